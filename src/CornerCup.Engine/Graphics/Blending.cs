@@ -1,0 +1,8 @@
+namespace CornerCup.Engine.Graphics;
+
+public enum Blending
+{
+    Opaque,
+    Transparent,
+    Additive,
+}

@@ -1,0 +1,24 @@
+namespace CornerCup.Engine.Graphics;
+
+/// <summary>Triangles that never change. For corners a, b, c, the cross product of b − a and c − a points outwards.</summary>
+public sealed class Mesh(Vertex[] vertices, int[] indices)
+{
+    public Vertex[] Vertices { get; } = vertices;
+
+    public int[] Indices { get; } = indices;
+
+    /// <summary>One entry per vertex for a mesh that bends with a skeleton.</summary>
+    public BoneWeights[]? Skin { get; init; }
+
+    public Bounds Bounds { get; } = Measure(vertices);
+
+    public int TriangleCount => Indices.Length / 3;
+
+    private static Bounds Measure(Vertex[] vertices)
+    {
+        var bounds = Bounds.Empty;
+        foreach (ref readonly var vertex in vertices.AsSpan())
+            bounds = bounds.Including(vertex.Position);
+        return bounds;
+    }
+}

@@ -1,0 +1,41 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace CornerCup.Engine.Graphics;
+
+/// <summary>A picture made by code, and only when something first draws it: a run without a window never pays for it.</summary>
+public sealed class Texture
+{
+    private readonly Lazy<uint[]> pixels;
+
+    private Texture(int width, int height, Func<uint[]> make) => (Width, Height, pixels) = (width, height, new Lazy<uint[]>(make));
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Rows from the top (v = 0), packed as by <see cref="Rgba.Packed"/>.</summary>
+    public uint[] Pixels => pixels.Value;
+
+    /// <summary>Asks for the colour at each (u, v) from 0 to 1, on several threads at once.</summary>
+    public static Texture Generate(int width, int height, Func<Vector2, Rgba> colourAt) => new(width, height, () =>
+    {
+        var result = new uint[width * height];
+        Parallel.For(0, height, y =>
+        {
+            for (var x = 0; x < width; x++)
+                result[(y * width) + x] = colourAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height)).Packed;
+        });
+        return result;
+    });
+
+    /// <summary>Lets a painter draw in pixels on a clear sheet.</summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> painter) => new(width, height, () =>
+    {
+        using var sheet = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using var canvas = new SKCanvas(sheet);
+        canvas.Clear();
+        painter(canvas);
+        return MemoryMarshal.Cast<byte, uint>(sheet.GetPixelSpan()).ToArray();
+    });
+}

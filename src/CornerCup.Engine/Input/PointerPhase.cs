@@ -1,0 +1,9 @@
+namespace CornerCup.Engine.Input;
+
+public enum PointerPhase
+{
+    Moved,
+    Pressed,
+    Released,
+    Cancelled,
+}

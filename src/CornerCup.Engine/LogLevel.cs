@@ -1,0 +1,8 @@
+namespace CornerCup.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,7 @@
+namespace CornerCup.Engine.Scenes;
+
+/// <summary>A component that works once a frame, after physics.</summary>
+public interface IUpdate
+{
+    void Update();
+}

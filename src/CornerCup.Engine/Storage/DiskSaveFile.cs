@@ -1,0 +1,110 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace CornerCup.Engine.Storage;
+
+/// <summary>A save that is whole after a kill at any moment, with the previous one kept as a backup.</summary>
+public sealed class DiskSaveFile(string directory) : ISaveFile
+{
+    private readonly string path = Path.Combine(directory, "save.json");
+    private bool holdsDamagedFile;
+
+    public bool Exists => File.Exists(path) || File.Exists(BackupPath);
+
+    private string BackupPath => path + ".bak";
+
+    private string TemporaryPath => path + ".tmp";
+
+    public JsonObject Read()
+    {
+        if (!Exists)
+            return [];
+        if (TryRead(path) is { } contents)
+            return contents;
+
+        holdsDamagedFile = File.Exists(path);
+        if (TryRead(BackupPath) is { } backup)
+        {
+            Log.Warning("The save could not be read; its backup was loaded instead.");
+            return backup;
+        }
+
+        Log.Warning("The save could not be read and has no usable backup; starting afresh.");
+        return [];
+    }
+
+    public void Write(JsonObject contents)
+    {
+        Directory.CreateDirectory(directory);
+        RescueDamagedFile();
+        using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write))
+        {
+            using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+                contents.WriteTo(writer);
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(path))
+            File.Replace(TemporaryPath, path, BackupPath);
+        else
+            File.Move(TemporaryPath, path);
+    }
+
+    public void Delete()
+    {
+        if (!Exists)
+            return;
+
+        RescueDamagedFile();
+
+        // The backup goes first: a kill in between must not bring back an older save.
+        File.Delete(BackupPath);
+        File.Delete(path);
+    }
+
+    private static JsonObject? TryRead(string file)
+    {
+        if (!File.Exists(file))
+            return null;
+
+        try
+        {
+            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            return JsonNode.Parse(File.ReadAllText(file), documentOptions: strict) as JsonObject
+                ?? throw new JsonException("It holds no object.");
+        }
+        catch (Exception fault) when (fault is JsonException || SaveStore.IsFileFault(fault))
+        {
+            Log.Warning($"{Path.GetFileName(file)} is damaged: {fault.Message}");
+            TrySetAside(file);
+            return null;
+        }
+    }
+
+    private static void TrySetAside(string file)
+    {
+        try
+        {
+            SetAside(file);
+        }
+        catch (Exception fault) when (SaveStore.IsFileFault(fault))
+        {
+            Log.Warning($"{Path.GetFileName(file)} could not be set aside: {fault.Message}");
+        }
+    }
+
+    private static void SetAside(string file)
+    {
+        var freeName = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !File.Exists(name));
+        File.Move(file, freeName);
+        Log.Warning($"It was set aside as {Path.GetFileName(freeName)}.");
+    }
+
+    /// <summary>A damaged file that could not be moved when it was read must still never be overwritten.</summary>
+    private void RescueDamagedFile()
+    {
+        if (holdsDamagedFile && File.Exists(path))
+            SetAside(path);
+        holdsDamagedFile = false;
+    }
+}

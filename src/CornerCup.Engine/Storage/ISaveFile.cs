@@ -1,0 +1,16 @@
+using System.Text.Json.Nodes;
+
+namespace CornerCup.Engine.Storage;
+
+/// <summary>Where the save lives. Writing and deleting throw an I/O exception when they fail.</summary>
+public interface ISaveFile
+{
+    bool Exists { get; }
+
+    /// <summary>The last whole save, or an empty object.</summary>
+    JsonObject Read();
+
+    void Write(JsonObject contents);
+
+    void Delete();
+}

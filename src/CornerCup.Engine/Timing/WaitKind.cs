@@ -1,0 +1,11 @@
+namespace CornerCup.Engine.Timing;
+
+internal enum WaitKind
+{
+    NextFrame,
+    PhysicsStep,
+    Seconds,
+    RealSeconds,
+    Condition,
+    Script,
+}
