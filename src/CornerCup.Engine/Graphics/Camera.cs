@@ -13,6 +13,13 @@ public sealed class Camera : Component
     /// <summary>The share of the window that the picture fills, as x, y, width and height from 0 to 1.</summary>
     public Vector4 Viewport { get; set; } = new(0, 0, 1, 1);
 
+    public AntiAliasing AntiAliasing { get; set; } = AntiAliasing.Smaa;
+
+    /// <summary>Off skips the anti-aliasing and the scene's <see cref="PostVolume"/>.</summary>
+    public bool PostProcessing { get; set; } = true;
+
+    public OutlineStyle Outlines { get; } = new();
+
     public float Aspect => ViewportSize.X / ViewportSize.Y;
 
     private Vector2 ViewportOrigin => new Vector2(Viewport.X, Viewport.Y) * World.Display.Size;

@@ -10,6 +10,11 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     /// <summary>One entry per vertex for a mesh that bends with a skeleton.</summary>
     public BoneWeights[]? Skin { get; init; }
 
+    public BakedLight BakedLight { get; init; }
+
+    /// <summary>Each vertex's place in the lightmap, for a mesh with baked light.</summary>
+    public Vector2[]? LightmapUvs { get; init; }
+
     public Bounds Bounds { get; } = Measure(vertices);
 
     public int TriangleCount => Indices.Length / 3;

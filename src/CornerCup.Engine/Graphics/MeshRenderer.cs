@@ -11,6 +11,14 @@ public sealed class MeshRenderer(Model model) : Component
     /// <summary>Multiplies the colour. An alpha below 1 fades the whole model.</summary>
     public Rgba Tint { get; set; } = Rgba.White;
 
+    /// <summary>Light that the whole model gives off, on top of what its materials do.</summary>
+    public Rgba Emission { get; set; } = Rgba.Black;
+
+    /// <summary>Which of the scene's lightmaps lights the model, or −1.</summary>
+    public int LightmapIndex { get; set; } = -1;
+
+    public MaterialPropertyBlock? Properties { get; set; }
+
     public Skeleton? Skeleton { get; set; }
 
     public Bounds WorldBounds => Model.Bounds.Transformed(Object.WorldMatrix);

@@ -12,6 +12,17 @@ public sealed class Stage
 
     public List<Outline> Outlines { get; } = [];
 
+    public List<ParticleEmitter> Emitters { get; } = [];
+
+    public List<ContactShadow> ContactShadows { get; } = [];
+
+    public List<SceneObject> Foregrounds { get; } = [];
+
+    public List<PostVolume> PostVolumes { get; } = [];
+
+    /// <summary>Every scene starts with a new one.</summary>
+    public SceneLighting Lighting { get; internal set; } = new();
+
     public Camera? Camera { get; internal set; }
 
     public CameraView? LiveView { get; private set; }

@@ -88,6 +88,7 @@ public sealed partial class World
         pendingScene = null;
         Unload(static each => !each.Root.OutlivesScene);
         SceneName = name;
+        Stage.Lighting = new SceneLighting();
         Build(sceneBuilders[name]);
     }
 
