@@ -8,6 +8,9 @@ public partial class SceneObject
     private bool isPoseStale = true;
     private int poseVersion;
 
+    /// <summary>Raised when the world pose first changes after having been read.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition { get; set => ChangePose(ref field, value); }
 
     public Quaternion LocalRotation { get; set => ChangePose(ref field, value); } = Quaternion.Identity;
@@ -101,6 +104,7 @@ public partial class SceneObject
             return;
 
         isPoseStale = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.MarkMoved();
     }

@@ -1,4 +1,5 @@
 using CornerCup.Engine.Input;
+using CornerCup.Engine.Physics;
 using CornerCup.Engine.Storage;
 using CornerCup.Engine.Text;
 
@@ -41,6 +42,8 @@ public sealed partial class World : IDisposable
 
     public Stage Stage { get; } = new();
 
+    public PhysicsWorld Physics { get; } = new();
+
     public SaveStore Saves { get; }
 
     public StringTables Strings { get; } = new(Assets.PathOf("strings"));
@@ -68,9 +71,11 @@ public sealed partial class World : IDisposable
         while (Time.TakePhysicsStep())
         {
             physicsSteps.VisitAll();
+            Physics.Step();
             Sequences.ResumeAfterPhysicsStep();
         }
 
+        Physics.DrawBodies(Time.PhysicsBlend);
         updates.VisitAll();
         Sequences.Resume();
         Tweens.Advance(Time);
@@ -95,6 +100,7 @@ public sealed partial class World : IDisposable
             return;
 
         Unload(static _ => true);
+        Physics.Release();
         current = null;
     }
 

@@ -1,0 +1,7 @@
+namespace CornerCup.Engine.Physics;
+
+/// <summary>Where a ray or a swept shape met a collider. The normal points out of the collider.</summary>
+public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
+{
+    public SceneObject Object => Collider.Object;
+}

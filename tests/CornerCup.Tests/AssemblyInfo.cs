@@ -1,0 +1,2 @@
+// One world exists at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
