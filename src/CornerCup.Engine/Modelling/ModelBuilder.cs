@@ -1,18 +1,22 @@
 namespace CornerCup.Engine.Modelling;
 
-/// <summary>Merges shapes by material. All plain paints become one draw; each textured, glowing or clear material adds one.</summary>
+/// <summary>Merges shapes by material. All plain paints become one draw; each texture, glowing or clear material adds one.</summary>
 public sealed class ModelBuilder
 {
     private readonly List<(Material Material, Shape Shape)> pieces = [];
 
     public IReadOnlyList<(Material Material, Shape Shape)> Pieces => pieces;
 
-    /// <summary>Moves a plain material into a shape's vertices, to be drawn with <see cref="Material.VertexPaint"/>.</summary>
+    /// <summary>Moves colour and finish into a shape's vertices, to be drawn with <see cref="Material.Undercoat"/>.</summary>
     public static Shape Coat(Shape shape, Material paint)
     {
         var finish = new Rgba(paint.Roughness, paint.Metalness, 1).Packed;
         return shape.With(vertex => vertex with { Colour = (Rgba.Unpack(vertex.Colour) * paint.Colour).Packed, Finish = finish });
     }
+
+    /// <summary>The same look, drawn with a material that as many other pieces as possible share.</summary>
+    public static (Material Material, Shape Shape) Coated(Material material, Shape shape) =>
+        material.Undercoat() == material ? (material, shape) : (material.Undercoat(), Coat(shape, material));
 
     public ModelBuilder Add(Material material, params Shape[] shapes)
     {
@@ -29,9 +33,7 @@ public sealed class ModelBuilder
     }
 
     public Model Build() => new([.. pieces
-        .Select(piece => piece.Material.IsPlain && piece.Material != Material.VertexPaint
-            ? (Material: Material.VertexPaint, Shape: Coat(piece.Shape, piece.Material))
-            : piece)
+        .Select(piece => Coated(piece.Material, piece.Shape))
         .GroupBy(piece => piece.Material, piece => piece.Shape)
         .Select(group => new ModelPart(Shape.Join(group).ToMesh(), group.Key))]);
 }
