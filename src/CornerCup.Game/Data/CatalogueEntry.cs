@@ -1,0 +1,13 @@
+namespace CornerCup.Game.Data;
+
+/// <summary>Something with a name and a picture that lists and buttons can show. Shared by all its users, and never changed.</summary>
+public abstract class CatalogueEntry
+{
+    /// <summary>The term of the display name.</summary>
+    public string ItemNameTranslation { get; init; } = "NONE";
+
+    /// <summary>The terms that <see cref="ItemNameTranslation"/> may be chosen from.</summary>
+    public static IEnumerable<string> GetAllScriptTerms() => World.Current.Strings.Terms;
+
+    public string GetItemNameTranslation() => World.Current.Strings.Translate(ItemNameTranslation);
+}
