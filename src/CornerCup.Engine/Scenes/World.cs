@@ -2,6 +2,7 @@ using CornerCup.Engine.Input;
 using CornerCup.Engine.Physics;
 using CornerCup.Engine.Storage;
 using CornerCup.Engine.Text;
+using CornerCup.Engine.Ui;
 
 namespace CornerCup.Engine.Scenes;
 
@@ -28,6 +29,8 @@ public sealed partial class World : IDisposable
         Random = new Random(options.Seed);
         Saves = new SaveStore(options.SaveFile);
         Sequences = new SequenceRunner(Time);
+        Ui = new UiSystem(this);
+        Strings = new StringTables(Assets.PathOf("strings"), Ui.InvalidateAll);
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
@@ -46,7 +49,9 @@ public sealed partial class World : IDisposable
 
     public SaveStore Saves { get; }
 
-    public StringTables Strings { get; } = new(Assets.PathOf("strings"));
+    public StringTables Strings { get; }
+
+    public UiSystem Ui { get; }
 
     /// <summary>Raised once when the run ends in good order, while the scene is still whole.</summary>
     public Signal Quitting { get; } = new();
@@ -68,6 +73,7 @@ public sealed partial class World : IDisposable
         Time.Advance(Math.Clamp(seconds, 0, LongestFrame));
         LoadPendingScene();
         Input.Dispatch();
+        Ui.FollowMouse();
         while (Time.TakePhysicsStep())
         {
             physicsSteps.VisitAll();

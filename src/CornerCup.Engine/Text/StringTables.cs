@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace CornerCup.Engine.Text;
 
 /// <summary>The game's sentences: one flat JSON table of term to text for each language.</summary>
-public sealed class StringTables(string directory)
+public sealed class StringTables(string directory, Action repaintLabels)
 {
     public const string DefaultLanguage = "English";
 
@@ -25,6 +25,7 @@ public sealed class StringTables(string directory)
             return;
 
         Language = language;
+        repaintLabels();
         LanguageChanged.Raise();
     }
 

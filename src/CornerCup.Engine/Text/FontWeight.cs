@@ -1,0 +1,9 @@
+namespace CornerCup.Engine.Text;
+
+public enum FontWeight
+{
+    Regular,
+    Medium,
+    SemiBold,
+    Bold,
+}

@@ -1,0 +1,67 @@
+using CornerCup.Engine.Ui;
+using SkiaSharp;
+
+namespace CornerCup.Engine.Text;
+
+/// <summary>A text measured once, which can then be wrapped, fitted and drawn at any size.</summary>
+public sealed class TextBlock(string text, TextStyle style)
+{
+    private const float LineHeight = 1.28f;
+    private const float BaselineBelowMiddle = 0.364f;
+    private const float Slack = 0.05f;
+    private const float SmallestSize = 4;
+
+    private readonly List<Word> words = Word.Split(text, style);
+
+    public string Text => text;
+
+    public TextStyle Style => style;
+
+    public Vector2 Measure(float size, float wrapWidth)
+    {
+        var extent = Vector2.Zero;
+        for (var first = 0; first < words.Count;)
+        {
+            (first, var width) = NextLine(first, (wrapWidth + Slack) / size);
+            extent = new Vector2(Math.Max(extent.X, width), extent.Y + LineHeight);
+        }
+
+        return extent * size;
+    }
+
+    public float LargestSizeWithin(Vector2 room, float size, bool wraps)
+    {
+        while (size > SmallestSize && !Vector2.LessThanOrEqualAll(Measure(size, wraps ? room.X : float.PositiveInfinity), room + new Vector2(Slack)))
+            size *= 0.96f;
+        return size;
+    }
+
+    /// <summary>Draws in the vertical middle of the area. The lean is 0 for flush left, 0.5 for centred, 1 for flush right.</summary>
+    public void Draw(SKCanvas surface, SKPaint paint, Rect area, float size, bool wraps, float lean)
+    {
+        var wrapWidth = wraps ? area.Size.X : float.PositiveInfinity;
+        var baseline = area.Centre.Y - (Measure(size, wrapWidth).Y / 2) + (((LineHeight / 2) + BaselineBelowMiddle) * size);
+        for (var first = 0; first < words.Count; baseline += LineHeight * size)
+        {
+            var (end, width) = NextLine(first, (wrapWidth + Slack) / size);
+            var x = area.Position.X + ((area.Size.X - (width * size)) * lean);
+            for (; first < end; first++)
+                x += words[first].Draw(surface, paint, x, baseline, size);
+        }
+    }
+
+    /// <summary>Where the line that starts at a word ends, and its width at size 1.</summary>
+    private (int End, float Width) NextLine(int first, float limit)
+    {
+        var (end, width) = (first + 1, words[first].Width);
+        for (; end < words.Count && !words[end - 1].EndsLine; end++)
+        {
+            var longer = width + words[end - 1].SpaceAfter + words[end].Width;
+            if (longer > limit)
+                break;
+            width = longer;
+        }
+
+        return (end, width);
+    }
+}

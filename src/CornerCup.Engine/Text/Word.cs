@@ -1,0 +1,76 @@
+using System.Text;
+using SkiaSharp;
+
+namespace CornerCup.Engine.Text;
+
+/// <summary>A stretch of text that no line may break. Widths are for a font of size 1.</summary>
+internal sealed class Word
+{
+    private const float MeasuringSize = 100;
+    private const float SpaceWidth = 0.27f;
+    private const string NeverFirst = "、。，．！？：；）」』】》”ー…ゃゅょっャュョッァィゥェォ,.!?:;)%";
+    private const string NeverLast = "（「『【《“($";
+
+    private readonly List<(string Text, SKTypeface Typeface, float Width)> runs = [];
+
+    public float Width { get; private set; }
+
+    public float SpaceAfter { get; private set; }
+
+    public bool EndsLine { get; private set; }
+
+    public static List<Word> Split(string text, TextStyle style)
+    {
+        List<Word> words = text.Length > 0 ? [new Word()] : [];
+        var previous = default(Rune);
+        foreach (var character in text.EnumerateRunes())
+        {
+            if (words[^1].EndsLine || (character.Value is not (' ' or '\n') && MayBreakBetween(previous, character)))
+                words.Add(new Word());
+            words[^1].Append(character, style);
+            previous = character;
+        }
+
+        return words;
+    }
+
+    /// <summary>Returns how far the next word starts from this one.</summary>
+    public float Draw(SKCanvas surface, SKPaint paint, float x, float baseline, float size)
+    {
+        foreach (var run in runs)
+        {
+            using var font = Fonts.Sized(run.Typeface, size);
+            surface.DrawText(run.Text, x, baseline, SKTextAlign.Left, font, paint);
+            x += run.Width * size;
+        }
+
+        return (Width + SpaceAfter) * size;
+    }
+
+    private static bool MayBreakBetween(Rune before, Rune after) => before.Value is ' ' or '-'
+        || ((IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(after)) && before != default
+            && !NeverFirst.Contains(after.ToString()) && !NeverLast.Contains(before.ToString()));
+
+    private static bool IsWrittenWithoutSpaces(Rune character) => character.Value is (>= 0x3000 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+
+    private void Append(Rune character, TextStyle style)
+    {
+        if (character.Value == '\n')
+            EndsLine = true;
+        else if (character.Value == ' ')
+            SpaceAfter += SpaceWidth;
+        else
+            AppendGlyph(character.ToString(), Fonts.For(character, style) ?? Fonts.Own(style.Weight));
+    }
+
+    private void AppendGlyph(string glyph, SKTypeface typeface)
+    {
+        using var font = Fonts.Sized(typeface, MeasuringSize);
+        var width = font.MeasureText(glyph) / MeasuringSize;
+        Width += width;
+        if (runs.Count > 0 && runs[^1].Typeface == typeface)
+            runs[^1] = (runs[^1].Text + glyph, typeface, runs[^1].Width + width);
+        else
+            runs.Add((glyph, typeface, width));
+    }
+}

@@ -1,0 +1,9 @@
+namespace CornerCup.Engine.Ui;
+
+public enum Align
+{
+    Stretch,
+    Start,
+    Centre,
+    End,
+}

@@ -1,0 +1,14 @@
+namespace CornerCup.Engine.Ui;
+
+/// <summary>Space round the four sides of something.</summary>
+public readonly record struct Edges(float Left, float Top, float Right, float Bottom)
+{
+    public Edges(float horizontal, float vertical)
+        : this(horizontal, vertical, horizontal, vertical)
+    {
+    }
+
+    public Vector2 Size => new(Left + Right, Top + Bottom);
+
+    public static implicit operator Edges(float all) => new(all, all);
+}
