@@ -1,0 +1,8 @@
+namespace CornerCup.Engine.Ai;
+
+public enum TreeStatus
+{
+    Running,
+    Success,
+    Failure,
+}
