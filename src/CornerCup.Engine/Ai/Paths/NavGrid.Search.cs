@@ -20,7 +20,7 @@ public sealed partial class NavGrid
     /// </summary>
     public bool FindPath(Vector3 from, Vector3 to, float radius, List<Vector3> corners, float reach = 0, NavObstacle? walker = null)
     {
-        (from, to) = (from with { Y = Area.Min.Y }, to with { Y = Area.Min.Y });
+        from.Y = to.Y = Area.Min.Y;
         NoteBystanders(walker, to);
         var last = Search(from, to, radius, Math.Max(reach, CellSize));
         var isFound = Vector3.Distance(PointOf(last), to) <= Math.Max(reach, CellSize);
