@@ -86,8 +86,8 @@ public sealed partial class PhysicsWorld
     internal void DrawBodies(float blend)
     {
         PlaceMovedColliders();
-        foreach (var body in simulated)
-            body.Draw(blend);
+        for (var i = 0; i < simulated.Count; i++)
+            simulated[i].Draw(blend);
     }
 
     internal void Release() => solver.Dispose();

@@ -6,11 +6,16 @@ namespace CornerCup.Engine.Physics;
 /// <summary>Lets its object fall and tumble, in the shape of the object's first solid collider.</summary>
 public sealed class Rigidbody : Component
 {
+    private const float BottomOfTheWorld = -5;
+
     private Collider? collider;
     private (Vector3 Centre, Quaternion Rotation) previous;
     private bool isDrawnAtRest;
 
     public event Action<Collision>? Collided;
+
+    /// <summary>Raised when the body falls asleep, and for as long as it is falling out of the world.</summary>
+    public event Action? Settled;
 
     public float Mass { get; init; } = 0.4f;
 
@@ -107,6 +112,8 @@ public sealed class Rigidbody : Component
         var centre = Vector3.Lerp(previous.Centre, Solver.Position, blend);
         Object.SetPose(centre - rotation.Rotate(collider!.Centre * Object.WorldScale), rotation);
         collider.MarkPlaced();
+        if (isDrawnAtRest || centre.Y < BottomOfTheWorld)
+            Settled?.Invoke();
     }
 
     internal void NoticeCollision(Collider other) => Collided?.Invoke(new Collision(other, SpeedBeforeStep));

@@ -18,5 +18,8 @@ public static class Layers
     /// <summary>Everything that the player's aim stops at.</summary>
     public static LayerMask Visible => LayerMask.Of(Default, Interactables, Customer);
 
+    /// <summary>What nothing gets past, seen or not.</summary>
+    public static LayerMask Barriers => LayerMask.Of(Default, Unseen);
+
     public static LayerMask Scenery => LayerMask.Of(Default);
 }

@@ -1,0 +1,58 @@
+using CornerCup.Game.Data;
+
+namespace CornerCup.Game.Player;
+
+/// <summary>Which things can be used with which things in the hand.</summary>
+internal static class InteractionRules
+{
+    public static Verdict WithEmptyHands(Base_InteractiveItem target) => target switch
+    {
+        // PENDING(ContainerItem): ContainerItem { BlockInteractionWhenNOTGrabbing: true } => Verdict.Ignored,
+        _ => Verdict.Usable,
+    };
+
+    public static Verdict Holding(Base_Grab held, Base_InteractiveItem target) => target switch
+    {
+        Base_DropOff slot => UsableIf(SlotTakes(slot, held)),
+        // PENDING(DeliveryPackage): ContainerItem stock when held is DeliveryPackage box => UsableIf(box.ItemTypeInDeliveryPackage == stock.ItemTypeInContainer),
+        // PENDING(Base_Ladle): ContainerItem stock when held is Base_Ladle ladle => UsableIf(ladle.CheckIfLadleScoop_CanTakeThisItemType(stock.ItemTypeInContainer)),
+        // PENDING(ContainerItem): ContainerItem stock => UsableIf(held.ItemType == stock.ItemTypeInContainer),
+        // PENDING(Recipient_Base): Recipient_Base bowl when held is Base_Ladle ladle => UsableIf(bowl.CheckIfCanBePutInsideTheCup(ladle.CurrentItemType_InLadle)),
+        // PENDING(Recipient_Base): Recipient_Base => OnlyIf(held is Base_Bottle or { ItemType: ItemType.Spoon_Waffle_Bowl }),
+        // PENDING(Recipient_Base): Customer => OnlyIf(held is Recipient_Base),
+        // PENDING(Cup): Cup cup when ContentOf(held) is { } content => UsableIf(cup.CheckIfCanBePutInsideTheCup(content)),
+        // PENDING(MilkPitcher): Cup => OnlyIf(held is MilkPitcher),
+        // PENDING(MilkPitcher): MilkPitcher => OnlyIf(held is Base_Bottle { ItemType: ItemType.Milk_Carton }),
+        // PENDING(TrashCan): TrashCan => Verdict.Usable,
+        // PENDING(Fridge_Door): Fridge_Door => Verdict.Usable,
+        _ => Verdict.NotUsable,
+    };
+
+    /// <summary>Scrubbing and serving go on without the aim being taken afresh.</summary>
+    public static bool StaysTargetAfterUse(Base_InteractiveItem? target) => target switch
+    {
+        // PENDING(DirtySpot): DirtySpot => true,
+        // PENDING(Customer): Customer => true,
+        _ => false,
+    };
+
+    /// <summary>What a held thing would add to a cup.</summary>
+    private static ItemType? ContentOf(Base_Grab held) => held switch
+    {
+        // PENDING(Base_Ladle): Base_Ladle ladle => ladle.CurrentItemType_InLadle,
+        // PENDING(Base_Bottle): Base_Bottle bottle => bottle.ItemTypeInsideBottle,
+        { ItemType: ItemType.Black_Tea_Bag or ItemType.Green_Tea_Bag } => held.ItemType,
+        _ => null,
+    };
+
+    private static bool SlotTakes(Base_DropOff slot, Base_Grab held)
+    {
+        if (slot.List_AcceptedItems.Count == 0)
+            Log.Info("Theres is No Accepted Items in the list!");
+        return slot.Accepts(held);
+    }
+
+    private static Verdict UsableIf(bool isUsable) => isUsable ? Verdict.Usable : Verdict.NotUsable;
+
+    private static Verdict OnlyIf(bool isUsable) => isUsable ? Verdict.Usable : Verdict.Ignored;
+}

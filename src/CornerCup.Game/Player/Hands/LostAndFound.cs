@@ -1,0 +1,57 @@
+using CornerCup.Engine.Physics;
+using CornerCup.Game.Core;
+
+namespace CornerCup.Game.Player;
+
+/// <summary>Gives the player back an item that has come to rest where nobody could pick it up.</summary>
+public sealed class LostAndFound : Manager<LostAndFound>
+{
+    private const int DirectionsTried = 16;
+
+    private static readonly float[] DistancesTried = [0.4f, 0.6f, 0.8f, 1];
+
+    private readonly Collider[] obstacle = new Collider[1];
+
+    public required CharacterController Player { get; init; }
+
+    public required float EyeHeight { get; init; }
+
+    public void BringBackIfLost(Base_Grab item)
+    {
+        if (item.CollisionCollider is not { } shape || CanBeReached(shape.WorldBounds))
+            return;
+
+        var (feet, ahead) = (Player.Object.Position, Player.Object.Position + (Player.Object.Forward * 0.6f));
+        item.Object.SetPose((CanStandAt(ahead) ? ahead : feet) + new Vector3(0, 0.5f, 0), Player.Object.Rotation);
+        item.Rigidbody?.Velocity = Vector3.Zero;
+    }
+
+    private bool CanBeReached(Bounds item)
+    {
+        foreach (var distance in DistancesTried)
+        {
+            for (var turn = 0; turn < DirectionsTried; turn++)
+            {
+                var spot = item.Centre.Flat() + Angles.Yaw(360f * turn / DirectionsTried).Rotate(new Vector3(0, 0, distance));
+                if (IsInReach(item, spot + new Vector3(0, EyeHeight, 0)) && CanStandAt(spot))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool IsInReach(Bounds item, Vector3 eye)
+    {
+        var sight = item.Centre - eye;
+        var toNearSide = Vector3.Distance(eye, Vector3.Clamp(eye, item.Min, item.Max));
+        return toNearSide < SimpleInteractManager.instance.ReachAlong(sight) - SimpleInteractManager.RayLead
+            && !World.Physics.Raycast(new Ray(eye, sight.Unit()), sight.Length(), Layers.Barriers, out _);
+    }
+
+    private bool CanStandAt(Vector3 spot)
+    {
+        var body = new Vector3(Player.Radius, 0.75f, Player.Radius);
+        return World.Physics.OverlapBox(spot + Vector3.UnitY, body, Quaternion.Identity, Layers.Barriers, obstacle) == 0;
+    }
+}
