@@ -28,6 +28,13 @@ internal static class InteractionRules
         _ => Verdict.NotUsable,
     };
 
+    /// <summary>What the use and alternate inputs do, for an item that has to say so.</summary>
+    public static (string Use, string Alternate)? PromptTermsOf(Base_InteractiveItem target) => target switch
+    {
+        // PENDING(Radio): Radio radio => ("INTERACTION/Interaction_CHANGE_STATION", radio.isOn ? "INTERACTION/Interaction_TURN_OFF" : "INTERACTION/Interaction_TURN_ON"),
+        _ => null,
+    };
+
     /// <summary>Scrubbing and serving go on without the aim being taken afresh.</summary>
     public static bool StaysTargetAfterUse(Base_InteractiveItem? target) => target switch
     {

@@ -37,7 +37,7 @@ public sealed partial class SimpleInteractManager : Manager<SimpleInteractManage
     public void SetIsInteractionEnabled(bool isEnabled)
     {
         isInteractionEnabled = isEnabled;
-        ShowCrosshair(isEnabled);
+        Crosshair_Image.Opacity = isEnabled ? 1 : 0;
         if (isEnabled)
             EventNOHIT_NOInteractableItem();
     }

@@ -28,8 +28,7 @@ public partial class Base_InteractiveItem
 
     public void Outline_RemoveAllTargets() => Outline?.Targets.Clear();
 
-    public void ConfigureOutline() =>
-        Outline?.Style = Optimization_Force_SetOutlineType_ToSingle ? OutlineStyle.Single : OutlineStyle.FrontOnly;
+    public void ConfigureOutline() => Outline?.IsSinglePass = Optimization_Force_SetOutlineType_ToSingle;
 
     public void AddOutline()
     {

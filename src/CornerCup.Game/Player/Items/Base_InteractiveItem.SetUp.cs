@@ -26,7 +26,7 @@ public partial class Base_InteractiveItem
 
     public void AddLightVolumeReceiver()
     {
-        // PENDING(LIGHTRECEIVER): add the receiver when missing and make it collect its renderers.
+        // PENDING(LightVolumeReceiver): add the receiver when missing and make it collect its renderers.
     }
 
     public void AddRigidbody() => Rigidbody = Object.Get<Rigidbody>() ?? Object.Add(new Rigidbody());
