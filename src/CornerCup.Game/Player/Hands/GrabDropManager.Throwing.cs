@@ -40,7 +40,7 @@ public sealed partial class GrabDropManager
         LetGo(hasBeenThrown: true);
         if (item.Rigidbody is { } body)
             Launch(item, body, aim, isAimed ? target.Distance : null);
-        Play(item.Audio_OnThrow ?? Audio_Default_Throw);
+        AudioSource.PlayOneShot(item.Audio_OnThrow ?? Audio_Default_Throw);
         SimpleInteractManager.instance.DisableCurrentHologram();
         EmptyHand();
         (ThrowReady, ThrowCharge) = (false, 0);

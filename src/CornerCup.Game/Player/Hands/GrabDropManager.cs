@@ -24,7 +24,7 @@ public sealed partial class GrabDropManager : Manager<GrabDropManager>
             return;
 
         CurrentGrabbedItem = item;
-        Play(item.Audio_OnGrab);
+        AudioSource.PlayOneShot(item.Audio_OnGrab);
         SimpleInteractManager.instance.NewHologram(item);
         var held = GrabParent.Adopt(item.Object);
         (held.LocalPosition, held.LocalEuler, held.Scale) = (item.GrabParent_LocalPosition, item.GrabParent_LocalRotation_Euler, Vector3.One);
@@ -50,7 +50,7 @@ public sealed partial class GrabDropManager : Manager<GrabDropManager>
 
         item.Object.SetParent(null);
         item.Object.SetPose(position, rotation);
-        Play(item.Audio_OnDrop);
+        AudioSource.PlayOneShot(item.Audio_OnDrop);
         LetGo();
         item.SetPhysicsIsEnabled(true);
         EmptyHand();
@@ -63,7 +63,7 @@ public sealed partial class GrabDropManager : Manager<GrabDropManager>
             return;
 
         LetGo(isDroppedInContainer: isDroppedInContainer);
-        Play(item.Audio_OnDrop, 0.7f);
+        AudioSource.PlayOneShot(item.Audio_OnDrop, 0.7f);
         EmptyHand();
     }
 
@@ -83,11 +83,5 @@ public sealed partial class GrabDropManager : Manager<GrabDropManager>
         // Something else may have been picked up since.
         if (!isGrabbing)
             CurrentGrabbedItem = null;
-    }
-
-    private void Play(SoundClip? sound, float volume = 1)
-    {
-        if (sound is not null)
-            AudioSource.PlayOneShot(sound, volume);
     }
 }

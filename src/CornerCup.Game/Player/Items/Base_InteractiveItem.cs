@@ -125,9 +125,5 @@ public partial class Base_InteractiveItem : Component
     }
 
     /// <summary>Plays a sound, if there is one, from where the item stands.</summary>
-    protected void PlayOnce(SoundClip? sound, float volume = 1)
-    {
-        if (sound is not null)
-            AudioSource?.PlayOneShot(sound, volume);
-    }
+    protected void PlayOnce(SoundClip? sound, float volume = 1) => AudioSource?.PlayOneShot(sound, volume);
 }
