@@ -15,6 +15,7 @@ public static class FloorPlan
     public const float DeskHeight = 0.8f;
     public const float DoorWidth = 1.5f;
     public const float FridgeWidth = 0.75f;
+    public const float BackRoomDoorWidth = 1;
 
     /// <summary>Each table has two chairs, this far from its centre along +Z and −Z.</summary>
     public const float ChairDistance = 0.6f;
@@ -25,10 +26,15 @@ public static class FloorPlan
     public static readonly Vector3 BackRoomDoor = new(4.15f, 0, 9);
 
     // The street. The pavement is level with the shop floor.
-    public static readonly Bounds Pavement = new(new(-9, 0, -4.8f), new(10, 0, -WallThickness));
-    public static readonly Vector3 PlayerStart = new(-1.2f, 0, -4.2f);
+    public static readonly Bounds Pavement = new(new(-9, 0, -6.4f), new(10, 0, -WallThickness));
+    public static readonly Bounds SidePavement = new(new(-9, 0, -WallThickness), new(-5.75f, 0, 9));
+    public static readonly Vector3 PlayerStart = new(-1.6f, 0, -5.5f);
     public static readonly Vector3 OpenSign = new(-0.5f, 1.45f, -WallThickness);
-    public static readonly Vector3 NameSign = new(-1.6f, 3.55f, -WallThickness);
+
+    /// <summary>The middle of the board's face, which is blank: the shop's name is lettered over it.</summary>
+    public static readonly Vector3 NameSign = new(-1.6f, 3.58f, -0.42f);
+
+    public static readonly Vector2 NameSignSize = new(3.7f, 0.56f);
     public static readonly Vector3 DeliveryPoint = new(2.2f, 0, -1.5f);
     public static readonly Vector3 GoHomeSpot = new(7.6f, 0, -2.4f);
     public static readonly Vector3[] TerraceTables = [new(-4.4f, 0, -1.4f)];
@@ -53,6 +59,7 @@ public static class FloorPlan
     public static readonly Vector3 FilterCoffee = OnWorktop(0.6f);
     public static readonly Vector3 TeaAndPowders = OnWorktop(1.5f);
     public static readonly Vector3 Sink = OnWorktop(2.45f);
+    public static readonly Bounds SinkOpening = Bounds.Around(Sink, new(0.5f, 0, 0.36f));
     public static readonly Vector3 Bin = new(3.2f, 0, 8.7f);
 
     // The stock corner, along the +X wall.
@@ -75,6 +82,9 @@ public static class FloorPlan
 
     /// <summary>The middle of each cabinet; the first stands against the −X wall, the second against the front wall.</summary>
     public static readonly Vector3[] TrayStations = [new(-5.25f, 0, 5.4f), new(-2.95f, 0, 0.25f)];
+
+    /// <summary>Width, height and depth of a tray station's cabinet.</summary>
+    public static readonly Vector3 TrayStationSize = new(0.8f, 0.95f, 0.5f);
 
     private static Vector3 OnCounter(float x) => new(x, CounterHeight, Counter.Centre.Z);
 

@@ -1,0 +1,127 @@
+using CornerCup.Content.Materials;
+using CornerCup.Engine.Modelling;
+using static CornerCup.Content.Materials.Noise;
+using static CornerCup.Engine.Modelling.Shapes;
+
+namespace CornerCup.Content.Building;
+
+/// <summary>Everything that grows, each standing on the origin. A seed makes one plant differ from the next.</summary>
+internal static class Plants
+{
+    private const float GoldenAngle = 137.5f;
+
+    private static readonly Material Leaves = Paints.Satin(Rgba.White) with { IsDoubleSided = true };
+    private static readonly Material Soil = Paints.Matte(Rgba.Hex(0x3E2C20));
+    private static readonly Material Bark = Finishes.Wood(Rgba.Hex(0x7C6248));
+    private static readonly Rgba Shade = Rgba.Hex(0x3B7347);
+    private static readonly Rgba Fresh = Rgba.Hex(0x93BC5A);
+
+    // A leaf is one metre long and reaches along +Z from its stalk.
+    private static readonly Shape BroadLeaf = Blade(4, width: 0.62f, droop: 0.28f);
+    private static readonly Shape Frond = Blade(4, width: 0.15f, droop: 0.5f);
+    private static readonly Shape SmallLeaf = Blade(2, width: 0.72f, droop: 0.15f);
+    private static readonly Shape Bloom = Lathe(5, (1, 0.25f), (0, 0));
+
+    /// <summary>A pot whose soil lies at its own height.</summary>
+    public static ModelBuilder Pot(float radius, float height, Rgba glaze) => new ModelBuilder()
+        .Add(Paints.Satin(glaze), Lathe(
+            radius < 0.12f ? 10 : 14,
+            (0, 0), (radius * 0.7f, 0), (radius * 0.97f, height * 0.6f), (radius, height * 1.05f), (radius * 0.88f, height * 1.05f), (radius * 0.86f, height)))
+        .Add(Soil, Disc(radius * 0.9f, 10).At(0, height, 0));
+
+    public static ModelBuilder Potted(this ModelBuilder plant, float radius, Rgba glaze) =>
+        Pot(radius, radius * 1.7f, glaze).Add(plant, new Vector3(0, radius * 1.7f, 0));
+
+    /// <summary>A small indoor tree with broad leaves.</summary>
+    public static ModelBuilder Fig(float height, int seed)
+    {
+        const int Count = 38;
+        Vector3 Stem(float along) => new(0.04f * MathF.Sin((along * 5) + seed), along * height, 0.04f * MathF.Cos((along * 4) + seed));
+        var leaves = Shape.Repeat(Count, i =>
+        {
+            var along = float.Lerp(0.28f, 1, i / (Count - 1f));
+            var leaf = Green(BroadLeaf, (along * 0.55f) + (Hash(i, seed) * 0.3f)).Scaled(0.3f + (0.13f * Hash(i, seed, 1)));
+            return leaf.Turned(pitch: -8 - (along * along * 45) - (25 * Hash(i, seed, 2)), yaw: i * GoldenAngle).At(Stem(along));
+        });
+        return new ModelBuilder().Add(Leaves, leaves).Add(Bark, Tube([.. Enumerable.Range(0, 6).Select(i => Stem(i / 5f))], 0.016f, 5));
+    }
+
+    /// <summary>A fountain of long arching leaves.</summary>
+    public static ModelBuilder Fern(float reach, int seed, int count = 22) => new ModelBuilder().Add(Leaves, Shape.Repeat(count, i =>
+    {
+        var inner = i / (count - 1f);
+        var frond = Green(Frond, (inner * 0.6f) + (Hash(i, seed) * 0.4f)).Scaled(reach * (0.75f + (0.3f * Hash(i, seed, 1))));
+        return frond.Turned(pitch: float.Lerp(-42, -98, inner), yaw: (i + seed) * GoldenAngle);
+    }));
+
+    /// <summary>A mop of small leaves with runners that hang over the rim of the pot, spread round the front by some degrees.</summary>
+    public static ModelBuilder Ivy(float drop, int seed, float spread = 150)
+    {
+        const int Runners = 6;
+        var mop = Shape.Repeat(18, i => Green(SmallLeaf, Hash(i, seed)).Scaled(0.11f).At(0, 0, 0.05f).Turned(-5 - (i * 4), i * GoldenAngle));
+        var runners = Shape.Repeat(Runners, i =>
+            Runner(drop * (0.45f + (0.55f * Hash(i, seed, 1))), seed + (i * 31)).Turned(yaw: 180 + (spread * (((i + 0.5f) / Runners) - 0.5f))));
+        return new ModelBuilder().Add(Leaves, mop, runners);
+    }
+
+    /// <summary>A rounded mass of leaves, centred on the origin.</summary>
+    public static ModelBuilder Bush(Vector3 radii, int seed, int leaves = 46, float leafLength = 0.15f, int sides = 8)
+    {
+        var mass = Sphere(1, sides).Painted(point => Rgba.Lerp(Shade, Fresh, 0.3f + (0.3f * point.Y))).Scaled(radii.X, radii.Y, radii.Z);
+        var sprigs = Shape.Repeat(leaves, i =>
+        {
+            var outward = Spread(i, leaves, seed, lowest: -0.7f);
+            var leaf = Green(SmallLeaf, 0.35f + (0.3f * outward.Y) + (0.35f * Hash(i, seed))).Scaled(leafLength)
+                .Turned(20 - (55 * outward.Y), float.RadiansToDegrees(MathF.Atan2(outward.X, outward.Z)) + (Hash(i, seed, 1) * 90) - 45);
+            return leaf.At(outward * radii * 0.97f).With(vertex => vertex with { Normal = (vertex.Normal + outward).Unit() });
+        });
+        return new ModelBuilder().Add(Paints.Matte(Rgba.White), mass).Add(Leaves, sprigs);
+    }
+
+    public static ModelBuilder FloweringBush(Vector3 radii, Rgba petals, int seed, int blooms = 16) => Bush(radii, seed, 26, 0.12f, 6)
+        .Add(Leaves, Shape.Repeat(blooms, i =>
+        {
+            var outward = Spread(i, blooms, seed + 1, lowest: 0.05f);
+            var bloom = Bloom.Painted(point => point.Y == 0 ? Palette.Brass : petals.Lighter(0.3f * Hash(i, seed))).Scaled(0.04f);
+            return bloom.Turned(float.RadiansToDegrees(MathF.Acos(outward.Y)), float.RadiansToDegrees(MathF.Atan2(outward.X, outward.Z)))
+                .At(outward * (radii + new Vector3(0.06f)));
+        }));
+
+    public static ModelBuilder Tree(float height, int seed, int leavesInEachClump)
+    {
+        const int Clumps = 7;
+        var fork = new Vector3(0.06f, height * 0.48f, 0.03f);
+        var tree = new ModelBuilder().Add(Bark, Tube([new(0, -0.1f, 0), new(0, 0.4f, 0), fork], along => float.Lerp(0.16f, 0.09f, MathF.Sqrt(along)), 7));
+        for (var i = 0; i < Clumps; i++)
+        {
+            var centre = new Vector3(0, height * 0.72f, 0) + (Spread(i, Clumps, seed, lowest: -0.55f) * height * 0.19f);
+            var radius = height * (0.125f + (0.04f * Hash(i, seed)));
+            tree.Add(Bush(new Vector3(radius, radius * 0.85f, radius), seed + i, leavesInEachClump, height * 0.062f), centre)
+                .Add(Bark, Tube([fork, centre], along => float.Lerp(0.07f, 0.03f, along), 4));
+        }
+
+        return tree;
+    }
+
+    private static Shape Runner(float length, int seed) => Shape.Repeat((int)(length / 0.055f), i =>
+        Green(SmallLeaf, Hash(i, seed)).Scaled(0.085f).Turned(45 + (30 * Hash(i, seed, 1)), (i % 2 == 0 ? 50 : -50) * Hash(i, seed, 2))
+            .At(0.02f * MathF.Sin(i + seed), 0.03f - (i * 0.055f), 0.11f + (0.012f * Math.Min(i, 3))));
+
+    /// <summary>Directions spread evenly over a ball, from its top down to some height.</summary>
+    private static Vector3 Spread(int index, int count, int seed, float lowest)
+    {
+        var height = float.Lerp(1, lowest, (index + 0.5f) / count);
+        var (sin, cos) = float.SinCosPi((index + seed) * GoldenAngle / 180);
+        var ring = MathF.Sqrt(1 - (height * height));
+        return new Vector3(ring * sin, height, ring * cos);
+    }
+
+    private static Shape Green(Shape leaf, float freshness) =>
+        leaf.Painted(point => Rgba.Lerp(Shade, Fresh, freshness + (point.X == 0 ? 0.12f : -0.05f)));
+
+    private static Shape Blade(int segments, float width, float droop) => Surface(2, segments, (across, along) =>
+    {
+        var side = (0.5f - across) * width * MathF.Pow(float.SinPi(along), 0.6f);
+        return new Vector3(side, (Math.Abs(side) * 0.35f) - (droop * along * along), along);
+    });
+}

@@ -1,0 +1,101 @@
+using CornerCup.Content.Materials;
+using CornerCup.Engine.Modelling;
+using static CornerCup.Content.Building.FloorPlan;
+using static CornerCup.Content.Palette;
+using static CornerCup.Engine.Modelling.Shapes;
+
+namespace CornerCup.Content.Building;
+
+/// <summary>What stands about in the room: seats, tray stations, rugs and plants.</summary>
+internal static class Furnishing
+{
+    public const float PotRadius = 0.19f;
+
+    /// <summary>Tubs and sacks, all out of the way of the aisles.</summary>
+    public static readonly Vector3[] FloorPots = [new(5.22f, 0, 0.3f), new(5.22f, 0, 5.05f), new(-5.22f, 0, 2.6f), new(-5.22f, 0, 0.3f), new(-5.22f, 0, 7.1f)];
+
+    /// <summary>Which way each of <see cref="TrayStations"/> is turned.</summary>
+    public static readonly float[] TrayStationYaws = [270, 180];
+
+    private const float RugHeight = 0.004f;
+
+    private static readonly Rgba Mustard = Rgba.Hex(0xDDAE52);
+
+    public static ModelBuilder Build()
+    {
+        var model = Greenery().Add(Rugs());
+        ModelBuilder[] sets = [Seating.Set(Finishes.Marble, Finishes.Walnut, Terracotta), Seating.Set(Finishes.Oak, Paints.Satin(DeepGreen), Mustard)];
+        for (var i = 0; i < Tables.Length; i++)
+        {
+            model.Add(sets[(i + (i / 4)) % 2], Tables[i])
+                .Add(Posy(i), Tables[i] + new Vector3(Math.Sign(Tables[i].X) * 0.27f, TableHeight, 0));
+        }
+
+        foreach (var (place, yaw) in TrayStations.Zip(TrayStationYaws))
+            model.Add(Cabinetry.TrayStation(), place, yaw);
+        return model;
+    }
+
+    private static ModelBuilder Posy(int seed) => new ModelBuilder()
+        .Add(Paints.Gloss(Crockery.Glazes[seed % 3]), Lathe(8, (0.022f, 0), (0.036f, 0.03f), (0.03f, 0.07f), (0.018f, 0.09f), (0, 0.085f)))
+        .Add(Plants.FloweringBush(new Vector3(0.06f), seed % 2 == 0 ? Mustard : Rgba.Hex(0xF2A0A0), seed, 8), new Vector3(0, 0.115f, 0), scale: 0.45f);
+
+    private static ModelBuilder Greenery()
+    {
+        var model = new ModelBuilder()
+            .Add(Plants.Fig(1.45f, 1).Potted(PotRadius, Terracotta), FloorPots[0])
+            .Add(Plants.Fig(1.25f, 2).Potted(PotRadius, Cream), FloorPots[1])
+            .Add(Plants.Fig(1.5f, 3).Potted(PotRadius, Cream), FloorPots[2])
+            .Add(Plants.Fern(0.7f, 4, 30).Potted(PotRadius, Terracotta), FloorPots[3])
+            .Add(Crockery.Sack(), FloorPots[4]);
+        var seed = 0;
+        foreach (var wall in (Wall[])[Walls.Street, Walls.SideStreet])
+        {
+            foreach (var window in wall.Windows)
+                model.Add(wall.Hang(Sill(window.Width, ++seed), window.Centre.X, window.Bottom + 0.015f, 0.005f));
+        }
+
+        return model
+            .Add(Hanging(1), Walls.Street.Point(-2.55f, 0, -0.4f))
+            .Add(Hanging(2), Walls.Street.Point(0.3f, 0, -0.4f))
+            .Add(Hanging(3), Walls.SideStreet.Point(5.95f, 0, -0.45f))
+            .Add(Hanging(4), Counter.Max.Flat() + new Vector3(0.9f, 0, 0.4f));
+    }
+
+    private static ModelBuilder Sill(float width, int seed) => new ModelBuilder()
+        .Add(Plants.Fern(0.3f, seed, 14).Potted(0.075f, Crockery.Glazes[seed % 4]), new Vector3(width * -0.33f, 0, 0))
+        .Add(seed % 2 == 0 ? Crockery.Books(4, seed) : Crockery.Teapot(Crockery.Glazes[seed % 6]), new Vector3(width * 0.3f, 0, 0));
+
+    private static ModelBuilder Hanging(int seed)
+    {
+        const float Height = 2.55f;
+        var cord = Rod(new Vector3(0.1f, Height + 0.17f, 0), new Vector3(0, Room.Max.Y, 0), 0.004f, 3);
+        return new ModelBuilder()
+            .Add(Plants.Ivy(0.7f, seed, spread: 360).Potted(0.11f, Crockery.Glazes[seed % 2]), new Vector3(0, Height, 0))
+            .Add(Paints.Matte(Oak), cord.Around(3));
+    }
+
+    private static ModelBuilder Rugs() => new ModelBuilder()
+        .Add(Braided(1.02f, Cream, Terracotta, Cream, Mustard, Sage, Cream, Terracotta), Tables[0])
+        .Add(Braided(1.02f, Cream, Sage, Cream, Terracotta, Mustard, Cream, DeepGreen), Tables[4])
+        .Add(Mat(1.25f, 0.85f, Terracotta, Cream), Door + new Vector3(0, 0, 0.55f))
+        .Add(Mat(5.4f, 0.75f, Terracotta.Darker(0.08f), Mustard), new Vector3(-1.7f, 0, (Counter.Max.Z + Worktop.Min.Z) / 2));
+
+    /// <summary>A round rug in rings of colour, from the middle outwards.</summary>
+    private static ModelBuilder Braided(float radius, params Rgba[] rings)
+    {
+        var rug = new ModelBuilder();
+        float Edge(int ring) => ring == 0 ? 0 : radius * float.Lerp(0.35f, 1, ring / (float)rings.Length);
+        for (var i = 0; i < rings.Length; i++)
+            rug.Add(Finishes.Fabric(rings[i].Darker(0.06f)), Lathe(28, (Edge(i + 1), RugHeight), (Edge(i), RugHeight)).BoxMapped());
+        return rug;
+    }
+
+    private static ModelBuilder Mat(float width, float depth, Rgba field, Rgba border)
+    {
+        Shape Layer(int inset) =>
+            Joinery.Ground(Curves.RoundedRectangle(width - (inset * 0.12f), depth - (inset * 0.12f), 0.05f, 2), RugHeight * (1 + inset) / 3);
+
+        return new ModelBuilder().Add(Finishes.Fabric(field), Layer(0), Layer(2)).Add(Finishes.Fabric(border), Layer(1));
+    }
+}

@@ -1,0 +1,52 @@
+using CornerCup.Content.Materials;
+using CornerCup.Engine.Modelling;
+using static CornerCup.Content.Building.FloorPlan;
+using static CornerCup.Engine.Modelling.Shapes;
+
+namespace CornerCup.Content.Building;
+
+/// <summary>The room's light fittings, and the light that they shed.</summary>
+internal static class Lamps
+{
+    public static readonly Material Opal = Paints.Lamp(Rgba.Hex(0xFFE3B0), glow: 1.6f);
+
+    private const float BulbHeight = 2.32f;
+
+    private static readonly Vector3[] OverTables = [.. Tables.Select(table => table with { Y = BulbHeight })];
+    private static readonly Vector3[] OverCounter = [.. new[] { -4.6f, -3.4f, 0.2f }.Select(x => new Vector3(x, BulbHeight, Counter.Centre.Z))];
+    private static readonly float[] AlongGallery = [-0.75f, -4.55f, -7.9f];
+
+    public static ModelBuilder Build()
+    {
+        var (model, dome, globe, sconce) = (new ModelBuilder(), Dome(), Globe(), Sconce());
+        foreach (var place in OverTables)
+            model.Add(dome, place);
+        foreach (var place in OverCounter)
+            model.Add(globe, place);
+        foreach (var x in AlongGallery)
+            model.Add(sconce, SconceAt(x), Walls.Gallery.Yaw);
+        return model;
+    }
+
+    private static Vector3 SconceAt(float x) => Walls.Gallery.Point(x, x < -Shelves.Min.Z ? 2.65f : 2, -0.2f);
+
+    private static ModelBuilder Flex(float from) => new ModelBuilder()
+        .Add(Paints.Rubber, Lathe(4, (0.005f, from), (0.005f, Room.Max.Y - BulbHeight)))
+        .Add(Paints.Brass, Lathe(8, (0.032f, from - 0.02f), (0.026f, from + 0.04f), (0.006f, from + 0.06f)))
+        .Add(Paints.Brass, Lathe(8, (0, -0.035f), (0.05f, -0.02f), (0.055f, 0)).At(0, Room.Max.Y - BulbHeight, 0));
+
+    private static ModelBuilder Dome()
+    {
+        var shade = Lathe(16, (0.21f, 0), (0.19f, 0.065f), (0.125f, 0.13f), (0.03f, 0.165f));
+        return Flex(0.17f)
+            .Add(Paints.Gloss(Palette.Terracotta), shade)
+            .Add(Opal, shade.InsideOut().Scaled(0.985f), Sphere(0.042f, 8).At(0, 0.015f, 0));
+    }
+
+    private static ModelBuilder Globe() => Flex(0.125f).Add(Opal, Sphere(0.125f, 14));
+
+    private static ModelBuilder Sconce() => new ModelBuilder()
+        .Add(Opal, Sphere(0.075f, 10))
+        .Add(Paints.Brass, Cylinder(0.055f, 0.02f, 10, 0).FacingFront().At(0, -0.14f, 0.2f), Lathe(8, (0.01f, -0.1f), (0.04f, -0.062f)))
+        .Add(Paints.Brass, Tube(Curves.Path((0, -0.14f, 0.2f), (0, -0.16f, 0), (0, -0.07f, 0)).Filleted(0.06f, 2), 0.008f, 5));
+}
