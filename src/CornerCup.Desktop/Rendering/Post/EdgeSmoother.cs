@@ -1,0 +1,44 @@
+namespace CornerCup.Desktop.Rendering;
+
+/// <summary>The two kinds of anti-aliasing that work from one frame alone. Both repaint only the edges of a copy.</summary>
+internal sealed class EdgeSmoother
+{
+    private readonly ScreenShader fxaa = new("fxaa.frag");
+    private readonly ScreenShader findEdges = new("smaa-edges.frag");
+    private readonly ScreenShader weighEdges = new("smaa-weights.frag");
+    private readonly ScreenShader blendEdges = new("smaa-blend.frag");
+
+    public RenderTarget Fxaa(FrameTargets targets)
+    {
+        BeginCopy(targets);
+        fxaa.Run(targets.Scene.Picture);
+        return targets.Smoothed;
+    }
+
+    public RenderTarget Smaa(FrameTargets targets)
+    {
+        // The stencil keeps the costly steps to the few pixels that the first one did not discard.
+        targets.Edges.Begin(ClearBufferMask.ColorBufferBit | ClearBufferMask.StencilBufferBit);
+        Gl.Enable(EnableCap.StencilTest);
+        Gl.StencilFunc(StencilFunction.Always, 1, 1);
+        Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        findEdges.Run(targets.Scene.Picture);
+
+        Gl.StencilFunc(StencilFunction.Equal, 1, 1);
+        Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        targets.Weights.Begin(ClearBufferMask.ColorBufferBit);
+        weighEdges.Run(targets.Edges.Picture);
+
+        BeginCopy(targets);
+        targets.Weights.Picture.Bind(Slot.Soft);
+        blendEdges.Run(targets.Scene.Picture);
+        Gl.Disable(EnableCap.StencilTest);
+        return targets.Smoothed;
+    }
+
+    private static void BeginCopy(FrameTargets targets)
+    {
+        targets.Scene.CopyTo(targets.Smoothed, new Vector4(0, 0, targets.Size.X, targets.Size.Y));
+        targets.Smoothed.Begin();
+    }
+}

@@ -1,0 +1,55 @@
+namespace CornerCup.Desktop.Rendering;
+
+/// <summary>Brings the drawn scene to the screen, with the blur behind popups and the post-processing volume's finish.</summary>
+internal sealed class Finisher
+{
+    private const float BloomThreshold = 0.86f;
+
+    private readonly ScreenShader shrink = new("shrink.frag");
+    private readonly ScreenShader blur = new("blur.frag");
+    private readonly ScreenShader finish = new("finish.frag");
+    private readonly ScreenShader softFinish = new("finish.frag", "SOFT");
+
+    /// <param name="area">Where the picture goes, as x, y, width and height in pixels from the bottom left.</param>
+    public void Draw(World world, RenderTarget scene, FrameTargets targets, RenderTarget? output, Vector4 area)
+    {
+        var stage = world.Stage;
+        var isGraded = stage.Camera!.PostProcessing && stage.PostVolumes.Count > 0 && world.Display.Quality != QualityLevel.Low;
+        var volume = isGraded ? stage.PostVolumes[^1] : null;
+        if (volume is null && stage.Blur <= 0)
+        {
+            scene.CopyTo(output, area);
+            return;
+        }
+
+        var bloom = stage.Blur <= 0 && world.Display.Quality == QualityLevel.High ? volume!.Bloom : 0;
+        var isSoft = stage.Blur > 0 || bloom > 0;
+        if (isSoft)
+            Soften(scene, targets.Soft, isBloom: bloom > 0);
+
+        RenderTarget.Select(output);
+        Gl.Viewport((int)area.X, (int)area.Y, (uint)area.Z, (uint)area.W);
+        var shader = isSoft ? softFinish : finish;
+        shader.Program.Set("uGrade", new Vector4(stage.Blur, bloom, volume?.Vignette ?? 0, volume?.Saturation ?? 1));
+        shader.Run(scene.Picture);
+    }
+
+    private void Soften(RenderTarget scene, RenderTarget[] soft, bool isBloom)
+    {
+        soft[0].Begin();
+        shrink.Program.Set("uThreshold", isBloom ? BloomThreshold : 0);
+        shrink.Run(scene.Picture, scene.Size / soft[0].Size / 4);
+        Blur(soft, isBloom ? 1.5f : 1);
+        if (!isBloom)
+            Blur(soft, 1.3f);
+        soft[0].Picture.Bind(Slot.Soft);
+    }
+
+    private void Blur(RenderTarget[] soft, float reach)
+    {
+        soft[1].Begin();
+        blur.Run(soft[0].Picture, new Vector2(reach, 0));
+        soft[0].Begin();
+        blur.Run(soft[1].Picture, new Vector2(0, reach));
+    }
+}

@@ -1,0 +1,99 @@
+namespace CornerCup.Desktop.Rendering;
+
+/// <summary>Turns a world into a picture: the scene, its outlines, anti-aliasing, the finish, and the screen's canvases on top.</summary>
+public sealed class Renderer
+{
+    /// <summary>The lowest quality draws the scene no taller than this, and stretches it.</summary>
+    private const float LowQualityHeight = 720;
+
+    private readonly GpuAssets assets = new();
+    private readonly FrameUniforms uniforms = new();
+    private readonly SpritePainter sprites = new();
+    private readonly EdgeSmoother edges = new();
+    private readonly TemporalSmoother temporal = new();
+    private readonly Finisher finisher = new();
+    private readonly ScenePass scene;
+    private readonly OutlinePass outlines;
+    private FrameTargets? targets;
+    private SceneLighting? loadedScene;
+
+    internal Renderer()
+    {
+        scene = new ScenePass(assets, uniforms, sprites);
+        outlines = new OutlinePass(assets);
+    }
+
+    /// <summary>In view in the last frame.</summary>
+    public int Triangles => scene.List.Triangles;
+
+    public int Draws => scene.List.Solid.Count + scene.List.SeeThrough.Count;
+
+    /// <param name="output">Null for the window.</param>
+    internal void Draw(World world, RenderTarget? output)
+    {
+        assets.Follow(world.Display.Quality);
+        if (world.Stage.Lighting != loadedScene)
+        {
+            loadedScene = world.Stage.Lighting;
+            assets.Load(world);
+            temporal.Forget();
+        }
+
+        var camera = world.Stage.Camera is { IsRunning: true } live ? live : null;
+        if (camera?.Viewport != new Vector4(0, 0, 1, 1))
+        {
+            RenderTarget.Select(output);
+            Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        if (camera is not null)
+            DrawCamera(camera, output);
+    }
+
+    private static float ScaleOf(Display display)
+    {
+        var height = display is { IsFullScreen: true, Resolution: { } chosen } ? chosen.Height : display.Size.Y;
+        return Math.Min(1, (display.Quality == QualityLevel.Low ? Math.Min(height, LowQualityHeight) : height) / display.Size.Y);
+    }
+
+    private void DrawCamera(Camera camera, RenderTarget? output)
+    {
+        var (world, share, size) = (camera.World, camera.Viewport, camera.World.Display.Size);
+        var area = Vector4.Round(share with { Y = 1 - share.Y - share.W } * new Vector4(size.X, size.Y, size.X, size.Y));
+        var frame = TargetsFor(Vector2.Max(Vector2.One, Vector2.Round(new Vector2(area.Z, area.W) * ScaleOf(world.Display))));
+        var smoothing = camera.PostProcessing ? camera.AntiAliasing : AntiAliasing.None;
+        var view = new Viewpoint(camera, frame.Size, smoothing == AntiAliasing.Taa ? temporal.JitterFor(frame.Size) : default);
+
+        scene.Draw(world, view, frame.Scene);
+        if (camera.Outlines.Enabled)
+        {
+            foreach (var outline in world.Stage.Outlines)
+                outlines.Draw(outline, camera.Outlines, view, frame);
+        }
+
+        finisher.Draw(world, Smooth(smoothing, frame, view), frame, output, area);
+    }
+
+    private RenderTarget Smooth(AntiAliasing smoothing, FrameTargets frame, in Viewpoint view)
+    {
+        if (smoothing == AntiAliasing.Taa)
+            return temporal.Resolve(frame, view);
+
+        temporal.Forget();
+        return smoothing switch
+        {
+            AntiAliasing.Fxaa => edges.Fxaa(frame),
+            AntiAliasing.Smaa => edges.Smaa(frame),
+            _ => frame.Scene,
+        };
+    }
+
+    private FrameTargets TargetsFor(Vector2 size)
+    {
+        if (targets?.Size == size)
+            return targets;
+
+        targets?.Dispose();
+        return targets = new FrameTargets((int)size.X, (int)size.Y);
+    }
+}

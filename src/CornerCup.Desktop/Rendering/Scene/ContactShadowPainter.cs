@@ -1,0 +1,68 @@
+namespace CornerCup.Desktop.Rendering;
+
+/// <summary>
+/// Darkens what lies between a sheet just above each footprint and another just below it. The upper sheet marks the
+/// stencil where nothing hides it; the lower is drawn where it is marked and hidden. In the open air no pixel is both.
+/// </summary>
+internal sealed class ContactShadowPainter(SpritePainter sprites, GpuAssets assets)
+{
+    private const float Above = 0.004f;
+    private const float Below = 0.03f;
+    private const float SmallestInPixels = 6;
+
+    /// <summary>The soft edge reaches this share of the footprint's shorter side beyond it.</summary>
+    private const float Fringe = 0.42f;
+
+    private static readonly Rgba Shade = Rgba.Hex(0x1C100A);
+
+    private static readonly Texture Blot = Texture.Generate(64, 64, static uv =>
+        Rgba.White.WithAlpha(MathF.Pow(Math.Max(0, 1 - ((uv * 2) - Vector2.One).LengthSquared()), 2) * 1.25f));
+
+    public void Draw(List<ContactShadow> shadows, in Viewpoint view)
+    {
+        Gl.Enable(EnableCap.StencilTest);
+        Gl.StencilFunc(StencilFunction.Always, 1, 1);
+        Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        DrawSheets(shadows, view, isLower: false);
+
+        Gl.StencilFunc(StencilFunction.Equal, 1, 1);
+        Gl.DepthFunc(DepthFunction.Greater);
+        DrawSheets(shadows, view, isLower: true);
+
+        Gl.DepthFunc(DepthFunction.Lequal);
+        Gl.Disable(EnableCap.StencilTest);
+    }
+
+    private void DrawSheets(List<ContactShadow> shadows, in Viewpoint view, bool isLower)
+    {
+        foreach (var shadow in shadows)
+            AddSheet(shadow, view, isLower);
+        sprites.Flush(assets.Textures[Blot]);
+    }
+
+    private void AddSheet(ContactShadow shadow, in Viewpoint view, bool isLower)
+    {
+        var size = shadow.Size * shadow.Object.WorldScale.X;
+        var centre = shadow.Object.ToWorld(shadow.Offset) + new Vector3(0, Above, 0);
+        var (toCentre, upright) = (centre - view.Eye, (shadow.Object.Up.Y - 0.8f) * 5);
+        if (upright <= 0 || toCentre.Y > -Below || view.PixelsAcross(size.X, toCentre.Length()) < SmallestInPixels)
+            return;
+
+        // Growing the sheet away from the eye lowers it without moving it in the picture.
+        var growth = isLower ? 1 + (Below / -toCentre.Y) : 1;
+        var half = (size / 2) + new Vector2(Math.Min(size.X, size.Y) * Fringe);
+        var right = shadow.Object.Right.Flat().Unit();
+        var colour = Shade.WithAlpha(isLower ? shadow.Strength * upright : 0);
+        AddStretched(view.Eye + (toCentre * growth), right, Vector3.Cross(right, Vector3.UnitY), half * growth, colour);
+    }
+
+    /// <summary>Draws the blot's two halves apart, so that a long footprint has round ends and an even middle.</summary>
+    private void AddStretched(Vector3 centre, Vector3 right, Vector3 forward, Vector2 half, Rgba colour)
+    {
+        var (along, across, length, radius) = half.X > half.Y ? (right, forward, half.X, half.Y) : (forward, right, half.Y, half.X);
+        var end = along * (length - (radius / 2));
+        sprites.Add(centre - end, along * radius / 2, across * radius, colour, new Vector4(0, 0, 0.5f, 1));
+        sprites.Add(centre, along * (length - radius), across * radius, colour, new Vector4(0.5f, 0, 0.5f, 1));
+        sprites.Add(centre + end, along * radius / 2, across * radius, colour, new Vector4(0.5f, 0, 1, 1));
+    }
+}

@@ -1,0 +1,84 @@
+namespace CornerCup.Desktop.Rendering;
+
+/// <summary>What a viewpoint sees, in the order to draw it: solid things near to far, see-through things far to near.</summary>
+internal sealed class DrawList
+{
+    private const float SmallestInPixels = 2.5f;
+
+    /// <summary>Limbs reach beyond the pose that a skinned model was measured in.</summary>
+    private const float LimbReach = 0.45f;
+
+    public List<DrawItem> Solid { get; } = [];
+
+    public List<DrawItem> SeeThrough { get; } = [];
+
+    public int Triangles { get; private set; }
+
+    public static Bounds ReachOf(MeshRenderer renderer) =>
+        renderer.Skeleton is null ? renderer.WorldBounds : renderer.WorldBounds.Grown(LimbReach);
+
+    public static bool IsInForeground(SceneObject thing)
+    {
+        foreach (var foreground in thing.World.Stage.Foregrounds)
+        {
+            if (thing.IsWithin(foreground))
+                return true;
+        }
+
+        return false;
+    }
+
+    public void Gather(Stage stage, in Viewpoint view)
+    {
+        Solid.Clear();
+        SeeThrough.Clear();
+        Triangles = 0;
+        foreach (var renderer in stage.Renderers)
+            Consider(renderer, view);
+        foreach (var emitter in stage.Emitters)
+        {
+            if (emitter.Particles.Length > 0 && view.Sees(Bounds.Around(emitter.Particles[0].Position, new Vector3(2))))
+                AddSprites(emitter, view);
+        }
+
+        Solid.Sort();
+        SeeThrough.Sort();
+    }
+
+    private void AddSprites(Component source, in Viewpoint view)
+    {
+        var distance = Vector3.Distance(source.Object.Position, view.Eye);
+        SeeThrough.Add(new DrawItem(source, null, 0.05f - distance, IsInForeground(source.Object), SeeThrough.Count));
+    }
+
+    private void Consider(MeshRenderer renderer, in Viewpoint view)
+    {
+        var bounds = ReachOf(renderer);
+        if (renderer.Tint.A <= 0 || renderer.Model.Bounds.IsEmpty || !view.Sees(bounds))
+            return;
+
+        var distance = Vector3.Distance(bounds.Centre, view.Eye);
+        if (view.PixelsAcross(bounds.Size.Length(), distance) < SmallestInPixels)
+            return;
+
+        var isInForeground = IsInForeground(renderer.Object);
+        var isCutUp = renderer.Skeleton is null && renderer.Model.Parts.Length > 1;
+        foreach (var part in renderer.Model.Parts)
+        {
+            var partBounds = isCutUp ? part.Mesh.Bounds.Transformed(renderer.Object.WorldMatrix) : bounds;
+            if (!isCutUp || view.Sees(partBounds))
+                Add(renderer, part, Vector3.Distance(partBounds.Centre, view.Eye), partBounds.HalfSize.Length(), isInForeground);
+        }
+    }
+
+    private void Add(MeshRenderer renderer, ModelPart part, float distance, float radius, bool isInForeground)
+    {
+        Triangles += part.Mesh.TriangleCount;
+
+        // Of two solids the larger is the likelier backdrop; of two clear things, the likelier vessel round the other.
+        if (SurfacePainter.IsBlended(renderer, renderer.MaterialOverride ?? part.Material))
+            SeeThrough.Add(new DrawItem(renderer, part, Math.Min(radius, 0.5f) * 0.1f - distance, isInForeground, SeeThrough.Count));
+        else
+            Solid.Add(new DrawItem(renderer, part, distance + radius, isInForeground, Solid.Count));
+    }
+}

@@ -1,0 +1,49 @@
+namespace CornerCup.Desktop.Rendering;
+
+/// <summary>Draws each outline's targets into a mask, then a line round what can be seen of it.</summary>
+internal sealed class OutlinePass(GpuAssets assets)
+{
+    private readonly SurfacePrograms silhouettes = new("silhouette.frag", assets);
+    private readonly ScreenShader line = new("outline.frag");
+
+    public void Draw(Outline outline, OutlineStyle style, in Viewpoint view, FrameTargets targets)
+    {
+        var bounds = Bounds.Empty;
+        foreach (var target in outline.Targets)
+            bounds = target.IsRunning ? bounds.Including(DrawList.ReachOf(target)) : bounds;
+        if (bounds.IsEmpty || !view.Sees(bounds))
+            return;
+
+        var width = style.WidthAt(view.Size.Y);
+        var area = view.Covering(bounds).Grown(width + 2);
+        Gl.Enable(EnableCap.Blend);
+        DrawMask(outline, targets);
+
+        targets.Scene.Begin();
+        Gl.Enable(EnableCap.ScissorTest);
+        Gl.Scissor((int)area.Min.X, (int)area.Min.Y, (uint)area.Size.X, (uint)area.Size.Y);
+        line.Program.Set("uColour", outline.Colour);
+        line.Run(targets.Mask.Picture, new Vector2(width));
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.Disable(EnableCap.Blend);
+    }
+
+    private void DrawMask(Outline outline, FrameTargets targets)
+    {
+        targets.Mask.Begin(ClearBufferMask.ColorBufferBit);
+        targets.Depth.Bind(Slot.Depth);
+        Gl.BlendEquation(BlendEquationModeEXT.Max);
+        foreach (var target in outline.Targets)
+        {
+            if (!target.IsRunning)
+                continue;
+
+            ScenePass.SetDepthRange(DrawList.IsInForeground(target.Object));
+            foreach (var part in target.Model.Parts)
+                silhouettes.DrawShape(target, part.Mesh);
+        }
+
+        ScenePass.SetDepthRange(isInForeground: false);
+        Gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+    }
+}

@@ -1,0 +1,68 @@
+namespace CornerCup.Desktop.Rendering;
+
+/// <summary>A camera as it stands for one frame.</summary>
+internal readonly struct Viewpoint
+{
+    /// <param name="jitter">A shift of the picture, where its whole width and height are 2.</param>
+    public Viewpoint(Camera camera, Vector2 size, Vector2 jitter = default)
+    {
+        (Eye, Right, Up, Forward, Size) = (camera.Object.Position, camera.Object.Right, camera.Object.Up, camera.Object.Forward, size);
+        var angle = float.DegreesToRadians(camera.FieldOfView);
+        Spread = new Vector2(size.X / size.Y, 1) * MathF.Tan(angle / 2);
+        Steady = Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up)
+            * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, size.X / size.Y, camera.Near, camera.Far)
+            * ToSignedDepth;
+        Projection = Steady * Matrix4x4.CreateTranslation(new Vector3(jitter, 0));
+    }
+
+    /// <summary>OpenGL wants depth from −1 to 1 rather than from 0.</summary>
+    public static Matrix4x4 ToSignedDepth { get; } = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+
+    public Vector3 Eye { get; }
+
+    public Vector3 Right { get; }
+
+    public Vector3 Up { get; }
+
+    public Vector3 Forward { get; }
+
+    /// <summary>In pixels.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>Half the picture's width and height one metre ahead.</summary>
+    public Vector2 Spread { get; }
+
+    /// <summary>From the world to the picture.</summary>
+    public Matrix4x4 Projection { get; }
+
+    /// <summary>The same without the jitter.</summary>
+    public Matrix4x4 Steady { get; }
+
+    public bool Sees(in Bounds bounds)
+    {
+        var (centre, half) = (bounds.Centre - Eye, bounds.HalfSize);
+        var (wide, tall) = (Forward * Spread.X, Forward * Spread.Y);
+        return Reaches(Forward) && Reaches(wide + Right) && Reaches(wide - Right) && Reaches(tall + Up) && Reaches(tall - Up);
+
+        bool Reaches(Vector3 inwards) => Vector3.Dot(centre, inwards) + Vector3.Dot(half, Vector3.Abs(inwards)) > 0;
+    }
+
+    public float PixelsAcross(float metres, float distance) => metres / (distance * Spread.Y * 2) * Size.Y;
+
+    /// <summary>The rectangle of pixels that a box can touch, in X and Y.</summary>
+    public Bounds Covering(in Bounds bounds)
+    {
+        var covered = Bounds.Empty;
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = bounds.Min + (bounds.Size * new Vector3(i & 1, (i >> 1) & 1, i >> 2));
+            var projected = Vector4.Transform(corner, Projection);
+            if (projected.W < 0.01f)
+                return new Bounds(Vector3.Zero, new Vector3(Size, 0));
+
+            covered = covered.Including(new Vector3(((projected.AsVector2() / projected.W) + Vector2.One) / 2 * Size, 0));
+        }
+
+        return covered;
+    }
+}

@@ -1,0 +1,25 @@
+// Laid out as FrameUniforms writes it.
+layout(std140) uniform Frame
+{
+    mat4 uViewProjection;
+    mat4 uSunProjection;
+    vec4 uEye;          // w: seconds
+    vec4 uTowardsSun;   // w: the width of a shadow texel in metres
+    vec4 uSun;
+    vec4 uZenith;
+    vec4 uHorizon;
+    vec4 uCloud;
+    vec4 uViewRight;    // These two span half the picture one metre ahead.
+    vec4 uViewUp;
+    vec4 uViewForward;
+};
+
+// Colours are stored as square roots of light: within a shade of sRGB, and cheap without a graphics card.
+vec3 toLight(vec3 colour) { return colour * colour; }
+
+// A film curve: a short toe, a straight middle that keeps the palette true, and a shoulder that never quite clips.
+vec3 develop(vec3 light)
+{
+    light = light * light / (light + 0.012) + dot(light, vec3(0.004));
+    return sqrt(light * inversesqrt(light * light + 0.8));
+}

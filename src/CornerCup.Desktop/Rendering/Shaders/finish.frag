@@ -1,0 +1,21 @@
+in vec2 vUv;
+
+uniform sampler2D uSource;
+uniform sampler2D uSoft;
+uniform vec4 uGrade;   // blur, bloom, vignette, saturation
+
+out vec4 oColour;
+
+void main()
+{
+    vec3 colour = texture(uSource, vUv).rgb;
+#ifdef SOFT
+    vec3 soft = texture(uSoft, vUv).rgb;
+    colour = mix(colour, soft, uGrade.x);
+    colour += (1.0 - colour) * soft * uGrade.y;
+#endif
+    vec2 fromMiddle = vUv - 0.5;
+    float corner = dot(fromMiddle, fromMiddle) * 2.0;
+    colour = mix(vec3(dot(colour, vec3(0.3, 0.59, 0.11))), colour, uGrade.w);
+    oColour = vec4(colour * (1.0 - uGrade.z * corner * sqrt(corner) * vec3(0.9, 1.0, 1.08)), 1.0);
+}

@@ -1,0 +1,60 @@
+// Second step. Measures the run of edge that a pixel lies on, redraws the true line from the way that the run's ends turn,
+// and works out how much of the pixel, and of its neighbour over the edge, that line cuts off.
+uniform sampler2D uSource;
+
+out vec4 oWeights;
+
+const int LONGEST_RUN = 12;
+
+// x: the edge that runs along the search; y: the edge that crosses it.
+vec2 edgesAt(ivec2 place, bool lies)
+{
+    vec2 edges = texelFetch(uSource, clamp(place, ivec2(0), textureSize(uSource, 0) - 1), 0).rg;
+    return lies ? edges.gr : edges.rg;
+}
+
+int runLength(ivec2 place, ivec2 along, bool lies, bool isOnEdge)
+{
+    int count = 0;
+    while (isOnEdge && count < LONGEST_RUN && edgesAt(place + along * (count + 1), lies).x > 0.5)
+        count++;
+    return count;
+}
+
+// How far into this row (positive) or the other the true line stands at a run's end. A turn that goes on is a real corner.
+float turnAt(ivec2 place, ivec2 over, bool lies)
+{
+    float turn = edgesAt(place, lies).y - edgesAt(place + over, lies).y;
+    float isCorner = edgesAt(turn > 0.0 ? place - over : place + 2 * over, lies).y;
+    return turn * (0.5 - 0.35 * isCorner);
+}
+
+// The area under a line that falls from 1 at the run's end to 0 at its middle, over one pixel.
+float areaAt(float fromEnd, float halfRun)
+{
+    vec2 span = min(vec2(fromEnd, fromEnd + 1.0), halfRun);
+    return (span.y - span.x) * (1.0 - (span.x + span.y) * 0.5 / halfRun);
+}
+
+vec2 weigh(ivec2 place, bool lies)
+{
+    ivec2 along = lies ? ivec2(1, 0) : ivec2(0, 1);
+    bool isOnEdge = edgesAt(place, lies).x > 0.5;
+    int behind = runLength(place, -along, lies, isOnEdge);
+    int ahead = runLength(place, along, lies, isOnEdge);
+    float halfRun = float(behind + ahead + 1) * 0.5;
+    vec2 areas = vec2(
+        turnAt(place - along * behind, -along.yx, lies) * areaAt(float(behind), halfRun),
+        turnAt(place + along * (ahead + 1), -along.yx, lies) * areaAt(float(ahead), halfRun));
+
+    // Single steps make a diagonal, which cuts off twice as much as its row alone shows.
+    if (behind + ahead == 0 && areas.x * areas.y < 0.0)
+        areas *= 2.0;
+    return isOnEdge ? vec2(dot(max(areas, 0.0), vec2(1.0)), dot(max(-areas, 0.0), vec2(1.0))) : vec2(0.0);
+}
+
+void main()
+{
+    ivec2 place = ivec2(gl_FragCoord.xy);
+    oWeights = vec4(weigh(place, false), weigh(place, true));
+}
