@@ -1,1 +1,3 @@
-return 0;
+using CornerCup.Desktop;
+
+return CommandLine.Run(new GameCommand(), args);

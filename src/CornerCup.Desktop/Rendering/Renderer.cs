@@ -1,3 +1,5 @@
+using CornerCup.Engine.Ui;
+
 namespace CornerCup.Desktop.Rendering;
 
 /// <summary>Turns a world into a picture: the scene, its outlines, anti-aliasing, the finish, and the screen's canvases on top.</summary>
@@ -14,6 +16,7 @@ public sealed class Renderer
     private readonly Finisher finisher = new();
     private readonly ScenePass scene;
     private readonly OutlinePass outlines;
+    private readonly ScreenOverlay overlay;
     private FrameTargets? targets;
     private SceneLighting? loadedScene;
 
@@ -21,6 +24,8 @@ public sealed class Renderer
     {
         scene = new ScenePass(assets, uniforms, sprites);
         outlines = new OutlinePass(assets);
+        overlay = new ScreenOverlay(uniforms, sprites);
+        Task.Run(Sprite.PrepareIcons);
     }
 
     /// <summary>In view in the last frame.</summary>
@@ -48,6 +53,7 @@ public sealed class Renderer
 
         if (camera is not null)
             DrawCamera(camera, output);
+        overlay.Draw(world, output);
     }
 
     private static float ScaleOf(Display display)

@@ -1,3 +1,5 @@
+using CornerCup.Engine.Ui;
+
 namespace CornerCup.Desktop.Rendering;
 
 /// <summary>The GPU's copies of the current scene's meshes and textures.</summary>
@@ -14,6 +16,8 @@ internal sealed class GpuAssets
     public GpuCache<Texture, GpuTexture> Lightmaps { get; } = new(GpuTexture.Of);
 
     public GpuCache<VolumeTextures, GpuVolume> Volumes { get; } = new(volume => new GpuVolume(volume));
+
+    public GpuCache<Canvas, WorldSheet> Sheets { get; } = new(canvas => new WorldSheet(canvas));
 
     public void Follow(QualityLevel level)
     {
@@ -43,5 +47,6 @@ internal sealed class GpuAssets
         Textures.Sweep();
         Lightmaps.Sweep();
         Volumes.Sweep();
+        Sheets.Clear();
     }
 }

@@ -13,6 +13,12 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
     public TCopy this[TSource source] =>
         used.TryGetValue(source, out var copy) ? copy : used[source] = doubtful.Remove(source, out copy) ? copy : upload(source);
 
+    public void Clear()
+    {
+        Sweep();
+        Sweep();
+    }
+
     /// <summary>Frees whatever has not been asked for since the sweep before.</summary>
     public void Sweep()
     {

@@ -1,3 +1,5 @@
+using CornerCup.Engine.Ui;
+
 namespace CornerCup.Desktop.Rendering;
 
 /// <summary>What a viewpoint sees, in the order to draw it: solid things near to far, see-through things far to near.</summary>
@@ -28,8 +30,9 @@ internal sealed class DrawList
         return false;
     }
 
-    public void Gather(Stage stage, in Viewpoint view)
+    public void Gather(World world, in Viewpoint view)
     {
+        var stage = world.Stage;
         Solid.Clear();
         SeeThrough.Clear();
         Triangles = 0;
@@ -38,17 +41,28 @@ internal sealed class DrawList
         foreach (var emitter in stage.Emitters)
         {
             if (emitter.Particles.Length > 0 && view.Sees(Bounds.Around(emitter.Particles[0].Position, new Vector3(2))))
-                AddSprites(emitter, view);
+                AddSprites(emitter, emitter.Object, view);
         }
+
+        for (var i = 0; i < world.Ui.Canvases.Count; i++)
+            Consider(world.Ui.Canvases[i], view);
 
         Solid.Sort();
         SeeThrough.Sort();
     }
 
-    private void AddSprites(Component source, in Viewpoint view)
+    private void AddSprites(object source, SceneObject place, in Viewpoint view) =>
+        SeeThrough.Add(new DrawItem(source, null, 0.05f - Vector3.Distance(place.Position, view.Eye), IsInForeground(place), SeeThrough.Count));
+
+    private void Consider(Canvas canvas, in Viewpoint view)
     {
-        var distance = Vector3.Distance(source.Object.Position, view.Eye);
-        SeeThrough.Add(new DrawItem(source, null, 0.05f - distance, IsInForeground(source.Object), SeeThrough.Count));
+        if (canvas is not { IsInWorld: true, Visible: true, Opacity: > 0 })
+            return;
+
+        var (halfRight, halfUp) = WorldSheet.Span(canvas);
+        var isFaced = Vector3.Dot(Vector3.Cross(halfRight, halfUp), canvas.Position - view.Eye) > 0;
+        if (isFaced && view.Sees(Bounds.Around(canvas.Position, (Vector3.Abs(halfRight) + Vector3.Abs(halfUp)) * 2)))
+            AddSprites(canvas, canvas, view);
     }
 
     private void Consider(MeshRenderer renderer, in Viewpoint view)

@@ -1,3 +1,5 @@
+using CornerCup.Engine.Ui;
+
 namespace CornerCup.Desktop.Rendering;
 
 /// <summary>Draws the world from one viewpoint.</summary>
@@ -32,7 +34,7 @@ internal sealed class ScenePass
         shadow.Refresh(stage.Lighting);
         uniforms.Write(view, stage.Lighting.Daylight, shadow, (float)world.Time.Now);
         surfaces.Quality = world.Display.Quality;
-        List.Gather(stage, view);
+        List.Gather(world, view);
 
         target.Begin(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         Gl.Enable(EnableCap.DepthTest);
@@ -58,6 +60,8 @@ internal sealed class ScenePass
                 surfaces.Draw(renderer, item.Part!);
             else if (item.Source is ParticleEmitter emitter)
                 sprites.Draw(emitter, view, assets);
+            else
+                assets.Sheets[(Canvas)item.Source].Draw(sprites, view);
         }
 
         SetDepthRange(isInForeground: false);

@@ -1,0 +1,31 @@
+using System.CommandLine;
+using CornerCup.Desktop.Hosting;
+
+namespace CornerCup.Desktop;
+
+public static class CommandLine
+{
+    /// <summary>Runs a command. Wrong input and missing surroundings end it with one line and a failing status, not a stack trace.</summary>
+    public static int Run(Command command, string[] arguments)
+    {
+        var given = command.Parse(arguments);
+        if (given.Errors.Count > 0)
+            return Refuse(given.Errors[0].Message.ReplaceLineEndings("").Replace('\t', ' '));
+
+        try
+        {
+            return given.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception fault) when (fault is HostException) // PENDING(CornerCupGame): or LaunchException
+        {
+            return Refuse(fault.Message);
+        }
+    }
+
+    private static int Refuse(string reason)
+    {
+        Log.Error(reason);
+        Console.Error.WriteLine(reason);
+        return 2;
+    }
+}

@@ -1,0 +1,57 @@
+using CornerCup.Engine.Ui;
+
+namespace CornerCup.Desktop.Rendering;
+
+/// <summary>The picture of a canvas in the world. It is painted no finer than it has been seen, and again when the eye comes closer.</summary>
+internal sealed class WorldSheet(Canvas canvas) : IDisposable
+{
+    private const float FewestPixels = 128;
+    private const float MostPixels = 2048;
+
+    /// <summary>Painting finer than needed saves repainting at every step towards it.</summary>
+    private const float Headroom = 1.3f;
+
+    private CanvasSheet? sheet;
+    private int version;
+
+    public static (Vector3 HalfRight, Vector3 HalfUp) Span(Canvas canvas)
+    {
+        var half = canvas.Size * canvas.MetresPerUnit / 2;
+        return (canvas.WorldMatrix.X.AsVector3() * half.X, canvas.WorldMatrix.Y.AsVector3() * half.Y);
+    }
+
+    public void Draw(SpritePainter sprites, in Viewpoint view)
+    {
+        var (halfRight, halfUp) = Span(canvas);
+        var longerSide = Math.Max(halfRight.Length(), halfUp.Length()) * 2;
+        var needed = Math.Clamp(view.PixelsAcross(longerSide, Vector3.Distance(view.Eye, canvas.Position)), FewestPixels, MostPixels);
+        if (sheet is null || Math.Max(sheet.Size.X, sheet.Size.Y) < needed)
+            Resize(Math.Min(needed * Headroom, MostPixels));
+        if (version != canvas.Version)
+            Repaint(sheet!);
+
+        sprites.Add(canvas.Position, halfRight, halfUp, Rgba.White);
+        sprites.Flush(sheet!.Texture, isPremultiplied: true);
+    }
+
+    public void Dispose() => sheet?.Dispose();
+
+    private void Resize(float longerSide)
+    {
+        var size = Vector2.Round(canvas.Size / Math.Max(canvas.Size.X, canvas.Size.Y) * longerSide, MidpointRounding.ToPositiveInfinity);
+        sheet?.Dispose();
+        sheet = new CanvasSheet((int)size.X, (int)size.Y);
+        version = canvas.Version - 1;
+    }
+
+    private void Repaint(CanvasSheet target)
+    {
+        target.Paint((canvas, Scale: target.Size / canvas.Size), static (surface, subject) =>
+        {
+            surface.Scale(subject.Scale.X, subject.Scale.Y);
+            subject.canvas.PaintOn(surface);
+        });
+        target.Texture.Mipmapped(QualityLevel.High);
+        version = canvas.Version;
+    }
+}
