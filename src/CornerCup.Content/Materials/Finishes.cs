@@ -5,7 +5,7 @@ public static class Finishes
 {
     public static readonly Material Oak = Wood(Palette.Oak.Lighter(0.08f));
     public static readonly Material Walnut = Wood(Rgba.Hex(0x74492F));
-    public static readonly Material Floorboards = Patterned(Rgba.Hex(0xD3A775), 0.5f, Textures.Floorboards, 2.6f);
+    public static readonly Material Floorboards = Patterned(Rgba.Hex(0xBF8D5C), 0.5f, Textures.Floorboards, 2.6f);
     public static readonly Material Marble = Patterned(Rgba.Hex(0xF3EDE2), 0.24f, Textures.Marble, 1.3f);
     public static readonly Material BrushedSteel = Patterned(Rgba.Hex(0xD8DBDD), 0.36f, Textures.Brushed, 0.3f) with { Metalness = 1 };
     public static readonly Material Cardboard = Patterned(Rgba.Hex(0xCFA26C), 0.92f, Textures.Cardboard, 0.25f);
@@ -13,6 +13,7 @@ public static class Finishes
     public static readonly Material Tile = Patterned(Rgba.White, 0.2f, Textures.Tiles(Rgba.Hex(0x9DBB9B)), 1);
     public static readonly Material Brick = Patterned(Rgba.White, 0.9f, Textures.Brick, 1.45f);
     public static readonly Material Paving = Patterned(Rgba.Hex(0xD6CBBA), 0.9f, Textures.Paving, 2.6f);
+    public static readonly Material Foliage = Patterned(Rgba.White, 0.9f, Textures.Leaves, MathF.Tau / 3);
     public static readonly Material Asphalt = Patterned(Rgba.Hex(0x7C7A7C), 0.92f, Textures.Asphalt, 3);
 
     public static Material Wood(Rgba stain) => Patterned(stain, 0.5f, Textures.Wood, 0.7f);

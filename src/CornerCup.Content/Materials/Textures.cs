@@ -10,6 +10,7 @@ public static class Textures
     public static readonly Texture Marble = Texture.Generate(384, 384, VeinedStone);
     public static readonly Texture Brick = Texture.Generate(384, 384, Brickwork);
     public static readonly Texture Paving = Texture.Generate(384, 384, Flagstones);
+    public static readonly Texture Leaves = Texture.Generate(192, 192, Leafage);
     public static readonly Texture RoofTiles = Texture.Generate(128, 128, Shingles);
 
     public static readonly Texture Brushed = Texture.Generate(64, 256, uv =>
@@ -84,6 +85,24 @@ public static class Textures
         var stone = Rgba.Lerp(new Rgba(0.93f, 0.94f, 0.95f), new Rgba(1, 0.96f, 0.91f), flag.Lot(1));
         var wear = 0.84f + (0.07f * flag.Lot()) + (0.05f * Cloud(uv, 10, 10, layers: 2)) + (0.04f * Speckle(uv, 384));
         return stone * Grey(wear * float.Lerp(0.7f, 1, flag.Face(0.007f)));
+    }
+
+    /// <summary>Each cell of a grid drops one leaf, and the one that lies highest is seen.</summary>
+    private static Rgba Leafage(Vector2 uv)
+    {
+        const int Cells = 12;
+        var (at, highest, shade) = (uv * Cells, 0f, 0.62f);
+        for (var near = 0; near < 9; near++)
+        {
+            var cell = new Vector2((int)at.X + (near % 3) - 1, (int)at.Y + (near / 3) - 1);
+            var (x, y) = (((int)cell.X + Cells) % Cells, ((int)cell.Y + Cells) % Cells);
+            var offset = at - cell - new Vector2(Hash(x, y, 1), Hash(x, y, 2));
+            var (height, onLeaf) = (Hash(x, y), Vector2.Transform(offset, Matrix3x2.CreateRotation((Hash(x, y, 3) * 2) - 1)));
+            if (height > highest && Math.Abs(onLeaf.X) < 0.55f * (1 - (onLeaf.Y * onLeaf.Y)))
+                (highest, shade) = (height, 0.7f + (0.24f * height) + (0.07f * onLeaf.Y));
+        }
+
+        return Grey(shade);
     }
 
     private static Rgba Shingles(Vector2 uv)

@@ -16,7 +16,7 @@ internal static class Joinery
     /// <summary>Four bars round the inside of a rectangle that is centred on the origin.</summary>
     public static Shape Frame(float width, float height, float bar, float depth, float radius = 0.006f)
     {
-        var rail = Box(width - (2 * (bar - radius)), bar, depth - radius, radius);
+        var rail = Box(width - (2 * (bar - radius)), bar, depth - radius, 0);
         var stile = Box(bar, height, depth, radius).At((width - bar) / 2, 0, 0);
         return stile.AndMirrored() + rail.At(0, (height - bar) / 2, 0) + rail.At(0, (bar - height) / 2, 0);
     }

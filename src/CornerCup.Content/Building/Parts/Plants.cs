@@ -13,8 +13,8 @@ internal static class Plants
     private static readonly Material Leaves = Paints.Satin(Rgba.White) with { IsDoubleSided = true };
     private static readonly Material Soil = Paints.Matte(Rgba.Hex(0x3E2C20));
     private static readonly Material Bark = Finishes.Wood(Rgba.Hex(0x7C6248));
-    private static readonly Rgba Shade = Rgba.Hex(0x3B7347);
-    private static readonly Rgba Fresh = Rgba.Hex(0x93BC5A);
+    private static readonly Rgba Shade = Rgba.Hex(0x3A6B43);
+    private static readonly Rgba Fresh = Rgba.Hex(0x9BB957);
 
     // A leaf is one metre long and reaches along +Z from its stalk.
     private static readonly Shape BroadLeaf = Blade(4, width: 0.62f, droop: 0.28f);
@@ -25,9 +25,9 @@ internal static class Plants
     /// <summary>A pot whose soil lies at its own height.</summary>
     public static ModelBuilder Pot(float radius, float height, Rgba glaze) => new ModelBuilder()
         .Add(Paints.Satin(glaze), Lathe(
-            radius < 0.12f ? 10 : 14,
+            radius < 0.12f ? 8 : 14,
             (0, 0), (radius * 0.7f, 0), (radius * 0.97f, height * 0.6f), (radius, height * 1.05f), (radius * 0.88f, height * 1.05f), (radius * 0.86f, height)))
-        .Add(Soil, Disc(radius * 0.9f, 10).At(0, height, 0));
+        .Add(Soil, Disc(radius * 0.9f, 8).At(0, height, 0));
 
     public static ModelBuilder Potted(this ModelBuilder plant, float radius, Rgba glaze) =>
         Pot(radius, radius * 1.7f, glaze).Add(plant, new Vector3(0, radius * 1.7f, 0));
@@ -35,15 +35,15 @@ internal static class Plants
     /// <summary>A small indoor tree with broad leaves.</summary>
     public static ModelBuilder Fig(float height, int seed)
     {
-        const int Count = 38;
-        Vector3 Stem(float along) => new(0.04f * MathF.Sin((along * 5) + seed), along * height, 0.04f * MathF.Cos((along * 4) + seed));
-        var leaves = Shape.Repeat(Count, i =>
+        var (fig, fork) = (new ModelBuilder(), new Vector3(0.02f, height * 0.25f, 0));
+        for (var i = 0; i < 3; i++)
         {
-            var along = float.Lerp(0.28f, 1, i / (Count - 1f));
-            var leaf = Green(BroadLeaf, (along * 0.55f) + (Hash(i, seed) * 0.3f)).Scaled(0.3f + (0.13f * Hash(i, seed, 1)));
-            return leaf.Turned(pitch: -8 - (along * along * 45) - (25 * Hash(i, seed, 2)), yaw: i * GoldenAngle).At(Stem(along));
-        });
-        return new ModelBuilder().Add(Leaves, leaves).Add(Bark, Tube([.. Enumerable.Range(0, 6).Select(i => Stem(i / 5f))], 0.016f, 5));
+            var tip = new Vector3(0, height * (1 - (0.2f * i)), -0.06f - (0.11f * i));
+            var bough = new ModelBuilder().Add(Bark, Tube([default, fork, tip], 0.012f, 4)).Add(Leaves, Sprig(fork, tip, seed + (i * 7)));
+            fig.Add(bough, yaw: (i * 110) - 165);
+        }
+
+        return fig;
     }
 
     /// <summary>A fountain of long arching leaves.</summary>
@@ -67,22 +67,22 @@ internal static class Plants
     /// <summary>A rounded mass of leaves, centred on the origin.</summary>
     public static ModelBuilder Bush(Vector3 radii, int seed, int leaves = 46, float leafLength = 0.15f, int sides = 8)
     {
-        var mass = Sphere(1, sides).Painted(point => Rgba.Lerp(Shade, Fresh, 0.3f + (0.3f * point.Y))).Scaled(radii.X, radii.Y, radii.Z);
+        var mass = Sphere(1, sides).Painted(point => Rgba.Lerp(Shade, Fresh, 0.66f + (0.34f * point.Y))).Scaled(radii.X, radii.Y, radii.Z);
         var sprigs = Shape.Repeat(leaves, i =>
         {
             var outward = Spread(i, leaves, seed, lowest: -0.7f);
-            var leaf = Green(SmallLeaf, 0.35f + (0.3f * outward.Y) + (0.35f * Hash(i, seed))).Scaled(leafLength)
+            var leaf = Green(SmallLeaf, 0.3f + (0.3f * outward.Y) + (0.35f * Hash(i, seed))).Scaled(leafLength)
                 .Turned(20 - (55 * outward.Y), float.RadiansToDegrees(MathF.Atan2(outward.X, outward.Z)) + (Hash(i, seed, 1) * 90) - 45);
             return leaf.At(outward * radii * 0.97f).With(vertex => vertex with { Normal = (vertex.Normal + outward).Unit() });
         });
-        return new ModelBuilder().Add(Paints.Matte(Rgba.White), mass).Add(Leaves, sprigs);
+        return new ModelBuilder().Add(Finishes.Foliage, mass).Add(Leaves, sprigs);
     }
 
-    public static ModelBuilder FloweringBush(Vector3 radii, Rgba petals, int seed, int blooms = 16) => Bush(radii, seed, 26, 0.12f, 6)
+    public static ModelBuilder FloweringBush(Vector3 radii, Rgba petals, int seed, int blooms = 16) => Bush(radii, seed, blooms, 0.11f, 6)
         .Add(Leaves, Shape.Repeat(blooms, i =>
         {
             var outward = Spread(i, blooms, seed + 1, lowest: 0.05f);
-            var bloom = Bloom.Painted(point => point.Y == 0 ? Palette.Brass : petals.Lighter(0.3f * Hash(i, seed))).Scaled(0.04f);
+            var bloom = Bloom.Painted(point => point.Y == 0 ? Palette.Brass : petals.Lighter(0.3f * Hash(i, seed))).Scaled(0.048f);
             return bloom.Turned(float.RadiansToDegrees(MathF.Acos(outward.Y)), float.RadiansToDegrees(MathF.Atan2(outward.X, outward.Z)))
                 .At(outward * (radii + new Vector3(0.06f)));
         }));
@@ -96,12 +96,19 @@ internal static class Plants
         {
             var centre = new Vector3(0, height * 0.72f, 0) + (Spread(i, Clumps, seed, lowest: -0.55f) * height * 0.19f);
             var radius = height * (0.125f + (0.04f * Hash(i, seed)));
-            tree.Add(Bush(new Vector3(radius, radius * 0.85f, radius), seed + i, leavesInEachClump, height * 0.062f), centre)
+            tree.Add(Bush(new Vector3(radius, radius * 0.85f, radius), seed + i, leavesInEachClump, height * 0.046f), centre)
                 .Add(Bark, Tube([fork, centre], along => float.Lerp(0.07f, 0.03f, along), 4));
         }
 
         return tree;
     }
+
+    private static Shape Sprig(Vector3 from, Vector3 to, int seed) => Shape.Repeat(12, i =>
+    {
+        var along = float.Lerp(0.4f, 1, i / 11f);
+        var leaf = Green(BroadLeaf, (along * 0.45f) + (Hash(i, seed) * 0.3f) - 0.15f).Scaled(0.25f + (0.11f * Hash(i, seed, 1)));
+        return leaf.Turned(5 - (along * along * 45) - (25 * Hash(i, seed, 2)), i * GoldenAngle).At(Vector3.Lerp(from, to, along));
+    });
 
     private static Shape Runner(float length, int seed) => Shape.Repeat((int)(length / 0.055f), i =>
         Green(SmallLeaf, Hash(i, seed)).Scaled(0.085f).Turned(45 + (30 * Hash(i, seed, 1)), (i % 2 == 0 ? 50 : -50) * Hash(i, seed, 2))

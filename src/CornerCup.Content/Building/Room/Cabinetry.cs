@@ -68,9 +68,10 @@ internal static class Cabinetry
         .Add(Finishes.Walnut, Board(left, right + 0.012f, -0.01f, 0.12f, 0.034f))
         .Add(Paints.Brass, Board(left, right, height - 0.03f, height - 0.012f, 0.03f, 0))
         .Add(Green, Bays(left, right, 0.84f, width => Frame(width + 0.004f, height - 0.11f, 0.075f, 0.044f).At(0, (height + 0.11f) / 2, 0)))
+        .Add(Finishes.Walnut, Board(left, right - 0.01f, 0.1f, height - 0.02f, 0.003f, 0))
         .Add(Finishes.Oak, Bays(left, right, 0.84f, width => Reeding(width - 0.14f, height - 0.22f).At(0, (height + 0.11f) / 2, 0)));
 
-    private static Shape Reeding(float width, float height) => Bays(-width / 2, width / 2, 0.085f, slat => Panel(slat, height, 0.012f, 0.014f));
+    private static Shape Reeding(float width, float height) => Bays(-width / 2, width / 2, 0.085f, slat => Panel(slat - 0.01f, height, 0.014f, 0.012f));
 
     /// <summary>The front of a row of cupboards with a drawer over each, at Z = 0.</summary>
     private static ModelBuilder Cupboards(float length, float height)

@@ -17,13 +17,11 @@ internal static class Furnishing
     /// <summary>Which way each of <see cref="TrayStations"/> is turned.</summary>
     public static readonly float[] TrayStationYaws = [270, 180];
 
-    private const float RugHeight = 0.004f;
-
     private static readonly Rgba Mustard = Rgba.Hex(0xDDAE52);
 
     public static ModelBuilder Build()
     {
-        var model = Greenery().Add(Rugs());
+        var model = Greenery().Add(Rugs.Build());
         ModelBuilder[] sets = [Seating.Set(Finishes.Marble, Finishes.Walnut, Terracotta), Seating.Set(Finishes.Oak, Paints.Satin(DeepGreen), Mustard)];
         for (var i = 0; i < Tables.Length; i++)
         {
@@ -38,14 +36,14 @@ internal static class Furnishing
 
     private static ModelBuilder Posy(int seed) => new ModelBuilder()
         .Add(Paints.Gloss(Crockery.Glazes[seed % 3]), Lathe(8, (0.022f, 0), (0.036f, 0.03f), (0.03f, 0.07f), (0.018f, 0.09f), (0, 0.085f)))
-        .Add(Plants.FloweringBush(new Vector3(0.06f), seed % 2 == 0 ? Mustard : Rgba.Hex(0xF2A0A0), seed, 8), new Vector3(0, 0.115f, 0), scale: 0.45f);
+        .Add(Plants.FloweringBush(new Vector3(0.06f), seed % 2 == 0 ? Mustard : Rgba.Hex(0xF2A0A0), seed, 6), new Vector3(0, 0.115f, 0), scale: 0.45f);
 
     private static ModelBuilder Greenery()
     {
         var model = new ModelBuilder()
-            .Add(Plants.Fig(1.45f, 1).Potted(PotRadius, Terracotta), FloorPots[0])
-            .Add(Plants.Fig(1.25f, 2).Potted(PotRadius, Cream), FloorPots[1])
-            .Add(Plants.Fig(1.5f, 3).Potted(PotRadius, Cream), FloorPots[2])
+            .Add(Plants.Fig(1.45f, 1).Potted(PotRadius, Terracotta), FloorPots[0], yaw: -45)
+            .Add(Plants.Fig(1.25f, 2).Potted(PotRadius, Cream), FloorPots[1], yaw: 90)
+            .Add(Plants.Fig(1.5f, 3).Potted(PotRadius, Cream), FloorPots[2], yaw: 270)
             .Add(Plants.Fern(0.7f, 4, 30).Potted(PotRadius, Terracotta), FloorPots[3])
             .Add(Crockery.Sack(), FloorPots[4]);
         var seed = 0;
@@ -73,29 +71,5 @@ internal static class Furnishing
         return new ModelBuilder()
             .Add(Plants.Ivy(0.7f, seed, spread: 360).Potted(0.11f, Crockery.Glazes[seed % 2]), new Vector3(0, Height, 0))
             .Add(Paints.Matte(Oak), cord.Around(3));
-    }
-
-    private static ModelBuilder Rugs() => new ModelBuilder()
-        .Add(Braided(1.02f, Cream, Terracotta, Cream, Mustard, Sage, Cream, Terracotta), Tables[0])
-        .Add(Braided(1.02f, Cream, Sage, Cream, Terracotta, Mustard, Cream, DeepGreen), Tables[4])
-        .Add(Mat(1.25f, 0.85f, Terracotta, Cream), Door + new Vector3(0, 0, 0.55f))
-        .Add(Mat(5.4f, 0.75f, Terracotta.Darker(0.08f), Mustard), new Vector3(-1.7f, 0, (Counter.Max.Z + Worktop.Min.Z) / 2));
-
-    /// <summary>A round rug in rings of colour, from the middle outwards.</summary>
-    private static ModelBuilder Braided(float radius, params Rgba[] rings)
-    {
-        var rug = new ModelBuilder();
-        float Edge(int ring) => ring == 0 ? 0 : radius * float.Lerp(0.35f, 1, ring / (float)rings.Length);
-        for (var i = 0; i < rings.Length; i++)
-            rug.Add(Finishes.Fabric(rings[i].Darker(0.06f)), Lathe(28, (Edge(i + 1), RugHeight), (Edge(i), RugHeight)).BoxMapped());
-        return rug;
-    }
-
-    private static ModelBuilder Mat(float width, float depth, Rgba field, Rgba border)
-    {
-        Shape Layer(int inset) =>
-            Joinery.Ground(Curves.RoundedRectangle(width - (inset * 0.12f), depth - (inset * 0.12f), 0.05f, 2), RugHeight * (1 + inset) / 3);
-
-        return new ModelBuilder().Add(Finishes.Fabric(field), Layer(0), Layer(2)).Add(Finishes.Fabric(border), Layer(1));
     }
 }

@@ -74,7 +74,7 @@ internal static class Glazing
         var panes = 2 * (int)MathF.Round(width / 1.1f);
         var bars = Shape.Repeat(panes - 1, i => Block(0.03f, height, 0.04f).At(width * (((i + 1f) / panes) - 0.5f), 0, 0));
         return new ModelBuilder()
-            .Add(Sash, Frame(width - 0.04f, height - 0.02f, 0.06f, 0.07f).At(middle), bars.At(middle))
+            .Add(Sash, Frame(width - 0.04f, height - 0.02f, 0.06f, 0.07f, 0).At(middle), bars.At(middle))
             .Add(Pane, Sheet(width, height).At(middle));
     }
 

@@ -6,7 +6,7 @@ namespace CornerCup.Content.Building;
 
 internal static class Awnings
 {
-    private const float Fall = 0.36f;
+    private const float Fall = 0.56f;
     private const float Valance = 0.13f;
 
     /// <summary>A striped canopy with a scalloped edge, hanging from the origin and reaching out to the front.</summary>

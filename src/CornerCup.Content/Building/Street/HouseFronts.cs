@@ -85,7 +85,7 @@ internal static class HouseFronts
             .Add(timber, Bays(left, right, 2.2f, bay => Panel(bay - 0.2f, 0.42f, 0.04f).At(0, 0.4f, -0.06f)))
             .Add(Glazing.Paint, Bays(left, right, 2.2f, bay => Trim(bay - 0.08f, 1.92f, 0.03f).At(0, 1.65f, -0.06f)))
             .Add(WindowViews.Album.Material, Bays(left, right, 2.2f, bay => WindowViews.Album.Sheet(display, bay - 0.2f, 1.8f).At(0, 1.65f, -0.1f)))
-            .Add(Awnings.Striped(right - left + 0.2f, 0.9f, colour, roughStripe: 0.42f), new Vector3((left + right) / 2, 2.95f, -0.16f))
+            .Add(Awnings.Striped(right - left + 0.2f, 0.7f, colour, roughStripe: 0.42f), new Vector3((left + right) / 2, 2.95f, -0.16f))
             .Add(Door(), new Vector3((width / 2) - 1.25f, 0, 0));
     }
 }

@@ -24,7 +24,7 @@ internal static class Pavements
     private const float AcrossKerb = -15.2f;
     private const float KerbWidth = 0.18f;
     private const float Footway = 2.5f;
-    private const float CrossingX = -5.4f;
+    private const float CrossingX = 12.6f;
 
     private static readonly float NearKerb = Pavement.Min.Z - KerbWidth;
     private static readonly float SideKerb = Pavement.Min.X - KerbWidth;
@@ -80,7 +80,7 @@ internal static class Pavements
             Ground(Bounds.Around(new(x, RoadLevel + 0.006f, z), new(width, 0, depth)));
 
         return Shape.Repeat(7, i => Stripe(CrossingX, NearKerb - 0.65f - (i * 0.95f), 2.8f, 0.5f))
-            + Shape.Repeat(7, i => Stripe(-0.5f + (i * 4), (NearKerb + FarKerb) / 2, 1.8f, 0.13f))
+            + Shape.Repeat(4, i => Stripe(-4 + (i * 4), (NearKerb + FarKerb) / 2, 1.8f, 0.13f))
             + Shape.Repeat(5, i => Stripe(-11 - (i * 4), (NearKerb + FarKerb) / 2, 1.8f, 0.13f))
             + Shape.Repeat(8, i => Stripe((SideKerb + AcrossKerb) / 2, -4 + (i * 4), 0.13f, 1.8f));
     }

@@ -34,8 +34,8 @@ internal static class ShopFront
             .Add(Side.Hang(Joinerwork(Side)))
             .Add(Roofs.Hipped(width, depth, Rgba.Hex(0x6C7680)), new Vector3(0, Eaves, Room.Centre.Z))
             .Add(NameBoard(), NameSign)
-            .Add(Front.Hang(Awnings.Striped(4.1f, 1.15f, Terracotta), Door.X, Fascia - 0.04f))
-            .Add(Front.Hang(Lantern(), -2.93f, 1.95f))
+            .Add(Front.Hang(Awnings.Striped(3.7f, 0.95f, Terracotta), Door.X, Fascia + 0.04f, -0.07f))
+            .Add(Front.Hang(Lantern(), -2.93f, 1.85f))
             .Add(Front.Hang(Lantern(), 2.55f, 2.2f, -0.05f))
             .Add(Front.Hang(HangingSign(), 4.2f, 3.85f))
             .Add(Side.Hang(Lantern(), -5.9f, 2.1f));

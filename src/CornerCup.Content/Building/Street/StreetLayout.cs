@@ -9,13 +9,13 @@ namespace CornerCup.Content.Building;
 internal static class StreetLayout
 {
     public static readonly Vector3[] NearTrees = [new(-8.15f, 0, -0.9f), new(5.6f, 0, -5.55f)];
-    public static readonly Vector3[] NearLamps = [new(-7.6f, 0, -6.1f), new(2.4f, 0, -6.1f), new(-8.7f, 0, 5.5f)];
+    public static readonly Vector3[] NearLamps = [new(-6.2f, 0, -6.05f), new(2.4f, 0, -6.05f), new(-8.7f, 0, 5.5f)];
     public static readonly Vector3 BenchPlace = new(4.45f, 0, -0.9f);
     public static readonly Vector3 EaselPlace = new(-3, 0, -0.85f);
     public static readonly Vector3 BicyclePlace = new(7.4f, 0, -0.62f);
 
     public static readonly (Vector3 Place, float Yaw)[] Planters =
-        [(new(10.25f, 0, -1.1f), 90), (new(10.25f, 0, -5.55f), 90), (new(-5.7f, 0, -6.1f), 0)];
+        [(new(10.25f, 0, -1.1f), 90), (new(10.25f, 0, -5.55f), 90), (new(-4.4f, 0, -5.9f), 0)];
 
     private static readonly Vector3[] FarTrees =
         [new(-11, 0, -14.4f), new(2, 0, -14.4f), new(16, 0, -14.4f), new(17, 0, -5.5f), new(-16, 0, 7), new(-22, 0, -5.5f), new(-8.2f, 0, 17)];
@@ -43,9 +43,9 @@ internal static class StreetLayout
 
     public static ModelBuilder Trees()
     {
-        var (model, pit, far) = (new ModelBuilder(), TreePit(), Plants.Tree(5.6f, 9, leavesInEachClump: 22));
+        var (model, pit, far) = (new ModelBuilder(), TreePit(), Plants.Tree(5.6f, 9, leavesInEachClump: 10));
         foreach (var (index, place) in NearTrees.Index())
-            model.Add(pit, place).Add(Plants.Tree(5.2f, index * 20, leavesInEachClump: 64), place);
+            model.Add(pit, place).Add(Plants.Tree(5.2f, index * 20, leavesInEachClump: 44), place);
         foreach (var (index, place) in FarTrees.Index())
             model.Add(far, place, yaw: index * 70, scale: 0.9f + (0.25f * Noise.Hash(index)));
         return model;
@@ -54,9 +54,8 @@ internal static class StreetLayout
     private static ModelBuilder Railings()
     {
         var (west, south) = (Pavement.Min.X + 0.1f, Pavement.Min.Z + 0.1f);
-        return Railing(new(-4.6f, 0, south), new(Pavement.Max.X, 0, south))
+        return Railing(new(west + 0.6f, 0, south), new(Pavement.Max.X, 0, south))
             .Add(Railing(new(west, 0, south + 0.8f), new(west, 0, SidePavement.Max.Z)))
-            .Add(Railing(new(west + 0.6f, 0, south), new(-6.8f, 0, south)))
             .Add(Bollard(), new Vector3(Pavement.Max.X + 0.1f, 0, -4.5f))
             .Add(Bollard(), new Vector3(-6.2f, 0, SidePavement.Max.Z));
     }
