@@ -20,6 +20,7 @@ internal static class WallDressing
     public static ModelBuilder Build() => new ModelBuilder()
         .Add(OverTheBar())
         .Add(Gallery())
+        .Add(StockCorner())
         .Add(Walls.Street.Hang(Print(Prints.Lemons, 0.5f, 0.62f, Finishes.Oak), 2.93f, 1.85f))
         .Add(Walls.Street.Hang(Print(Prints.Arches, 0.3f, 0.4f, Finishes.Walnut), 0.4f, 1.8f))
         .Add(Walls.SideStreet.Hang(Print(Prints.Branch, 0.62f, 0.82f, Finishes.Walnut), 5.42f, 1.85f))
@@ -30,22 +31,54 @@ internal static class WallDressing
         .Add(Walls.Bar.Hang(MenuBoard(ChalkMenu.ColdDrinks), -1.6f, 2.58f))
         .Add(Walls.Bar.Hang(MenuBoard(ChalkMenu.Bakes), -0.4f, 2.58f))
         .Add(Finishes.Oak, Walls.Bar.Hang(Board(-3.55f, 0.4f, LowShelf - 0.045f, LowShelf - 0.005f, 0.05f)))
-        .Add(Walls.Bar.Hang(Shelf(1.9f, Jar(Beans, 0.22f), Jar(Honey, 0.18f), Jar(Beans, 0.22f), Mug(Cream), Mug(Terracotta), Mug(Cream), Teapot(DeepGreen)), -4.5f, LowShelf))
-        .Add(Walls.Bar.Hang(Shelf(1.9f, Ivy(0.6f, 1, Cream), CoffeeBag(DeepGreen), CoffeeBag(Terracotta), CoffeeBag(Cream), Plate(Terracotta), Plate(Sage)), -4.5f, HighShelf))
-        .Add(Walls.Bar.Hang(Shelf(3.1f, [Teapot(Terracotta), .. Glazes[..4].Select(Mug), Jar(Sage, 0.2f), Jar(Beans, 0.24f), Jar(Honey, 0.17f), Bottle(Honey), Bottle(Terracotta), Bottle(Beans), Fern(2, Cream)]), 1.95f, LowShelf))
-        .Add(Walls.Bar.Hang(Shelf(3.1f, Ivy(0.5f, 3, Terracotta), Plate(DeepGreen), Plate(Honey), Books(6, 1), CoffeeBag(Terracotta), CoffeeBag(DeepGreen), Jar(Cream, 0.22f), Teapot(Cream), Ivy(0.7f, 4, Sage)), 1.95f, HighShelf))
+        .Add(Walls.Bar.Hang(CoffeeShelves(1.9f), -4.5f))
+        .Add(Walls.Bar.Hang(TeaShelves(3.1f), 1.95f))
         .Add(Walls.Bar.Hang(Clock(), FloorPlan.BackRoomDoor.X, 2.68f));
 
-    private static ModelBuilder Gallery() => new ModelBuilder()
-        .Add(Walls.Gallery.Hang(Print(Prints.Sunrise, 1.15f, 0.85f, Finishes.Walnut), -2.62f, 1.9f))
-        .Add(Walls.Gallery.Hang(Print(Prints.Cat, 0.52f, 0.68f, Finishes.Oak), -1.45f, 1.85f))
-        .Add(Walls.Gallery.Hang(Print(Prints.MorningCup, 0.52f, 0.68f, Finishes.Oak), -3.8f, 1.85f))
-        .Add(Walls.Gallery.Hang(Print(Prints.Harbour, 0.7f, 0.52f, Finishes.Walnut), -6f, 1.62f))
-        .Add(Walls.Gallery.Hang(Shelf(1.3f, Ivy(0.55f, 5, Terracotta), Books(7, 2), Jar(Honey, 0.16f), Fern(6, DeepGreen)), -6f, 2.15f))
-        .Add(Walls.Gallery.Hang(Shelf(4.2f, Ivy(0.7f, 7, Cream), Books(8, 3), Teapot(Sage), Fern(8, Terracotta), Plate(Terracotta), Plate(DeepGreen), Books(5, 5), Ivy(0.6f, 9, Honey)), -2.62f, 2.62f))
-        .Add(Walls.Gallery.Hang(Row(1.9f, CoffeeBag(Cream), CoffeeBag(DeepGreen), CoffeeBag(Terracotta), Jar(Beans, 0.26f), Jar(Cream, 0.2f), Fern(10, Sage)), -FloorPlan.Shelves.Centre.Z, FloorPlan.Shelves.Max.Y - 0.004f, -0.36f));
+    private static ModelBuilder CoffeeShelves(float length) => TwoShelves(
+        length,
+        [Jar(Beans, 0.22f), Jar(Honey, 0.18f), Jar(Beans, 0.22f), Mug(Cream), Mug(Terracotta), Mug(Cream), Teapot(DeepGreen)],
+        [Ivy(0.45f, 1, Cream), CoffeeBag(DeepGreen), CoffeeBag(Terracotta), CoffeeBag(Cream), Plate(Terracotta), Plate(Sage)]);
 
-    private static ModelBuilder Ivy(float drop, int seed, Rgba glaze) => new ModelBuilder().Add(Plants.Ivy(drop, seed).Potted(0.08f, glaze), new Vector3(0, 0, -0.03f));
+    private static ModelBuilder TeaShelves(float length) => TwoShelves(
+        length,
+        [
+            Teapot(Terracotta), .. Glazes[..4].Select(Mug), Jar(Sage, 0.2f), Jar(Beans, 0.24f), Jar(Honey, 0.17f),
+            Bottle(Honey), Bottle(Terracotta), Bottle(Beans), Fern(2, Cream),
+        ],
+        [
+            Ivy(0.5f, 3, Terracotta), Plate(DeepGreen), Plate(Honey), Books(6, 1), CoffeeBag(Terracotta), CoffeeBag(DeepGreen),
+            Jar(Cream, 0.22f), Teapot(Cream), Ivy(0.6f, 4, Sage),
+        ]);
+
+    private static ModelBuilder TwoShelves(float length, ModelBuilder[] low, ModelBuilder[] high) => new ModelBuilder()
+        .Add(Shelf(length, low), new Vector3(0, LowShelf, 0))
+        .Add(Shelf(length, high), new Vector3(0, HighShelf, 0));
+
+    private static ModelBuilder Gallery()
+    {
+        var ledge = Shelf(
+            4.2f, Ivy(0.7f, 7, Cream), Books(8, 3), Teapot(Sage), Fern(8, Terracotta), Plate(Honey), Books(5, 5), Ivy(0.6f, 9, Honey));
+        return new ModelBuilder()
+            .Add(Walls.Gallery.Hang(Print(Prints.Sunrise, 1.15f, 0.85f, Finishes.Walnut), -2.62f, 1.9f))
+            .Add(Walls.Gallery.Hang(Print(Prints.Cat, 0.52f, 0.68f, Finishes.Oak), -1.45f, 1.85f))
+            .Add(Walls.Gallery.Hang(Print(Prints.MorningCup, 0.52f, 0.68f, Finishes.Oak), -3.8f, 1.85f))
+            .Add(Walls.Gallery.Hang(ledge, -2.62f, 2.62f));
+    }
+
+    private static ModelBuilder StockCorner()
+    {
+        var (desk, racking) = (-FloorPlan.Desk.Centre.Z, FloorPlan.Shelves);
+        var overDesk = Shelf(1.3f, Ivy(0.55f, 5, Terracotta), Books(7, 2), Jar(Honey, 0.16f), Fern(6, DeepGreen));
+        var onRacking = Row(1.9f, CoffeeBag(Cream), CoffeeBag(DeepGreen), CoffeeBag(Terracotta), Jar(Beans, 0.26f), Fern(10, Sage));
+        return new ModelBuilder()
+            .Add(Walls.Gallery.Hang(Print(Prints.Harbour, 0.7f, 0.52f, Finishes.Walnut), desk, 1.62f))
+            .Add(Walls.Gallery.Hang(overDesk, desk, 2.15f))
+            .Add(Walls.Gallery.Hang(onRacking, -racking.Centre.Z, racking.Max.Y - 0.004f, -0.36f));
+    }
+
+    private static ModelBuilder Ivy(float drop, int seed, Rgba glaze) =>
+        new ModelBuilder().Add(Plants.Ivy(drop, seed).Potted(0.08f, glaze), new Vector3(0, 0, -0.03f));
 
     private static ModelBuilder Fern(int seed, Rgba glaze) => Plants.Fern(0.27f, seed, 14).Potted(0.07f, glaze);
 
