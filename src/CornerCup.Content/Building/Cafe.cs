@@ -33,6 +33,7 @@ public sealed record Cafe(SceneObject Root, MeshRenderer Floor, MeshRenderer Wal
             root.Show("Scenery", model);
         var door = root.Show("Staff door", DoorModel).Object;
         door.Add(CafeColliders.StaffDoor());
-        return new Cafe(root, root.Show("Floor", FloorModel), root.Show("Walls", WallsModel), root.Show("Wainscot", WainscotModel), door);
+        return new Cafe(
+            root, root.Show("Floor", FloorModel), root.Show("Walls", WallsModel), root.Show("Wainscot", WainscotModel), door);
     }
 }

@@ -12,12 +12,13 @@ internal sealed class CafeColliders(SceneObject root)
 
     public void AddRoom()
     {
-        Surface("Floor", new BoxCollider(Between(new(-6, -1, Room.Min.Z), Room.Max.Flat() + new Vector3(0.5f, 0, WallThickness))));
-        Solid("Ceiling", new BoxCollider(Between(Room.Min with { Y = Room.Max.Y }, Room.Max with { Y = Lid })));
+        Surface("Floor", Filling(new(-6, -1, Room.Min.Z), Room.Max.Flat() + new Vector3(0.5f, 0, WallThickness)));
+        Solid("Ceiling", Filling(Room.Min with { Y = Room.Max.Y }, Room.Max with { Y = Lid }));
         foreach (var part in Walls.All.SelectMany(wall => wall.Solids(Lid)))
             Solid("Wall", new BoxCollider(part));
+        var leaf = new Vector3(Glazing.LeafThickness, Walls.Transom, Glazing.LeafWidth);
         foreach (var hinge in Glazing.Hinges)
-            Solid("Door", Standing(hinge + new Vector3(0, 0, Glazing.LeafWidth / 2), new(Glazing.LeafThickness, Walls.Transom, Glazing.LeafWidth)));
+            Solid("Door", Standing(hinge + new Vector3(0, 0, leaf.Z / 2), leaf));
     }
 
     public void AddFurniture()
@@ -27,7 +28,7 @@ internal sealed class CafeColliders(SceneObject root)
         foreach (var run in Cabinetry.BarRuns)
             Surface("Worktop", new BoxCollider(run));
         foreach (var level in ShelfHeights.Append(Shelves.Max.Y))
-            Solid("Shelf", new BoxCollider(new(Shelves.Min with { Y = level - Cabinetry.ShelfThickness }, Shelves.Max with { Y = level })));
+            Solid("Shelf", Filling(Shelves.Min with { Y = level - Cabinetry.ShelfThickness }, Shelves.Max with { Y = level }));
         foreach (var (place, yaw) in TrayStations.Zip(Furnishing.TrayStationYaws))
             Surface("Tray station", Standing(place, TrayStationSize, yaw));
         foreach (var place in Tables.Concat(TerraceTables))
@@ -38,10 +39,10 @@ internal sealed class CafeColliders(SceneObject root)
 
     public void AddStreet()
     {
-        Surface("Pavement", new BoxCollider(Between(new(-40, -1, Pavement.Min.Z - 1), new(40, 0, Room.Min.Z))));
-        Surface("Side pavement", new BoxCollider(Between(new(SidePavement.Min.X - 1, -1, Room.Min.Z), new(SidePavement.Max.X, 0, 35))));
-        Solid("Neighbours", new BoxCollider(Between(new(Room.Max.X + WallThickness, 0, Pavement.Max.Z), new(20, Lid, 1))));
-        Solid("Neighbours", new BoxCollider(Between(SidePavement.Max + new Vector3(0, 0, WallThickness), new(-3, Lid, 23))));
+        Surface("Pavement", Filling(new(-40, -1, Pavement.Min.Z - 1), new(40, 0, Room.Min.Z)));
+        Surface("Side pavement", Filling(new(SidePavement.Min.X - 1, -1, Room.Min.Z), new(SidePavement.Max.X, 0, 35)));
+        Solid("Neighbours", Filling(new(Room.Max.X + WallThickness, 0, Pavement.Max.Z), new(20, Lid, 1)));
+        Solid("Neighbours", Filling(SidePavement.Max + new Vector3(0, 0, WallThickness), new(-3, Lid, 23)));
         Surface("Bench", Standing(StreetLayout.BenchPlace, StreetFurniture.BenchSize));
         Solid("Easel", Standing(StreetLayout.EaselPlace, StreetFurniture.EaselSize));
         Solid("Bicycle", Standing(StreetLayout.BicyclePlace, Vehicles.BicycleSize));
@@ -50,7 +51,7 @@ internal sealed class CafeColliders(SceneObject root)
         foreach (var place in StreetLayout.NearTrees.Concat(StreetLayout.NearLamps))
             Solid("Post", Post(place, 0.15f, 3));
         foreach (var box in WindowBoxes(ShopFront.Front).Concat(WindowBoxes(ShopFront.Side)))
-            Solid("Window box", new BoxCollider(box));
+            Solid("Window box", box);
     }
 
     /// <summary>Keeps the player and everything thrown on the café's own stretch of pavement.</summary>
@@ -66,9 +67,10 @@ internal sealed class CafeColliders(SceneObject root)
 
     /// <summary>The shut door to the back room, which goes when its object is switched off.</summary>
     public static BoxCollider StaffDoor() =>
-        Standing(BackRoomDoor + new Vector3(0, 0, WallThickness / 2), new(BackRoomDoorWidth, Walls.StaffDoor.Height, WallThickness));
+        Standing(
+            BackRoomDoor + new Vector3(0, 0, WallThickness / 2), new(BackRoomDoorWidth, Walls.StaffDoor.Height, WallThickness));
 
-    private static Bounds Between(Vector3 corner, Vector3 opposite) => Bounds.Empty.Including(corner).Including(opposite);
+    private static BoxCollider Filling(Vector3 corner, Vector3 opposite) => new(Bounds.Empty.Including(corner).Including(opposite));
 
     /// <summary>A box on the ground, turned by whole quarters.</summary>
     private static BoxCollider Standing(Vector3 place, Vector3 size, float yaw = 0) =>
@@ -77,18 +79,19 @@ internal sealed class CafeColliders(SceneObject root)
     private static HullCollider Post(Vector3 place, float radius, float height) =>
         HullCollider.Prism(new(place - new Vector3(radius, 0, radius), place + new Vector3(radius, height, radius)));
 
-    private static IEnumerable<Bounds> WindowBoxes(Wall wall) => wall.Windows.Select(window =>
-        Between(wall.Point(window.Left + 0.1f, 0), wall.Point(window.Right - 0.1f, ShopFront.WindowBoxTop, -ShopFront.WindowBoxDepth)));
+    private static IEnumerable<BoxCollider> WindowBoxes(Wall wall) => wall.Windows.Select(window => Filling(
+        wall.Point(window.Left + 0.1f, 0), wall.Point(window.Right - 0.1f, ShopFront.WindowBoxTop, -ShopFront.WindowBoxDepth)));
 
     private void AddTable(Vector3 place)
     {
         const float Top = 0.08f;
+        var chairBack = new Vector3(0.32f, Seating.BackHeight, 0.06f);
         Surface("Table", Post(place with { Y = TableHeight - Top }, TableRadius * 1.03f, Top));
         Surface("Table leg", Post(place, 0.04f, TableHeight - Top));
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             Solid("Chair", Post(place + new Vector3(0, 0, side * ChairDistance), Seating.SeatRadius, SeatHeight));
-            Solid("Chair back", Standing(place + new Vector3(0, 0, side * (ChairDistance + 0.2f)), new(0.32f, Seating.BackHeight, 0.06f)));
+            Solid("Chair back", Standing(place + new Vector3(0, 0, side * (ChairDistance + 0.2f)), chairBack));
         }
     }
 
@@ -96,5 +99,6 @@ internal sealed class CafeColliders(SceneObject root)
 
     private void Surface(string name, Collider collider) => Solid(name, collider).Tag = Tags.Surface;
 
-    private void Fence(Vector3 corner, Vector3 opposite) => Solid("Fence", new BoxCollider(Between(corner, opposite))).Layer = Layers.Unseen;
+    private void Fence(Vector3 corner, Vector3 opposite) =>
+        Solid("Fence", Filling(corner, opposite)).Layer = Layers.Unseen;
 }

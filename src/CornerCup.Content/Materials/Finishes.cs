@@ -7,7 +7,8 @@ public static class Finishes
     public static readonly Material Walnut = Wood(Rgba.Hex(0x74492F));
     public static readonly Material Floorboards = Patterned(Rgba.Hex(0xBF8D5C), 0.5f, Textures.Floorboards, 2.6f);
     public static readonly Material Marble = Patterned(Rgba.Hex(0xF3EDE2), 0.24f, Textures.Marble, 1.3f);
-    public static readonly Material BrushedSteel = Patterned(Rgba.Hex(0xD8DBDD), 0.36f, Textures.Brushed, 0.3f) with { Metalness = 1 };
+    public static readonly Material BrushedSteel =
+        Patterned(Rgba.Hex(0xD8DBDD), 0.36f, Textures.Brushed, 0.3f) with { Metalness = 1 };
     public static readonly Material Cardboard = Patterned(Rgba.Hex(0xCFA26C), 0.92f, Textures.Cardboard, 0.25f);
     public static readonly Material Chalkboard = Patterned(Rgba.Hex(0x3F4A46), 0.9f, Textures.ChalkDust, 0.9f);
     public static readonly Material Tile = Patterned(Rgba.White, 0.2f, Textures.Tiles(Rgba.Hex(0x9DBB9B)), 1);

@@ -23,7 +23,7 @@ public static class Textures
         Grey(0.72f + (0.22f * Step(0.4f, 0.85f, Cloud(uv + new Vector2(uv.Y, 0), 3, 6))) + (0.06f * Speckle(uv, 128))));
 
     public static readonly Texture Weave = Texture.Generate(128, 128, uv =>
-        Grey(0.85f + (0.05f * float.SinPi(uv.X * 32) * float.SinPi(uv.Y * 32)) + (0.05f * (Smooth(uv, 4, 32) + Smooth(uv, 32, 4, 1)))));
+        Grey(0.85f + (0.05f * ((float.SinPi(uv.X * 32) * float.SinPi(uv.Y * 32)) + Smooth(uv, 4, 32) + Smooth(uv, 32, 4, 1)))));
 
     public static readonly Texture Plaster = Texture.Generate(256, 256, uv =>
         Grey(0.945f + (0.04f * Cloud(uv, 6, 6)) + (0.015f * Speckle(uv, 256))));
@@ -75,7 +75,8 @@ public static class Textures
     private static Rgba Brickwork(Vector2 uv)
     {
         var brick = Course.At(uv, 6, 18, stagger: 0.5f);
-        var clay = Rgba.Lerp(Rgba.Hex(0xA9573D), Rgba.Hex(0xCF8560), brick.Lot()) * Grey(0.88f + (0.12f * Cloud(uv, 30, 40, layers: 2)));
+        var clay =
+            Rgba.Lerp(Rgba.Hex(0xA9573D), Rgba.Hex(0xCF8560), brick.Lot()) * Grey(0.88f + (0.12f * Cloud(uv, 30, 40, layers: 2)));
         return Rgba.Lerp(Rgba.Hex(0xD2BFA6), clay, brick.Face(0.008f));
     }
 
@@ -108,6 +109,7 @@ public static class Textures
     private static Rgba Shingles(Vector2 uv)
     {
         var tile = Course.At(uv, 6, 6, stagger: 0.5f);
-        return Grey((0.86f + (0.14f * tile.Lot())) * float.Lerp(0.72f, 1, Step(0, 0.5f, tile.Within.Y)) * float.Lerp(0.8f, 1, tile.Face(0.02f)));
+        var overlap = float.Lerp(0.72f, 1, Step(0, 0.5f, tile.Within.Y));
+        return Grey((0.86f + (0.14f * tile.Lot())) * overlap * float.Lerp(0.8f, 1, tile.Face(0.02f)));
     }
 }

@@ -30,7 +30,8 @@ internal sealed class Album
         var (row, column) = Math.DivRem(Array.IndexOf(pages, page), Columns);
         var crop = new Vector2(width, height) * Shown / Math.Max(width, height);
         var middle = new Vector2(column + 0.5f, row + 0.5f);
-        return Shapes.Sheet(width, height).With(vertex => vertex with { Uv = (middle + ((vertex.Uv - new Vector2(0.5f)) * crop)) / grid });
+        return Shapes.Sheet(width, height)
+            .With(vertex => vertex with { Uv = (middle + ((vertex.Uv - new Vector2(0.5f)) * crop)) / grid });
     }
 
     private void PaintPages(SKCanvas canvas, int pageSize)

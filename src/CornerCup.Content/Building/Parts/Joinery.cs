@@ -26,7 +26,8 @@ internal static class Joinery
     {
         var writer = new ShapeWriter();
         Vector3[] rim = [.. Curves.Rectangle(width, height).Select(corner => new Vector3(corner, 0))];
-        Vector3[] face = [.. Curves.Rectangle(width - (2 * slope), height - (2 * slope)).Select(corner => new Vector3(corner, -proud))];
+        Vector3[] face =
+            [.. Curves.Rectangle(width - (2 * slope), height - (2 * slope)).Select(corner => new Vector3(corner, -proud))];
         Face(writer, -Vector3.UnitZ, face);
         for (var side = 0; side < 4; side++)
         {
@@ -48,10 +49,13 @@ internal static class Joinery
     }
 
     /// <summary>A level sheet that faces up, textured by its place in the world so that neighbours line up.</summary>
-    public static Shape Ground(IReadOnlyList<Vector2> outline, float height = 0) => Flat(outline).Turned(pitch: 90).At(0, height, 0);
+    public static Shape Ground(IReadOnlyList<Vector2> outline, float height = 0) =>
+        Flat(outline).Turned(pitch: 90).At(0, height, 0);
 
     public static Shape Ground(Bounds area) =>
-        Ground(Curves.Points((area.Min.X, area.Min.Z), (area.Max.X, area.Min.Z), (area.Max.X, area.Max.Z), (area.Min.X, area.Max.Z)), area.Min.Y);
+        Ground(
+            Curves.Points((area.Min.X, area.Min.Z), (area.Max.X, area.Min.Z), (area.Max.X, area.Max.Z), (area.Min.X, area.Max.Z)),
+            area.Min.Y);
 
     /// <summary>Lays a texture on upright faces with its courses level, whatever the proportions of the piece.</summary>
     public static Shape Coursed(this Shape shape) => shape.With(vertex => vertex with

@@ -26,7 +26,8 @@ internal static class Plants
     public static ModelBuilder Pot(float radius, float height, Rgba glaze) => new ModelBuilder()
         .Add(Paints.Satin(glaze), Lathe(
             radius < 0.12f ? 8 : 14,
-            (0, 0), (radius * 0.7f, 0), (radius * 0.97f, height * 0.6f), (radius, height * 1.05f), (radius * 0.88f, height * 1.05f), (radius * 0.86f, height)))
+            (0, 0), (radius * 0.7f, 0), (radius * 0.97f, height * 0.6f), (radius, height * 1.05f), (radius * 0.88f, height * 1.05f),
+            (radius * 0.86f, height)))
         .Add(Soil, Disc(radius * 0.9f, 8).At(0, height, 0));
 
     public static ModelBuilder Potted(this ModelBuilder plant, float radius, Rgba glaze) =>
@@ -39,7 +40,8 @@ internal static class Plants
         for (var i = 0; i < 3; i++)
         {
             var tip = new Vector3(0, height * (1 - (0.2f * i)), -0.06f - (0.11f * i));
-            var bough = new ModelBuilder().Add(Bark, Tube([default, fork, tip], 0.012f, 4)).Add(Leaves, Sprig(fork, tip, seed + (i * 7)));
+            var bough = new ModelBuilder().Add(Bark, Tube([default, fork, tip], 0.012f, 4))
+                .Add(Leaves, Sprig(fork, tip, seed + (i * 7)));
             fig.Add(bough, yaw: (i * 110) - 165);
         }
 
@@ -54,36 +56,41 @@ internal static class Plants
         return frond.Turned(pitch: float.Lerp(-42, -98, inner), yaw: (i + seed) * GoldenAngle);
     }));
 
-    /// <summary>A mop of small leaves with runners that hang over the rim of the pot, spread round the front by some degrees.</summary>
+    /// <summary>
+    /// A mop of small leaves with runners that hang over the rim of the pot, spread round the front by some degrees.
+    /// </summary>
     public static ModelBuilder Ivy(float drop, int seed, float spread = 150)
     {
         const int Runners = 6;
-        var mop = Shape.Repeat(18, i => Green(SmallLeaf, Hash(i, seed)).Scaled(0.11f).At(0, 0, 0.05f).Turned(-5 - (i * 4), i * GoldenAngle));
+        var mop = Shape.Repeat(18, i =>
+            Green(SmallLeaf, Hash(i, seed)).Scaled(0.11f).At(0, 0, 0.05f).Turned(-5 - (i * 4), i * GoldenAngle));
         var runners = Shape.Repeat(Runners, i =>
-            Runner(drop * (0.45f + (0.55f * Hash(i, seed, 1))), seed + (i * 31)).Turned(yaw: 180 + (spread * (((i + 0.5f) / Runners) - 0.5f))));
+            Runner(drop * (0.45f + (0.55f * Hash(i, seed, 1))), seed + (i * 31))
+                .Turned(yaw: 180 + (spread * (((i + 0.5f) / Runners) - 0.5f))));
         return new ModelBuilder().Add(Leaves, mop, runners);
     }
 
     /// <summary>A rounded mass of leaves, centred on the origin.</summary>
     public static ModelBuilder Bush(Vector3 radii, int seed, int leaves = 46, float leafLength = 0.15f, int sides = 8)
     {
-        var mass = Sphere(1, sides).Painted(point => Rgba.Lerp(Shade, Fresh, 0.66f + (0.34f * point.Y))).Scaled(radii.X, radii.Y, radii.Z);
+        var mass = Sphere(1, sides).Painted(point => Rgba.Lerp(Shade, Fresh, 0.66f + (0.34f * point.Y)))
+            .Scaled(radii.X, radii.Y, radii.Z);
         var sprigs = Shape.Repeat(leaves, i =>
         {
             var outward = Spread(i, leaves, seed, lowest: -0.7f);
             var leaf = Green(SmallLeaf, 0.3f + (0.3f * outward.Y) + (0.35f * Hash(i, seed))).Scaled(leafLength)
-                .Turned(20 - (55 * outward.Y), float.RadiansToDegrees(MathF.Atan2(outward.X, outward.Z)) + (Hash(i, seed, 1) * 90) - 45);
+                .Turned(20 - (55 * outward.Y), Heading(outward) + (Hash(i, seed, 1) * 90) - 45);
             return leaf.At(outward * radii * 0.97f).With(vertex => vertex with { Normal = (vertex.Normal + outward).Unit() });
         });
         return new ModelBuilder().Add(Finishes.Foliage, mass).Add(Leaves, sprigs);
     }
 
-    public static ModelBuilder FloweringBush(Vector3 radii, Rgba petals, int seed, int blooms = 16) => Bush(radii, seed, blooms, 0.11f, 6)
-        .Add(Leaves, Shape.Repeat(blooms, i =>
+    public static ModelBuilder FloweringBush(Vector3 radii, Rgba petals, int seed, int blooms = 16) =>
+        Bush(radii, seed, blooms, 0.11f, 6).Add(Leaves, Shape.Repeat(blooms, i =>
         {
             var outward = Spread(i, blooms, seed + 1, lowest: 0.05f);
             var bloom = Bloom.Painted(point => point.Y == 0 ? Palette.Brass : petals.Lighter(0.3f * Hash(i, seed))).Scaled(0.048f);
-            return bloom.Turned(float.RadiansToDegrees(MathF.Acos(outward.Y)), float.RadiansToDegrees(MathF.Atan2(outward.X, outward.Z)))
+            return bloom.Turned(float.RadiansToDegrees(MathF.Acos(outward.Y)), Heading(outward))
                 .At(outward * (radii + new Vector3(0.06f)));
         }));
 
@@ -91,7 +98,8 @@ internal static class Plants
     {
         const int Clumps = 7;
         var fork = new Vector3(0.06f, height * 0.48f, 0.03f);
-        var tree = new ModelBuilder().Add(Bark, Tube([new(0, -0.1f, 0), new(0, 0.4f, 0), fork], along => float.Lerp(0.16f, 0.09f, MathF.Sqrt(along)), 7));
+        var tree = new ModelBuilder()
+            .Add(Bark, Tube([new(0, -0.1f, 0), new(0, 0.4f, 0), fork], along => float.Lerp(0.16f, 0.09f, MathF.Sqrt(along)), 7));
         for (var i = 0; i < Clumps; i++)
         {
             var centre = new Vector3(0, height * 0.72f, 0) + (Spread(i, Clumps, seed, lowest: -0.55f) * height * 0.19f);
@@ -111,7 +119,8 @@ internal static class Plants
     });
 
     private static Shape Runner(float length, int seed) => Shape.Repeat((int)(length / 0.055f), i =>
-        Green(SmallLeaf, Hash(i, seed)).Scaled(0.085f).Turned(45 + (30 * Hash(i, seed, 1)), (i % 2 == 0 ? 50 : -50) * Hash(i, seed, 2))
+        Green(SmallLeaf, Hash(i, seed)).Scaled(0.085f)
+            .Turned(45 + (30 * Hash(i, seed, 1)), (i % 2 == 0 ? 50 : -50) * Hash(i, seed, 2))
             .At(0.02f * MathF.Sin(i + seed), 0.03f - (i * 0.055f), 0.11f + (0.012f * Math.Min(i, 3))));
 
     /// <summary>Directions spread evenly over a ball, from its top down to some height.</summary>
@@ -122,6 +131,8 @@ internal static class Plants
         var ring = MathF.Sqrt(1 - (height * height));
         return new Vector3(ring * sin, height, ring * cos);
     }
+
+    private static float Heading(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
 
     private static Shape Green(Shape leaf, float freshness) =>
         leaf.Painted(point => Rgba.Lerp(Shade, Fresh, freshness + (point.X == 0 ? 0.12f : -0.05f)));

@@ -67,11 +67,14 @@ internal static class Cabinetry
     private static ModelBuilder PanelledFront(float left, float right, float height) => new ModelBuilder()
         .Add(Finishes.Walnut, Board(left, right + 0.012f, -0.01f, 0.12f, 0.034f))
         .Add(Paints.Brass, Board(left, right, height - 0.03f, height - 0.012f, 0.03f, 0))
-        .Add(Green, Bays(left, right, 0.84f, width => Frame(width + 0.004f, height - 0.11f, 0.075f, 0.044f).At(0, (height + 0.11f) / 2, 0)))
+        .Add(Green, Bays(left, right, 0.84f, width =>
+            Frame(width + 0.004f, height - 0.11f, 0.075f, 0.044f).At(0, (height + 0.11f) / 2, 0)))
         .Add(Finishes.Walnut, Board(left, right - 0.01f, 0.1f, height - 0.02f, 0.003f, 0))
-        .Add(Finishes.Oak, Bays(left, right, 0.84f, width => Reeding(width - 0.14f, height - 0.22f).At(0, (height + 0.11f) / 2, 0)));
+        .Add(Finishes.Oak, Bays(left, right, 0.84f, width =>
+            Reeding(width - 0.14f, height - 0.22f).At(0, (height + 0.11f) / 2, 0)));
 
-    private static Shape Reeding(float width, float height) => Bays(-width / 2, width / 2, 0.085f, slat => Panel(slat - 0.01f, height, 0.014f, 0.012f));
+    private static Shape Reeding(float width, float height) =>
+        Bays(-width / 2, width / 2, 0.085f, slat => Panel(slat - 0.01f, height, 0.014f, 0.012f));
 
     /// <summary>The front of a row of cupboards with a drawer over each, at Z = 0.</summary>
     private static ModelBuilder Cupboards(float length, float height)
@@ -82,14 +85,16 @@ internal static class Cabinetry
             .Add(Shadow, Block(length - 0.02f, Plinth, 0.02f).At(0, Plinth / 2, 0.06f))
             .Add(Green, Block(length - 0.01f, height - Plinth, 0.07f).At(0, (height + Plinth) / 2, 0.035f))
             .Add(Green, Bays(left, right, 0.55f, width => Panel(width - 0.04f, 0.15f, slope: 0.012f).At(0, drawer, 0)))
-            .Add(Green, Bays(left, right, 0.55f, width => Panel(width - 0.04f, drawer - 0.25f, slope: 0.012f).At(0, (drawer + 0.03f) / 2, 0)))
+            .Add(Green, Bays(left, right, 0.55f, width =>
+                Panel(width - 0.04f, drawer - 0.25f, slope: 0.012f).At(0, (drawer + 0.03f) / 2, 0)))
             .Add(Paints.Brass, Bays(left, right, 0.55f, _ => handle + Knob.At(0, drawer - 0.18f, -0.016f)));
     }
 
     private static Shape BarEnds(Bounds run)
     {
         var end = Block(0.03f, WorktopHeight - Top, run.Size.Z - Overhang + 0.004f);
-        return end.At((run.Size.X / 2) - 0.016f, 0, 0).AndMirrored().At(run.Centre.X, (WorktopHeight - Top) / 2, run.Centre.Z + (Overhang / 2));
+        return end.At((run.Size.X / 2) - 0.016f, 0, 0).AndMirrored()
+            .At(run.Centre.X, (WorktopHeight - Top) / 2, run.Centre.Z + (Overhang / 2));
     }
 
     /// <summary>The boards meet in square joints, which do not show; a nosing gives the front its soft edge.</summary>
@@ -123,7 +128,8 @@ internal static class Cabinetry
         var height = Shelves.Max.Y;
         var post = Box(0.035f, height, 0.035f).At((width / 2) - 0.018f, height / 2, 0);
         var board = Box(width - 0.02f, ShelfThickness, depth - 0.02f).At(0, -ShelfThickness / 2, 0);
-        var brace = Rod(new(-width / 2, 0.2f, (depth / 2) - 0.055f), new(width / 2, height - 0.05f, (depth / 2) - 0.055f), 0.007f, 5);
+        var brace =
+            Rod(new(-width / 2, 0.2f, (depth / 2) - 0.055f), new(width / 2, height - 0.05f, (depth / 2) - 0.055f), 0.007f, 5);
         return new ModelBuilder()
             .Add(Paints.Iron, (post.At(0, 0, 0.018f - (depth / 2)) + post.At(0, 0, (depth / 2) - 0.06f) + brace).AndMirrored())
             .Add(Finishes.Oak, [.. ShelfHeights.Append(height - 0.004f).Select(level => board.At(0, level, 0))]);

@@ -18,7 +18,9 @@ internal static class Crockery
 
     public static ModelBuilder Mug(Rgba glaze) => new ModelBuilder()
         .Add(Paints.Gloss(glaze), Lathe(8, (0.032f, 0), (0.046f, 0.02f), (0.048f, 0.1f), (0, 0.09f)))
-        .Add(Paints.Gloss(glaze), Tube(Curves.Path((0.045f, 0.08f, 0), (0.076f, 0.072f, 0), (0.072f, 0.04f, 0), (0.042f, 0.028f, 0)), 0.007f, 3));
+        .Add(
+            Paints.Gloss(glaze),
+            Tube(Curves.Path((0.045f, 0.08f, 0), (0.076f, 0.072f, 0), (0.072f, 0.04f, 0), (0.042f, 0.028f, 0)), 0.007f, 3));
 
     public static ModelBuilder Teapot(Rgba glaze) => new ModelBuilder().Add(
         Paints.Gloss(glaze),
@@ -38,7 +40,8 @@ internal static class Crockery
 
     public static ModelBuilder CoffeeBag(Rgba label) => new ModelBuilder()
         .Add(Paints.Matte(Palette.Oak), Box(0.13f, 0.24f, 0.085f, 0.01f).Grounded().With(Pinched))
-        .Add(Paints.Matte(label), Disc(0.04f, 10).Turned(pitch: -82).At(0, 0.11f, -0.03f), Block(0.136f, 0.022f).Scaled(1, 1, 4).At(0, 0.232f, 0));
+        .Add(Paints.Matte(label), Disc(0.04f, 10).Turned(pitch: -82).At(0, 0.11f, -0.03f))
+        .Add(Paints.Matte(label), Block(0.136f, 0.022f).Scaled(1, 1, 4).At(0, 0.232f, 0));
 
     public static ModelBuilder Books(int count, int seed)
     {

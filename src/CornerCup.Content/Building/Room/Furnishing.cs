@@ -12,7 +12,8 @@ internal static class Furnishing
     public const float PotRadius = 0.19f;
 
     /// <summary>Tubs and sacks, all out of the way of the aisles.</summary>
-    public static readonly Vector3[] FloorPots = [new(5.22f, 0, 0.3f), new(5.22f, 0, 5.05f), new(-5.22f, 0, 2.6f), new(-5.22f, 0, 0.3f), new(-5.22f, 0, 7.1f)];
+    public static readonly Vector3[] FloorPots =
+        [new(5.22f, 0, 0.3f), new(5.22f, 0, 5.05f), new(-5.22f, 0, 2.6f), new(-5.22f, 0, 0.3f), new(-5.22f, 0, 7.1f)];
 
     /// <summary>Which way each of <see cref="TrayStations"/> is turned.</summary>
     public static readonly float[] TrayStationYaws = [270, 180];
@@ -22,7 +23,11 @@ internal static class Furnishing
     public static ModelBuilder Build()
     {
         var model = Greenery().Add(Rugs.Build());
-        ModelBuilder[] sets = [Seating.Set(Finishes.Marble, Finishes.Walnut, Terracotta), Seating.Set(Finishes.Oak, Paints.Satin(DeepGreen), Mustard)];
+        ModelBuilder[] sets =
+        [
+            Seating.Set(Finishes.Marble, Finishes.Walnut, Terracotta),
+            Seating.Set(Finishes.Oak, Paints.Satin(DeepGreen), Mustard),
+        ];
         for (var i = 0; i < Tables.Length; i++)
         {
             model.Add(sets[(i + (i / 4)) % 2], Tables[i])
@@ -35,8 +40,13 @@ internal static class Furnishing
     }
 
     private static ModelBuilder Posy(int seed) => new ModelBuilder()
-        .Add(Paints.Gloss(Crockery.Glazes[seed % 3]), Lathe(8, (0.022f, 0), (0.036f, 0.03f), (0.03f, 0.07f), (0.018f, 0.09f), (0, 0.085f)))
-        .Add(Plants.FloweringBush(new Vector3(0.06f), seed % 2 == 0 ? Mustard : Rgba.Hex(0xF2A0A0), seed, 6), new Vector3(0, 0.115f, 0), scale: 0.45f);
+        .Add(
+            Paints.Gloss(Crockery.Glazes[seed % 3]),
+            Lathe(8, (0.022f, 0), (0.036f, 0.03f), (0.03f, 0.07f), (0.018f, 0.09f), (0, 0.085f)))
+        .Add(
+            Plants.FloweringBush(new Vector3(0.06f), seed % 2 == 0 ? Mustard : Rgba.Hex(0xF2A0A0), seed, 6),
+            new Vector3(0, 0.115f, 0),
+            scale: 0.45f);
 
     private static ModelBuilder Greenery()
     {

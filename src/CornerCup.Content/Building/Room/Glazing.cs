@@ -21,7 +21,8 @@ internal static class Glazing
     private const float Middle = FloorPlan.WallThickness / 2;
 
     private static readonly Material Sash = Paints.Satin(Palette.DeepGreen);
-    private static readonly Material Pane = Paints.Glass with { Colour = Paints.Glass.Colour.WithAlpha(0.07f), IsDoubleSided = true };
+    private static readonly Material Pane =
+        Paints.Glass with { Colour = Paints.Glass.Colour.WithAlpha(0.07f), IsDoubleSided = true };
 
     public static ModelBuilder Build()
     {
@@ -45,7 +46,8 @@ internal static class Glazing
         var door = new ModelBuilder()
             .Add(Finishes.Oak, Box(width, height, 0.05f).At(0, height / 2, 0))
             .Add(Finishes.Oak, Panel(0.3f, 0.75f).At(0.19f, 0.72f, -0.025f).AndMirrored())
-            .Add(Paints.Brass, Torus(0.17f, 0.02f, 20, 6).FacingFront().At(porthole), Panel(0.86f, 0.18f, 0.004f, 0.004f).At(0, 0.14f, -0.025f))
+            .Add(Paints.Brass, Torus(0.17f, 0.02f, 20, 6).FacingFront().At(porthole))
+            .Add(Paints.Brass, Panel(0.86f, 0.18f, 0.004f, 0.004f).At(0, 0.14f, -0.025f))
             .Add(Paints.Brass, Sphere(0.03f, 8).At(-0.39f, 1.12f, -0.06f))
             .Add(Paints.Gloss(Rgba.Hex(0xB7CCC6)), Disc(0.17f, 20).FacingFront().At(porthole).At(0, 0, -0.003f));
         return Walls.Bar.Hang(door, Walls.StaffDoor.Centre.X, z: 0.06f);
@@ -61,7 +63,8 @@ internal static class Glazing
         var middle = new Vector3(0, opening.Bottom + (height / 2), Middle);
         return TopLights(width, opening.Top)
             .Add(Paint, Surround(opening))
-            .Add(Finishes.Oak, Box(width + 0.18f, 0.05f, Middle + 0.09f, 0.012f).At(0, opening.Bottom - 0.01f, (Middle - 0.09f) / 2))
+            .Add(
+                Finishes.Oak, Box(width + 0.18f, 0.05f, Middle + 0.09f, 0.012f).At(0, opening.Bottom - 0.01f, (Middle - 0.09f) / 2))
             .Add(Sash, Box(width + 0.1f, 0.06f, Middle + 0.07f, 0.012f).At(0, opening.Bottom - 0.01f, (Middle * 1.5f) + 0.035f))
             .Add(Sash, Frame(width - 0.04f, height + 0.02f, 0.07f, 0.06f).At(middle), Box(0.045f, height, 0.048f).At(middle))
             .Add(Pane, Sheet(width, height).At(middle));
@@ -94,7 +97,8 @@ internal static class Glazing
     {
         const float Height = Walls.Transom - 0.02f;
         var panel = Panel(LeafWidth - 0.24f, 0.44f).At(0, 0.42f, -0.016f);
-        var pull = Tube(Curves.Path((0, 0.95f, 0), (0, 0.97f, -0.07f), (0, 1.28f, -0.07f), (0, 1.3f, 0)), 0.011f, 6).At((LeafWidth / 2) - 0.05f, 0, 0);
+        var pull = Tube(Curves.Path((0, 0.95f, 0), (0, 0.97f, -0.07f), (0, 1.28f, -0.07f), (0, 1.3f, 0)), 0.011f, 6)
+            .At((LeafWidth / 2) - 0.05f, 0, 0);
         return new ModelBuilder()
             .Add(Finishes.Oak, Frame(LeafWidth, Height, 0.1f, LeafThickness).At(0, (Height / 2) + 0.012f, 0))
             .Add(Finishes.Oak, Box(LeafWidth - 0.1f, 0.7f, 0.032f).At(0, 0.42f, 0), panel, panel.Scaled(1, 1, -1))

@@ -13,7 +13,8 @@ internal static class Lamps
     private const float BulbHeight = 2.32f;
 
     private static readonly Vector3[] OverTables = [.. Tables.Select(table => table with { Y = BulbHeight })];
-    private static readonly Vector3[] OverCounter = [.. new[] { -4.6f, -3.4f, 0.2f }.Select(x => new Vector3(x, BulbHeight, Counter.Centre.Z))];
+    private static readonly Vector3[] OverCounter =
+        [.. new[] { -4.6f, -3.4f, 0.2f }.Select(x => new Vector3(x, BulbHeight, Counter.Centre.Z))];
     private static readonly float[] AlongGallery = [-0.75f, -4.55f, -7.9f];
 
     public static ModelBuilder Build()
@@ -47,6 +48,7 @@ internal static class Lamps
 
     private static ModelBuilder Sconce() => new ModelBuilder()
         .Add(Opal, Sphere(0.075f, 10))
-        .Add(Paints.Brass, Cylinder(0.055f, 0.02f, 10, 0).FacingFront().At(0, -0.14f, 0.2f), Lathe(8, (0.01f, -0.1f), (0.04f, -0.062f)))
+        .Add(Paints.Brass, Cylinder(0.055f, 0.02f, 10, 0).FacingFront().At(0, -0.14f, 0.2f))
+        .Add(Paints.Brass, Lathe(8, (0.01f, -0.1f), (0.04f, -0.062f)))
         .Add(Paints.Brass, Tube(Curves.Path((0, -0.14f, 0.2f), (0, -0.16f, 0), (0, -0.07f, 0)).Filleted(0.06f, 2), 0.008f, 5));
 }

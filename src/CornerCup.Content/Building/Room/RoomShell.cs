@@ -24,16 +24,22 @@ internal static class RoomShell
 
     public static Shape Plasterwork() => Shape.Join(Walls.All.Select(wall => wall.Face(0, Room.Max.Y)));
 
-    public static Shape Wainscot() => Shape.Join(Panelled.Select(wall => wall.Hang(
-        Shape.Join(wall.Runs(Dado).Select(run => Panelling(run.Left, run.Right, Dado)))
-        + Shape.Join(wall.Windows.Where(window => window.Bottom < Dado).Select(window => Panelling(window.Left, window.Right, window.Bottom))))));
+    public static Shape Wainscot() => Shape.Join(Panelled.Select(wall => wall.Hang(Panelling(wall))));
 
     public static ModelBuilder Trim() => new ModelBuilder()
         .Add(Ceiling, Ground(Room).InsideOut().At(0, Room.Max.Y, 0))
         .Add(Finishes.Walnut, Beams())
         .Add(Finishes.Oak, [.. Panelled.Select(wall => wall.Hang(Rails(wall)))])
-        .Add(Glazing.Paint, [.. Walls.All.Select(wall => wall.Hang(Board(wall.Left, wall.Right, Room.Max.Y - 0.1f, Room.Max.Y + 0.01f, 0.05f, 0.012f)))])
+        .Add(Glazing.Paint, [.. Walls.All.Select(wall => wall.Hang(Cornice(wall)))])
         .Add(Finishes.Tile, Tiling());
+
+    private static Shape Cornice(Wall wall) => Board(wall.Left, wall.Right, Room.Max.Y - 0.1f, Room.Max.Y + 0.01f, 0.05f, 0.012f);
+
+    private static Shape Panelling(Wall wall) => Shape.Join(
+    [
+        .. wall.Runs(Dado).Select(run => Panelling(run.Left, run.Right, Dado)),
+        .. wall.Windows.Where(window => window.Bottom < Dado).Select(window => Panelling(window.Left, window.Right, window.Bottom)),
+    ]);
 
     private static Shape Panelling(float left, float right, float top)
     {

@@ -51,6 +51,7 @@ internal static class Rugs
             (_, < 13) => DeepGreen,
             _ => 31 - stitch.X + stitch.Y < 6 ? Brass : Rust,
         };
-        return Rgba.Lerp(yarn, Jute, 0.1f) * Textures.Grey(0.88f + (0.07f * Noise.Smooth(uv, 64, 5)) + (0.05f * Noise.Speckle(uv, 128)));
+        var wear = 0.88f + (0.07f * Noise.Smooth(uv, 64, 5)) + (0.05f * Noise.Speckle(uv, 128));
+        return Rgba.Lerp(yarn, Jute, 0.1f) * Textures.Grey(wear);
     }
 }

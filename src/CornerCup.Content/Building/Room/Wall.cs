@@ -2,7 +2,9 @@ using CornerCup.Engine.Modelling;
 
 namespace CornerCup.Content.Building;
 
-/// <summary>One face of a wall. Things are modelled for it as if it stood at Z = 0 and faced the front, and then hung on it.</summary>
+/// <summary>
+/// One face of a wall. Things are modelled for it as if it stood at Z = 0 and faced the front, and then hung on it.
+/// </summary>
 internal sealed record Wall(Vector3 Origin, float Yaw, float Left, float Right, params Opening[] Openings)
 {
     private const float Thickness = FloorPlan.WallThickness;
@@ -10,14 +12,18 @@ internal sealed record Wall(Vector3 Origin, float Yaw, float Left, float Right, 
     public IEnumerable<Opening> Windows => Openings.Where(opening => !opening.IsDoorway);
 
     /// <summary>The same wall from its other side, out to the corners of the building.</summary>
-    public Wall Outside() => new(
-        Point(0, 0, Thickness), Yaw + 180, -Right - Thickness, Thickness - Left, [.. Openings.Select(opening => opening.Mirrored()).Reverse()]);
+    public Wall Outside()
+    {
+        Opening[] mirrored = [.. Openings.Select(opening => opening.Mirrored()).Reverse()];
+        return new Wall(Point(0, 0, Thickness), Yaw + 180, -Right - Thickness, Thickness - Left, mirrored);
+    }
 
     public Vector3 Point(float x, float y, float z = 0) => Origin + Vector3.Transform(new Vector3(x, y, z), Angles.Yaw(Yaw));
 
     public Shape Hang(Shape shape) => shape.Turned(yaw: Yaw).At(Origin);
 
-    public ModelBuilder Hang(ModelBuilder model, float x = 0, float y = 0, float z = 0) => new ModelBuilder().Add(model, Point(x, y, z), Yaw);
+    public ModelBuilder Hang(ModelBuilder model, float x = 0, float y = 0, float z = 0) =>
+        new ModelBuilder().Add(model, Point(x, y, z), Yaw);
 
     /// <summary>The stretches of wall that no opening breaks at some height.</summary>
     public IEnumerable<(float Left, float Right)> Runs(float height)

@@ -58,7 +58,8 @@ internal static class WallDressing
     private static ModelBuilder Gallery()
     {
         var ledge = Shelf(
-            4.2f, Ivy(0.7f, 7, Cream), Books(8, 3), Teapot(Sage), Fern(8, Terracotta), Plate(Honey), Books(5, 5), Ivy(0.6f, 9, Honey));
+            4.2f, Ivy(0.7f, 7, Cream), Books(8, 3), Teapot(Sage), Fern(8, Terracotta), Plate(Honey), Books(5, 5),
+            Ivy(0.6f, 9, Honey));
         return new ModelBuilder()
             .Add(Walls.Gallery.Hang(Print(Prints.Sunrise, 1.15f, 0.85f, Finishes.Walnut), -2.62f, 1.9f))
             .Add(Walls.Gallery.Hang(Print(Prints.Cat, 0.52f, 0.68f, Finishes.Oak), -1.45f, 1.85f))
@@ -95,7 +96,9 @@ internal static class WallDressing
     {
         var row = new ModelBuilder();
         for (var i = 0; i < things.Length; i++)
-            row.Add(things[i], new Vector3(length * (((i + 0.35f + (0.3f * Noise.Hash(i, things.Length))) / things.Length) - 0.5f), 0, 0));
+            row.Add(
+                things[i],
+                new Vector3(length * (((i + 0.35f + (0.3f * Noise.Hash(i, things.Length))) / things.Length) - 0.5f), 0, 0));
         return row;
     }
 

@@ -16,7 +16,8 @@ internal static class Walls
         default, 180, -Room.Max.X, -Room.Min.X, Window(-5.15f, -2.75f), Window(-2.35f, 0.05f), Entrance, Window(3.5f, 5.15f));
 
     public static readonly Wall SideStreet = new(
-        new(Room.Min.X, 0, 0), 270, 0, Room.Max.Z, Window(0.35f, 2.4f), Window(2.8f, 4.85f), Window(6.95f, 8.2f) with { Bottom = 1.15f });
+        new(Room.Min.X, 0, 0), 270, 0, Room.Max.Z, Window(0.35f, 2.4f), Window(2.8f, 4.85f),
+        Window(6.95f, 8.2f) with { Bottom = 1.15f });
 
     public static readonly Wall Bar = new(new(0, 0, Room.Max.Z), 0, Room.Min.X, Room.Max.X, StaffDoor);
     public static readonly Wall Gallery = new(new(Room.Max.X, 0, 0), 90, -Room.Max.Z, 0);
@@ -24,5 +25,6 @@ internal static class Walls
 
     private static Opening Window(float left, float right) => new(left, right, Sill, Head);
 
-    private static Opening Doorway(float middle, float width, float height) => new(middle - (width / 2), middle + (width / 2), 0, height);
+    private static Opening Doorway(float middle, float width, float height) =>
+        new(middle - (width / 2), middle + (width / 2), 0, height);
 }

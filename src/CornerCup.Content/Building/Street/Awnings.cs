@@ -32,7 +32,8 @@ internal static class Awnings
     private static Shape Stripe(float width, float reach)
     {
         var drop = reach * Fall;
-        Vector2[] scallop = [.. Curves.Arc(default, width / 2, 180, 360, 4).Select(point => point with { Y = (point.Y * 0.6f) - Valance })];
+        Vector2[] scallop =
+            [.. Curves.Arc(default, width / 2, 180, 360, 4).Select(point => point with { Y = (point.Y * 0.6f) - Valance })];
         return Surface(1, 1, (u, v) => new Vector3((u - 0.5f) * width, -drop * v, -reach * v))
             + Flat([new(-width / 2, 0), .. scallop, new(width / 2, 0)]).At(0, -drop, -reach);
     }

@@ -12,7 +12,8 @@ internal static class HouseFronts
     private const float Bay = 2.4f;
 
     private static readonly Rgba[] Clays = [Rgba.Hex(0xC4694A), Rgba.Hex(0x75808A), Rgba.Hex(0xA85F48)];
-    private static readonly Action<Pen>[] Views = [WindowViews.Curtains, WindowViews.Blind, WindowViews.Curtains, WindowViews.Lamplit];
+    private static readonly Action<Pen>[] Views =
+        [WindowViews.Curtains, WindowViews.Blind, WindowViews.Curtains, WindowViews.Lamplit];
 
     public static ModelBuilder Build(House house, float width, float depth, int seed)
     {
@@ -30,7 +31,9 @@ internal static class HouseFronts
         var face = (house.Shop is { } shop ? Shop(width, house.Accent, shop) : Entrance(width, house.Accent, seed))
             .Add(Pavements.Stone, Trim(width, 0.3f, 0.04f).At(0, 0.13f, 0), Trim(width, 0.14f, 0.08f).At(0, GroundFloor, 0));
         for (var storey = 0; storey < house.Storeys - 1; storey++)
-            face.Add(Storey(width, house.Accent, seed + storey, hasFlowers: false), new Vector3(0, GroundFloor + 0.55f + (storey * StoreyHeight), 0));
+            face.Add(
+                Storey(width, house.Accent, seed + storey, hasFlowers: false),
+                new Vector3(0, GroundFloor + 0.55f + (storey * StoreyHeight), 0));
         return face;
     }
 
@@ -43,7 +46,8 @@ internal static class HouseFronts
             var place = new Vector3(BayMiddle(width, i), 0, 0);
             storey.Add(Window(shutters, Views[(int)(Noise.Hash(i, seed) * Views.Length)]), place);
             if (hasFlowers && i % 2 == 1)
-                storey.Add(Plants.FloweringBush(new(0.42f, 0.12f, 0.1f), Palette.Terracotta, i), place + new Vector3(0, 0.1f, -0.12f));
+                storey.Add(
+                    Plants.FloweringBush(new(0.42f, 0.12f, 0.1f), Palette.Terracotta, i), place + new Vector3(0, 0.1f, -0.12f));
         }
 
         return storey;
@@ -70,7 +74,9 @@ internal static class HouseFronts
         for (var i = 0; i < BaysIn(width); i++)
         {
             var isDoor = i == seed % BaysIn(width);
-            floor.Add(isDoor ? Door() : Window(shutters, Views[i % Views.Length]), new Vector3(BayMiddle(width, i), isDoor ? 0 : 1.05f, 0));
+            floor.Add(
+                isDoor ? Door() : Window(shutters, Views[i % Views.Length]),
+                new Vector3(BayMiddle(width, i), isDoor ? 0 : 1.05f, 0));
         }
 
         return floor;
@@ -84,8 +90,11 @@ internal static class HouseFronts
             .Add(timber, Trim(width - 0.5f, 3.3f, 0.06f).At(0, 1.65f, 0), Trim(width - 0.36f, 0.5f, 0.16f).At(0, 3.12f, 0))
             .Add(timber, Bays(left, right, 2.2f, bay => Panel(bay - 0.2f, 0.42f, 0.04f).At(0, 0.4f, -0.06f)))
             .Add(Glazing.Paint, Bays(left, right, 2.2f, bay => Trim(bay - 0.08f, 1.92f, 0.03f).At(0, 1.65f, -0.06f)))
-            .Add(WindowViews.Album.Material, Bays(left, right, 2.2f, bay => WindowViews.Album.Sheet(display, bay - 0.2f, 1.8f).At(0, 1.65f, -0.1f)))
-            .Add(Awnings.Striped(right - left + 0.2f, 0.7f, colour, roughStripe: 0.42f), new Vector3((left + right) / 2, 2.95f, -0.16f))
+            .Add(WindowViews.Album.Material, Bays(left, right, 2.2f, bay =>
+                WindowViews.Album.Sheet(display, bay - 0.2f, 1.8f).At(0, 1.65f, -0.1f)))
+            .Add(
+                Awnings.Striped(right - left + 0.2f, 0.7f, colour, roughStripe: 0.42f),
+                new Vector3((left + right) / 2, 2.95f, -0.16f))
             .Add(Door(), new Vector3((width / 2) - 1.25f, 0, 0));
     }
 }

@@ -62,9 +62,11 @@ internal static class Pavements
         ];
     }
 
-    private static Vector2[] AcrossSide(Vector2[] corner) => [new(West, NearKerb), .. corner, new(AcrossKerb, North), new(West, North)];
+    private static Vector2[] AcrossSide(Vector2[] corner) =>
+        [new(West, NearKerb), .. corner, new(AcrossKerb, North), new(West, North)];
 
-    private static Shape Paved(float west, float south, float east, float north) => Ground(new Bounds(new(west, 0, south), new(east, 0, north)));
+    private static Shape Paved(float west, float south, float east, float north) =>
+        Ground(new Bounds(new(west, 0, south), new(east, 0, north)));
 
     private static Shape KerbStone(Vector2 from, Vector2 to, int index)
     {

@@ -17,7 +17,8 @@ internal static class Roofs
         Shape Pitch(float along, float across) => Slope(along + Overhang, along - (2 * SetBack), SetBack + (Overhang / 2), Rise)
             .At(0, 0.1f, -(across + Overhang) / 2);
 
-        var dormer = Block(1, 1.15f, 1.2f).At(0, 0.9f, 0.75f - (depth / 2)) + Block(1.25f, 0.1f, 1.4f).At(0, 1.5f, 0.72f - (depth / 2));
+        var dormer = Block(1, 1.15f, 1.2f).At(0, 0.9f, 0.75f - (depth / 2))
+            + Block(1.25f, 0.1f, 1.4f).At(0, 1.5f, 0.72f - (depth / 2));
         var pane = WindowViews.Album.Sheet(WindowViews.Bare, 0.72f, 0.86f).At(0, 0.95f, 0.14f - (depth / 2));
         var (left, right) = (1 - (width / 2), (width / 2) - 1);
         return Chimney((width / 2) - SetBack, Rise, SetBack + 0.4f - (depth / 2))
@@ -46,7 +47,8 @@ internal static class Roofs
     private static ModelBuilder Chimney(float x, float y, float z) => new ModelBuilder()
         .Add(Finishes.Brick, Block(0.9f, 2.2f, 0.55f).At(x, y, z).Coursed())
         .Add(Pavements.Stone, Block(1.02f, 0.12f, 0.67f).At(x, y + 1.1f, z))
-        .Add(Paints.Matte(Palette.Terracotta), Lathe(5, (0.13f, 0), (0.1f, 0.42f)).At(0.2f, 0, 0).AndMirrored().At(x, y + 1.15f, z));
+        .Add(
+            Paints.Matte(Palette.Terracotta), Lathe(5, (0.13f, 0), (0.1f, 0.42f)).At(0.2f, 0, 0).AndMirrored().At(x, y + 1.15f, z));
 
     /// <summary>One face, rising backwards from an edge that lies along X.</summary>
     private static Shape Slope(float lowWidth, float highWidth, float run, float rise) =>

@@ -50,8 +50,12 @@ internal static class ShopFront
             .Add(Glazing.Paint, Board(left - 0.12f, right + 0.12f, Cornice - 0.07f, Cornice + 0.02f, 0.13f, 0.012f))
             .Add(Glazing.Paint, Board(left - 0.2f, right + 0.2f, Cornice + 0.01f, Cornice + 0.11f, 0.21f, 0.012f))
             .Add(Timber, [.. wall.Runs(2).Select(run => Pier(run.Left, run.Right))])
-            .Add(Pavements.Stone, [.. wall.Runs(0.1f).Select(run => Board(run.Left - 0.02f, run.Right + 0.02f, -0.02f, 0.16f, 0.06f, 0.012f))])
-            .Add(HouseFronts.Storey(right - left, Sage, seed: 3, hasFlowers: true), new Vector3((left + right) / 2, Cornice + 0.75f, 0));
+            .Add(
+                Pavements.Stone,
+                [.. wall.Runs(0.1f).Select(run => Board(run.Left - 0.02f, run.Right + 0.02f, -0.02f, 0.16f, 0.06f, 0.012f))])
+            .Add(
+                HouseFronts.Storey(right - left, Sage, seed: 3, hasFlowers: true),
+                new Vector3((left + right) / 2, Cornice + 0.75f, 0));
         foreach (var window in wall.Windows)
             model.Add(WindowBox(window.Width - 0.2f, (int)(window.Left * 3)), new Vector3(window.Centre.X, 0, 0));
         return model;
@@ -66,11 +70,14 @@ internal static class ShopFront
     {
         var box = new ModelBuilder()
             .Add(Finishes.Oak, Board(-width / 2, width / 2, 0.34f, WindowBoxTop - 0.03f, WindowBoxDepth - 0.02f, 0.012f))
-            .Add(Paints.Iron, Board(width * 0.35f, (width * 0.35f) + 0.04f, 0.33f, WindowBoxTop - 0.024f, WindowBoxDepth - 0.014f, 0).AndMirrored());
+            .Add(
+                Paints.Iron,
+                Board(width * 0.35f, (width * 0.35f) + 0.04f, 0.33f, WindowBoxTop - 0.024f, WindowBoxDepth - 0.014f, 0).AndMirrored());
         var count = (int)(width / 0.42f);
         for (var i = 0; i < count; i++)
         {
-            var bush = Plants.FloweringBush(new Vector3(0.2f, 0.11f, 0.09f), Petals[Math.Abs(seed + i) % Petals.Length], seed + i, 11);
+            var bush =
+                Plants.FloweringBush(new Vector3(0.2f, 0.11f, 0.09f), Petals[Math.Abs(seed + i) % Petals.Length], seed + i, 11);
             box.Add(bush, new Vector3(width * (((i + 0.5f) / count) - 0.5f), WindowBoxTop, -0.18f));
         }
 
@@ -80,7 +87,8 @@ internal static class ShopFront
     private static ModelBuilder NameBoard()
     {
         Shape Plaque(float margin, float depth) =>
-            Extrusion(Curves.RoundedRectangle(NameSignSize.X + margin, NameSignSize.Y + margin, 0.16f + (margin / 2)), depth, 0.008f);
+            Extrusion(
+                Curves.RoundedRectangle(NameSignSize.X + margin, NameSignSize.Y + margin, 0.16f + (margin / 2)), depth, 0.008f);
 
         return new ModelBuilder()
             .Add(Paints.Satin(Cream), Plaque(0.06f, 0.04f).At(0, 0, 0.02f))

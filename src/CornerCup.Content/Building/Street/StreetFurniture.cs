@@ -18,11 +18,14 @@ internal static class StreetFurniture
 
     public static ModelBuilder Lantern() => new ModelBuilder()
         .Add(Lamps.Opal, Lathe(6, (0.09f, 0.06f), (0.165f, 0.42f)))
-        .Add(Ironwork, Lathe(6, (0.02f, -0.04f), (0.11f, 0.05f), (0.1f, 0.07f)), Rod(new(0, 0.06f, 0.092f), new(0, 0.42f, 0.168f), 0.01f, 3).Around(6))
+        .Add(Ironwork, Lathe(6, (0.02f, -0.04f), (0.11f, 0.05f), (0.1f, 0.07f)))
+        .Add(Ironwork, Rod(new(0, 0.06f, 0.092f), new(0, 0.42f, 0.168f), 0.01f, 3).Around(6))
         .Add(Ironwork, Lathe(6, (0, 0.41f), (0.22f, 0.41f), (0.06f, 0.58f), (0.02f, 0.6f), (0.035f, 0.65f), (0, 0.7f)));
 
     public static ModelBuilder LampPost() => new ModelBuilder()
-        .Add(Ironwork, Lathe(8, (0.14f, 0), (0.13f, 0.2f), (0.085f, 0.28f), (0.075f, 0.9f), (0.095f, 0.94f), (0.05f, 1.02f), (0.035f, LampHeight)))
+        .Add(
+            Ironwork,
+            Lathe(8, (0.14f, 0), (0.13f, 0.2f), (0.08f, 0.3f), (0.08f, 0.9f), (0.05f, 1), (0.035f, LampHeight)))
         .Add(Ironwork, Rod(new(-0.28f, LampHeight - 0.25f, 0), new(0.28f, LampHeight - 0.25f, 0), 0.015f, 4))
         .Add(Lantern(), new Vector3(0, LampHeight, 0), scale: 1.15f);
 
@@ -57,7 +60,8 @@ internal static class StreetFurniture
         var (width, height, depth) = (PlanterSize.X, PlanterSize.Y, PlanterSize.Z);
         var post = Block(0.07f, height + 0.03f, depth + 0.03f).At((width / 2) - 0.03f, (height + 0.03f) / 2, 0);
         var planter = new ModelBuilder()
-            .Add(Finishes.Oak, Shape.Repeat(3, i => Box(width - 0.02f, height / 3, depth, 0.012f).At(0, height * (i + 0.5f) / 3, 0)))
+            .Add(Finishes.Oak, Shape.Repeat(3, i =>
+                Box(width - 0.02f, height / 3, depth, 0.012f).At(0, height * (i + 0.5f) / 3, 0)))
             .Add(Finishes.Walnut, post.AndMirrored());
         for (var i = -1; i <= 1; i++)
         {
@@ -74,7 +78,8 @@ internal static class StreetFurniture
     public static ModelBuilder Easel()
     {
         static Shape Leaning(Shape board) => board.At(0, 0.5f, 0).Turned(pitch: 13).At(0, 0, -0.24f).Around(2);
-        var frame = Frame(EaselSize.X, 0.86f, 0.045f, 0.03f).At(0, 0.07f, 0) + Block(0.044f, 0.16f, 0.028f).At(0.287f, -0.43f, 0).AndMirrored();
+        var frame = Frame(EaselSize.X, 0.86f, 0.045f, 0.03f).At(0, 0.07f, 0)
+            + Block(0.044f, 0.16f, 0.028f).At(0.287f, -0.43f, 0).AndMirrored();
         return new ModelBuilder()
             .Add(Finishes.Oak, Leaning(frame), Leaning(Sheet(0.56f, 0.8f).InsideOut().At(0, 0.07f, 0.005f)))
             .Add(ChalkMenu.Album.Material, Leaning(ChalkMenu.Album.Sheet(ChalkMenu.Welcome, 0.56f, 0.8f).At(0, 0.07f, -0.005f)));

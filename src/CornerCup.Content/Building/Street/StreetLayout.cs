@@ -18,7 +18,10 @@ internal static class StreetLayout
         [(new(10.25f, 0, -1.1f), 90), (new(10.25f, 0, -5.55f), 90), (new(-4.4f, 0, -5.9f), 0)];
 
     private static readonly Vector3[] FarTrees =
-        [new(-11, 0, -14.4f), new(2, 0, -14.4f), new(16, 0, -14.4f), new(17, 0, -5.5f), new(-16, 0, 7), new(-22, 0, -5.5f), new(-8.2f, 0, 17)];
+    [
+        new(-11, 0, -14.4f), new(2, 0, -14.4f), new(16, 0, -14.4f), new(17, 0, -5.5f), new(-16, 0, 7), new(-22, 0, -5.5f),
+        new(-8.2f, 0, 17),
+    ];
 
     private static readonly Vector3[] FarLamps = [new(-3.5f, 0, -14), new(9, 0, -14), new(-15.7f, 0, -3.5f), new(-15.7f, 0, 14)];
 

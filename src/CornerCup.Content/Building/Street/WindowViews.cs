@@ -21,20 +21,23 @@ internal static class WindowViews
         .Dot(Sage.Darker(0.15f), 37, 78, 8).Patch(Terracotta, 32, 84, 10, 12));
 
     public static void Lamplit(Pen pen) => Sashes(pen.Wash(Glass.Darker(0.2f)).Dot(Brass.WithAlpha(0.35f), 62, 70, 17)
-        .Fill(Brass.Lighter(0.4f), "M57 60H67L71 74H53Z").Line(Ink, 1.5f, "M62 75V96").Patch(Terracotta.Darker(0.15f), 20, 0, 12, 100));
+        .Fill(Brass.Lighter(0.4f), "M57 60H67L71 74H53Z").Line(Ink, 1.5f, "M62 75V96")
+        .Patch(Terracotta.Darker(0.15f), 20, 0, 12, 100));
 
     public static void Bookshop(Pen pen) => Display(pen, (x, y, lot) =>
         pen.Repeat(3, i => pen.Patch(Ware(lot + i), x + (i * 4.3f), y - 13 - ((lot + i) % 4), 3.8f, 13 + ((lot + i) % 4))));
 
     public static void Florist(Pen pen) => Display(pen, (x, y, lot) => pen.Dot(DeepGreen.Lighter(0.15f), x + 6, y - 11, 6.5f)
-        .Patch(Cream, x + 2.5f, y - 6, 7, 6, 1).Repeat(4, i => pen.Dot(Ware(lot), x + 1.5f + (i * 3), y - 12 - (i % 3 == 0 ? 0 : 4), 2.2f)));
+        .Patch(Cream, x + 2.5f, y - 6, 7, 6, 1)
+        .Repeat(4, i => pen.Dot(Ware(lot), x + 1.5f + (i * 3), y - 12 - (i % 3 == 0 ? 0 : 4), 2.2f)));
 
     public static void Grocer(Pen pen) => Display(pen, (x, y, lot) =>
         pen.Repeat(5, i => pen.Dot(Ware(lot), x + 2 + (i * 2.2f), y - 7 - (i % 2 * 3.5f), 2.5f)).Patch(Oak, x, y - 6, 13, 6));
 
     public static void FrontDoor(Pen pen) => pen.Wash(Walnut.Lighter(0.12f))
         .Patch(Glass, 35, 10, 13.5f, 42, 1).Patch(Glass, 51.5f, 10, 13.5f, 42, 1)
-        .Patch(Walnut, 35, 66, 13.5f, 24, 1).Patch(Walnut, 51.5f, 66, 13.5f, 24, 1).Patch(Brass, 44, 57, 12, 3, 1).Dot(Brass, 68, 56, 1.8f);
+        .Patch(Walnut, 35, 66, 13.5f, 24, 1).Patch(Walnut, 51.5f, 66, 13.5f, 24, 1).Patch(Brass, 44, 57, 12, 3, 1)
+        .Dot(Brass, 68, 56, 1.8f);
 
     private static Rgba Ware(int lot) => Crockery.Glazes[lot % Crockery.Glazes.Length];
 
