@@ -32,10 +32,28 @@ public sealed class Texture
     /// <summary>Lets a painter draw in pixels on a clear sheet.</summary>
     public static Texture Paint(int width, int height, Action<SKCanvas> painter) => new(width, height, () =>
     {
-        using var sheet = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using var sheet = new SKBitmap(Layout(width, height));
         using var canvas = new SKCanvas(sheet);
         canvas.Clear();
         painter(canvas);
         return MemoryMarshal.Cast<byte, uint>(sheet.GetPixelSpan()).ToArray();
     });
+
+    public static Texture FromPixels(int width, int height, uint[] pixels) => new(width, height, () => pixels);
+
+    public static Texture FromPng(int width, int height, byte[] png) => new(width, height, () =>
+    {
+        using var sheet = SKBitmap.Decode(png, Layout(width, height));
+        return MemoryMarshal.Cast<byte, uint>(sheet.GetPixelSpan()).ToArray();
+    });
+
+    public byte[] ToPng()
+    {
+        using var sheet = new SKBitmap(Layout(Width, Height));
+        MemoryMarshal.AsBytes(Pixels.AsSpan()).CopyTo(sheet.GetPixelSpan());
+        using var encoded = sheet.Encode(SKEncodedImageFormat.Png, 100);
+        return encoded.ToArray();
+    }
+
+    private static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 }
