@@ -9,16 +9,17 @@ public sealed record Cafe(SceneObject Root, MeshRenderer Floor, MeshRenderer Wal
 {
     public static readonly Rgba WallColour = Palette.Cream;
     public static readonly Rgba WainscotColour = Palette.Sage;
+    public static readonly Scenery Scenery = new("cafe", LayOut);
 
-    private static readonly Model FloorModel = RoomShell.Floor().In(Finishes.Floorboards);
-    private static readonly Model WallsModel = RoomShell.Plasterwork().In(Finishes.Plaster(WallColour));
-    private static readonly Model WainscotModel = RoomShell.Wainscot().In(Paints.Satin(WainscotColour));
-    private static readonly Model DoorModel = Glazing.StaffDoor().Build();
+    private static readonly SceneryGroup FloorGroup = new();
+    private static readonly SceneryGroup WallGroup = new();
+    private static readonly SceneryGroup WainscotGroup = new();
+    private static readonly SceneryGroup DoorGroup = new();
 
-    private static readonly Model[] Rest =
+    private static readonly Func<ModelBuilder>[] Sections =
     [
-        .. new[] { RoomShell.Trim(), Glazing.Build(), Cabinetry.Build(), Furnishing.Build(), WallDressing.Build(), Lamps.Build(), ShopFront.Build(), Pavements.Build(), StreetLayout.Furniture(), StreetLayout.Trees() }
-            .Concat(Neighbourhood.Rows()).Select(model => model.Build()),
+        Furnishing.Build, WallDressing.Build, Neighbourhood.Build, ShopFront.Build, StreetLayout.Furniture, StreetLayout.Trees,
+        RoomShell.Trim, Glazing.Build, Cabinetry.Build, Lamps.Build, Pavements.Build,
     ];
 
     public static Cafe Build(SceneObject parent)
@@ -29,11 +30,23 @@ public sealed record Cafe(SceneObject Root, MeshRenderer Floor, MeshRenderer Wal
         colliders.AddFurniture();
         colliders.AddStreet();
         colliders.AddFences();
-        foreach (var model in Rest)
-            root.Show("Scenery", model);
-        var door = root.Show("Staff door", DoorModel).Object;
+
+        var shown = Scenery.Show(root);
+        var door = shown[DoorGroup].Object;
         door.Add(CafeColliders.StaffDoor());
-        return new Cafe(
-            root, root.Show("Floor", FloorModel), root.Show("Walls", WallsModel), root.Show("Wainscot", WainscotModel), door);
+        return new Cafe(root, shown[FloorGroup], shown[WallGroup], shown[WainscotGroup], door);
+    }
+
+    private static void LayOut(SceneryPlan plan)
+    {
+        plan.Interior = FloorPlan.Room;
+        plan.Surroundings = FloorPlan.Pavement.Including(FloorPlan.SidePavement);
+        plan.Lamps.AddRange([.. Lamps.Light(), .. ShopFront.Light(), .. StreetLayout.Light()]);
+        plan.Add(Finishes.Floorboards, RoomShell.Floor(), FloorGroup);
+        plan.Add(Finishes.Plaster(WallColour), RoomShell.Plasterwork(), WallGroup);
+        plan.Add(Paints.Satin(WainscotColour), RoomShell.Wainscot(), WainscotGroup);
+        plan.Add(Glazing.StaffDoor(), DoorGroup);
+        foreach (var section in Sections.AsParallel().AsOrdered().Select(build => build()))
+            plan.Add(section);
     }
 }

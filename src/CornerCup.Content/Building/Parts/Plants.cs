@@ -79,7 +79,7 @@ internal static class Plants
         {
             var outward = Spread(i, leaves, seed, lowest: -0.7f);
             var leaf = Green(SmallLeaf, 0.3f + (0.3f * outward.Y) + (0.35f * Hash(i, seed))).Scaled(leafLength)
-                .Turned(20 - (55 * outward.Y), Heading(outward) + (Hash(i, seed, 1) * 90) - 45);
+                .Turned(20 - (55 * outward.Y), Angles.YawOf(outward) + (Hash(i, seed, 1) * 90) - 45);
             return leaf.At(outward * radii * 0.97f).With(vertex => vertex with { Normal = (vertex.Normal + outward).Unit() });
         });
         return new ModelBuilder().Add(Finishes.Foliage, mass).Add(Leaves, sprigs);
@@ -90,7 +90,7 @@ internal static class Plants
         {
             var outward = Spread(i, blooms, seed + 1, lowest: 0.05f);
             var bloom = Bloom.Painted(point => point.Y == 0 ? Palette.Brass : petals.Lighter(0.3f * Hash(i, seed))).Scaled(0.048f);
-            return bloom.Turned(float.RadiansToDegrees(MathF.Acos(outward.Y)), Heading(outward))
+            return bloom.Turned(90 + Angles.PitchOf(outward), Angles.YawOf(outward))
                 .At(outward * (radii + new Vector3(0.06f)));
         }));
 
@@ -131,8 +131,6 @@ internal static class Plants
         var ring = MathF.Sqrt(1 - (height * height));
         return new Vector3(ring * sin, height, ring * cos);
     }
-
-    private static float Heading(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
 
     private static Shape Green(Shape leaf, float freshness) =>
         leaf.Painted(point => Rgba.Lerp(Shade, Fresh, freshness + (point.X == 0 ? 0.12f : -0.05f)));

@@ -9,11 +9,11 @@ namespace CornerCup.Content.Building;
 /// <summary>What stands about in the room: seats, tray stations, rugs and plants.</summary>
 internal static class Furnishing
 {
-    public const float PotRadius = 0.19f;
+    public const float PotRadius = 0.17f;
 
     /// <summary>Tubs and sacks, all out of the way of the aisles.</summary>
     public static readonly Vector3[] FloorPots =
-        [new(5.22f, 0, 0.3f), new(5.22f, 0, 5.05f), new(-5.22f, 0, 2.6f), new(-5.22f, 0, 0.3f), new(-5.22f, 0, 7.1f)];
+        [new(5.3f, 0, 0.2f), new(5.28f, 0, 5.12f), new(-5.26f, 0, 2.6f), new(-5.28f, 0, 0.22f), new(-5.22f, 0, 7.1f)];
 
     /// <summary>Which way each of <see cref="TrayStations"/> is turned.</summary>
     public static readonly float[] TrayStationYaws = [270, 180];

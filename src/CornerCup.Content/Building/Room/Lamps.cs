@@ -8,6 +8,7 @@ namespace CornerCup.Content.Building;
 /// <summary>The room's light fittings, and the light that they shed.</summary>
 internal static class Lamps
 {
+    public static readonly Rgba Warm = Rgba.Hex(0xFFD9A6);
     public static readonly Material Opal = Paints.Lamp(Rgba.Hex(0xFFE3B0), glow: 1.6f);
 
     private const float BulbHeight = 2.32f;
@@ -16,6 +17,9 @@ internal static class Lamps
     private static readonly Vector3[] OverCounter =
         [.. new[] { -4.6f, -3.4f, 0.2f }.Select(x => new Vector3(x, BulbHeight, Counter.Centre.Z))];
     private static readonly float[] AlongGallery = [-0.75f, -4.55f, -7.9f];
+
+    /// <summary>Where light comes from over the aisle, so that the equipment is never in shadow.</summary>
+    private static readonly float[] AlongBar = [-4, -1.6f, 0.8f, 3.2f];
 
     public static ModelBuilder Build()
     {
@@ -28,6 +32,14 @@ internal static class Lamps
             model.Add(sconce, SconceAt(x), Walls.Gallery.Yaw);
         return model;
     }
+
+    public static IEnumerable<Lamp> Light() =>
+    [
+        .. OverTables.Select(place => new Lamp(place, Warm, 0.5f, Radius: 0.05f)),
+        .. OverCounter.Select(place => new Lamp(place, Warm, 0.4f)),
+        .. AlongGallery.Select(x => new Lamp(SconceAt(x), Warm, 0.1f, Radius: 0.06f)),
+        .. AlongBar.Select(x => new Lamp(new Vector3(x, 2.6f, 7.7f), Warm.Lighter(0.4f), 0.45f, Radius: 0.25f)),
+    ];
 
     private static Vector3 SconceAt(float x) => Walls.Gallery.Point(x, x < -Shelves.Min.Z ? 2.65f : 2, -0.2f);
 

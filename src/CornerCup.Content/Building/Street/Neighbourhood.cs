@@ -23,7 +23,9 @@ internal static class Neighbourhood
     private static readonly House Ochre = new(Plastered(0xE6B374), Sage, 3, IsGabled: false);
     private static readonly House Brick = new(Finishes.Brick, Cream, 2, IsGabled: false);
 
-    public static IEnumerable<ModelBuilder> Rows() =>
+    public static ModelBuilder Build() => Rows().Aggregate((all, row) => all.Add(row));
+
+    private static IEnumerable<ModelBuilder> Rows() =>
     [
         Row(new(Ours, 0, Line), new(20, 0, Line), Depth, Butter, Rose),
 
@@ -43,7 +45,7 @@ internal static class Neighbourhood
     private static ModelBuilder Row(Vector3 left, Vector3 right, float depth, params House[] houses)
     {
         var (row, along) = (new ModelBuilder(), (right - left) / houses.Length);
-        var yaw = float.RadiansToDegrees(MathF.Atan2(-along.Z, along.X));
+        var yaw = Angles.YawOf(along) - 90;
         for (var i = 0; i < houses.Length; i++)
             row.Add(HouseFronts.Build(houses[i], along.Length(), depth, i + houses.Length), left + (along * (i + 0.5f)), yaw);
         return row;

@@ -19,7 +19,9 @@ internal static class ShopFront
     private const float Fascia = 3.14f;
     private const float Cornice = 4.02f;
     private const float Eaves = 7;
+    private const float LanternHeight = 1.85f;
 
+    private static readonly (Wall Wall, float X)[] Lanterns = [(Front, -2.93f), (Front, 2.55f), (Side, -5.9f)];
     private static readonly Material Timber = Paints.Satin(DeepGreen.Lighter(0.05f));
     private static readonly Rgba[] Petals = [Rgba.Hex(0xF08F8F), Rgba.Hex(0xFFF4E0), Rgba.Hex(0xF2C04E), Rgba.Hex(0xE4684E)];
 
@@ -27,7 +29,7 @@ internal static class ShopFront
     {
         var (width, depth) = (Room.Size.X + (2 * WallThickness), Room.Size.Z + (2 * WallThickness));
         var upstairs = new Bounds(new(-width / 2, Cornice, -WallThickness), new(width / 2, Eaves, depth - WallThickness));
-        return new ModelBuilder()
+        return Lanterns.Aggregate(new ModelBuilder(), (all, at) => all.Add(at.Wall.Hang(Lantern(), at.X, LanternHeight)))
             .Add(Timber, Front.Face(0, Cornice), Side.Face(0, Cornice))
             .Add(Finishes.Brick, Walls.Bar.Outside().Face(0, Cornice), Box(upstairs, 0).Coursed())
             .Add(Front.Hang(Joinerwork(Front)))
@@ -35,11 +37,11 @@ internal static class ShopFront
             .Add(Roofs.Hipped(width, depth, Rgba.Hex(0x6C7680)), new Vector3(0, Eaves, Room.Centre.Z))
             .Add(NameBoard(), NameSign)
             .Add(Front.Hang(Awnings.Striped(3.7f, 0.95f, Terracotta), Door.X, Fascia + 0.04f, -0.07f))
-            .Add(Front.Hang(Lantern(), -2.93f, 1.85f))
-            .Add(Front.Hang(Lantern(), 2.55f, 2.2f, -0.05f))
-            .Add(Front.Hang(HangingSign(), 4.2f, 3.85f))
-            .Add(Side.Hang(Lantern(), -5.9f, 2.1f));
+            .Add(Front.Hang(HangingSign(), 4.2f, 3.85f));
     }
+
+    public static IEnumerable<Lamp> Light() =>
+        Lanterns.Select(at => new Lamp(at.Wall.Point(at.X, LanternHeight + 0.15f, -0.22f), Lamps.Warm, 0.15f, 0.03f) { DayShare = 0 });
 
     private static ModelBuilder Joinerwork(Wall wall)
     {

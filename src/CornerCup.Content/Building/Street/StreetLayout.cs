@@ -54,6 +54,9 @@ internal static class StreetLayout
         return model;
     }
 
+    public static IEnumerable<Lamp> Light() => NearLamps.Concat(FarLamps)
+        .Select(place => new Lamp(place with { Y = LampHeight + 0.3f }, Lamps.Warm, 3, Radius: 0.05f) { DayShare = 0 });
+
     private static ModelBuilder Railings()
     {
         var (west, south) = (Pavement.Min.X + 0.1f, Pavement.Min.Z + 0.1f);
