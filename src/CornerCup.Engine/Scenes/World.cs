@@ -1,5 +1,6 @@
 using CornerCup.Engine.Input;
 using CornerCup.Engine.Physics;
+using CornerCup.Engine.Services;
 using CornerCup.Engine.Storage;
 using CornerCup.Engine.Text;
 using CornerCup.Engine.Ui;
@@ -52,6 +53,8 @@ public sealed partial class World : IDisposable
     public StringTables Strings { get; }
 
     public UiSystem Ui { get; }
+
+    public DeviceServices Services { get => field ?? throw new InvalidOperationException("No device services are plugged in."); set; }
 
     /// <summary>Raised once when the run ends in good order, while the scene is still whole.</summary>
     public Signal Quitting { get; } = new();

@@ -1,0 +1,35 @@
+using CornerCup.Content.Building;
+using CornerCup.Game.Core;
+
+namespace CornerCup.Content.Scenes;
+
+/// <summary>One day in the shop. The order of building is the order of the hooks.</summary>
+public static class CafeScene
+{
+    public static void Build()
+    {
+        var pools = new SceneObject("Pools").Add(new PoolManager());
+        new SceneObject("Balance").Add(new GameBalanceManager());
+        var camera = new SceneObject("Camera") { Position = FloorPlan.PlayerStart + new Vector3(0, 1.6f, 0) }.Add(new Camera());
+
+        // PENDING(place): the street, the building and the furniture
+
+        // PENDING(player): the player, the sign and the zones
+
+        // PENDING(flow): the HUD, the day and the pause menu
+
+        // PENDING(drinks): the bar
+
+        // PENDING(people): the customers and the passers-by
+
+        // PENDING(register): the register and the orders
+
+        // PENDING(audio): the radio and the street's sounds
+
+        // PENDING(shop): the computer, deliveries, licences and hiring
+
+        // PENDING(decor): cleaning and customization
+
+        // PENDING(flow): the saves and the lessons
+    }
+}

@@ -1,0 +1,28 @@
+using CornerCup.Content.Screens;
+
+namespace CornerCup.Content.Scenes;
+
+/// <summary>The menu, over a slowly drifting view of the café.</summary>
+public static class MenuScene
+{
+    private const float DriftSeconds = 24;
+
+    private static readonly Vector3 From = new(-6.5f, 1.6f, -8.2f);
+    private static readonly Vector3 To = new(-5.2f, 1.7f, -7.6f);
+    private static readonly Vector3 Subject = new(-4.2f, 2.1f, 0);
+
+    public static void Build()
+    {
+        var eye = new SceneObject("Camera");
+        eye.Add(new Camera { FieldOfView = 48 });
+        // PENDING(place): show the café's scenery here, and choose the view
+        Drift(0);
+        MenuScreen.Build(Tween.Progress(eye, nameof(Drift), DriftSeconds, Drift).Eased(Ease.InOutSine).Looped(-1, backAndForth: true).Stop());
+
+        void Drift(float progress)
+        {
+            eye.Position = Vector3.Lerp(From, To, progress);
+            eye.LookAt(Subject);
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using CornerCup.Engine.Ui;
+using CornerCup.Game.Core;
+using static CornerCup.Content.Screens.Widgets;
+
+namespace CornerCup.Content.Screens;
+
+/// <summary>Modal windows. Each is made switched off; put it on a canvas.</summary>
+public static class Popups
+{
+    public const float Width = 800;
+
+    /// <summary>A card in the middle of a dimmed screen, for the game to switch on and off.</summary>
+    public static Widget Dialog(params IEnumerable<Widget> content) => Backdrop(Window(content)).With(dialog => dialog.Active = false);
+
+    /// <summary>A question with NO and YES under it.</summary>
+    public static Widget Question(string icon, string titleTerm, string messageTerm, Action onYes, Action onNo) => Dialog(
+        Icon(icon, 128),
+        Heading(titleTerm).Centred().With(title => title.Wraps = true),
+        Body(messageTerm).Centred(),
+        ButtonRow(NoButton("INTERFACE/Interface_NO").OnClick(onNo), YesButton("INTERFACE/Interface_YES").OnClick(onYes)));
+
+    /// <summary>An animated popup with an icon and a message, both of which its caller may change.</summary>
+    public static Popup_Base Message(string icon, string? messageTerm = null)
+    {
+        var (picture, message) = (Icon(icon, 160), Body(messageTerm).Centred());
+        return Animated([picture, message], icon: picture, message: message);
+    }
+
+    /// <summary>An animated popup round any content, with an OK button and, given a term for it, a second one.</summary>
+    public static Popup_Base Animated(
+        IEnumerable<Widget> content,
+        string okTerm = "INTERFACE/Interface_OK",
+        string? secondTerm = null,
+        Picture? icon = null,
+        Label? message = null)
+    {
+        var ok = YesButton(okTerm);
+        var second = secondTerm is null ? null : NoButton(secondTerm);
+        var window = Window([.. content, second is null ? ButtonRow(ok) : ButtonRow(second, ok)]);
+        var root = Backdrop(window).With(backdrop => backdrop.Active = false);
+        var popup = root.Add(new Popup_Base { Window = window, BlockInteraction = root, Button_OK = ok, Icon = icon, MessageText = message });
+        ok.OnClick(popup.OnClickButton_OK);
+        second?.OnClick(popup.OnClickButton_B);
+        return popup;
+    }
+
+    private static Column Window(IEnumerable<Widget> content) => Card(content).At(Anchor.Centre).With(card => card.Width = Width);
+}

@@ -1,0 +1,138 @@
+using CornerCup.Engine.Ui;
+using CornerCup.Game.DevTools;
+
+namespace CornerCup.Game.Core;
+
+/// <summary>The main menu: its two pages, the new-game question and the way into the game.</summary>
+public sealed class MenuManager : Manager<MenuManager>
+{
+    public required Widget CanvasGroup_AllMenu { get; init; }
+
+    public required Widget CanvasGroup_MainMenu { get; init; }
+
+    public required Widget CanvasGroup_PLAYMenu { get; init; }
+
+    public required Widget Button_Continue { get; init; }
+
+    public required Widget Button_Quit { get; init; }
+
+    public required Widget Popup_LostProgressNewGame { get; init; }
+
+    public required Tween TweenAnimation_FondMenu { get; init; }
+
+    public bool hasPlayedEnoughForContinue { get; private set; }
+
+    public void SetMainCanvasGroupIsShowing(bool isShowing) => CanvasGroup_AllMenu.SetShown(isShowing);
+
+    public void MainMenu_OnClickButton_PLAY() => Select(() => ShowPage(CanvasGroup_PLAYMenu));
+
+    public void PlayMenu_OnClickButton_BACK() => Select(() => ShowPage(CanvasGroup_MainMenu));
+
+    public void MainMenu_OnClickButton_EXIT() => Select(() => Run(Exit()));
+
+    public void MainMenu_OnClickButton_OPTIONS() => Select(() =>
+    {
+        // PENDING(OptionsManager): SetMainCanvasGroupIsShowing(false); then OpenOptionsMenu() of the platform's settings
+    });
+
+    public void PlayMenu_OnClickButton_CONTINUE() => Launch(isNewGame: false);
+
+    public void PlayMenu_OnClickButton_NEW_GAME()
+    {
+        if (!hasPlayedEnoughForContinue)
+        {
+            Launch(isNewGame: true);
+            return;
+        }
+
+        // PENDING(AudioManager): AudioManager.instance.Click_Confirm.Play();
+        // PENDING(AudioManager): AudioManager.instance.PopupShow.Play();
+        Popup_LostProgressNewGame.Active = true;
+        SetMainCanvasGroupIsShowing(false);
+    }
+
+    public void PopupNewGameConfirmation_OnClickButton_YES()
+    {
+        Popup_LostProgressNewGame.Active = false;
+        Launch(isNewGame: true);
+    }
+
+    public void PopupNewGameConfirmation_OnClickButton_NO() => Select(() =>
+    {
+        Popup_LostProgressNewGame.Active = false;
+        SetMainCanvasGroupIsShowing(true);
+    });
+
+    protected override void OnCreate() => GlobalVariablesManager.CurrentGameState = GameState.Menu;
+
+    protected override void OnStart() => Run(Open());
+
+    private static void Select(Action action)
+    {
+        // PENDING(AudioManager): AudioManager.instance.Click_Select.Play();
+        action();
+    }
+
+    private IEnumerable<Wait> Open()
+    {
+        if ((World.Options.IsMobileDevice && PlayTestManager.Existing is null) || DebugManager.Existing is { ShowAdsInEditor: true })
+            Run(Advertising.ShowBannerOnceStarted());
+
+        Button_Quit.Active = !GlobalVariablesManager.IsMobile;
+        Popup_LostProgressNewGame.Active = false;
+        SetMainCanvasGroupIsShowing(false);
+        ShowPage(null);
+        FadeManager.instance.Start_FirstFadeToWhite();
+        // PENDING(AudioManager): AudioManager.instance.PlayMusic_Menu();
+        GlobalVariablesManager.CurrentDayNumber = World.Saves.Get("CurrentDay", 1);
+        hasPlayedEnoughForContinue = World.Saves.Get("hasPlayedEnoughForContinue", false);
+        if (World.Display.Cursor == CursorMode.Captured)
+            World.Display.Cursor = CursorMode.Confined;
+        yield return Wait.Seconds(2);
+
+        TweenAnimation_FondMenu.Play();
+        ShowPage(CanvasGroup_MainMenu);
+        CanvasGroup_AllMenu.Interactable = true;
+        CanvasGroup_AllMenu.FadeTo(1, 1.2f);
+        yield return Wait.Seconds(0.5f);
+        CanvasGroup_AllMenu.CatchesInput = true;
+        Log.Info("The menu is ready.");
+    }
+
+    private void ShowPage(Widget? page)
+    {
+        CanvasGroup_MainMenu.SetShown(page == CanvasGroup_MainMenu);
+        CanvasGroup_PLAYMenu.SetShown(page == CanvasGroup_PLAYMenu);
+        Button_Continue.Active = hasPlayedEnoughForContinue;
+    }
+
+    private void Dismiss(float seconds)
+    {
+        CanvasGroup_AllMenu.CatchesInput = false;
+        CanvasGroup_AllMenu.FadeTo(0, seconds);
+    }
+
+    private IEnumerable<Wait> Exit()
+    {
+        Dismiss(0.2f);
+        FadeManager.instance.FadeToBlack(1);
+        yield return Wait.Seconds(1);
+        World.Quit();
+    }
+
+    private void Launch(bool isNewGame)
+    {
+        // PENDING(AudioManager): AudioManager.instance.Click_Confirm.Play();
+        Run(LaunchGame(isNewGame));
+    }
+
+    private IEnumerable<Wait> LaunchGame(bool isNewGame)
+    {
+        Dismiss(1);
+        yield return Wait.Seconds(1);
+        if (isNewGame)
+            World.Saves.DeleteFile();
+        yield return Wait.NextFrame;
+        LoadingScreenManager.instance.LoadGameScene();
+    }
+}

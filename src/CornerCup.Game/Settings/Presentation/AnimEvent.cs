@@ -1,0 +1,4 @@
+namespace CornerCup.Game.Settings;
+
+/// <summary>Marks an object whose clips fire events.</summary>
+public sealed class AnimEvent : Component;
