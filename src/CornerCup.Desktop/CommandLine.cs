@@ -1,4 +1,5 @@
 using System.CommandLine;
+using CornerCup.Content.Scenes;
 using CornerCup.Desktop.Hosting;
 
 namespace CornerCup.Desktop;
@@ -16,7 +17,7 @@ public static class CommandLine
         {
             return given.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception fault) when (fault is HostException) // PENDING(CornerCupGame): or LaunchException
+        catch (Exception fault) when (fault is HostException or LaunchException)
         {
             return Refuse(fault.Message);
         }

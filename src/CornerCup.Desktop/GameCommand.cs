@@ -1,4 +1,5 @@
 using System.CommandLine;
+using CornerCup.Content.Scenes;
 using CornerCup.Desktop.Hosting;
 using CornerCup.Engine.Storage;
 
@@ -56,9 +57,8 @@ internal sealed class GameCommand : RootCommand
             SystemLocale = GameHost.SystemLocale,
         };
         Log.Info($"Starting with seed {options.Seed}.");
-        // PENDING(CornerCupGame): var launch = new LaunchOptions { Scene = given.GetValue(scene), SwitchesJson = switchesJson, IsPlayTest = given.GetValue(playTest) };
-        // PENDING(CornerCupGame): using var world = CornerCupGame.Start(options, launch);
-        using var world = new World(options);
+        var launch = new LaunchOptions { SwitchesJson = switchesJson, IsPlayTest = given.GetValue(playTest) };
+        using var world = CornerCupGame.Start(options, launch with { Scene = given.GetValue(scene) ?? launch.Scene });
         using var host = new GameHost(world);
         host.Run();
     }

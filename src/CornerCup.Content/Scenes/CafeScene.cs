@@ -10,9 +10,11 @@ public static class CafeScene
     {
         var pools = new SceneObject("Pools").Add(new PoolManager());
         new SceneObject("Balance").Add(new GameBalanceManager());
+        new SceneObject("Picture").Add(new PostVolume());
         var camera = new SceneObject("Camera") { Position = FloorPlan.PlayerStart + new Vector3(0, 1.6f, 0) }.Add(new Camera());
 
-        // PENDING(place): the street, the building and the furniture
+        var root = new SceneObject("Shop");
+        var cafe = Cafe.Build(root);
 
         // PENDING(player): the player, the sign and the zones
 

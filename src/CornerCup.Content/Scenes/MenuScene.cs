@@ -1,3 +1,4 @@
+using CornerCup.Content.Building;
 using CornerCup.Content.Screens;
 
 namespace CornerCup.Content.Scenes;
@@ -15,7 +16,7 @@ public static class MenuScene
     {
         var eye = new SceneObject("Camera");
         eye.Add(new Camera { FieldOfView = 48 });
-        // PENDING(place): show the café's scenery here, and choose the view
+        Cafe.Build(new SceneObject("Backdrop")).Root.Add(new PostVolume());
         Drift(0);
         MenuScreen.Build(Tween.Progress(eye, nameof(Drift), DriftSeconds, Drift).Eased(Ease.InOutSine).Looped(-1, backAndForth: true).Stop());
 

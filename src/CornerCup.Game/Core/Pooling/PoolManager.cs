@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using CornerCup.Engine.Ui;
+using CornerCup.Game.Player;
 
 namespace CornerCup.Game.Core;
 
@@ -35,7 +36,7 @@ public sealed class PoolManager : Manager<PoolManager>
         member.Active = true;
         if (member.Get<I_PooledObject>() is { } pooled)
             pooled.PoolTagName = tag;
-        // PENDING(Base_Grab): member.Get<Base_Grab>()?.ResetAll(); // and let Base_Grab implement I_PooledObject
+        member.Get<Base_Grab>()?.ResetAll();
         ring.Add(member);
         return member;
     }
@@ -63,7 +64,7 @@ public sealed class PoolManager : Manager<PoolManager>
         member.Active = false;
         member.SetParent(home.parent, keepWorldPose: member is not Widget);
         member.Position = ParkingPlace;
-        // PENDING(Base_Grab): member.Get<Base_Grab>()?.ResetAll();
+        member.Get<Base_Grab>()?.ResetAll();
     }
 
     protected override void OnStart()

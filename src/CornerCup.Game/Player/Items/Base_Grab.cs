@@ -5,7 +5,7 @@ using CornerCup.Game.Core;
 namespace CornerCup.Game.Player;
 
 /// <summary>Anything the player can hold.</summary>
-public partial class Base_Grab : Base_InteractiveItem
+public partial class Base_Grab : Base_InteractiveItem, I_PooledObject
 {
     private const float SecondsBetweenBumps = 1;
 
