@@ -13,6 +13,21 @@ public sealed class SceneLighting
     /// <summary>One lot for each baked scenery.</summary>
     public IReadOnlyList<LightProbes> Probes { get; set; } = [];
 
+    /// <summary>A copy of every probe's light, in the order of <see cref="ProbePositions"/>; set it to write changes back.</summary>
+    public Harmonics[] BakedProbes
+    {
+        get => [.. Probes.SelectMany(lot => lot.Harmonics)];
+        set
+        {
+            var next = 0;
+            Probes = [.. Probes.Select(lot => lot with { Harmonics = value[next..(next += lot.Harmonics.Length)] })];
+        }
+    }
+
+    public Vector3[] ProbePositions => [.. Probes.SelectMany(lot => lot.Positions())];
+
+    public List<LightVolume> Volumes { get; } = [];
+
     /// <summary>What throws the sun's shadow on things without a lightmap. They are taken never to move.</summary>
     public List<MeshRenderer> SunBlockers { get; } = [];
 

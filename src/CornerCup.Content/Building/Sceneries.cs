@@ -1,0 +1,7 @@
+namespace CornerCup.Content.Building;
+
+/// <summary>Every place whose light is baked.</summary>
+public static class Sceneries
+{
+    public static IReadOnlyList<Scenery> All => [Cafe.Scenery];
+}
