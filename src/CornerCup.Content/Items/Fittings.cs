@@ -26,7 +26,8 @@ public static class Fittings
             thing.Add(new Outline()).Targets.AddRange(thing.GetAllWithin<MeshRenderer>());
         if (thing.Get<SoundSource>() is null)
             thing.Add(new SoundSource { IsSpatial = true });
-        return thing.Add(item);
+        thing.Add(item).AddLightVolumeReceiver();
+        return item;
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using CornerCup.Engine.Audio;
 using CornerCup.Engine.Physics;
+using CornerCup.Game.Settings;
 
 namespace CornerCup.Game.Player;
 
@@ -24,10 +25,7 @@ public partial class Base_InteractiveItem
             Log.Warning(ColliderFitting.NothingToFit);
     }
 
-    public void AddLightVolumeReceiver()
-    {
-        // PENDING(LightVolumeReceiver): add the receiver when missing and make it collect its renderers.
-    }
+    public void AddLightVolumeReceiver() => (Object.Get<LightVolumeReceiver>() ?? Object.Add(new LightVolumeReceiver())).GetAllRenderers();
 
     public void AddRigidbody() => Rigidbody = Object.Get<Rigidbody>() ?? Object.Add(new Rigidbody());
 
