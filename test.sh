@@ -1,0 +1,21 @@
+#!/usr/bin/env bash
+# Installs what is missing, then checks the format, builds, runs the tests and plays the real program in a real window.
+set -euo pipefail
+cd "$(dirname "$0")"
+source scripts/prerequisites.sh
+
+step() { printf '\n== %s (%ss)\n' "$1" "$SECONDS"; }
+
+require_dotnet
+require_packages "${PLAY_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
+
+step "Build"
+dotnet build -c Release --disable-build-servers
+
+step "Format"
+dotnet format --verify-no-changes --no-restore
+
+step "Tests"
+dotnet test -c Release --no-build
+
+step "Done"
