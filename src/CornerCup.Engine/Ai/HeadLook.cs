@@ -4,11 +4,12 @@ namespace CornerCup.Engine.Ai;
 public sealed class HeadLook : Component, ILateUpdate
 {
     private const float HeadShare = 0.75f;
+    private const float IrisShare = 0.14f;
     private const float LosesSightAt = 115;
     private const float LosesInterestAt = 7;
 
     private static readonly Vector2 HeadLimit = new(22, 62);
-    private static readonly Vector2 EyeLimit = new(9, 16);
+    private static readonly Vector2 EyeLimit = new(6, 18);
 
     private Vector2 head;
     private Vector2 gaze;
@@ -16,7 +17,8 @@ public sealed class HeadLook : Component, ILateUpdate
     /// <summary>The bone to turn; at rest it faces along +Z, like its parent.</summary>
     public required SceneObject Head { get; set; }
 
-    public IReadOnlyList<SceneObject> Eyes { get; init; } = [];
+    /// <summary>A bone in the middle of the head that carries the irises; a slight turn slides them across the eyes.</summary>
+    public SceneObject? Gaze { get; init; }
 
     /// <summary>No work is done while this renderer is off.</summary>
     public MeshRenderer? Renderer { get; set; }
@@ -49,7 +51,7 @@ public sealed class HeadLook : Component, ILateUpdate
         if (!IsLooking || Target is not { IsDestroyed: false })
             return default;
 
-        var way = Quaternion.Conjugate(Head.Parent!.Rotation).Rotate(Target.Position - (Eyes.Count > 0 ? Eyes[0] : Head).Position);
+        var way = Quaternion.Conjugate(Head.Parent!.Rotation).Rotate(Target.Position - (Gaze ?? Head).Position);
         var angles = new Vector2(Angles.PitchOf(way), Angles.YawOf(way));
         return MathF.Abs(angles.Y) < LosesSightAt && way.Length() < LosesInterestAt ? angles : default;
     }
@@ -57,8 +59,7 @@ public sealed class HeadLook : Component, ILateUpdate
     private void Pose()
     {
         Head.LocalRotation = Angles.Euler(head.X, head.Y, 0);
-        var glance = Vector2.Clamp(gaze - head, -EyeLimit, EyeLimit);
-        for (var i = 0; i < Eyes.Count; i++)
-            Eyes[i].LocalRotation = Angles.Euler(glance.X, glance.Y, 0);
+        var glance = Vector2.Clamp(gaze - head, -EyeLimit, EyeLimit) * IrisShare;
+        Gaze?.LocalRotation = Angles.Euler(glance.X, glance.Y, 0);
     }
 }

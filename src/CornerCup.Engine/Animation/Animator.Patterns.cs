@@ -34,12 +34,15 @@ public sealed partial class Animator
     }
 
     /// <summary>The clip plays while the flag is set (looping, or holding its last pose) and fades to rest when it is cleared.</summary>
-    public Animator While(string flag, Clip clip, float fade = 0.1f)
+    public Animator While(string flag, Clip clip, float fade = 0.1f) => Declare(flag).While(() => GetBool(flag), clip, fade, flag);
+
+    /// <summary>The same for a condition on the parameters.</summary>
+    public Animator While(Func<bool> condition, Clip clip, float fade = 0.1f, string state = "")
     {
         var layer = AddLayer();
-        var (rest, playing) = (layer.State(Rest), layer.State(flag, clip));
-        rest.When(flag, true, playing, fade);
-        playing.When(flag, false, rest, fade);
+        var (rest, playing) = (layer.State(Rest), layer.State(state, clip));
+        rest.When(condition, playing, fade);
+        playing.When(() => !condition(), rest, fade);
         return this;
     }
 

@@ -16,23 +16,23 @@ public sealed class Clip
 
     /// <summary>Shifts an object, in metres along its parent's axes.</summary>
     public Clip Move(SceneObject target, params Keyframe<Vector3>[] offsets) => With(new Channel.Position(target), offsets,
-        time => Track.Between(offsets, time, Vector3.Zero, Vector3.Lerp).AsVector4());
+        time => offsets.At(time, Vector3.Zero, Vector3.Lerp).AsVector4());
 
     /// <summary>Turns an object by Euler angles about its own axes; keys may be whole turns apart.</summary>
     public Clip Turn(SceneObject target, params Keyframe<Vector3>[] angles) => With(new Channel.Rotation(target), angles,
-        time => Angles.Euler(Track.Between(angles, time, Vector3.Zero, Vector3.Lerp)).AsVector4());
+        time => Angles.Euler(angles.At(time, Vector3.Zero, Vector3.Lerp)).AsVector4());
 
     /// <summary>Turns an object by rotations, taking the shortest way between keys.</summary>
     public Clip Rotate(SceneObject target, params Keyframe<Quaternion>[] turns) => With(new Channel.Rotation(target), turns,
-        time => Track.Between(turns, time, Quaternion.Identity, Quaternion.Lerp).AsVector4());
+        time => turns.At(time, Quaternion.Identity, Quaternion.Lerp).AsVector4());
 
     /// <summary>Multiplies an object's size.</summary>
     public Clip Scale(SceneObject target, params Keyframe<Vector3>[] factors) => With(new Channel.Scale(target), factors,
-        time => Track.Between(factors, time, Vector3.One, Vector3.Lerp).AsVector4());
+        time => factors.At(time, Vector3.One, Vector3.Lerp).AsVector4());
 
     /// <summary>Drives any number, which rests at 0.</summary>
     public Clip Value(Action<float> setter, params Keyframe<float>[] values) => With(new Channel.Number(setter), values,
-        time => new Vector4(Track.Between(values, time, 0, float.Lerp)));
+        time => new Vector4(values.At(time, 0, float.Lerp)));
 
     /// <summary>Calls back each time the clip plays forward over a moment, however long the frame.</summary>
     public Clip At(float time, Action call)

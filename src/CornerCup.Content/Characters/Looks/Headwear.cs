@@ -1,0 +1,10 @@
+namespace CornerCup.Content.Characters;
+
+public enum Headwear
+{
+    None,
+    Beanie,
+    Cap,
+    Beret,
+    Band,
+}
