@@ -21,6 +21,9 @@ public abstract class Collider : Component
 
     public event Action<Collider>? Exited;
 
+    /// <summary>Raised on a solid collider when a rigid body runs into it.</summary>
+    public event Action<Collision>? Struck;
+
     public bool IsTrigger { get; init; }
 
     /// <summary>The middle of the volume, in the object's own space.</summary>
@@ -68,6 +71,8 @@ public abstract class Collider : Component
     }
 
     internal void MarkPlaced() => placedVersion = Object.PoseVersion;
+
+    internal void NoticeStrike(Collision collision) => Struck?.Invoke(collision);
 
     internal void NoticeVisitor(Collider visitor, bool isInside)
     {

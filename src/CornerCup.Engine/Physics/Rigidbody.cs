@@ -116,7 +116,11 @@ public sealed class Rigidbody : Component
             Settled?.Invoke();
     }
 
-    internal void NoticeCollision(Collider other) => Collided?.Invoke(new Collision(other, SpeedBeforeStep));
+    internal void NoticeCollision(Collider other)
+    {
+        Collided?.Invoke(new Collision(other, SpeedBeforeStep));
+        other.NoticeStrike(new Collision(collider!, SpeedBeforeStep));
+    }
 
     protected override void OnCreate()
     {

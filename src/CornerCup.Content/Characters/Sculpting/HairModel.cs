@@ -63,7 +63,7 @@ internal sealed partial class HairModel(Look look, SkinBuilder skin)
             var outward = (middle - Rig.HeadCentre).Unit();
             var across = Vector3.Cross(outward, Spine(v + 0.02f, 0) - Spine(v - 0.02f, 0)).Unit();
             var (side, rise) = (float.CosPi(u), float.SinPi(u));
-            return middle + (across * side * -width * fullness) + (outward * fullness * ((rise * (loft + 0.012f)) - 0.012f));
+            return middle + (across * side * width * fullness) + (outward * fullness * ((rise * (loft + 0.012f)) - 0.012f));
         });
     }
 
