@@ -14,5 +14,8 @@ public static class Rng
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 
+    public static T? PickIfAny<T>(IReadOnlyList<T> choices)
+        where T : class => choices.Count > 0 ? Pick(choices) : null;
+
     public static void Shuffle<T>(List<T> items) => Source.Shuffle(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(items));
 }

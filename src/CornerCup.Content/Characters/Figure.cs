@@ -53,8 +53,20 @@ public sealed partial class Figure
 
     public HeadLook NewHeadLook() => new() { Head = this[Bone.Head], Gaze = this[Bone.Gaze], Renderer = Renderer };
 
+    /// <summary>People come and go out of sight of the shop; a player who goes looking sees them fade rather than pop.</summary>
+    public void FadeIn() => FadeBetween(0, 1);
+
+    public void FadeOut() => FadeBetween(1, 0);
+
     /// <summary>Puts a prop in a hand for good, at its own size.</summary>
     public MeshRenderer Hold(Bone hand, Reach grip, Model prop) => Socket(hand, Tags.Untagged, grip).Show("Prop", prop);
+
+    private void FadeBetween(float from, float to)
+    {
+        void Show(float progress) => Renderer.Tint = Renderer.Tint.WithAlpha(float.Lerp(from, to, progress));
+        Show(0);
+        Tween.Progress(Renderer, nameof(Renderer.Tint), 0.6f, Show);
+    }
 
     /// <summary>Where a socket must be for a thing at a fixed pose under it to end up in a grip.</summary>
     private Reach Under(HandPose pose, Reach grip)

@@ -1,4 +1,5 @@
 using CornerCup.Content.Building;
+using CornerCup.Content.Characters;
 using CornerCup.Game.Core;
 
 namespace CornerCup.Content.Scenes;
@@ -22,7 +23,7 @@ public static class CafeScene
 
         // PENDING(drinks): the bar
 
-        // PENDING(people): the customers and the passers-by
+        var people = People.Build(root, pools);
 
         // PENDING(register): the register and the orders
 

@@ -5,5 +5,5 @@ namespace CornerCup.Game.Data;
 /// <summary>Several ways of saying the same thing.</summary>
 public sealed record CustomerVoiceLines(IReadOnlyList<SoundClip> VoicesLines)
 {
-    public SoundClip Pick() => Rng.Pick(VoicesLines);
+    public SoundClip? Pick() => Rng.PickIfAny(VoicesLines);
 }

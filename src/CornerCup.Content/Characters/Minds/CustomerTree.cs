@@ -5,8 +5,9 @@ using CornerCup.Game.Customers;
 namespace CornerCup.Content.Characters;
 
 /// <summary>One visit to the shop: queue, order, sit, eat, clear up, leave.</summary>
-internal sealed class CustomerTree(BehaviourTreeRunner tree, Animator body)
+internal sealed class CustomerTree(BehaviourTreeRunner tree, Figure figure)
 {
+    private readonly Animator body = figure.Animator;
     private readonly SharedAIState state = tree.Declare(TreeVariables.CurrentAIState, (SharedAIState)AIState.isStandingBy);
     private readonly Shared<SceneObject> mesh = tree.Declare<SceneObject>(TreeVariables.CurrentMesh);
     private readonly Shared<float> speed = tree.Declare<float>(TreeVariables.WalkSpeed);
@@ -27,12 +28,15 @@ internal sealed class CustomerTree(BehaviourTreeRunner tree, Animator body)
 
     public TreeTask Grow() => new InOrder(
         Become(AIState.isStandingBy),
+        Step.Do(figure.FadeIn),
         Step.Await(TreeEvents.MoveToNewLinePosition, place),
         new Race(Step.Await(TreeEvents.ReceiveOrder), new Repeat(new Race(Step.Await(TreeEvents.MoveToNewLinePosition, place), Queue()))),
         FindSeat(),
         Eat(),
         ClearUp(),
-        Walk(() => exit.Value!.Position, within: 0.3f),
+        Walk(() => exit.Value!.Position, within: 1),
+        Step.Do(figure.FadeOut),
+        Walk(() => exit.Value!.Position, within: 0.1f),
         new Despawn());
 
     /// <summary>Begins again whenever the line moves, but whoever has ordered stays put.</summary>
@@ -52,7 +56,7 @@ internal sealed class CustomerTree(BehaviourTreeRunner tree, Animator body)
         Become(AIState.isSearchingForSeat),
         new AttachFoodTrayToHand(),
         new Pause(2),
-        Walk(() => offCounter.Value!.Position, within: 0.45f),
+        new FirstOf(Step.Check(IsTableTheOtherWay), Walk(() => offCounter.Value!.Position, within: 0.3f)),
         Walk(() => besideChair = Seat.SideNearest(offCounter.Value!.Position), within: 0.05f),
         new TurnTowards(() => besideChair + Seat.Object.Forward),
         Step.Do(() => body.SetBool(BodyCues.IsSeated, true)),
@@ -97,6 +101,9 @@ internal sealed class CustomerTree(BehaviourTreeRunner tree, Animator body)
             new Pause(0.65f))),
         new DetachFoodTrayFromHand(),
         Step.Do(() => body.SetBool(BodyCues.IsClearingUp, false)));
+
+    private bool IsTableTheOtherWay() =>
+        Vector3.Distance(mesh.Value!.Position, table.Value!.Position) < Vector3.Distance(offCounter.Value!.Position, table.Value.Position);
 
     private Vector3 Ahead(SceneObject marker) => mesh.Value!.Position + marker.Forward;
 

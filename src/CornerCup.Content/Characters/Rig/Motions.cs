@@ -7,7 +7,7 @@ namespace CornerCup.Content.Characters;
 public static class Motions
 {
     /// <summary>The ground covered by one play of <see cref="Walk"/>, which lasts a second.</summary>
-    public const float Stride = 1.08f;
+    public const float Stride = 1.16f;
 
     private const float AnkleHeight = 0.08f;
     private const float StanceShare = 0.56f;

@@ -1,6 +1,5 @@
 using CornerCup.Game.Core;
 using CornerCup.Game.Data;
-using CornerCup.Game.Drinks;
 using CornerCup.Game.Player;
 
 namespace CornerCup.Game.Customers;
@@ -12,15 +11,15 @@ public sealed partial class Customer
 
     public Table? CurrentTable { get; private set; }
 
-    public Cup? CurrentCup { get; private set; }
+    public Base_Grab? CurrentCup { get; private set; }
 
-    public BakeryItem? CurrentBakeryItem { get; private set; }
+    public Base_Grab? CurrentBakeryItem { get; private set; }
 
     /// <summary>Run this on the customer. The served list is read in its first step only.</summary>
     public IEnumerable<Wait> ReceiveOrder(IReadOnlyList<Base_Grab> itemsServed)
     {
-        CurrentCup = itemsServed.OfType<Cup>().FirstOrDefault();
-        CurrentBakeryItem = itemsServed.OfType<BakeryItem>().FirstOrDefault();
+        CurrentCup = itemsServed.FirstOrDefault(item => item.ItemType is ItemType.Cup_Red_Hot_Drink or ItemType.Cup_Blue_Cold_Drink); // PENDING(Cup): OfType<Cup>()
+        CurrentBakeryItem = itemsServed.FirstOrDefault(item => item != CurrentCup); // PENDING(BakeryItem): OfType<BakeryItem>()
         AttachItemsServedToHand();
         CurrentAnimator.SetBool(BodyCues.IsHoldingFoodTray, true);
         TryTakeTable();

@@ -19,17 +19,17 @@ public sealed partial class Customer
 
     public required SoundSource AudioSource_Voice { get; init; }
 
-    public required SoundClip Audio_MovementFoley { get; init; }
+    public SoundClip? Audio_MovementFoley { get; init; }
 
-    public required SoundClip Audio_ChairSitDown { get; init; }
+    public SoundClip? Audio_ChairSitDown { get; init; }
 
-    public required SoundClip Audio_ChairSitUp { get; init; }
+    public SoundClip? Audio_ChairSitUp { get; init; }
 
-    public required SoundClip Audio_Drinking { get; init; }
+    public SoundClip? Audio_Drinking { get; init; }
 
-    public required SoundClip Audio_Eating { get; init; }
+    public SoundClip? Audio_Eating { get; init; }
 
-    public required IReadOnlyList<SoundClip> List_Audio_GetHit_Impact { get; init; }
+    public IReadOnlyList<SoundClip> List_Audio_GetHit_Impact { get; init; } = [];
 
     public bool canPlayEventCollision { get; private set; }
 
@@ -73,7 +73,7 @@ public sealed partial class Customer
         AudioSource_Voice.Volume = volume;
     }
 
-    private void ScrapeChair(SoundClip chair)
+    private void ScrapeChair(SoundClip? chair)
     {
         AudioSource_SFX.PlayOneShot(Audio_MovementFoley, 0.7f);
         AudioSource_SFX.PlayOneShot(chair, 0.7f);
@@ -89,7 +89,7 @@ public sealed partial class Customer
     {
         canPlayEventCollision = false;
         CurrentAnimator.Trigger(BodyCues.GetHit);
-        AudioSource_SFX.PlayOneShot(Rng.Pick(List_Audio_GetHit_Impact), 0.5f);
+        AudioSource_SFX.PlayOneShot(Rng.PickIfAny(List_Audio_GetHit_Impact), 0.5f);
         AudioSource_SFX.PlayOneShot(CustomerVoicePack.VoicesLines_GetHit.Pick());
         yield return Wait.Seconds(1);
 

@@ -27,15 +27,15 @@ public sealed class Staff_Cashier : Base_InteractiveItem
 
     public required SoundSource AudioSource_Footstep { get; init; }
 
-    public required IReadOnlyList<SoundClip> List_Audio_Hello { get; init; }
+    public IReadOnlyList<SoundClip> List_Audio_Hello { get; init; } = [];
 
-    public required IReadOnlyList<SoundClip> List_Audio_Thanks { get; init; }
+    public IReadOnlyList<SoundClip> List_Audio_Thanks { get; init; } = [];
 
-    public required IReadOnlyList<SoundClip> List_Audio_Fired { get; init; }
+    public IReadOnlyList<SoundClip> List_Audio_Fired { get; init; } = [];
 
-    public required IReadOnlyList<SoundClip> List_Audio_EndOfDay { get; init; }
+    public IReadOnlyList<SoundClip> List_Audio_EndOfDay { get; init; } = [];
 
-    public required IReadOnlyList<SoundClip> List_Audio_FinishedQuota { get; init; }
+    public IReadOnlyList<SoundClip> List_Audio_FinishedQuota { get; init; } = [];
 
     protected override bool FollowsLockWhileInactive => true;
 
@@ -124,7 +124,7 @@ public sealed class Staff_Cashier : Base_InteractiveItem
 
     private void Say(IReadOnlyList<SoundClip> lines)
     {
-        PlayOnce(Rng.Pick(lines));
+        PlayOnce(Rng.PickIfAny(lines));
         Animator.Trigger(BodyCues.Speak);
     }
 }

@@ -1,3 +1,4 @@
+using CornerCup.Game.Customers;
 using CornerCup.Game.Data;
 
 namespace CornerCup.Game.Player;
@@ -39,7 +40,7 @@ internal static class InteractionRules
     public static bool StaysTargetAfterUse(Base_InteractiveItem? target) => target switch
     {
         // PENDING(DirtySpot): DirtySpot => true,
-        // PENDING(Customer): Customer => true,
+        Customer => true,
         _ => false,
     };
 

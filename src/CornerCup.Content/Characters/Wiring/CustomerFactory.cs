@@ -1,0 +1,60 @@
+using CornerCup.Content.Items;
+using CornerCup.Engine.Animation;
+using CornerCup.Game.Customers;
+using CornerCup.Game.Data;
+
+namespace CornerCup.Content.Characters;
+
+internal static class CustomerFactory
+{
+    private const float MealSeconds = 9;
+
+    private static readonly Rgba[] Tints = [Rgba.White, Rgba.Hex(0xFFEFE0), Rgba.Hex(0xEAF2FF), Rgba.Hex(0xF0FFEA)];
+
+    public static Customer Build(SceneObject parent, Look look)
+    {
+        var walker = new Walker(parent, look);
+        var figure = walker.Figure;
+        var bubble = new WrongOrderBubble(walker.Root, look.Height);
+        var silence = new CustomerVoiceLines([]);
+        var customer = walker.Root.Usable(new Customer
+        {
+            StartEnabled = false,
+            WalkSpeed = Walker.Speed,
+            EatingDuration = MealSeconds,
+            NavAgent = walker.Agent,
+            BehaviourTreeRunner = walker.AddTree(tree => new CustomerTree(tree, figure).Grow()),
+            HeadLookController = walker.Head,
+            CurrentAnimator = figure.Animator,
+            BodyRenderer = figure.Renderer,
+            Mesh_Parent = figure.Root.Parent!,
+            CurrentCustomer_RightHandBone = figure.RightHand,
+            CurrentCustomer_LeftHandBone = figure.LeftHand,
+            CurrentCustomer_HeadBone = figure[Bone.Head],
+            Quad_Shadow = walker.Shadow,
+            CustomerPortrait = Portrait.Of(look),
+            List_Random_Colors = Tints,
+            Canvas_CustomerMain = bubble.Canvas,
+            Canvas_Text_OrderIsWrong = bubble.Complaint,
+            Parent_WrongOrderDetails = bubble.Rows,
+            LookAtCam_Canvas = bubble.Swivel,
+            AudioSource_Footstep = walker.Feet,
+            AudioSource_SFX = walker.NewSource("Noises", 1),
+            AudioSource_Voice = walker.NewSource("Voice", 1.5f),
+            CustomerVoicePack = new CustomerVoicePack(silence, silence, silence, silence), // PENDING(Sounds): the voice nearest to look.Voice
+
+            // PENDING(Sounds): Audio_MovementFoley, Audio_ChairSitDown, Audio_ChairSitUp, Audio_Drinking, Audio_Eating, List_Audio_GetHit_Impact
+        }, Walker.Target);
+        figure.Stepped += customer.PlayFootstep;
+        AddUsedTray(figure);
+        return customer;
+    }
+
+    /// <summary>What is left of the meal, carried from the table to the tray station.</summary>
+    private static void AddUsedTray(Figure figure)
+    {
+        var tray = figure.Hold(Bone.LeftHand, Grips.Pastry.Mirrored(), CustomerProps.UsedTray).Object;
+        tray.Active = false;
+        figure.Animator.While(BodyCues.IsClearingUp, new Clip().Value(size => (tray.Active, tray.Scale) = (size > 0, new Vector3(size)), (0, 1)), fade: 0.15f);
+    }
+}
