@@ -21,7 +21,8 @@ public sealed class LostAndFound : Manager<LostAndFound>
         if (item.CollisionCollider is not { } shape || CanBeReached(shape.WorldBounds))
             return;
 
-        var (feet, ahead) = (Player.Object.Position, Player.Object.Position + (Player.Object.Forward * 0.6f));
+        var feet = Player.Object.Position.Flat();
+        var ahead = feet + (Player.Object.Forward * 0.6f);
         item.Object.SetPose((CanStandAt(ahead) ? ahead : feet) + new Vector3(0, 0.5f, 0), Player.Object.Rotation);
         item.Rigidbody?.Velocity = Vector3.Zero;
     }

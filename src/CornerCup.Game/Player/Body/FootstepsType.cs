@@ -1,0 +1,9 @@
+namespace CornerCup.Game.Player;
+
+public enum FootstepsType
+{
+    Concrete,
+    Sand,
+    ShallowWater,
+    DeepWater,
+}
