@@ -3,6 +3,7 @@ using CornerCup.Engine.Input;
 using CornerCup.Engine.Storage;
 using CornerCup.Engine.Ui;
 using CornerCup.Game.Core;
+using CornerCup.Tools.Autoplay;
 
 namespace CornerCup.Tests;
 
@@ -22,6 +23,9 @@ public sealed class GameRun : IDisposable
     }
 
     public World World { get; }
+
+    /// <summary>Plays this run through input alone.</summary>
+    public Autoplayer Player => field ??= new Autoplayer(World, Tick);
 
     public IReadOnlyList<string> LogLines => lines;
 

@@ -3,6 +3,7 @@ using CornerCup.Content.Items;
 using CornerCup.Content.Materials;
 using CornerCup.Engine.Animation;
 using CornerCup.Engine.Modelling;
+using CornerCup.Engine.Text;
 using CornerCup.Engine.Ui;
 using CornerCup.Game.Player;
 using static CornerCup.Engine.Modelling.Shapes;

@@ -1,3 +1,4 @@
+using CornerCup.Content.Screens;
 using CornerCup.Engine.Ui;
 using SkiaSharp;
 
@@ -17,8 +18,8 @@ public sealed class PlayerHud
             Offset = new Vector2(0, 144),
             Gap = 8,
             Padding = new Edges(24, 16),
-            Radius = 20,
-            Colour = Palette.Cream,
+            Radius = Theme.ControlRadius,
+            Colour = Theme.Card,
             Shadow = 12,
         };
         Stamina = new Row(new Picture(Sprite.Icon("control-sprint"), 32) { Colour = Palette.DeepGreen }, StaminaBar)
@@ -28,11 +29,11 @@ public sealed class PlayerHud
             Gap = 8,
             Padding = new Edges(16, 8),
             Radius = 24,
-            Colour = Palette.Cream,
+            Colour = Theme.Card,
             Shadow = 8,
         };
         Crosshair.Adopt(Prompts);
-        Canvas = Canvas.OnScreen("Player", order: -10, Controls, Crosshair, Stamina);
+        Canvas = Canvas.OnScreen("Player", ScreenOrder.Controls, Controls, Crosshair, Stamina);
     }
 
     public static Sprite Dot { get; } = Circle(radius: 15, line: 30, edge: 16);
@@ -50,9 +51,9 @@ public sealed class PlayerHud
 
     public Widget Prompts { get; }
 
-    public Label UsePrompt { get; } = PromptLabel();
+    public Label UsePrompt { get; } = Widgets.Strong();
 
-    public Label AlternatePrompt { get; } = PromptLabel();
+    public Label AlternatePrompt { get; } = Widgets.Strong();
 
     public Widget Stamina { get; }
 
@@ -61,11 +62,9 @@ public sealed class PlayerHud
         Width = 256,
         Height = 14,
         Radius = 7,
-        Colour = Palette.Ink.WithAlpha(0.15f),
-        FillColour = Palette.DeepGreen,
+        Colour = Theme.Well,
+        FillColour = Theme.Yes,
     };
-
-    private static Label PromptLabel() => new() { FontSize = 28, Weight = FontWeight.SemiBold, Colour = Palette.Ink };
 
     private static Row Prompt(string icon, Label text) => new(new Picture(Sprite.Icon(icon), 40), text) { Gap = 8 };
 

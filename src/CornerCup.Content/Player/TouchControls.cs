@@ -1,4 +1,5 @@
 using CornerCup.Engine.Input;
+using CornerCup.Engine.Text;
 using CornerCup.Engine.Ui;
 
 namespace CornerCup.Content.Player;

@@ -3,6 +3,7 @@ using CornerCup.Content.Items;
 using CornerCup.Content.Materials;
 using CornerCup.Engine.Modelling;
 using CornerCup.Engine.Physics;
+using CornerCup.Engine.Text;
 using CornerCup.Engine.Ui;
 using CornerCup.Game.Core;
 using CornerCup.Game.Player;

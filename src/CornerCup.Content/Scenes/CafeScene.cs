@@ -1,5 +1,6 @@
 using CornerCup.Content.Building;
 using CornerCup.Content.Characters;
+using CornerCup.Content.Player;
 using CornerCup.Game.Core;
 
 namespace CornerCup.Content.Scenes;
@@ -12,12 +13,19 @@ public static class CafeScene
         var pools = new SceneObject("Pools").Add(new PoolManager());
         new SceneObject("Balance").Add(new GameBalanceManager());
         new SceneObject("Picture").Add(new PostVolume());
-        var camera = new SceneObject("Camera") { Position = FloorPlan.PlayerStart + new Vector3(0, 1.6f, 0) }.Add(new Camera());
+        var camera = new SceneObject("Camera").Add(new Camera());
 
         var root = new SceneObject("Shop");
         var cafe = Cafe.Build(root);
 
-        // PENDING(player): the player, the sign and the zones
+        var player = new PlayerRig(camera);
+        OpenSign.Build(root);
+        Zones.Indoors(root);
+        var wayHome = Zones.GoHome(root);
+
+        // PENDING(GameManager): wayHome.EventOnPlayerEnter += game.OnEnterTrigger_GoHome; and drop these two lines
+        player.Controller.After(0.1f, () => Game.Player.PlayerManager.instance.SetPlayerMovement(true));
+        player.Hud.Controls.SetShown(World.Current.Options.IsMobileDevice, 0.6f);
 
         // PENDING(flow): the HUD, the day and the pause menu
 

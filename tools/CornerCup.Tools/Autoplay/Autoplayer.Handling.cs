@@ -85,6 +85,7 @@ public sealed partial class Autoplayer
     public void ThrowAt(Vector3 point)
     {
         WaitForHands();
+        Crouch(false);
         LookAt(point);
         WaitUntil("a throw to be offered", () => Aim.isButtonInteractAlreadyShowing, 2);
         Press(Control.Alternate);
@@ -102,9 +103,9 @@ public sealed partial class Autoplayer
     }
 
     private static IEnumerable<Vector3> StandpointsRound(Vector3 point) =>
-        from ring in Enumerable.Range(0, 10)
+        from ring in Enumerable.Range(0, 11)
         from turn in Enumerable.Range(0, 24)
-        let spot = point.Flat() + Angles.Yaw(turn * 15).Rotate(new Vector3(0, 0, 0.45f + (ring * 0.1f)))
+        let spot = point.Flat() + Angles.Yaw(turn * 15).Rotate(new Vector3(0, 0, 0.35f + (ring * 0.1f)))
         where NavGrid.instance.ClearanceAt(spot) >= BodyRoom
         select spot;
 
@@ -114,9 +115,10 @@ public sealed partial class Autoplayer
         WaitUntil("interaction to be on", () => Aim.isInteractionEnabled);
     }
 
-    /// <summary>Tries the spot it stands on, then others, until aiming at one of some points has the wanted effect.</summary>
-    private bool Reach(Vector3[] points, Vector3? from, Func<RayHit, bool> isWanted, Func<bool> hasWorked)
+    /// <summary>Tries the spot it stands on, then others, then crouching, until aiming at one of some points has the wanted effect.</summary>
+    private bool Reach(Vector3[] points, Vector3? from, Func<RayHit, bool> isWanted, Func<bool> hasWorked, bool isCrouched = false)
     {
+        Crouch(isCrouched);
         bool Works(Vector3 point)
         {
             LookAt(point);
@@ -125,10 +127,11 @@ public sealed partial class Autoplayer
 
         bool WorksHere() => points.Where(point => WouldHit(Eye, point, isWanted)).Any(Works);
         var (start, eyeHeight, way) = (from?.Flat() ?? Feet, new Vector3(0, Eye.Y, 0), new List<Vector3>());
-        return (from is null && WorksHere()) || StandpointsRound(points[0])
+        var standpoints = StandpointsRound(points[0])
             .OrderBy(spot => Vector3.Distance(spot, start) + (2 * Vector3.Distance(spot, points[0].Flat())))
-            .Where(spot => points.Any(point => WouldHit(spot + eyeHeight, point, isWanted)) && FindPath(spot, way))
-            .Take(MostStandpoints)
-            .Any(spot => TryWalkTo(spot, 0.06f) && WorksHere());
+            .Where(spot => points.Any(point => WouldHit(spot + eyeHeight, point, isWanted)) && FindPath(spot, way));
+        return (from is null && WorksHere())
+            || standpoints.Take(MostStandpoints).Any(spot => TryWalkTo(spot, 0.06f) && WorksHere())
+            || (!isCrouched && Reach(points, from, isWanted, hasWorked, isCrouched: true));
     }
 }

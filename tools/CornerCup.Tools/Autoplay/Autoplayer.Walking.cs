@@ -21,8 +21,21 @@ public sealed partial class Autoplayer
     /// <summary>Walks round whatever is in the way. It stops early, without complaint, once <paramref name="orUntil"/> holds.</summary>
     public void WalkTo(Vector3 spot, float within = 0.06f, Func<bool>? orUntil = null)
     {
+        Crouch(false);
         if (!TryWalkTo(spot.Flat(), within, orUntil))
             throw Stuck($"Could not walk to {spot:0.00}");
+        Frame();
+    }
+
+    public void Crouch(bool isDown)
+    {
+        WaitForControl();
+        var legs = PlayerMovement.instance;
+        if (legs.isCrouching == isDown)
+            return;
+
+        Press(Control.Crouch);
+        WaitUntil(isDown ? "a crouch" : "room to stand up", () => legs.isCrouching == isDown, 2);
     }
 
     /// <summary>Turns until a point is in the middle of the view, or as near to it as the neck allows.</summary>
@@ -40,7 +53,7 @@ public sealed partial class Autoplayer
         for (var detour = 0; detour < MostDetours && !IsDone(); detour++)
         {
             WaitForControl();
-            if (!FindPath(spot, corners, within))
+            if (!FindPath(spot, corners, within > 0.25f ? within - 0.1f : 0))
                 return false;
             if (corners.TrueForAll(corner => WalkStraightTo(corner, IsDone)))
                 continue;
@@ -52,8 +65,8 @@ public sealed partial class Autoplayer
         return IsDone();
     }
 
-    private bool FindPath(Vector3 spot, List<Vector3> corners, float within = 0) =>
-        NavGrid.instance.FindPath(Feet, spot, BodyRoom, corners, within, PlayerManager.instance.Object.Get<NavObstacle>());
+    private bool FindPath(Vector3 spot, List<Vector3> corners, float reach = 0) =>
+        NavGrid.instance.FindPath(Feet, spot, BodyRoom, corners, reach, PlayerManager.instance.Object.Get<NavObstacle>());
 
     private bool WalkStraightTo(Vector3 corner, Func<bool> isDone)
     {

@@ -1,5 +1,7 @@
 using CornerCup.Engine.Input;
 using CornerCup.Engine.Ui;
+using CornerCup.Game.Core;
+using CornerCup.Game.DevTools;
 
 namespace CornerCup.Game.Player;
 
@@ -123,7 +125,7 @@ public sealed class MouseLook : Manager<MouseLook>, IUpdate
 
     protected override void OnStart()
     {
-        UseMobileInput |= GlobalVariablesManager.CurrentPlatform == Platform.Mobile;
+        UseMobileInput |= GlobalVariablesManager.IsMobile;
         if (DebugManager.Existing is not { UseSmoothCameraMovement_ForTrailer: true })
             return;
 

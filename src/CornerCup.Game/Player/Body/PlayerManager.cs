@@ -1,3 +1,5 @@
+using CornerCup.Game.Core;
+
 namespace CornerCup.Game.Player;
 
 /// <summary>The one place where the player is frozen and released.</summary>
@@ -10,7 +12,7 @@ public sealed class PlayerManager : Manager<PlayerManager>
     public void SetPlayerMovement(bool isEnabled)
     {
         MouseLook.SetPlayerHeadMovement(isEnabled);
-        if (GlobalVariablesManager.CurrentPlatform != Platform.Mobile)
+        if (!GlobalVariablesManager.IsMobile)
             MouseLook.EnableCursorForUI(!isEnabled);
         PlayerMovement.canMove = isEnabled;
     }

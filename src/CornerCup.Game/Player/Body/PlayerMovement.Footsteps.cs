@@ -1,5 +1,6 @@
 using CornerCup.Engine.Audio;
 using CornerCup.Engine.Physics;
+using CornerCup.Game.Core;
 
 namespace CornerCup.Game.Player;
 

@@ -1,6 +1,7 @@
 using CornerCup.Engine.Input;
 using CornerCup.Engine.Physics;
 using CornerCup.Engine.Ui;
+using CornerCup.Game.Core;
 
 namespace CornerCup.Game.Player;
 
@@ -98,10 +99,7 @@ public sealed partial class PlayerMovement : Manager<PlayerMovement>, IUpdate
 
     protected override void OnStart()
     {
-        UseMobileInput |= GlobalVariablesManager.CurrentPlatform == Platform.Mobile;
-        if (DebugManager.Existing is { Slow_Walk_Speed: true })
-            Options_WalkSpeed_Multiplier = 0.75f;
-
+        UseMobileInput |= GlobalVariablesManager.IsMobile;
         OriginalSpeed = WalkSpeed;
         (DefaultYPos, DefaultZRot_Euler) = (HeadBobGo.LocalPosition.Y, HeadBobGo.LocalEuler.Z);
         (OriginalPitchFootsteps, OriginalVolumeFootsteps) = (AudioSource_Footsteps.Pitch, AudioSource_Footsteps.Volume);

@@ -7,23 +7,26 @@ namespace CornerCup.Game.Player;
 public sealed class LostAndFound : Manager<LostAndFound>
 {
     private const int DirectionsTried = 16;
+    private const float ReachToSpare = 0.1f;
 
     private static readonly float[] DistancesTried = [0.4f, 0.6f, 0.8f, 1];
 
     private readonly Collider[] obstacle = new Collider[1];
 
-    public required CharacterController Player { get; init; }
+    public required PlayerMovement Legs { get; init; }
 
     public required float EyeHeight { get; init; }
+
+    private float CrouchedEyeHeight => EyeHeight - Legs.CrouchingCenter.Y + (Legs.CrouchHeight / 2);
 
     public void BringBackIfLost(Base_Grab item)
     {
         if (item.CollisionCollider is not { } shape || CanBeReached(shape.WorldBounds))
             return;
 
-        var feet = Player.Object.Position.Flat();
-        var ahead = feet + (Player.Object.Forward * 0.6f);
-        item.Object.SetPose((CanStandAt(ahead) ? ahead : feet) + new Vector3(0, 0.5f, 0), Player.Object.Rotation);
+        var feet = Legs.Object.Position.Flat();
+        var ahead = feet + (Legs.Object.Forward * 0.6f);
+        item.Object.SetPose((CanStandAt(ahead) ? ahead : feet) + new Vector3(0, 0.5f, 0), Legs.Object.Rotation);
         item.Rigidbody?.Velocity = Vector3.Zero;
     }
 
@@ -34,7 +37,7 @@ public sealed class LostAndFound : Manager<LostAndFound>
             for (var turn = 0; turn < DirectionsTried; turn++)
             {
                 var spot = item.Centre.Flat() + Angles.Yaw(360f * turn / DirectionsTried).Rotate(new Vector3(0, 0, distance));
-                if (IsInReach(item, spot + new Vector3(0, EyeHeight, 0)) && CanStandAt(spot))
+                if ((IsInReach(item, spot with { Y = EyeHeight }) || IsInReach(item, spot with { Y = CrouchedEyeHeight })) && CanStandAt(spot))
                     return true;
             }
         }
@@ -46,13 +49,13 @@ public sealed class LostAndFound : Manager<LostAndFound>
     {
         var sight = item.Centre - eye;
         var toNearSide = Vector3.Distance(eye, Vector3.Clamp(eye, item.Min, item.Max));
-        return toNearSide < SimpleInteractManager.instance.ReachAlong(sight) - SimpleInteractManager.RayLead
+        return toNearSide < SimpleInteractManager.instance.ReachAlong(sight) - SimpleInteractManager.RayLead - ReachToSpare
             && !World.Physics.Raycast(new Ray(eye, sight.Unit()), sight.Length(), Layers.Barriers, out _);
     }
 
     private bool CanStandAt(Vector3 spot)
     {
-        var body = new Vector3(Player.Radius, 0.75f, Player.Radius);
+        var body = Legs.characterController.LocalBounds.HalfSize with { Y = 0.75f };
         return World.Physics.OverlapBox(spot + Vector3.UnitY, body, Quaternion.Identity, Layers.Barriers, obstacle) == 0;
     }
 }

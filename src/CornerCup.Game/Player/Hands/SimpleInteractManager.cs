@@ -56,7 +56,7 @@ public sealed partial class SimpleInteractManager : Manager<SimpleInteractManage
 
     protected override void OnStart()
     {
-        // PENDING(GlobalVariablesManager): UseMobileInput = GlobalVariablesManager.CurrentPlatform == Platform.Mobile;
+        UseMobileInput = GlobalVariablesManager.IsMobile;
         if (!UseMobileInput)
         {
             Interact_Action.Started.Subscribe(this, OnInteraction);

@@ -1,4 +1,5 @@
 using CornerCup.Engine.Audio;
+using CornerCup.Game.Core;
 
 namespace CornerCup.Game.Player;
 
@@ -25,7 +26,7 @@ public sealed class Ladder : Component, I_Interactable
     {
         isClimbing = true;
         player.SetPlayerMovement(false);
-        // PENDING(FadeManager): FadeManager.instance.FadeToBlack(FadeSeconds);
+        FadeManager.instance.FadeToBlack(FadeSeconds);
         yield return Wait.Seconds(FadeSeconds);
         AudioSource_Ladder.Play();
         yield return Wait.Seconds(1.3f);
@@ -33,7 +34,7 @@ public sealed class Ladder : Component, I_Interactable
         var here = player.Object.Position;
         var exit = Vector3.Distance(here, TopExit.Position) > Vector3.Distance(here, BottomExit.Position) ? TopExit : BottomExit;
         // PENDING(GameManager): GameManager.instance.TeleportPlayerToPositionAndRotation(exit.Position, exit.Rotation);
-        // PENDING(FadeManager): FadeManager.instance.FadeToWhite(FadeSeconds);
+        FadeManager.instance.FadeToWhite(FadeSeconds);
         yield return Wait.Seconds(0.1f);
         player.SetPlayerMovement(true);
         yield return Wait.NextFrame;

@@ -1,4 +1,5 @@
 using CornerCup.Engine.Physics;
+using CornerCup.Game.Core;
 
 namespace CornerCup.Game.Player;
 
