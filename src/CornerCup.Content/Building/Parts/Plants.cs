@@ -19,7 +19,7 @@ internal static class Plants
     // A leaf is one metre long and reaches along +Z from its stalk.
     private static readonly Shape BroadLeaf = Blade(4, width: 0.62f, droop: 0.28f);
     private static readonly Shape Frond = Blade(4, width: 0.15f, droop: 0.5f);
-    private static readonly Shape SmallLeaf = Blade(2, width: 0.72f, droop: 0.15f);
+    private static readonly Shape SmallLeaf = Kite();
     private static readonly Shape Bloom = Lathe(5, (1, 0.25f), (0, 0));
 
     /// <summary>A pot whose soil lies at its own height.</summary>
@@ -82,7 +82,7 @@ internal static class Plants
                 .Turned(20 - (55 * outward.Y), Angles.YawOf(outward) + (Hash(i, seed, 1) * 90) - 45);
             return leaf.At(outward * radii * 0.97f).With(vertex => vertex with { Normal = (vertex.Normal + outward).Unit() });
         });
-        return new ModelBuilder().Add(Finishes.Foliage, mass).Add(Leaves, sprigs);
+        return new ModelBuilder().Add(Finishes.Foliage, mass).Add(Leaves, leaves > 0 ? [sprigs] : []);
     }
 
     public static ModelBuilder FloweringBush(Vector3 radii, Rgba petals, int seed, int blooms = 16) =>
@@ -105,7 +105,7 @@ internal static class Plants
             var centre = new Vector3(0, height * 0.72f, 0) + (Spread(i, Clumps, seed, lowest: -0.55f) * height * 0.19f);
             var radius = height * (0.125f + (0.04f * Hash(i, seed)));
             tree.Add(Bush(new Vector3(radius, radius * 0.85f, radius), seed + i, leavesInEachClump, height * 0.046f), centre)
-                .Add(Bark, Tube([fork, centre], along => float.Lerp(0.07f, 0.03f, along), 4));
+                .Add(Bark, Tube([fork, centre], along => float.Lerp(0.07f, 0.03f, along), 3));
         }
 
         return tree;
@@ -134,6 +134,14 @@ internal static class Plants
 
     private static Shape Green(Shape leaf, float freshness) =>
         leaf.Painted(point => Rgba.Lerp(Shade, Fresh, freshness + (point.X == 0 ? 0.12f : -0.05f)));
+
+    /// <summary>The cheapest leaf: two triangles folded along the rib.</summary>
+    private static Shape Kite()
+    {
+        var writer = new ShapeWriter();
+        Joinery.Face(writer, Vector3.UnitY, default, new(0.34f, 0.08f, 0.38f), new(0, -0.15f, 1), new(-0.34f, 0.08f, 0.38f));
+        return writer.ToShape().Smoothed();
+    }
 
     private static Shape Blade(int segments, float width, float droop) => Surface(2, segments, (across, along) =>
     {

@@ -66,7 +66,7 @@ internal static class Glazing
             .Add(
                 Finishes.Oak, Box(width + 0.18f, 0.05f, Middle + 0.09f, 0.012f).At(0, opening.Bottom - 0.01f, (Middle - 0.09f) / 2))
             .Add(Sash, Box(width + 0.1f, 0.06f, Middle + 0.07f, 0.012f).At(0, opening.Bottom - 0.01f, (Middle * 1.5f) + 0.035f))
-            .Add(Sash, Frame(width - 0.04f, height + 0.02f, 0.07f, 0.06f).At(middle), Box(0.045f, height, 0.048f).At(middle))
+            .Add(Sash, Frame(width - 0.04f, height + 0.02f, 0.07f, 0.06f).At(middle), Block(0.045f, height, 0.048f).At(middle))
             .Add(Pane, Sheet(width, height).At(middle));
     }
 
@@ -87,7 +87,7 @@ internal static class Glazing
         const float Depth = FloorPlan.WallThickness + 0.02f;
         var half = opening.Width / 2;
         var jamb = Block(Lining * 2, opening.Height, Depth).At(half, opening.Centre.Y, Middle)
-            + Board(half - 0.01f, half + 0.075f, opening.Bottom, opening.Top, 0.046f);
+            + Panel(0.085f, opening.Height, 0.046f, 0.006f).At(half + 0.0325f, opening.Centre.Y, 0);
         return jamb.AndMirrored()
             + Block(opening.Width + (Lining * 2), Lining * 2, Depth + 0.004f).At(0, opening.Top, Middle)
             + Board(-half - 0.095f, half + 0.095f, opening.Top - 0.01f, opening.Top + 0.1f, 0.054f);

@@ -44,22 +44,18 @@ internal static class Lamps
     private static Vector3 SconceAt(float x) => Walls.Gallery.Point(x, x < -Shelves.Min.Z ? 2.65f : 2, -0.2f);
 
     private static ModelBuilder Flex(float from) => new ModelBuilder()
-        .Add(Paints.Rubber, Lathe(4, (0.005f, from), (0.005f, Room.Max.Y - BulbHeight)))
-        .Add(Paints.Brass, Lathe(8, (0.032f, from - 0.02f), (0.026f, from + 0.04f), (0.006f, from + 0.06f)))
-        .Add(Paints.Brass, Lathe(8, (0, -0.035f), (0.05f, -0.02f), (0.055f, 0)).At(0, Room.Max.Y - BulbHeight, 0));
+        .Add(Paints.Rubber, Lathe(3, (0.005f, from), (0.005f, Room.Max.Y - BulbHeight)))
+        .Add(Paints.Brass, Lathe(6, (0.034f, from - 0.02f), (0.026f, from + 0.04f), (0, from + 0.06f)))
+        .Add(Paints.Brass, Lathe(6, (0, -0.05f), (0.06f, 0)).At(0, Room.Max.Y - BulbHeight, 0));
 
-    private static ModelBuilder Dome()
-    {
-        var shade = Lathe(16, (0.21f, 0), (0.19f, 0.065f), (0.125f, 0.13f), (0.03f, 0.165f));
-        return Flex(0.17f)
-            .Add(Paints.Gloss(Palette.Terracotta), shade)
-            .Add(Opal, shade.InsideOut().Scaled(0.985f), Sphere(0.042f, 8).At(0, 0.015f, 0));
-    }
+    private static ModelBuilder Dome() => Flex(0.17f)
+        .Add(Paints.Gloss(Palette.Terracotta), Lathe(16, (0.21f, 0), (0.19f, 0.065f), (0.125f, 0.13f), (0, 0.175f)))
+        .Add(Opal, Lathe(16, (0, 0.12f), (0.21f, 0)));
 
-    private static ModelBuilder Globe() => Flex(0.125f).Add(Opal, Sphere(0.125f, 14));
+    private static ModelBuilder Globe() => Flex(0.125f).Add(Opal, Sphere(0.125f, 12));
 
     private static ModelBuilder Sconce() => new ModelBuilder()
-        .Add(Opal, Sphere(0.075f, 10))
+        .Add(Opal, Sphere(0.075f, 9))
         .Add(Paints.Brass, Cylinder(0.055f, 0.02f, 10, 0).FacingFront().At(0, -0.14f, 0.2f))
         .Add(Paints.Brass, Lathe(8, (0.01f, -0.1f), (0.04f, -0.062f)))
         .Add(Paints.Brass, Tube(Curves.Path((0, -0.14f, 0.2f), (0, -0.16f, 0), (0, -0.07f, 0)).Filleted(0.06f, 2), 0.008f, 5));

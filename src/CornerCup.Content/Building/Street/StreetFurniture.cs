@@ -19,7 +19,7 @@ internal static class StreetFurniture
     public static ModelBuilder Lantern() => new ModelBuilder()
         .Add(Lamps.Opal, Lathe(6, (0.09f, 0.06f), (0.165f, 0.42f)))
         .Add(Ironwork, Lathe(6, (0.02f, -0.04f), (0.11f, 0.05f), (0.1f, 0.07f)))
-        .Add(Ironwork, Rod(new(0, 0.06f, 0.092f), new(0, 0.42f, 0.168f), 0.01f, 3).Around(6))
+        .Add(Ironwork, Block(0.02f, 0.37f, 0.012f).Turned(pitch: 12).At(0, 0.24f, 0.13f).Around(6))
         .Add(Ironwork, Lathe(6, (0, 0.41f), (0.22f, 0.41f), (0.06f, 0.58f), (0.02f, 0.6f), (0.035f, 0.65f), (0, 0.7f)));
 
     public static ModelBuilder LampPost() => new ModelBuilder()
@@ -30,17 +30,17 @@ internal static class StreetFurniture
         .Add(Lantern(), new Vector3(0, LampHeight, 0), scale: 1.15f);
 
     public static ModelBuilder Bollard() => new ModelBuilder()
-        .Add(Ironwork, Lathe(8, (0.08f, 0), (0.055f, 0.12f), (0.045f, 0.74f), (0.07f, 0.77f), (0.03f, 0.81f)))
+        .Add(Ironwork, Lathe(7, (0.08f, 0), (0.055f, 0.14f), (0.045f, 0.78f), (0, 0.83f)))
         .Add(Paints.Brass, Sphere(0.052f, 6).At(0, 0.85f, 0));
 
     /// <summary>Posts with a chain slung between them.</summary>
     public static ModelBuilder Railing(Vector3 from, Vector3 to)
     {
-        var (railing, post, spans) = (new ModelBuilder(), Bollard(), (int)MathF.Ceiling(Vector3.Distance(from, to) / 1.8f));
+        var (railing, post, spans) = (new ModelBuilder(), Bollard(), (int)MathF.Ceiling(Vector3.Distance(from, to) / 2.1f));
         Vector3 Link(int i) => Vector3.Lerp(from, to, i / (spans * 5f)) with { Y = 0.74f - (0.2f * float.SinPi(i % 5 / 5f)) };
         for (var i = 0; i <= spans; i++)
             railing.Add(post, Vector3.Lerp(from, to, i / (float)spans));
-        return railing.Add(Ironwork, Tube([.. Enumerable.Range(0, (spans * 5) + 1).Select(Link)], 0.014f, 4));
+        return railing.Add(Ironwork, Tube([.. Enumerable.Range(0, (spans * 5) + 1).Select(Link)], 0.014f, 3));
     }
 
     public static ModelBuilder Bench()
@@ -67,7 +67,7 @@ internal static class StreetFurniture
         {
             var bush = i == 0
                 ? Plants.FloweringBush(new Vector3(0.24f, 0.24f, 0.22f), Rgba.Hex(0xF4B3B0), seed, 20)
-                : Plants.Bush(new Vector3(0.27f, 0.33f, 0.25f), seed + i);
+                : Plants.Bush(new Vector3(0.27f, 0.33f, 0.25f), seed + i, 22, 0.12f);
             planter.Add(bush, new Vector3(i * 0.45f, height + 0.16f, 0));
         }
 

@@ -19,8 +19,7 @@ internal static class StreetLayout
 
     private static readonly Vector3[] FarTrees =
     [
-        new(-11, 0, -14.4f), new(2, 0, -14.4f), new(16, 0, -14.4f), new(17, 0, -5.5f), new(-16, 0, 7), new(-22, 0, -5.5f),
-        new(-8.2f, 0, 17),
+        new(-11, 0, -14.4f), new(2, 0, -14.4f), new(17, 0, -5.5f), new(-16, 0, 7), new(-22, 0, -5.5f), new(-8.2f, 0, 17),
     ];
 
     private static readonly Vector3[] FarLamps = [new(-3.5f, 0, -14), new(9, 0, -14), new(-15.7f, 0, -3.5f), new(-15.7f, 0, 14)];
@@ -46,9 +45,9 @@ internal static class StreetLayout
 
     public static ModelBuilder Trees()
     {
-        var (model, pit, far) = (new ModelBuilder(), TreePit(), Plants.Tree(5.6f, 9, leavesInEachClump: 10));
+        var (model, pit, far) = (new ModelBuilder(), TreePit(), Plants.Tree(5.6f, 9, leavesInEachClump: 0));
         foreach (var (index, place) in NearTrees.Index())
-            model.Add(pit, place).Add(Plants.Tree(5.2f, index * 20, leavesInEachClump: 44), place);
+            model.Add(pit, place).Add(Plants.Tree(5.2f, index * 20, leavesInEachClump: 36), place);
         foreach (var (index, place) in FarTrees.Index())
             model.Add(far, place, yaw: index * 70, scale: 0.9f + (0.25f * Noise.Hash(index)));
         return model;

@@ -30,11 +30,11 @@ internal static class Vehicles
             .Add(Paints.Gloss(WindowViews.Glass), OnBothSides(window), screen.Turned(pitch: 19, yaw: -90).At(1.815f, 1.52f, 0))
             .Add(Paints.Gloss(WindowViews.Glass), screen.Scaled(0.8f).Turned(yaw: 90).At(-1.96f, 1.5f, 0))
             .Add(Prints.Album.Material, OnBothSides(Prints.Album.Sheet(Prints.Lemons, 0.9f, 0.56f).At(-0.6f, 1.55f, 0.022f)))
-            .Add(Paints.Rubber, AtWheels(Cylinder(0.34f, 0.24f, 14, 0.05f).At(0, -0.19f, 0)))
-            .Add(Paints.China, AtWheels(Lathe(12, (0.21f, 0.052f), (0.1f, 0.07f), (0, 0.1f))))
-            .Add(Paints.China, OnNose(Ellipsoid(0.12f, 0.12f, 0.05f, 8).At(0.55f, 0.88f, 0).AndMirrored()))
+            .Add(Paints.Rubber, AtWheels(Lathe(14, (0.34f, -0.19f), (0.33f, 0.02f), (0, 0.06f))))
+            .Add(Paints.China, AtWheels(Lathe(12, (0.21f, 0.04f), (0, 0.1f))))
+            .Add(Paints.China, OnNose(Ellipsoid(0.12f, 0.12f, 0.05f, 7).At(0.55f, 0.88f, 0).AndMirrored()))
             .Add(Paints.Gloss(Palette.Terracotta), OnNose(Block(0.1f, 0.2f, 0.04f).At(0.62f, 0.85f, 4).AndMirrored()))
-            .Add(Paints.Chrome, Box(0.14f, 0.12f, VanWidth, 0.03f).At(2.02f, 0.42f, 0).AndMirrored());
+            .Add(Paints.Chrome, Box(0.14f, 0.12f, VanWidth, 0.012f).At(2.02f, 0.42f, 0).AndMirrored());
     }
 
     public static ModelBuilder Bicycle(Rgba colour)
