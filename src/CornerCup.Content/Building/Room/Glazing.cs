@@ -22,7 +22,7 @@ internal static class Glazing
 
     private static readonly Material Sash = Paints.Satin(Palette.DeepGreen);
     private static readonly Material Pane =
-        Paints.Glass with { Colour = Paints.Glass.Colour.WithAlpha(0.07f), IsDoubleSided = true };
+        Paints.Glass with { Colour = Paints.Glass.Colour.WithAlpha(0.035f), IsDoubleSided = true };
 
     public static ModelBuilder Build()
     {

@@ -11,14 +11,16 @@ internal static class RoomShell
 {
     private const float Dado = 1.1f;
     private const float Skirting = 0.14f;
-    private const float TilesEnd = 3.5f;
     private const float TilesTop = 2;
     private const float BeamSpacing = 1.8f;
 
     private static readonly Material Ceiling = Finishes.Plaster(Rgba.Hex(0xF6EFE2));
 
     private static readonly Wall[] Panelled =
-        [Walls.Street, Walls.SideStreet with { Right = Worktop.Min.Z }, Walls.Bar with { Left = TilesEnd }, Walls.Gallery];
+    [
+        Walls.Street, Walls.SideStreet with { Right = Worktop.Min.Z },
+        Walls.Bar with { Left = Walls.StaffDoor.Right, Openings = [] }, Walls.Gallery,
+    ];
 
     public static Shape Floor() => Ground(Room);
 
@@ -28,7 +30,7 @@ internal static class RoomShell
 
     public static ModelBuilder Trim() => new ModelBuilder()
         .Add(Ceiling, Ground(Room).InsideOut().At(0, Room.Max.Y, 0))
-        .Add(Finishes.Walnut, Beams())
+        .Add(Finishes.Wood(Rgba.Hex(0x9A6F4A)), Beams())
         .Add(Finishes.Oak, [.. Panelled.Select(wall => wall.Hang(Rails(wall)))])
         .Add(Glazing.Paint, [.. Walls.All.Select(wall => wall.Hang(Cornice(wall)))])
         .Add(Finishes.Tile, Tiling());
@@ -61,6 +63,6 @@ internal static class RoomShell
     }
 
     private static Shape Tiling() =>
-        Walls.Bar.Hang(Board(Room.Min.X, TilesEnd, 0, TilesTop, 0.012f, 0).Coursed())
+        Walls.Bar.Hang(Board(Room.Min.X, Walls.StaffDoor.Left, 0, TilesTop, 0.012f, 0).Coursed())
         + Walls.SideStreet.Hang(Board(Worktop.Min.Z, Room.Max.Z, 0, TilesTop, 0.012f, 0).Coursed());
 }

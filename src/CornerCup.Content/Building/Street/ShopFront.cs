@@ -31,7 +31,8 @@ internal static class ShopFront
         var upstairs = new Bounds(new(-width / 2, Cornice, -WallThickness), new(width / 2, Eaves, depth - WallThickness));
         return Lanterns.Aggregate(new ModelBuilder(), (all, at) => all.Add(at.Wall.Hang(Lantern(), at.X, LanternHeight)))
             .Add(Timber, Front.Face(0, Cornice), Side.Face(0, Cornice))
-            .Add(Finishes.Brick, Walls.Bar.Outside().Face(0, Cornice), Box(upstairs, 0).Coursed())
+            .Add(Finishes.Brick, Walls.Bar.Outside().Face(0, Cornice), Walls.Gallery.Outside().Face(0, Cornice))
+            .Add(Finishes.Brick, Box(upstairs, 0).Coursed())
             .Add(Front.Hang(Joinerwork(Front)))
             .Add(Side.Hang(Joinerwork(Side)))
             .Add(Roofs.Hipped(width, depth, Rgba.Hex(0x6C7680)), new Vector3(0, Eaves, Room.Centre.Z))
