@@ -30,8 +30,8 @@ internal static class Crockery
 
     /// <summary>A plate that leans against the wall behind it.</summary>
     public static ModelBuilder Plate(Rgba rim) => new ModelBuilder()
-        .Add(Paints.Gloss(rim), Leaning(Lathe(14, (0, -0.004f), (0.125f, 0.014f), (0.085f, 0.004f))))
-        .Add(Paints.China, Leaning(Disc(0.087f, 14).At(0, 0.005f, 0)));
+        .Add(Paints.Gloss(rim), Leaning(Lathe(14, (0, -0.02f), (0.125f, 0.014f), (0.085f, 0.004f))))
+        .Add(Paints.China, Leaning(Lathe(14, (0.085f, 0.004f), (0, 0.004f))));
 
     public static ModelBuilder Bottle(Rgba syrup) => new ModelBuilder()
         .Add(Paints.Gloss(syrup), Lathe(8, (0.037f, 0), (0.038f, 0.16f), (0.014f, 0.21f), (0.013f, 0.27f)))
@@ -67,7 +67,7 @@ internal static class Crockery
 
     private static Shape Block(float width, float height) => Joinery.Block(width, height, 0.005f);
 
-    private static Shape Leaning(Shape plate) => plate.Turned(pitch: -78).At(0, 0.123f, 0.07f);
+    private static Shape Leaning(Shape plate) => plate.Turned(pitch: -78).At(0, 0.123f, 0.05f);
 
     private static Vertex Pinched(Vertex vertex) =>
         vertex with { Position = vertex.Position with { Z = vertex.Position.Z * (1 - (vertex.Position.Y * 3.5f)) } };

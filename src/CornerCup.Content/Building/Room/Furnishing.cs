@@ -68,7 +68,7 @@ internal static class Furnishing
             .Add(Hanging(1), Walls.Street.Point(-2.55f, 0, -0.4f))
             .Add(Hanging(2), Walls.Street.Point(0.3f, 0, -0.4f))
             .Add(Hanging(3), Walls.SideStreet.Point(5.95f, 0, -0.45f))
-            .Add(Hanging(4), Counter.Max.Flat() + new Vector3(0.9f, 0, 0.4f));
+            .Add(Hanging(4), Counter.Max.Flat() + new Vector3(-0.1f, 0, -0.35f));
     }
 
     private static ModelBuilder Sill(float width, int seed) => new ModelBuilder()

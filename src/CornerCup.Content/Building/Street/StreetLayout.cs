@@ -8,8 +8,8 @@ namespace CornerCup.Content.Building;
 /// <summary>Where the street's trees and furniture stand. Chains and planters line the edge of what can be walked.</summary>
 internal static class StreetLayout
 {
-    public static readonly Vector3[] NearTrees = [new(-8.15f, 0, -0.9f), new(5.6f, 0, -5.55f)];
-    public static readonly Vector3[] NearLamps = [new(-6.2f, 0, -6.05f), new(2.4f, 0, -6.05f), new(-8.7f, 0, 5.5f)];
+    public static readonly Vector3[] NearTrees = [new(-8.2f, 0, 6.4f), new(5.6f, 0, -5.55f)];
+    public static readonly Vector3[] NearLamps = [new(-6.2f, 0, -6.05f), new(2.4f, 0, -6.05f), new(-8.6f, 0, 2.6f)];
     public static readonly Vector3 BenchPlace = new(4.45f, 0, -0.9f);
     public static readonly Vector3 EaselPlace = new(-3, 0, -0.85f);
     public static readonly Vector3 BicyclePlace = new(7.4f, 0, -0.62f);
@@ -19,7 +19,7 @@ internal static class StreetLayout
 
     private static readonly Vector3[] FarTrees =
     [
-        new(-11, 0, -14.4f), new(2, 0, -14.4f), new(17, 0, -5.5f), new(-16, 0, 7), new(-22, 0, -5.5f), new(-8.2f, 0, 17),
+        new(-11, 0, -14.4f), new(2, 0, -14.4f), new(17, 0, -5.5f), new(-16, 0, 7), new(-22, 0, -5.5f), new(-8.2f, 0, 19),
     ];
 
     private static readonly Vector3[] FarLamps = [new(-3.5f, 0, -14), new(9, 0, -14), new(-15.7f, 0, -3.5f), new(-15.7f, 0, 14)];
