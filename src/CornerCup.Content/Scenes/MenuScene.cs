@@ -8,9 +8,9 @@ public static class MenuScene
 {
     private const float DriftSeconds = 24;
 
-    private static readonly Vector3 From = new(-6.5f, 1.6f, -8.2f);
-    private static readonly Vector3 To = new(-5.2f, 1.7f, -7.6f);
-    private static readonly Vector3 Subject = new(-4.2f, 2.1f, 0);
+    private static readonly Vector3 From = new(-8.4f, 1.6f, -6.3f);
+    private static readonly Vector3 To = new(-7.5f, 1.7f, -6.2f);
+    private static readonly Vector3 Subject = new(-4.9f, 2.3f, 0);
 
     public static void Build()
     {

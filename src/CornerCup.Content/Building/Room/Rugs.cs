@@ -43,9 +43,9 @@ internal static class Rugs
         var stitch = Vector2.Round(Vector2.Abs(uv - new Vector2(0.5f)) * Stitches, MidpointRounding.ToZero);
         var yarn = (stitch.Y, stitch.X + stitch.Y) switch
         {
-            (>= 30, _) => Rust,
-            (>= 25, _) => Math.Abs((stitch.X % 8) - 3.5f) + 25 < stitch.Y ? Jute : DeepGreen,
-            (>= 23, _) => Jute,
+            ( >= 30, _) => Rust,
+            ( >= 25, _) => Math.Abs((stitch.X % 8) - 3.5f) + 25 < stitch.Y ? Jute : DeepGreen,
+            ( >= 23, _) => Jute,
             (_, < 4 or (>= 16 and < 18)) => Jute,
             (_, < 8) => Rust,
             (_, < 13) => DeepGreen,
