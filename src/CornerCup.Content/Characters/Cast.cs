@@ -42,7 +42,7 @@ public static class Cast
         new("Marcus")
         {
             Skin = Umber, Hair = Black, Hairstyle = Hairstyle.Crop, Height = 1.04f, Build = 0.5f, Voice = 0.1f,
-            Face = new() { HasBeard = true, Grins = true, Taper = 0.2f, NoseSize = 1.15f, BrowWeight = 1.2f },
+            Face = new() { HasBeard = true, HasMoustache = true, Grins = true, Taper = 0.2f, NoseSize = 1.15f, BrowWeight = 1.2f },
             Outfit = new(Palette.Terracotta, Navy, Palette.Walnut) { Collar = White },
         },
         new("Yuna")
@@ -132,7 +132,7 @@ public static class Cast
         new("Walter")
         {
             Skin = Umber, Hair = Silver, Hairstyle = Hairstyle.Crop, Headwear = Headwear.Cap, Build = 0.55f,
-            Face = new() { HasBeard = true, EyeSize = 0.9f, NoseSize = 1.2f, BrowWeight = 1.3f, Taper = 0.2f },
+            Face = new() { HasBeard = true, HasMoustache = true, EyeSize = 0.9f, NoseSize = 1.2f, BrowWeight = 1.3f, Taper = 0.2f },
             Outfit = new(Khaki, Slate, Palette.Ink) { Scarf = Wine, Accent = Palette.DeepGreen },
         },
         new("Edie")

@@ -23,7 +23,7 @@ internal sealed partial class BodyModel
         void Add(Material paint, params (float, float)[] profile) =>
             skin.AddPair(paint, Limb(Bone.RightArm, 9, girth, profile), ToLeftArm, ArmWeights);
 
-        (float, float)[] shoulder = [(0.051f, 1.28f), (0.044f, 1.315f), (0.026f, 1.336f), (0, 1.342f)];
+        (float, float)[] shoulder = [(0.051f, 1.262f), (0.046f, 1.295f), (0.028f, 1.319f), (0, 1.326f)];
         if (outfit.HasShortSleeves)
         {
             Add(Paints.Matte(outfit.Top), [(0.03f, 1.14f), (0.05f, 1.135f), .. shoulder]);
@@ -78,8 +78,8 @@ internal sealed partial class BodyModel
         {
             var fall = Math.Min(row, 3) / 3f;
             var pleat = spread > 90 ? 0.008f * float.CosPi(bearing / 18) : 0;
-            var flare = (spread > 90 ? 0.034f : 0) + pleat - (row == 4 ? 0.05f : 0);
-            return OnTorso(bearing, Hem, (spread > 90 ? -0.002f : 0.009f) + (flare * MathF.Sqrt(fall))) with { Y = float.Lerp(Hem, hem, fall) };
+            var flare = (spread > 90 ? 0.046f : 0) + pleat - (row == 4 ? 0.05f : 0);
+            return OnTorso(bearing, Hem, (spread > 90 ? -0.004f : 0.014f) + (flare * fall)) with { Y = float.Lerp(Hem, hem, fall) };
         }, -spread, spread);
         skin.Add(Paints.Matte(colour), cloth, point => point.Y > Hem - 0.01f
             ? TorsoWeights(point)

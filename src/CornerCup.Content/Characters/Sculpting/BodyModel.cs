@@ -43,8 +43,8 @@ internal sealed partial class BodyModel(Look look, SkinBuilder skin)
             Key(1.11f, 0.149f + (0.034f * build) - (0.02f * curves), 0.1f + (0.056f * build), 0.092f + (0.015f * build)),
             Key(1.19f, 0.157f + (0.022f * build) - (0.012f * curves), 0.104f + (0.034f * build) + (0.022f * curves), 0.098f + (0.015f * build)),
             Key(1.26f, 0.17f + (0.012f * build) - (0.008f * curves), 0.096f + (0.022f * build) + (0.006f * curves), 0.096f + (0.012f * build)),
-            Key(1.32f, 0.178f - (0.006f * curves), 0.076f + (0.012f * build), 0.082f + (0.01f * build)),
-            Key(1.355f, 0.125f, 0.06f + (0.008f * build), 0.066f),
+            Key(1.32f, 0.186f + (0.006f * build) - (0.004f * curves), 0.076f + (0.012f * build), 0.082f + (0.01f * build)),
+            Key(1.355f, 0.118f, 0.06f + (0.008f * build), 0.066f),
             Key(Neckline, 0.05f, 0.046f, 0.048f),
         ];
     }
@@ -76,13 +76,13 @@ internal sealed partial class BodyModel(Look look, SkinBuilder skin)
         var neck = Shapes.Lathe(10, (0.047f + (0.008f * look.Build), 1.35f), (0.041f + (0.01f * look.Build), 1.4f), (0.046f, 1.47f));
         skin.Add(Flesh(Rgba.White), neck.Painted(point => point.Y > 1.39f ? look.Skin * Rgba.Hex(0xE6CFC4) : look.Skin), Bone.Neck);
 
-        var ribbing = Wrap(TorsoSides, 2, (bearing, row) => OnTorso(bearing, Hem + (row == 0 ? 0.012f : -0.022f), row == 2 ? -0.01f : 0.004f));
+        var ribbing = Wrap(TorsoSides, 2, (bearing, row) => OnTorso(bearing, Hem + (row == 0 ? 0.012f : -0.022f), row == 2 ? -0.01f : 0.005f));
         Wear(outfit.Top, Belt(0, TorsoRows));
         Wear(outfit.Top.Darker(0.1f), ribbing);
         if (outfit.Stripes is { } stripes)
             Wear(stripes, Shape.Repeat(5, i => Belt(0.003f, 1.275f - (0.08f * i), 1.243f - (0.08f * i))));
         if (!outfit.HasSkirt)
-            Wear(outfit.Legs, Belt(-0.004f, Hem, 0.8f, 0.76f));
+            Wear(outfit.Legs, Belt(-0.006f, Hem, 0.8f, 0.76f).With(vertex => vertex with { Normal = vertex.Position.Flat().Unit() }));
     }
 
     private void AddFront()
@@ -91,7 +91,7 @@ internal sealed partial class BodyModel(Look look, SkinBuilder skin)
         {
             static float Opening(float height) => 11 + (44 * MathF.Pow(Math.Max(0, (height - 1.05f) / (Neckline - 1.05f)), 2.2f));
             Wear(shirt, Panel(Neckline, Hem - 0.02f, 0.006f, Opening));
-            var edge = TorsoRows.Select(height => OnTorso(Opening(height), height, 0.003f)).ToArray();
+            var edge = TorsoRows.Skip(outfit.Collar is null ? 0 : 2).Select(height => OnTorso(Opening(height), height, 0.003f)).ToArray();
             Wear(outfit.Top.Darker(0.14f), Shapes.Tube(edge, t => float.Lerp(0.016f, 0.008f, t), 4).AndMirrored());
         }
 
@@ -108,9 +108,9 @@ internal sealed partial class BodyModel(Look look, SkinBuilder skin)
 
     private void AddBib(Rgba colour)
     {
-        Wear(colour, Panel(1.26f, Hem, 0.008f, height => height > 1.15f ? 34 : height > 1.05f ? 44 : 80, columns: 8) + Belt(0.007f, 1.03f, 1));
+        Wear(colour, Panel(1.26f, Hem - 0.01f, 0.009f, height => height > 1.15f ? 34 : height > 1.05f ? 44 : 75, columns: 8) + Belt(0.007f, 1.03f, 1));
         Wear(colour.Darker(0.14f), Panel(1.19f, 1.11f, 0.012f, _ => 17));
-        Vector3[] strap = [OnTorso(26, 1.25f, 0.006f), OnTorso(27, 1.32f, 0.006f), OnTorso(48, 1.36f, 0.006f), OnTorso(132, 1.36f, 0.006f),
+        Vector3[] strap = [OnTorso(26, 1.25f, 0.006f), OnTorso(29, 1.32f, 0.008f), OnTorso(58, 1.35f, 0.012f), OnTorso(122, 1.35f, 0.012f),
             OnTorso(155, 1.3f, 0.004f), OnTorso(165, 1.19f, 0.003f), OnTorso(170, 1.02f, 0.003f)];
         Wear(colour.Darker(0.14f), Shapes.Tube(strap, 0.011f, 4).AndMirrored());
         skin.Add(Paints.Brass, Button(26, 1.243f, 0.016f).AndMirrored(), TorsoWeights);
@@ -125,7 +125,7 @@ internal sealed partial class BodyModel(Look look, SkinBuilder skin)
         if (outfit.Scarf is { } scarf)
         {
             Wear(scarf, Shapes.Torus(0.064f, 0.03f, 12, 6).Turned(pitch: 12).At(0, 1.375f, 0.004f));
-            Wear(scarf.Darker(0.08f), Panel(1.355f, 1.1f, 0.022f, height => height > 1.3f ? 17 : 12, columns: 2, bearing: 22));
+            Wear(scarf.Darker(0.08f), Panel(1.345f, 1.1f, 0.016f, height => height > 1.3f ? 13 : 12, columns: 2, bearing: 22));
         }
         else if (outfit.Collar is { } collar)
         {

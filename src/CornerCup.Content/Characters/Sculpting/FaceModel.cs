@@ -1,4 +1,5 @@
 using CornerCup.Content.Materials;
+using CornerCup.Engine.Animation;
 using CornerCup.Engine.Modelling;
 using static CornerCup.Content.Characters.SkinBuilder;
 
@@ -16,6 +17,9 @@ internal sealed class FaceModel(Look look, SkinBuilder skin)
 
     private static readonly Rgba Lash = Rgba.Hex(0x241713);
     private static readonly Rgba Rose = Rgba.Hex(0xE2604F);
+
+    /// <summary>How far down the beard starts at each bearing: under the lip, round the mouth, and up to the ear.</summary>
+    private static readonly Keyframe<float>[] BeardLine = [(0, 136), (12, 134), (25, 116), (40, 119), (58, 116), (76, 98), (88, 92)];
 
     private readonly Skull skull = new(look);
     private readonly Features face = look.Face;
@@ -44,13 +48,13 @@ internal sealed class FaceModel(Look look, SkinBuilder skin)
         skin.Add(Flesh(Rgba.Lerp(look.Skin, flush, 0.55f)), ear.AndMirrored() + nose, Bone.Head);
 
         var cheek = skull.OnFace(0.068f, -0.046f);
-        var blush = skull.Oval(0.068f, -0.046f, 0.024f, 0.018f, Layer / 2, sides: 8)
+        var blush = skull.Oval(0.068f, -0.046f, 0.024f, 0.018f, Layer * 2.2f, sides: 8)
             .Painted(point => Vector3.Distance(point, cheek) < 0.005f ? flush : look.Skin);
         skin.Add(Flesh(Rgba.White), blush.AndMirrored(), Bone.Head);
 
         if (face.HasFreckles)
         {
-            var dots = Shape.Repeat(4, i => skull.Oval(0.04f + (0.0095f * i), -0.036f - (0.008f * (i % 2)), 0.0017f, 0.0017f, Layer * 1.5f, 5));
+            var dots = Shape.Repeat(4, i => skull.Oval(0.04f + (0.0095f * i), -0.036f - (0.008f * (i % 2)), 0.0017f, 0.0017f, Layer * 3.2f, 5));
             skin.Add(Flesh(look.Skin * Rgba.Hex(0xD09A74)), dots.AndMirrored(), Bone.Head);
         }
 
@@ -63,8 +67,8 @@ internal sealed class FaceModel(Look look, SkinBuilder skin)
         var (width, height) = (0.0205f * face.EyeSize, 0.0215f * face.EyeSize);
         skin.Add(Flesh(Rgba.Hex(0xFFFDF8)), skull.Oval(EyeX, EyeY, width, height, Layer, 14).AndMirrored(), Bone.Eyes);
 
-        var (x, y) = (EyeX - 0.002f, EyeY + 0.001f);
-        var iris = skull.Oval(x, y, width * 0.74f, height * 0.88f, Layer * 2, 14)
+        var (x, y) = (EyeX - 0.002f, EyeY + 0.0005f);
+        var iris = skull.Oval(x, y, width * 0.79f, height * 0.93f, Layer * 2, 14)
             .Painted(point => Rgba.Lerp(face.Iris, Lash, Math.Clamp(0.4f + ((point.Y - Rig.HeadCentre.Y - y) * 0.5f / height), 0, 1)));
         skin.Add(Flesh(Rgba.White), iris.AndMirrored(), Bone.Gaze);
         skin.Add(Flesh(Lash.Darker(0.5f)), skull.Oval(x, y, width * 0.42f, height * 0.5f, Layer * 3, 10).AndMirrored(), Bone.Gaze);
@@ -85,7 +89,7 @@ internal sealed class FaceModel(Look look, SkinBuilder skin)
 
     private void AddBrows()
     {
-        Vector3[] arch = [skull.OnFace(0.027f, 0.04f), skull.OnFace(0.041f, 0.0445f), skull.OnFace(0.056f, 0.044f), skull.OnFace(0.07f, 0.037f)];
+        Vector3[] arch = [skull.OnFace(0.028f, 0.0405f), skull.OnFace(0.041f, 0.0425f), skull.OnFace(0.055f, 0.04f), skull.OnFace(0.068f, 0.0325f)];
         var brow = Shapes.Tube(arch, t => face.BrowWeight * float.Lerp(0.0048f, 0.0028f, t * t), sides: 5).At(0, 0, 0.0015f);
         skin.AddPair(Flesh(look.Hair.Darker(0.25f)), brow, Bone.LeftBrow - Bone.RightBrow, _ => Between(Bone.RightBrow, Bone.RightBrow, 0));
     }
@@ -93,7 +97,7 @@ internal sealed class FaceModel(Look look, SkinBuilder skin)
     private void AddMouth()
     {
         const float HalfWidth = 0.028f;
-        var lift = Layer * (face.HasBeard ? 18 : 2);
+        var lift = Layer * 2;
         var gap = face.Grins ? 0.016f : 0.0042f;
         float Upper(float x) => MouthY + (face.Grins ? 0.007f : 0) + ((face.Grins ? 0.005f : 0.011f) * x * x);
         Shape Band(float depth, float span, float height) => skull.Decal(8, 1, height, (u, v) =>
@@ -114,8 +118,7 @@ internal sealed class FaceModel(Look look, SkinBuilder skin)
     {
         if (face.HasMoustache)
         {
-            var lift = face.HasBeard ? 0.01f : 0.003f;
-            Vector3[] sweep = [.. Enumerable.Range(0, 5).Select(i => skull.OnFace(0.003f + (0.0095f * i), -0.053f - (0.006f * float.SinPi(i / 6f)), lift))];
+            Vector3[] sweep = [.. Enumerable.Range(0, 5).Select(i => skull.OnFace(0.003f + ((face.HasBeard ? 0.012f : 0.0095f) * i), -0.052f - (0.006f * float.SinPi(i / 6f)), 0.003f))];
             skin.Add(Flesh(look.Hair), Shapes.Tube(sweep, t => 0.003f + (0.0065f * float.SinPi(0.2f + (0.8f * t))), 6).AndMirrored(), Bone.Head);
         }
 
@@ -124,8 +127,8 @@ internal sealed class FaceModel(Look look, SkinBuilder skin)
 
         var beard = Wrap(14, 5, (bearing, row) =>
         {
-            var top = float.Lerp(114, 92, MathF.Pow(MathF.Abs(bearing) / 88, 2.5f)) + (5 * float.SinPi(Math.Min(MathF.Abs(bearing) / 70, 1)));
-            var thickness = row == 0 || MathF.Abs(bearing) > 87 ? -0.003f : 0.006f + (0.0035f * Math.Max(0, row - 2));
+            var top = BeardLine.At(MathF.Abs(bearing), 0, float.Lerp);
+            var thickness = row == 0 || MathF.Abs(bearing) > 87 ? -0.003f : 0.005f + (0.004f * (row - 1));
             return skull.At(bearing, row == 0 ? top - 3 : float.Lerp(top, 172, (row - 1) / 4f), thickness);
         }, -88, 88);
         skin.Add(Flesh(look.Hair), beard, Bone.Head);

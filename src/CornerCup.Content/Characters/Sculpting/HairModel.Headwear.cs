@@ -36,7 +36,7 @@ internal sealed partial class HairModel
     private Shape Visor() => Wrap(10, 3, (bearing, row) =>
     {
         var jut = row is 1 or 2 ? 0.075f * float.CosPi(bearing / 130) : 0;
-        return skull.At(bearing, BrimAt(bearing) - 2, 0.018f) + new Vector3(0, (row < 2 ? 0.004f : -0.006f) - (jut * 0.1f), jut);
+        return skull.At(bearing, BrimAt(bearing) - 2, 0.018f) + new Vector3(0, (row < 2 ? 0.004f : -0.006f) - (jut * 0.22f), jut);
     }, -64, 64);
 
     private Shape Beret()
@@ -48,7 +48,7 @@ internal sealed partial class HairModel
     private Shape Band() => Shapes.Tube([.. Enumerable.Range(-5, 11).Select(i =>
     {
         var (sin, cos) = float.SinCosPi(i / 10f);
-        var lift = look.Hairstyle == Hairstyle.Curls ? 0.045f : 0.024f;
+        var lift = look.Hairstyle == Hairstyle.Curls ? 0.045f : 0.032f;
         return Rig.HeadCentre + new Vector3(sin * (0.112f + lift), cos * (0.122f + lift), 0.055f * cos);
     })], 0.012f, 5);
 }

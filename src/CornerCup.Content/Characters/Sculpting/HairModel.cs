@@ -85,14 +85,14 @@ internal sealed partial class HairModel(Look look, SkinBuilder skin)
         });
 
     private Shape Fringe() => Shape.Repeat(5, i =>
-        Lock(new(-40 + (20 * i), 10), new(-48 + (24 * i), 48), new(-50 + (25 * i), 69 + (4 * (i - 2) * (i - 2))), 0.032f, 0.014f));
+        Lock(new(-40 + (20 * i), 10), new(-48 + (24 * i), 48), new(-50 + (25 * i), 67 + (4 * (i - 2) * (i - 2))), 0.032f, 0.014f));
 
     /// <summary>Two wings from a parting, drawn back over the temples.</summary>
     private Shape Swept(float parting) => Shape.Join(
         from side in (float[])[-1, 1]
         from wing in (Shape[])
         [
-            Lock(new(parting - (side * 4), 40), new(parting + (side * 34), 56), new(side * 74, 100), 0.032f, 0.017f),
+            Lock(new(parting - (side * 4), 38), new(parting + (side * 52), 44), new(side * 77, 100), 0.03f, 0.017f),
             Lock(new(parting, 16), new(side * 70, 42), new(side * 100, 88), 0.044f, IsCovered ? 0.004f : 0.016f),
         ]
         select wing);
@@ -114,7 +114,7 @@ internal sealed partial class HairModel(Look look, SkinBuilder skin)
     private Shape Bun()
     {
         var place = skull.At(180, 32, 0.042f);
-        AddTie(skull.At(180, 32, 0.016f), Angles.Euler(-32, 0, 0), 0.04f);
+        AddTie(skull.At(180, 32, 0.016f), Angles.Euler(-32, 0, 0), 0.046f);
         return Shapes.Ellipsoid(0.058f, 0.05f, 0.058f, 10).Turned(pitch: -32).At(place);
     }
 
@@ -130,7 +130,8 @@ internal sealed partial class HairModel(Look look, SkinBuilder skin)
     {
         var (top, end) = (skull.At(112, 112, 0.004f), new Vector3(0.115f, 1.3f, 0.095f));
         Vector3 Along(float t) => Vector3.Lerp(top, end, t) + (Vector3.UnitY * 0.025f * float.SinPi(t));
-        return Shape.Repeat(5, i => Shapes.Ellipsoid(0.03f - (0.003f * i), 0.034f, 0.028f - (0.002f * i), 6).At(Along(i / 4f))).AndMirrored();
+        return Shapes.Tube([.. Enumerable.Range(0, 15).Select(i => Along(i / 14f))],
+            t => float.Lerp(0.031f, 0.017f, t) * (1 + (0.2f * float.CosPi(t * 14))), 7).AndMirrored();
     }
 
     private Shape Curls()
@@ -141,7 +142,7 @@ internal sealed partial class HairModel(Look look, SkinBuilder skin)
         {
             var bearing = Angles.Delta(0, i * 137.5f);
             var descent = (HairlineAt(bearing) - 12) * MathF.Sqrt(Math.Min(1, (i + 0.5f) / (Count - 10)));
-            return Shapes.Lathe(6, Curves.Arc(default, size, -30, 90, 3)).Smoothed().Turned(descent, bearing)
+            return Shapes.Lathe(6, Curves.Arc(default, size, -45, 90, 3)).Smoothed().Turned(descent, bearing)
                 .At(skull.At(bearing, descent, 0.002f + (0.018f * look.Curves)));
         });
     }
@@ -153,5 +154,5 @@ internal sealed partial class HairModel(Look look, SkinBuilder skin)
     }, 66, 294);
 
     private void AddTie(Vector3 place, Quaternion turn, float radius) =>
-        skin.Add(Paints.Matte(look.Outfit.Accent), Shapes.Torus(radius, 0.009f, 8, 4).Turned(turn).At(place), Bone.Head);
+        skin.Add(Paints.Matte(look.Outfit.Accent), Shapes.Torus(radius, 0.011f, 8, 4).Turned(turn).At(place), Bone.Head);
 }
