@@ -17,9 +17,6 @@ public sealed partial class Figure
         .. new[] { 9, 2, 12, 4, 8, 1, 11, 0 }.Select((gap, i) => new Keyframe<Vector3>(0.11f * (i + 1), new Vector3(0, -gap, -gap / 5f) / 1000)),
     ];
 
-    /// <summary>Raised at the moment of <see cref="PutDown"/> when the hand lets go.</summary>
-    public event Action? LetGo;
-
     /// <summary>Differs from person to person, so that a queue does not sway or blink in step.</summary>
     private float Tempo => 0.8f + (Look.Name.Sum(letter => letter) % 17 * 0.025f);
 
@@ -52,13 +49,16 @@ public sealed partial class Figure
         Clip Right(Motion motion) => motion.On(bones, Bone.RightArm, Bone.RightFingers);
         Clip Left(Motion motion) => motion.On(bones, Bone.LeftArm, Bone.LeftFingers);
         bool Carries(string thing) => IsOnFoot && Animator.GetBool(IsHoldingFoodTray) && Animator.GetBool(thing);
+        bool IsIdleAtTable(string thing) => !IsOnFoot && !Animator.GetBool(thing);
 
         Animator.Declare(IsHoldingFoodTray, HasDrink, HasPastry, IsClearingUp, IsGivingMoney, IsTakingMoney)
             .Once(Wave, Right(Motions.Wave), fade: 0.3f)
             .While(() => Animator.GetBool(IsGivingMoney) || Animator.GetBool(IsTakingMoney), Right(Motions.Offer), fade: 0.28f)
             .While(() => Carries(HasDrink), Right(Motions.Carry), Fade)
             .While(() => Carries(HasPastry) || (IsOnFoot && Animator.GetBool(IsClearingUp)), Left(Motions.Carry), Fade)
-            .Once(PutDown, Left(Motions.PutDown).At(0.6f, () => LetGo?.Invoke()), Fade);
+            .While(() => IsIdleAtTable(HasDrink), Right(Motions.RestOnTable), SitSeconds / 2)
+            .While(() => IsIdleAtTable(HasPastry) && !Animator.GetBool(IsClearingUp), Left(Motions.RestOnTable), SitSeconds / 2)
+            .Once(PutDown, Left(Motions.PutDown), Fade);
     }
 
     /// <summary>Hot and cold cups hang from the hand at different fixed poses; the socket shifts so that either sits in the fingers.</summary>
@@ -89,7 +89,7 @@ public sealed partial class Figure
 
     private void AnimateFace()
     {
-        var (open, shut, gap) = (Vector3.One, new Vector3(1, 0.1f, 1), 3.4f * Tempo);
+        var (open, shut, gap) = (Vector3.One, new Vector3(1, 0.02f, 1), 3.4f * Tempo);
         var blinking = new Clip().Scale(this[Bone.Eyes],
             (gap, open), (gap + 0.06f, shut), (gap + 0.1f, shut), (gap + 0.2f, open),
             (gap * 1.7f, open), ((gap * 1.7f) + 0.06f, shut), ((gap * 1.7f) + 0.18f, open));

@@ -26,7 +26,7 @@ public static class Motions
         new Reach(0.12f, FloorPlan.TableHeight + 0.05f, 0.35f, yaw: -24).Holding(Grips.Pastry),
         new(0.11f, AnkleHeight, 0.33f, yaw: 8), new(0.1f, AnkleHeight, 0.27f, yaw: 10));
 
-    private static readonly Reach OnKnee = new(0.12f, 0.63f, 0.17f, pitch: -80, roll: 0, yaw: -8, curl: 15);
+    private static readonly Reach PalmDown = new(new Vector3(0.15f, FloorPlan.TableHeight + 0.045f, 0.28f), Angles.Euler(-90, -25, 0) * Angles.Yaw(-90), 10);
 
     private static readonly Posture Perching = Standing with
     {
@@ -46,14 +46,14 @@ public static class Motions
 
     public static Motion Carry { get; } = Motion.Still(Standing with { RightHand = CarriedCup, LeftHand = CarriedPastry });
 
+    public static Motion RestOnTable { get; } = Motion.Still(Seated with { RightHand = PalmDown, LeftHand = PalmDown });
+
     public static Motion Offer { get; } = Motion.Still(Standing with { RightHand = OfferedMoney });
 
     public static Motion Wave { get; } = new(1.3f, t => Standing with
     {
-        RightHand = new Reach(0.3f + (0.03f * float.SinPi(t * 6)), 1.3f, 0.2f, 0, 0, 0, curl: 6) with
-        {
-            Rotation = Angles.Euler(0, 0, 172 - (18 * float.SinPi(t * 6))) * Angles.Yaw(90),
-        },
+        RightHand = new Reach(
+            new Vector3(0.3f + (0.03f * float.SinPi(t * 6)), 1.32f, 0.22f), Angles.Euler(0, 0, 172 - (18 * float.SinPi(t * 6))) * Angles.Yaw(90), 6),
     });
 
     public static Motion PutDown { get; } = Motion.Through(
@@ -68,7 +68,7 @@ public static class Motions
 
     public static Motion StandUp { get; } = Motion.Through(
         (0, Seated),
-        (BodyCues.SitSeconds / 2, Perching with { RightHand = OnKnee.Moved(0.08f, 0.16f, 0) }, Ease.InSine),
+        (BodyCues.SitSeconds / 2, Perching with { RightHand = PalmDown }, Ease.InSine),
         (BodyCues.SitSeconds, Standing, Ease.OutSine));
 
     public static Motion Sit { get; } = new(5, t => Seated with

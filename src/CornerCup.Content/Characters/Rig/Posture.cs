@@ -10,7 +10,9 @@ public readonly record struct Posture(
     /// <summary>The bones up to this one are the ones that a posture turns.</summary>
     public const int BoneCount = (int)Bone.Head;
 
-    private static readonly Vector3 Elbow = new(0.45f, -0.5f, -0.75f);
+    private static readonly Vector3 LowElbow = new(0.45f, -0.5f, -0.75f);
+    private static readonly Vector3 RaisedElbow = new(0.3f, -1, -0.01f);
+    private static readonly Vector3 Mirror = new(-1, 1, 1);
     private static readonly Vector3 Knee = new(0.08f, 0.2f, 1);
 
     /// <summary>Where the lips are, and how the head is turned.</summary>
@@ -39,10 +41,10 @@ public readonly record struct Posture(
     public Quaternion[] Solve() =>
     [
         Root.Rotation, HalfBack, HalfBack, Angles.Euler(Neck),
-        .. Limb(Chest, Bone.RightArm, RightHand, Elbow), Angles.Euler(0, 0, -RightHand.Curl),
-        .. Limb(Chest, Bone.LeftArm, LeftHand.Mirrored(), Elbow with { X = -Elbow.X }), Angles.Euler(0, 0, LeftHand.Curl),
+        .. Limb(Chest, Bone.RightArm, RightHand, ElbowFor(RightHand)), Angles.Euler(0, 0, -RightHand.Curl),
+        .. Limb(Chest, Bone.LeftArm, LeftHand.Mirrored(), ElbowFor(LeftHand) * Mirror), Angles.Euler(0, 0, LeftHand.Curl),
         .. Limb(Root, Bone.RightThigh, RightFoot, Knee),
-        .. Limb(Root, Bone.LeftThigh, LeftFoot.Mirrored(), Knee with { X = -Knee.X }),
+        .. Limb(Root, Bone.LeftThigh, LeftFoot.Mirrored(), Knee * Mirror),
     ];
 
     /// <summary>Two bones and an end that reach for a goal, with the middle joint pointing towards <paramref name="pole"/>.</summary>
@@ -68,6 +70,9 @@ public readonly record struct Posture(
         return Quaternion.CreateFromRotationMatrix(
             Matrix4x4.Create(hinge.AsVector4(), up.AsVector4(), Vector3.Cross(hinge, up).AsVector4(), Vector4.UnitW));
     }
+
+    /// <summary>An elbow points back while the hand is low, and down once the hand is above the chest.</summary>
+    private Vector3 ElbowFor(Reach hand) => Vector3.Lerp(LowElbow, RaisedElbow, Math.Clamp((hand.Position.Y - Chest.Position.Y) / 0.12f, 0, 1));
 
     private readonly record struct Joint(Vector3 Position, Quaternion Rotation)
     {

@@ -27,6 +27,7 @@ public static class Extras
             var figure = new Figure(seat, look);
             figure.Hold(Bone.RightHand, Grips.Cup, CustomerProps.Mug);
             figure.Animator.SetBool(BodyCues.IsSeated, true);
+            figure.Animator.SetBool(BodyCues.HasDrink, true);
             figure.Animator.Play(Figure.SeatedState, progress: 0.4f * index);
 
             var head = seat.Add(figure.NewHeadLook());
