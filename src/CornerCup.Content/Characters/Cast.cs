@@ -36,25 +36,37 @@ public static class Cast
         new("Poppy")
         {
             Skin = Fair, Hair = Ginger, Hairstyle = Hairstyle.Bun, Height = 0.985f, Build = 0.15f, Curves = 0.8f, Voice = 0.9f,
-            Face = new() { Iris = GreenEyes, HasLashes = true, HasFreckles = true, Grins = true, Taper = 0.7f, NoseSize = 0.8f, BrowWeight = 0.8f },
+            Face = new()
+            {
+                Iris = GreenEyes, HasLashes = true, HasFreckles = true, Grins = true, Taper = 0.7f, NoseSize = 0.8f,
+                BrowWeight = 0.8f,
+            },
             Outfit = new(Mustard, Denim, White) { Shirt = White, Accent = Teal },
         },
         new("Marcus")
         {
             Skin = Umber, Hair = Black, Hairstyle = Hairstyle.Crop, Height = 1.04f, Build = 0.5f, Voice = 0.1f,
-            Face = new() { HasBeard = true, HasMoustache = true, Grins = true, Taper = 0.2f, NoseSize = 1.15f, BrowWeight = 1.2f },
+            Face = new()
+            {
+                HasBeard = true, HasMoustache = true, Grins = true, Taper = 0.2f, NoseSize = 1.15f, BrowWeight = 1.2f,
+            },
             Outfit = new(Palette.Terracotta, Navy, Palette.Walnut) { Collar = White },
         },
         new("Yuna")
         {
-            Skin = Peach, Hair = Black, Hairstyle = Hairstyle.Bob, Headwear = Headwear.Beret, Height = 0.98f, Build = 0, Curves = 0.6f, Voice = 1,
+            Skin = Peach, Hair = Black, Hairstyle = Hairstyle.Bob, Headwear = Headwear.Beret, Height = 0.98f, Build = 0,
+            Curves = 0.6f, Voice = 1,
             Face = new() { HasLashes = true, Taper = 0.8f, NoseSize = 0.7f, BrowWeight = 0.7f },
             Outfit = new(White, Navy, Wine) { Stripes = Navy, HasSkirt = true, Accent = Wine },
         },
         new("Albert")
         {
             Skin = Fair, Hair = Silver, Hairstyle = Hairstyle.Balding, Build = 0.9f, Voice = 0.2f,
-            Face = new() { Iris = BlueEyes, HasMoustache = true, Glasses = Palette.Walnut, EyeSize = 0.85f, NoseSize = 1.35f, BrowWeight = 1.6f, Taper = 0.1f },
+            Face = new()
+            {
+                Iris = BlueEyes, HasMoustache = true, Glasses = Palette.Walnut, EyeSize = 0.85f, NoseSize = 1.35f,
+                BrowWeight = 1.6f, Taper = 0.1f,
+            },
             Outfit = new(Palette.Sage, Palette.Walnut, Palette.Ink) { Shirt = White, Collar = White, Tie = Wine },
         },
         new("Amara")
@@ -89,8 +101,13 @@ public static class Cast
         },
         new("Otis")
         {
-            Skin = Peach, Hair = Ginger.Darker(0.15f), Hairstyle = Hairstyle.Crop, Headwear = Headwear.Beanie, Height = 1.03f, Build = 1, Voice = 0,
-            Face = new() { Iris = GreenEyes, HasBeard = true, HasMoustache = true, EyeSize = 0.9f, NoseSize = 1.25f, BrowWeight = 1.4f, Taper = 0 },
+            Skin = Peach, Hair = Ginger.Darker(0.15f), Hairstyle = Hairstyle.Crop, Headwear = Headwear.Beanie, Height = 1.03f,
+            Build = 1, Voice = 0,
+            Face = new()
+            {
+                Iris = GreenEyes, HasBeard = true, HasMoustache = true, EyeSize = 0.9f, NoseSize = 1.25f, BrowWeight = 1.4f,
+                Taper = 0,
+            },
             Outfit = new(Wine, Navy, Palette.Oak) { Buttons = Palette.Cream, Collar = Wine.Darker(0.15f), Accent = Mustard },
         },
         new("Lucia")
@@ -107,13 +124,15 @@ public static class Cast
         },
         new("Mei")
         {
-            Skin = Peach, Hair = Black, Hairstyle = Hairstyle.Ponytail, Height = 0.99f, Build = 0.1f, Curves = 0.7f, Voice = 0.95f,
+            Skin = Peach, Hair = Black, Hairstyle = Hairstyle.Ponytail, Height = 0.99f, Build = 0.1f, Curves = 0.7f,
+            Voice = 0.95f,
             Face = new() { HasLashes = true, Grins = true, Taper = 0.7f, NoseSize = 0.75f, BrowWeight = 0.8f },
             Outfit = new(Blossom, Slate, White) { HasHood = true, Accent = Teal },
         },
         new("Diego")
         {
-            Skin = Tan, Hair = Chestnut.Darker(0.3f), Hairstyle = Hairstyle.Crop, Headwear = Headwear.Cap, Height = 1.01f, Build = 0.6f, Voice = 0.25f,
+            Skin = Tan, Hair = Chestnut.Darker(0.3f), Hairstyle = Hairstyle.Crop, Headwear = Headwear.Cap, Height = 1.01f,
+            Build = 0.6f, Voice = 0.25f,
             Face = new() { HasMoustache = true, BrowWeight = 1.3f, NoseSize = 1.15f, Taper = 0.25f },
             Outfit = new(Denim, Khaki, Palette.Walnut) { Shirt = White, Accent = Palette.Terracotta },
         },
@@ -121,7 +140,8 @@ public static class Cast
 
     public static Look Cashier { get; } = new("Juno")
     {
-        Skin = Olive, Hair = Chestnut, Hairstyle = Hairstyle.Ponytail, Headwear = Headwear.Band, Build = 0.2f, Curves = 0.6f, Voice = 0.8f,
+        Skin = Olive, Hair = Chestnut, Hairstyle = Hairstyle.Ponytail, Headwear = Headwear.Band, Build = 0.2f, Curves = 0.6f,
+        Voice = 0.8f,
         Face = new() { HasLashes = true, HasFreckles = true, Grins = true, Taper = 0.65f, NoseSize = 0.85f },
         Outfit = new(White, Slate, Palette.Walnut) { Bib = Palette.DeepGreen, Collar = White, HasShortSleeves = true },
     };
@@ -132,7 +152,10 @@ public static class Cast
         new("Walter")
         {
             Skin = Umber, Hair = Silver, Hairstyle = Hairstyle.Crop, Headwear = Headwear.Cap, Build = 0.55f,
-            Face = new() { HasBeard = true, HasMoustache = true, EyeSize = 0.9f, NoseSize = 1.2f, BrowWeight = 1.3f, Taper = 0.2f },
+            Face = new()
+            {
+                HasBeard = true, HasMoustache = true, EyeSize = 0.9f, NoseSize = 1.2f, BrowWeight = 1.3f, Taper = 0.2f,
+            },
             Outfit = new(Khaki, Slate, Palette.Ink) { Scarf = Wine, Accent = Palette.DeepGreen },
         },
         new("Edie")
@@ -147,14 +170,16 @@ public static class Cast
     [
         new("Sam")
         {
-            Skin = Olive, Hair = Chestnut, Hairstyle = Hairstyle.Tousled, Headwear = Headwear.Beanie, Height = 1.03f, Build = 0.2f,
+            Skin = Olive, Hair = Chestnut, Hairstyle = Hairstyle.Tousled, Headwear = Headwear.Beanie, Height = 1.03f,
+            Build = 0.2f,
             Outfit = new(Plum, Slate, White) { HasHood = true, Accent = Teal },
         },
         new("Nia")
         {
             Skin = Umber, Hair = Black, Hairstyle = Hairstyle.Bun, Curves = 0.9f,
             Face = new() { HasLashes = true, HasEarrings = true, Taper = 0.7f },
-            Outfit = new(Palette.Terracotta, Palette.Cream, Palette.Walnut) { HasSkirt = true, HasShortSleeves = true, Accent = Mustard },
+            Outfit = new(Palette.Terracotta, Palette.Cream, Palette.Walnut) { HasSkirt = true, HasShortSleeves = true,
+                Accent = Mustard },
         },
         new("Hugo")
         {

@@ -14,7 +14,8 @@ public sealed partial class Figure
 
     private static readonly Keyframe<Vector3>[] Syllables =
     [
-        .. new[] { 9, 2, 12, 4, 8, 1, 11, 0 }.Select((gap, i) => new Keyframe<Vector3>(0.11f * (i + 1), new Vector3(0, -gap, -gap / 5f) / 1000)),
+        .. new[] { 9, 2, 12, 4, 8, 1, 11, 0 }.Select(
+            (gap, i) => new Keyframe<Vector3>(0.11f * (i + 1), new Vector3(0, -gap, -gap / 5f) / 1000)),
     ];
 
     /// <summary>Differs from person to person, so that a queue does not sway or blink in step.</summary>
@@ -61,7 +62,9 @@ public sealed partial class Figure
             .Once(PutDown, Left(Motions.PutDown), Fade);
     }
 
-    /// <summary>Hot and cold cups hang from the hand at different fixed poses; the socket shifts so that either sits in the fingers.</summary>
+    /// <summary>
+    /// Hot and cold cups hang from the hand at different fixed poses; the socket shifts so that either sits in the fingers.
+    /// </summary>
     private void AnimateGrip()
     {
         Clip Shift(HandPose pose)
@@ -84,7 +87,8 @@ public sealed partial class Figure
             .Move(this[Bone.Smile], (0.08f, new Vector3(0, -0.014f, -0.002f)));
         var frown = Brows(Motions.ShakeHead.On(bones, Bone.Neck, Bone.Neck), tilt: -20, lift: 0.002f, at: 0.2f)
             .Move(this[Bone.Smile], (0.2f, new Vector3(0, -0.016f, -0.002f)));
-        Animator.Once(Nod, Motions.Nod.On(bones, Bone.Spine, Bone.Neck), Fade).While(IsUpset, frown, Fade).Once(GetHit, wince, fade: 0.12f);
+        Animator.Once(Nod, Motions.Nod.On(bones, Bone.Spine, Bone.Neck), Fade).While(IsUpset, frown, Fade)
+            .Once(GetHit, wince, fade: 0.12f);
     }
 
     private void AnimateFace()
@@ -94,7 +98,8 @@ public sealed partial class Figure
             (gap, open), (gap + 0.06f, shut), (gap + 0.1f, shut), (gap + 0.2f, open),
             (gap * 1.7f, open), ((gap * 1.7f) + 0.06f, shut), ((gap * 1.7f) + 0.18f, open));
         var savouring = new Clip().Scale(this[Bone.Eyes],
-            (ToMouthSeconds, open), (ToMouthSeconds + 0.15f, shut), (MouthfulSeconds - 0.6f, shut), (MouthfulSeconds - 0.4f, open));
+            (ToMouthSeconds, open), (ToMouthSeconds + 0.15f, shut), (MouthfulSeconds - 0.6f, shut),
+                (MouthfulSeconds - 0.4f, open));
         var chewing = new Clip().Move(this[Bone.Jaw], [.. Syllables.Select(key => key with { Time = 0.3f + (key.Time * 2) })]);
 
         Animator.Plays("Blink", blinking.Looped())

@@ -7,21 +7,21 @@ namespace CornerCup.Content.Characters;
 internal static class Portrait
 {
     private const int Pixels = 256;
-    private const float MetresAcross = 0.46f;
+    private const float MetresAcross = 0.4f;
 
     public static Sprite Of(Look look) => Sprite.Painted(Pixels, Pixels, sheet =>
     {
         var mesh = look.Model.Parts[0].Mesh;
         var corners = mesh.Indices.Chunk(3)
-            .OrderBy(triangle => triangle.Average(index => Depth(mesh.Vertices[index])))
+            .OrderBy(triangle => triangle.Min(index => Depth(mesh.Vertices[index])))
             .SelectMany(triangle => triangle.Select(index => mesh.Vertices[index]))
             .ToArray();
         using var paint = new SKPaint { Color = SKColors.White };
         sheet.DrawVertices(SKVertexMode.Triangles, Array.ConvertAll(corners, OnSheet), Array.ConvertAll(corners, Shaded), paint);
     });
 
-    // Bare skin is pushed back, or its large triangles would cover the thin features that lie on it.
-    private static float Depth(Vertex vertex) => vertex.Position.Z + (vertex.Uv == default ? 0.02f : 0);
+    // The features that are drawn on the skin (they alone have no UVs) come last, in the order in which they were laid.
+    private static float Depth(Vertex vertex) => vertex.Uv == default ? 1 : vertex.Position.Z;
 
     private static SKPoint OnSheet(Vertex vertex)
     {

@@ -41,7 +41,8 @@ public sealed class HeadLook : Component, ILateUpdate
             return;
 
         var wish = PitchAndYawToTarget();
-        head = Vector2.Lerp(head, Vector2.Clamp(wish * HeadShare, -HeadLimit, HeadLimit), 1 - MathF.Exp(-4.5f * World.Time.Delta));
+        head = Vector2.Lerp(
+            head, Vector2.Clamp(wish * HeadShare, -HeadLimit, HeadLimit), 1 - MathF.Exp(-4.5f * World.Time.Delta));
         gaze = Vector2.Lerp(gaze, wish, 1 - MathF.Exp(-18 * World.Time.Delta));
         Pose();
     }

@@ -33,8 +33,11 @@ public sealed partial class Animator
         return this;
     }
 
-    /// <summary>The clip plays while the flag is set (looping, or holding its last pose) and fades to rest when it is cleared.</summary>
-    public Animator While(string flag, Clip clip, float fade = 0.1f) => Declare(flag).While(() => GetBool(flag), clip, fade, flag);
+    /// <summary>
+    /// The clip plays while the flag is set (looping, or holding its last pose) and fades to rest when it is cleared.
+    /// </summary>
+    public Animator While(string flag, Clip clip, float fade = 0.1f) =>
+        Declare(flag).While(() => GetBool(flag), clip, fade, flag);
 
     /// <summary>The same for a condition on the parameters.</summary>
     public Animator While(Func<bool> condition, Clip clip, float fade = 0.1f, string state = "")

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace CornerCup.Engine.Animation;
 
-/// <summary>One state machine of an animator. It starts in its first state, and overrides earlier layers where it has keys.</summary>
+/// <summary>
+/// One state machine of an animator. It starts in its first state, and overrides earlier layers where it has keys.
+/// </summary>
 public sealed class AnimatorLayer
 {
     private readonly Animator animator;
@@ -24,7 +26,8 @@ public sealed class AnimatorLayer
     {
         clip ??= new Clip();
         slots.AddRange([.. clip.Tracks.Select(track => animator.SlotOf(track.Channel)).Except(slots)]);
-        var state = new AnimatorState(animator, name, clip, [.. slots.Select(slot => clip.Tracks.Find(track => track.Channel == slot.Channel))]);
+        var state = new AnimatorState(
+            animator, name, clip, [.. slots.Select(slot => clip.Tracks.Find(track => track.Channel == slot.Channel))]);
         states.Add(state);
         if (states.Count == 1)
             Rewind();

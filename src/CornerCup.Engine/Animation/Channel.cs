@@ -1,6 +1,8 @@
 namespace CornerCup.Engine.Animation;
 
-/// <summary>One animated property. Its values are changes from the rest pose, whatever their kind, packed in four floats.</summary>
+/// <summary>
+/// One animated property. Its values are changes from the rest pose, whatever their kind, packed in four floats.
+/// </summary>
 internal abstract record Channel
 {
     /// <summary>The value that leaves the property at rest.</summary>
@@ -25,7 +27,8 @@ internal abstract record Channel
 
         public override Vector4 ReadRest() => Target.LocalRotation.AsVector4();
 
-        public override void Write(Vector4 rest, Vector4 value) => Target.LocalRotation = rest.AsQuaternion() * value.AsQuaternion();
+        public override void Write(Vector4 rest, Vector4 value) =>
+            Target.LocalRotation = rest.AsQuaternion() * value.AsQuaternion();
 
         public override Vector4 Blend(Vector4 from, Vector4 to, float t) =>
             Quaternion.Lerp(from.AsQuaternion(), to.AsQuaternion(), t).AsVector4();

@@ -30,7 +30,8 @@ public sealed class AnimatorTests : IDisposable
     public void AToggleTurnsBackFromWhereverItHasGot()
     {
         var angle = 0f;
-        var animator = new SceneObject().Add(new Animator().Toggle("isOpen", new Clip().Value(value => angle = value, (1, 90, Ease.Linear))));
+        var animator = new SceneObject()
+            .Add(new Animator().Toggle("isOpen", new Clip().Value(value => angle = value, (1, 90, Ease.Linear))));
 
         animator.SetBool("isOpen", true);
         run.Play(0.5f);

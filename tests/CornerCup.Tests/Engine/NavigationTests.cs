@@ -57,7 +57,8 @@ public sealed class NavigationTests : IDisposable
         Assert.InRange(corners[^1].Z, -0.5f, -0.25f);
     }
 
-    private static void AddWall(float from, float to) => new SceneObject().Add(new BoxCollider(new Bounds(new(from, 0, -0.1f), new(to, 3, 0.1f))));
+    private static void AddWall(float from, float to) =>
+        new SceneObject().Add(new BoxCollider(new Bounds(new(from, 0, -0.1f), new(to, 3, 0.1f))));
 
     private static float Gap(Component a, Component b) => Vector3.Distance(a.Object.Position, b.Object.Position);
 

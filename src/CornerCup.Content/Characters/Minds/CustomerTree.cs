@@ -15,7 +15,8 @@ internal sealed class CustomerTree(BehaviourTreeRunner tree, Figure figure)
     private readonly Shared<SceneObject> behindCounter = tree.Declare<SceneObject>(TreeVariables.BehindCounterDeskLookAtTarget);
     private readonly Shared<SceneObject> exit = tree.Declare<SceneObject>(TreeVariables.CustomerExitDestination);
     private readonly Shared<SceneObject> offCounter = tree.Declare<SceneObject>(TreeVariables.CustomerLeaveFrontDeskDestination);
-    private readonly Shared<IReadOnlyList<SceneObject>> stations = tree.Declare<IReadOnlyList<SceneObject>>(TreeVariables.TrayDisposalStations);
+    private readonly Shared<IReadOnlyList<SceneObject>> stations =
+        tree.Declare<IReadOnlyList<SceneObject>>(TreeVariables.TrayDisposalStations);
     private readonly Shared<bool> teleports = tree.Declare<bool>(TreeVariables.CanTeleport);
     private readonly Shared<SceneObject> table = tree.Declare<SceneObject>(TreeVariables.AvailableSeatTarget);
     private readonly Shared<bool> hasPastry = tree.Declare<bool>(TreeVariables.HasTwoProductsToConsume);
@@ -30,7 +31,8 @@ internal sealed class CustomerTree(BehaviourTreeRunner tree, Figure figure)
         Become(AIState.isStandingBy),
         Step.Do(figure.FadeIn),
         Step.Await(TreeEvents.MoveToNewLinePosition, place),
-        new Race(Step.Await(TreeEvents.ReceiveOrder), new Repeat(new Race(Step.Await(TreeEvents.MoveToNewLinePosition, place), Queue()))),
+        new Race(Step.Await(TreeEvents.ReceiveOrder),
+            new Repeat(new Race(Step.Await(TreeEvents.MoveToNewLinePosition, place), Queue()))),
         FindSeat(),
         Eat(),
         ClearUp(),
@@ -50,7 +52,8 @@ internal sealed class CustomerTree(BehaviourTreeRunner tree, Figure figure)
         Step.Forever());
 
     private InOrder Order() => new(
-        new IsFrontOfWaitingLine(), Become(AIState.isOrdering), new LookAtV2 { targetLookAt = behindCounter }, new SayGreetings(), new OrderFood());
+        new IsFrontOfWaitingLine(), Become(AIState.isOrdering), new LookAtV2 { targetLookAt = behindCounter },
+            new SayGreetings(), new OrderFood());
 
     private InOrder FindSeat() => new(
         Become(AIState.isSearchingForSeat),
@@ -103,11 +106,13 @@ internal sealed class CustomerTree(BehaviourTreeRunner tree, Figure figure)
         Step.Do(() => body.SetBool(BodyCues.IsClearingUp, false)));
 
     private bool IsTableTheOtherWay() =>
-        Vector3.Distance(mesh.Value!.Position, table.Value!.Position) < Vector3.Distance(offCounter.Value!.Position, table.Value.Position);
+        Vector3.Distance(mesh.Value!.Position, table.Value!.Position) < Vector3.Distance(
+            offCounter.Value!.Position, table.Value.Position);
 
     private Vector3 Ahead(SceneObject marker) => mesh.Value!.Position + marker.Forward;
 
     private SetSharedAIState Become(AIState next) => new(state, next);
 
-    private WalkTo Walk(Func<Vector3> destination, float? within = null) => new(destination) { Speed = speed, Teleports = teleports, Within = within };
+    private WalkTo Walk(Func<Vector3> destination, float? within = null) =>
+        new(destination) { Speed = speed, Teleports = teleports, Within = within };
 }

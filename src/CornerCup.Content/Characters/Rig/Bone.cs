@@ -1,6 +1,8 @@
 namespace CornerCup.Content.Characters;
 
-/// <summary>The bones that every character has, parents first. Each limb's bones follow one another from the body outwards.</summary>
+/// <summary>
+/// The bones that every character has, parents first. Each limb's bones follow one another from the body outwards.
+/// </summary>
 public enum Bone
 {
     Hips,

@@ -9,7 +9,8 @@ public static class Grips
     public static readonly Reach Cup = new(-0.056f, -0.07f, -0.055f, pitch: 90, curl: 38);
 
     /// <summary>On the upturned fingers.</summary>
-    public static readonly Reach Pastry = new(new Vector3(-0.02f, -0.095f, 0), Angles.Euler(0, -90, 0) * Angles.Euler(90, 0, 0), 14);
+    public static readonly Reach Pastry =
+        new(new Vector3(-0.02f, -0.095f, 0), Angles.Euler(0, -90, 0) * Angles.Euler(90, 0, 0), 14);
 
     public static readonly Reach Money = Pastry with { Curl = 22 };
 }

@@ -17,7 +17,8 @@ public sealed class Motion
         var postures = Enumerable.Range(0, steps + 1).Select(step => postureAt((float)step / steps)).ToArray();
         var solved = Array.ConvertAll(postures, posture => posture.Solve());
         Keyframe<T>[] Keys<T>(Func<int, T> valueAt) =>
-            [.. Enumerable.Range(0, steps + 1).Select(step => new Keyframe<T>(seconds * step / steps, valueAt(step), Ease.Linear))];
+            [.. Enumerable.Range(0, steps + 1)
+                .Select(step => new Keyframe<T>(seconds * step / steps, valueAt(step), Ease.Linear))];
 
         hips = Keys(step => postures[step].Hips);
         turns = [.. Enumerable.Range(0, Posture.BoneCount).Select(bone => Keys(step => solved[step][bone]))];

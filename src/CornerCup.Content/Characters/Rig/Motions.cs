@@ -14,7 +14,8 @@ public static class Motions
 
     private static readonly Reach LooseHand = new(0.245f, 0.815f, 0.035f, pitch: -10, roll: 4, curl: 24);
     private static readonly Reach PlantedFoot = new(0.095f, AnkleHeight, 0, yaw: 8);
-    private static readonly Posture Standing = new(new(0, -0.006f, 0), default, default, default, LooseHand, LooseHand, PlantedFoot, PlantedFoot);
+    private static readonly Posture Standing =
+        new(new(0, -0.006f, 0), default, default, default, LooseHand, LooseHand, PlantedFoot, PlantedFoot);
 
     private static readonly Reach CarriedCup = new Reach(0.12f, 1.0f, 0.32f, yaw: -20).Holding(Grips.Cup);
     private static readonly Reach CarriedPastry = new Reach(0.13f, 1.04f, 0.32f, yaw: -18).Holding(Grips.Pastry);
@@ -26,7 +27,8 @@ public static class Motions
         new Reach(0.12f, FloorPlan.TableHeight + 0.05f, 0.35f, yaw: -24).Holding(Grips.Pastry),
         new(0.11f, AnkleHeight, 0.33f, yaw: 8), new(0.1f, AnkleHeight, 0.27f, yaw: 10));
 
-    private static readonly Reach PalmDown = new(new Vector3(0.15f, FloorPlan.TableHeight + 0.045f, 0.28f), Angles.Euler(-90, -25, 0) * Angles.Yaw(-90), 10);
+    private static readonly Reach PalmDown =
+        new(new Vector3(0.15f, FloorPlan.TableHeight + 0.045f, 0.28f), Angles.Euler(-90, -25, 0) * Angles.Yaw(-90), 10);
 
     private static readonly Posture Perching = Standing with
     {
@@ -53,7 +55,8 @@ public static class Motions
     public static Motion Wave { get; } = new(1.3f, t => Standing with
     {
         RightHand = new Reach(
-            new Vector3(0.3f + (0.03f * float.SinPi(t * 6)), 1.32f, 0.22f), Angles.Euler(0, 0, 172 - (18 * float.SinPi(t * 6))) * Angles.Yaw(90), 6),
+            new Vector3(0.3f + (0.03f * float.SinPi(t * 6)), 1.32f, 0.22f),
+                Angles.Euler(0, 0, 172 - (18 * float.SinPi(t * 6))) * Angles.Yaw(90), 6),
     });
 
     public static Motion PutDown { get; } = Motion.Through(
@@ -90,7 +93,8 @@ public static class Motions
     public static Motion Nod { get; } = Motion.Through(
         (0, Standing), (0.3f, Standing with { Back = new(7, 0, 0), Neck = new(12, 0, 3) }), (0.8f, Standing));
 
-    public static Motion ShakeHead { get; } = new(1.2f, t => Standing with { Neck = new(0, 16 * float.SinPi(t * 5) * (1 - t), -5 * t) });
+    public static Motion ShakeHead { get; } =
+        new(1.2f, t => Standing with { Neck = new(0, 16 * float.SinPi(t * 5) * (1 - t), -5 * t) });
 
     private static Posture Idling(float t)
     {
@@ -111,7 +115,8 @@ public static class Motions
     private static Posture Walking(float t)
     {
         var (swing, sway) = (float.CosPi(t * 2), float.SinPi(t * 2));
-        Reach Hand(float ahead) => new(0.245f, 0.8f + (0.035f * ahead * ahead) + (0.012f * ahead), 0.04f + (0.15f * ahead), -12 - (24 * ahead), curl: 28);
+        Reach Hand(float ahead) => new(0.245f, 0.8f + (0.035f * ahead * ahead) + (0.012f * ahead), 0.04f + (0.15f * ahead),
+            -12 - (24 * ahead), curl: 28);
         return new Posture(
             new(0.014f * sway, -0.027f - (0.016f * float.CosPi((t - 0.03f) * 4)), 0),
             new(1, -6 * swing, 1.5f * sway), new(3, 10 * swing, -2 * sway), new(-3, -4 * swing, 0),
@@ -133,7 +138,8 @@ public static class Motions
     }
 
     private static Motion Mouthful(Posture arriving, Posture leaving) => Motion.Through(
-        (0, Seated), (BodyCues.ToMouthSeconds, arriving), (BodyCues.MouthfulSeconds - 0.75f, leaving), (BodyCues.MouthfulSeconds, Seated));
+        (0, Seated), (BodyCues.ToMouthSeconds, arriving), (BodyCues.MouthfulSeconds - 0.75f, leaving),
+            (BodyCues.MouthfulSeconds, Seated));
 
     private static Posture Sipping(float tilt)
     {
@@ -146,7 +152,8 @@ public static class Motions
     private static Posture Biting(float lean)
     {
         var body = Seated with { Back = new(11, 0, 0), Neck = new(lean, 0, 0) };
-        var pastry = new Reach(body.Mouth.Position + new Vector3(0.01f, -0.035f, 0.05f - (lean * 0.002f)), Angles.Euler(-12, 0, 0) * Angles.Yaw(-75));
+        var pastry = new Reach(body.Mouth.Position + new Vector3(0.01f, -0.035f, 0.05f - (lean * 0.002f)),
+            Angles.Euler(-12, 0, 0) * Angles.Yaw(-75));
         return body with { LeftHand = pastry.Holding(Grips.Pastry) };
     }
 }

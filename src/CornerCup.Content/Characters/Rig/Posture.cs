@@ -33,7 +33,8 @@ public readonly record struct Posture(
     private Joint Chest => Root.Then(Rig.OffsetOf(Bone.Spine), HalfBack).Then(Rig.OffsetOf(Bone.Chest), HalfBack);
 
     public static Posture Lerp(Posture a, Posture b, float t) => new(
-        Vector3.Lerp(a.Hips, b.Hips, t), Vector3.Lerp(a.Pelvis, b.Pelvis, t), Vector3.Lerp(a.Back, b.Back, t), Vector3.Lerp(a.Neck, b.Neck, t),
+        Vector3.Lerp(a.Hips, b.Hips, t), Vector3.Lerp(a.Pelvis, b.Pelvis, t), Vector3.Lerp(a.Back, b.Back, t),
+            Vector3.Lerp(a.Neck, b.Neck, t),
         Reach.Lerp(a.RightHand, b.RightHand, t), Reach.Lerp(a.LeftHand, b.LeftHand, t),
         Reach.Lerp(a.RightFoot, b.RightFoot, t), Reach.Lerp(a.LeftFoot, b.LeftFoot, t));
 
@@ -47,7 +48,9 @@ public readonly record struct Posture(
         .. Limb(Root, Bone.LeftThigh, LeftFoot.Mirrored(), Knee * Mirror),
     ];
 
-    /// <summary>Two bones and an end that reach for a goal, with the middle joint pointing towards <paramref name="pole"/>.</summary>
+    /// <summary>
+    /// Two bones and an end that reach for a goal, with the middle joint pointing towards <paramref name="pole"/>.
+    /// </summary>
     private static Quaternion[] Limb(Joint parent, Bone first, Reach goal, Vector3 pole)
     {
         var start = parent.Then(Rig.OffsetOf(first), Quaternion.Identity).Position;
@@ -61,7 +64,8 @@ public readonly record struct Posture(
         // Elbows fold backwards and knees forwards, yet both hinge on +X at rest.
         var hinge = pole.Z < 0 ? sideways : -sideways;
         var (top, bottom) = (Hanging(middle, hinge), Hanging((along * span) - middle, hinge));
-        return [Quaternion.Conjugate(parent.Rotation) * top, Quaternion.Conjugate(top) * bottom, Quaternion.Conjugate(bottom) * goal.Rotation];
+        return [Quaternion.Conjugate(parent.Rotation) * top, Quaternion.Conjugate(top) * bottom,
+            Quaternion.Conjugate(bottom) * goal.Rotation];
     }
 
     private static Quaternion Hanging(Vector3 direction, Vector3 hinge)
@@ -72,7 +76,8 @@ public readonly record struct Posture(
     }
 
     /// <summary>An elbow points back while the hand is low, and down once the hand is above the chest.</summary>
-    private Vector3 ElbowFor(Reach hand) => Vector3.Lerp(LowElbow, RaisedElbow, Math.Clamp((hand.Position.Y - Chest.Position.Y) / 0.12f, 0, 1));
+    private Vector3 ElbowFor(Reach hand) =>
+        Vector3.Lerp(LowElbow, RaisedElbow, Math.Clamp((hand.Position.Y - Chest.Position.Y) / 0.12f, 0, 1));
 
     private readonly record struct Joint(Vector3 Position, Quaternion Rotation)
     {

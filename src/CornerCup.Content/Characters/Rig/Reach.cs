@@ -1,6 +1,9 @@
 namespace CornerCup.Content.Characters;
 
-/// <summary>Where a wrist or an ankle is and how it is turned, in the character's space. Left limbs are given as if they were right ones.</summary>
+/// <summary>
+/// Where a wrist or an ankle is and how it is turned, in the character's space. Left limbs are given as if they were right
+/// ones.
+/// </summary>
 /// <param name="Curl">How far the fingers close, in degrees.</param>
 public readonly record struct Reach(Vector3 Position, Quaternion Rotation, float Curl = 0)
 {
@@ -10,7 +13,8 @@ public readonly record struct Reach(Vector3 Position, Quaternion Rotation, float
     }
 
     public static Reach Lerp(Reach from, Reach to, float t) =>
-        new(Vector3.Lerp(from.Position, to.Position, t), Quaternion.Slerp(from.Rotation, to.Rotation, t), float.Lerp(from.Curl, to.Curl, t));
+        new(Vector3.Lerp(from.Position, to.Position, t), Quaternion.Slerp(from.Rotation, to.Rotation, t),
+            float.Lerp(from.Curl, to.Curl, t));
 
     public Reach Moved(float x, float y, float z) => this with { Position = Position + new Vector3(x, y, z) };
 

@@ -28,13 +28,15 @@ public static class Rig
     public static Vector3 PositionOf(Bone bone) => Joints[(int)bone].Position;
 
     /// <summary>From the parent's joint to this one.</summary>
-    public static Vector3 OffsetOf(Bone bone) => PositionOf(bone) - (Joints[(int)bone].Parent is { } parent ? PositionOf(parent) : default);
+    public static Vector3 OffsetOf(Bone bone) =>
+        PositionOf(bone) - (Joints[(int)bone].Parent is { } parent ? PositionOf(parent) : default);
 
     public static SceneObject[] Build(SceneObject model)
     {
         var bones = new SceneObject[Joints.Length];
         foreach (var bone in Enum.GetValues<Bone>())
-            bones[(int)bone] = (Joints[(int)bone].Parent is { } parent ? bones[(int)parent] : model).AddChild(bone.ToString(), OffsetOf(bone));
+            bones[(int)bone] =
+                (Joints[(int)bone].Parent is { } parent ? bones[(int)parent] : model).AddChild(bone.ToString(), OffsetOf(bone));
         return bones;
     }
 

@@ -27,25 +27,31 @@ internal sealed partial class BodyModel
         if (outfit.HasShortSleeves)
         {
             Add(Paints.Matte(outfit.Top), [(0.03f, 1.14f), (0.05f, 1.135f), .. shoulder]);
-            Add(Flesh(look.Skin), (0.023f, 0.8f), (0.027f, 0.87f), (0.036f, 0.99f), (0.036f, 1.04f), (0.038f, 1.09f), (0.04f, 1.15f));
+            Add(Flesh(look.Skin), (0.023f, 0.8f), (0.027f, 0.87f), (0.036f, 0.99f), (0.036f, 1.04f), (0.038f, 1.09f),
+                (0.04f, 1.15f));
             return;
         }
 
-        Add(Paints.Matte(outfit.Top), [(0.032f, 0.86f), (0.039f, 0.89f), (0.043f, 0.99f), (0.044f, 1.04f), (0.046f, 1.09f), .. shoulder]);
-        Add(Paints.Matte(outfit.Collar ?? outfit.Stripes ?? outfit.Top.Darker(0.1f)), (0.015f, 0.83f), (0.032f, 0.828f), (0.034f, 0.868f));
+        Add(Paints.Matte(outfit.Top),
+            [(0.032f, 0.86f), (0.039f, 0.89f), (0.043f, 0.99f), (0.044f, 1.04f), (0.046f, 1.09f), .. shoulder]);
+        Add(Paints.Matte(outfit.Collar ?? outfit.Stripes ?? outfit.Top.Darker(0.1f)), (0.015f, 0.83f), (0.032f, 0.828f),
+            (0.034f, 0.868f));
     }
 
     private void AddHands()
     {
         var wrist = Rig.PositionOf(Bone.RightHand);
-        var palm = Shapes.Lathe(8, (0, -0.086f), (0.036f, -0.078f), (0.041f, -0.05f), (0.033f, -0.015f), (0.024f, 0.008f), (0.024f, 0.035f))
+        var palm = Shapes.Lathe(
+            8, (0, -0.086f), (0.036f, -0.078f), (0.041f, -0.05f), (0.033f, -0.015f), (0.024f, 0.008f), (0.024f, 0.035f))
             .Deformed(point => point with { X = point.X * float.Lerp(0.44f, 0.9f, Math.Clamp((point.Y + 0.05f) / 0.06f, 0, 1)) });
         var thumb = Finger(0.056f, 0.0125f).Turned(pitch: -42, yaw: -32).At(-0.004f, -0.022f, 0.02f);
-        skin.AddPair(Flesh(look.Skin), (palm + thumb).At(wrist), ToLeftArm, point => Across(Bone.RightForearm, Bone.RightHand, point, 0.05f));
+        skin.AddPair(Flesh(look.Skin), (palm + thumb).At(wrist), ToLeftArm,
+            point => Across(Bone.RightForearm, Bone.RightHand, point, 0.05f));
 
         var fingers = Shape.Repeat(4, i => Finger(0.068f - (0.007f * MathF.Abs(i - 1.8f)), 0.0105f)
             .Turned(pitch: 4.5f - (3 * i)).At(0, -0.066f, -0.027f + (0.018f * i)));
-        skin.AddPair(Flesh(look.Skin), fingers.At(wrist), ToLeftArm, point => Across(Bone.RightHand, Bone.RightFingers, point, 0.02f));
+        skin.AddPair(
+            Flesh(look.Skin), fingers.At(wrist), ToLeftArm, point => Across(Bone.RightHand, Bone.RightFingers, point, 0.02f));
     }
 
     /// <summary>Hangs from the origin, bent a little towards the palm.</summary>
@@ -58,20 +64,24 @@ internal sealed partial class BodyModel
         var girth = 1 + (0.16f * look.Build);
         if (outfit.HasSkirt)
         {
-            var leg = Limb(Bone.RightThigh, 8, girth, (0.029f, 0.06f), (0.032f, 0.16f), (0.046f, 0.32f), (0.044f, 0.41f), (0.047f, 0.46f), (0.055f, 0.56f));
+            var leg = Limb(Bone.RightThigh, 8, girth, (0.029f, 0.06f), (0.032f, 0.16f), (0.046f, 0.32f), (0.044f, 0.41f),
+                (0.047f, 0.46f), (0.055f, 0.56f));
             skin.AddPair(Flesh(look.Skin), leg, ToLeftLeg, LegWeights);
             AddSkirt(outfit.Legs, hem: 0.5f, spread: 180);
             return;
         }
 
         var trouser = Limb(Bone.RightThigh, 9, girth,
-            (0.047f, 0.12f), (0.055f, 0.3f), (0.056f, 0.4f), (0.059f, 0.46f), (0.063f, 0.52f), (0.078f, 0.76f), (0.076f, 0.85f), (0, 0.9f));
+            (0.047f, 0.12f), (0.055f, 0.3f), (0.056f, 0.4f), (0.059f, 0.46f), (0.063f, 0.52f), (0.078f, 0.76f), (0.076f, 0.85f),
+                (0, 0.9f));
         var turnup = Limb(Bone.RightThigh, 9, girth, (0.02f, 0.085f), (0.05f, 0.085f), (0.052f, 0.125f), (0.04f, 0.127f));
         skin.AddPair(Paints.Matte(outfit.Legs), trouser, ToLeftLeg, LegWeights);
         skin.AddPair(Paints.Matte(outfit.Legs.Lighter(0.14f)), turnup, ToLeftLeg, LegWeights);
     }
 
-    /// <summary>Cloth that hangs from the waist. Low down both thighs carry it, so it strides with them and lies on the lap.</summary>
+    /// <summary>
+    /// Cloth that hangs from the waist. Low down both thighs carry it, so it strides with them and lies on the lap.
+    /// </summary>
     private void AddSkirt(Rgba colour, float hem, float spread)
     {
         var cloth = Wrap(spread > 90 ? 20 : 8, 4, (bearing, row) =>
@@ -79,7 +89,8 @@ internal sealed partial class BodyModel
             var fall = Math.Min(row, 3) / 3f;
             var pleat = spread > 90 ? 0.008f * float.CosPi(bearing / 18) : 0;
             var flare = (spread > 90 ? 0.046f : 0) + pleat - (row == 4 ? 0.05f : 0);
-            return OnTorso(bearing, Hem, (spread > 90 ? -0.004f : 0.014f) + (flare * fall)) with { Y = float.Lerp(Hem, hem, fall) };
+            return OnTorso(
+                bearing, Hem, (spread > 90 ? -0.004f : 0.014f) + (flare * fall)) with { Y = float.Lerp(Hem, hem, fall) };
         }, -spread, spread);
         skin.Add(Paints.Matte(colour), cloth, point => point.Y > Hem - 0.01f
             ? TorsoWeights(point)
@@ -97,7 +108,8 @@ internal sealed partial class BodyModel
 
         (float Size, float Height)[] upper = [(0.3f, 0.105f), (0.55f, 0.08f), (0.84f, 0.056f), (0.98f, 0.02f)];
         static BoneWeights OnFoot(Vector3 _) => Between(Bone.RightFoot, Bone.RightFoot, 0);
-        skin.AddPair(Paints.Satin(outfit.Shoes), Wrap(10, 3, (bearing, row) => Last(bearing, upper[row].Size, upper[row].Height)), ToLeftLeg, OnFoot);
+        skin.AddPair(Paints.Satin(outfit.Shoes),
+            Wrap(10, 3, (bearing, row) => Last(bearing, upper[row].Size, upper[row].Height)), ToLeftLeg, OnFoot);
         var sole = Wrap(10, 2, (bearing, row) => Last(bearing, row == 2 ? 0 : 1.02f, row == 0 ? 0.022f : 0));
         skin.AddPair(Paints.Matte(Rgba.Lerp(outfit.Shoes, Palette.Cream, 0.7f)), sole, ToLeftLeg, OnFoot);
     }

@@ -32,17 +32,21 @@ internal sealed partial class BodyModel(Look look, SkinBuilder skin)
 
     private static Keyframe<Vector3>[] Silhouette(float build, float curves)
     {
-        static Keyframe<Vector3> Key(float height, float width, float front, float back) => new(height, new(width, front, back), Ease.Linear);
+        static Keyframe<Vector3> Key(float height, float width, float front, float back) =>
+            new(height, new(width, front, back), Ease.Linear);
         return
         [
             Key(0.76f, 0.06f, 0.03f, 0.04f),
             Key(0.8f, 0.15f + (0.02f * build), 0.08f + (0.02f * build), 0.095f + (0.015f * build)),
             Key(Hem, 0.162f + (0.026f * build), 0.1f + (0.04f * build), 0.11f + (0.015f * build)),
             Key(0.95f, 0.153f + (0.036f * build) - (0.008f * curves), 0.1f + (0.062f * build), 0.1f + (0.015f * build)),
-            Key(1.03f, 0.145f + (0.042f * build) - (0.024f * curves), 0.098f + (0.07f * build) - (0.012f * curves), 0.09f + (0.015f * build)),
+            Key(1.03f, 0.145f + (0.042f * build) - (0.024f * curves), 0.098f + (0.07f * build) - (0.012f * curves),
+                0.09f + (0.015f * build)),
             Key(1.11f, 0.149f + (0.034f * build) - (0.02f * curves), 0.1f + (0.056f * build), 0.092f + (0.015f * build)),
-            Key(1.19f, 0.157f + (0.022f * build) - (0.012f * curves), 0.104f + (0.034f * build) + (0.022f * curves), 0.098f + (0.015f * build)),
-            Key(1.26f, 0.17f + (0.012f * build) - (0.008f * curves), 0.096f + (0.022f * build) + (0.006f * curves), 0.096f + (0.012f * build)),
+            Key(1.19f, 0.157f + (0.022f * build) - (0.012f * curves), 0.104f + (0.034f * build) + (0.022f * curves),
+                0.098f + (0.015f * build)),
+            Key(1.26f, 0.17f + (0.012f * build) - (0.008f * curves), 0.096f + (0.022f * build) + (0.006f * curves),
+                0.096f + (0.012f * build)),
             Key(1.32f, 0.186f + (0.006f * build) - (0.004f * curves), 0.076f + (0.012f * build), 0.082f + (0.01f * build)),
             Key(1.355f, 0.118f, 0.06f + (0.008f * build), 0.066f),
             Key(Neckline, 0.05f, 0.046f, 0.048f),
@@ -56,33 +60,41 @@ internal sealed partial class BodyModel(Look look, SkinBuilder skin)
     private Vector3 OnTorso(float bearing, float height, float lift = 0)
     {
         var size = torso.At(height, torso[0].Value, Vector3.Lerp) + new Vector3(lift);
-        return Ring(bearing, size.X, height + (height > 1.3f ? lift : 0), MathF.Abs(Angles.Delta(0, bearing)) < 90 ? size.Y : size.Z);
+        return Ring(bearing, size.X, height + (height > 1.3f ? lift : 0),
+            MathF.Abs(Angles.Delta(0, bearing)) < 90 ? size.Y : size.Z);
     }
 
     private Shape Belt(float lift, params float[] heights) =>
         Wrap(TorsoSides, heights.Length - 1, (bearing, row) => OnTorso(bearing, heights[row], lift));
 
-    /// <summary>A panel down the front, as many degrees wide to each side as <paramref name="spreadAt"/> says for each height.</summary>
+    /// <summary>
+    /// A panel down the front, as many degrees wide to each side as <paramref name="spreadAt"/> says for each height.
+    /// </summary>
     private Shape Panel(float top, float bottom, float lift, Func<float, float> spreadAt, int columns = 4, float bearing = 0)
     {
         float[] rows = [top, .. TorsoRows.Where(height => height < top && height > bottom), bottom];
-        return Wrap(columns, rows.Length - 1, (side, row) => OnTorso(bearing + (side * spreadAt(rows[row])), rows[row], lift), -1, 1);
+        return Wrap(columns, rows.Length - 1, (side, row) => OnTorso(bearing + (side * spreadAt(rows[row])), rows[row], lift),
+            -1, 1);
     }
 
     private void Wear(Rgba colour, Shape shape) => skin.Add(Paints.Matte(colour), shape, TorsoWeights);
 
     private void AddTorso()
     {
-        var neck = Shapes.Lathe(10, (0.047f + (0.008f * look.Build), 1.35f), (0.041f + (0.01f * look.Build), 1.4f), (0.046f, 1.47f));
-        skin.Add(Flesh(Rgba.White), neck.Painted(point => point.Y > 1.39f ? look.Skin * Rgba.Hex(0xE6CFC4) : look.Skin), Bone.Neck);
+        var neck = Shapes.Lathe(
+            10, (0.047f + (0.008f * look.Build), 1.35f), (0.041f + (0.01f * look.Build), 1.4f), (0.046f, 1.47f));
+        skin.Add(Flesh(Rgba.White), neck.Painted(point => point.Y > 1.39f ? look.Skin * Rgba.Hex(0xE6CFC4) : look.Skin),
+            Bone.Neck);
 
-        var ribbing = Wrap(TorsoSides, 2, (bearing, row) => OnTorso(bearing, Hem + (row == 0 ? 0.012f : -0.022f), row == 2 ? -0.01f : 0.005f));
+        var ribbing = Wrap(
+            TorsoSides, 2, (bearing, row) => OnTorso(bearing, Hem + (row == 0 ? 0.012f : -0.022f), row == 2 ? -0.01f : 0.005f));
         Wear(outfit.Top, Belt(0, TorsoRows));
         Wear(outfit.Top.Darker(0.1f), ribbing);
         if (outfit.Stripes is { } stripes)
             Wear(stripes, Shape.Repeat(5, i => Belt(0.003f, 1.275f - (0.08f * i), 1.243f - (0.08f * i))));
         if (!outfit.HasSkirt)
-            Wear(outfit.Legs, Belt(-0.006f, Hem, 0.8f, 0.76f).With(vertex => vertex with { Normal = vertex.Position.Flat().Unit() }));
+            Wear(outfit.Legs,
+                Belt(-0.006f, Hem, 0.8f, 0.76f).With(vertex => vertex with { Normal = vertex.Position.Flat().Unit() }));
     }
 
     private void AddFront()
@@ -91,12 +103,14 @@ internal sealed partial class BodyModel(Look look, SkinBuilder skin)
         {
             static float Opening(float height) => 11 + (44 * MathF.Pow(Math.Max(0, (height - 1.05f) / (Neckline - 1.05f)), 2.2f));
             Wear(shirt, Panel(Neckline, Hem - 0.02f, 0.006f, Opening));
-            var edge = TorsoRows.Skip(outfit.Collar is null ? 0 : 2).Select(height => OnTorso(Opening(height), height, 0.003f)).ToArray();
+            var edge = TorsoRows.Skip(outfit.Collar is null ? 0 : 2).Select(height => OnTorso(Opening(height), height, 0.003f))
+                .ToArray();
             Wear(outfit.Top.Darker(0.14f), Shapes.Tube(edge, t => float.Lerp(0.016f, 0.008f, t), 4).AndMirrored());
         }
 
         if (outfit.Tie is { } tie)
-            Wear(tie, Panel(1.36f, 1.07f, 0.011f, height => height < 1.1f ? 0.5f : height is > 1.3f and < 1.35f ? 4 : 8, columns: 2));
+            Wear(tie, Panel(
+                1.36f, 1.07f, 0.011f, height => height < 1.1f ? 0.5f : height is > 1.3f and < 1.35f ? 4 : 8, columns: 2));
         if (outfit.Buttons is { } buttons)
             Wear(buttons, Shape.Repeat(4, i => Button(0, 1.27f - (0.095f * i), 0.007f)));
         if (outfit.Bib is { } bib)
@@ -108,9 +122,11 @@ internal sealed partial class BodyModel(Look look, SkinBuilder skin)
 
     private void AddBib(Rgba colour)
     {
-        Wear(colour, Panel(1.26f, Hem - 0.01f, 0.009f, height => height > 1.15f ? 34 : height > 1.05f ? 44 : 75, columns: 8) + Belt(0.007f, 1.03f, 1));
+        Wear(colour, Panel(1.26f, Hem - 0.01f, 0.009f, height => height > 1.15f ? 34 : height > 1.05f ? 44 : 75, columns: 8)
+            + Belt(0.007f, 1.03f, 1));
         Wear(colour.Darker(0.14f), Panel(1.19f, 1.11f, 0.012f, _ => 17));
-        Vector3[] strap = [OnTorso(26, 1.25f, 0.006f), OnTorso(29, 1.32f, 0.008f), OnTorso(58, 1.35f, 0.012f), OnTorso(122, 1.35f, 0.012f),
+        Vector3[] strap =
+            [OnTorso(26, 1.25f, 0.006f), OnTorso(29, 1.32f, 0.008f), OnTorso(58, 1.35f, 0.012f), OnTorso(122, 1.35f, 0.012f),
             OnTorso(155, 1.3f, 0.004f), OnTorso(165, 1.19f, 0.003f), OnTorso(170, 1.02f, 0.003f)];
         Wear(colour.Darker(0.14f), Shapes.Tube(strap, 0.011f, 4).AndMirrored());
         skin.Add(Paints.Brass, Button(26, 1.243f, 0.016f).AndMirrored(), TorsoWeights);
@@ -133,13 +149,15 @@ internal sealed partial class BodyModel(Look look, SkinBuilder skin)
             {
                 var point = MathF.Pow(MathF.Abs(bearing - 180) / 172, 4);
                 return row == 2 ? OnTorso(bearing + (MathF.Sign(180 - bearing) * 16 * point), 1.362f - (0.04f * point), 0.013f)
-                    : Ring(bearing, 0.046f + (0.01f * row) + (0.008f * look.Build), 1.402f - (0.03f * point), 0.05f + (0.012f * row) + (0.006f * look.Build));
+                    : Ring(bearing, 0.046f + (0.01f * row) + (0.008f * look.Build), 1.402f - (0.03f * point),
+                        0.05f + (0.012f * row) + (0.006f * look.Build));
             }, 8, 352);
             Wear(collar, band);
         }
         else
         {
-            Wear((outfit.Shirt ?? outfit.Top).Darker(0.12f), Shapes.Torus(0.052f + (0.006f * look.Build), 0.01f, 12, 4).Turned(pitch: 8).At(0, Neckline, 0));
+            Wear((outfit.Shirt ?? outfit.Top).Darker(0.12f),
+                Shapes.Torus(0.052f + (0.006f * look.Build), 0.01f, 12, 4).Turned(pitch: 8).At(0, Neckline, 0));
         }
 
         if (outfit.HasHood)

@@ -19,7 +19,8 @@ internal sealed class FaceModel(Look look, SkinBuilder skin)
     private static readonly Rgba Rose = Rgba.Hex(0xE2604F);
 
     /// <summary>How far down the beard starts at each bearing: under the lip, round the mouth, and up to the ear.</summary>
-    private static readonly Keyframe<float>[] BeardLine = [(0, 136), (12, 134), (25, 116), (40, 119), (58, 116), (76, 98), (88, 92)];
+    private static readonly Keyframe<float>[] BeardLine =
+        [(0, 136), (12, 134), (25, 116), (40, 119), (58, 116), (76, 98), (88, 92)];
 
     private readonly Skull skull = new(look);
     private readonly Features face = look.Face;
@@ -39,7 +40,8 @@ internal sealed class FaceModel(Look look, SkinBuilder skin)
     {
         // The columns crowd towards the face, and the rows towards the jaw; hair hides the rest.
         float[] descents = [0, 25, 48, 66, 80, 93, 106, 119, 132, 145, 160, 180];
-        var head = Wrap(20, descents.Length - 1, (bearing, row) => skull.At(bearing * (0.62f + (0.38f * MathF.Abs(bearing) / 180)), descents[row]));
+        var head = Wrap(20, descents.Length - 1,
+            (bearing, row) => skull.At(bearing * (0.62f + (0.38f * MathF.Abs(bearing) / 180)), descents[row]));
         skin.Add(Flesh(look.Skin), head, Bone.Head);
 
         var flush = Rgba.Lerp(look.Skin, Rose * look.Skin.Lighter(0.55f), 0.4f);
@@ -54,7 +56,8 @@ internal sealed class FaceModel(Look look, SkinBuilder skin)
 
         if (face.HasFreckles)
         {
-            var dots = Shape.Repeat(4, i => skull.Oval(0.04f + (0.0095f * i), -0.036f - (0.008f * (i % 2)), 0.0017f, 0.0017f, Layer * 3.2f, 5));
+            var dots = Shape.Repeat(
+                4, i => skull.Oval(0.04f + (0.0095f * i), -0.036f - (0.008f * (i % 2)), 0.0017f, 0.0017f, Layer * 3.2f, 5));
             skin.Add(Flesh(look.Skin * Rgba.Hex(0xD09A74)), dots.AndMirrored(), Bone.Head);
         }
 
@@ -69,9 +72,11 @@ internal sealed class FaceModel(Look look, SkinBuilder skin)
 
         var (x, y) = (EyeX - 0.002f, EyeY + 0.0005f);
         var iris = skull.Oval(x, y, width * 0.79f, height * 0.93f, Layer * 2, 14)
-            .Painted(point => Rgba.Lerp(face.Iris, Lash, Math.Clamp(0.4f + ((point.Y - Rig.HeadCentre.Y - y) * 0.5f / height), 0, 1)));
+            .Painted(point =>
+                Rgba.Lerp(face.Iris, Lash, Math.Clamp(0.4f + ((point.Y - Rig.HeadCentre.Y - y) * 0.5f / height), 0, 1)));
         skin.Add(Flesh(Rgba.White), iris.AndMirrored(), Bone.Gaze);
-        skin.Add(Flesh(Lash.Darker(0.5f)), skull.Oval(x, y, width * 0.42f, height * 0.5f, Layer * 3, 10).AndMirrored(), Bone.Gaze);
+        skin.Add(Flesh(Lash.Darker(0.5f)), skull.Oval(x, y, width * 0.42f, height * 0.5f, Layer * 3, 10).AndMirrored(),
+            Bone.Gaze);
         var glints = Shape.Repeat(2, i => skull.Oval((x * ((2 * i) - 1)) + 0.0055f, y + 0.0075f, 0.0042f, 0.0045f, Layer * 4, 8));
         skin.Add(Flesh(Rgba.White), glints, Bone.Gaze);
 
@@ -89,9 +94,11 @@ internal sealed class FaceModel(Look look, SkinBuilder skin)
 
     private void AddBrows()
     {
-        Vector3[] arch = [skull.OnFace(0.028f, 0.0405f), skull.OnFace(0.041f, 0.0425f), skull.OnFace(0.055f, 0.04f), skull.OnFace(0.068f, 0.0325f)];
+        Vector3[] arch = [skull.OnFace(0.028f, 0.0405f), skull.OnFace(0.041f, 0.0425f), skull.OnFace(0.055f, 0.04f),
+            skull.OnFace(0.068f, 0.0325f)];
         var brow = Shapes.Tube(arch, t => face.BrowWeight * float.Lerp(0.0048f, 0.0028f, t * t), sides: 5).At(0, 0, 0.0015f);
-        skin.AddPair(Flesh(look.Hair.Darker(0.25f)), brow, Bone.LeftBrow - Bone.RightBrow, _ => Between(Bone.RightBrow, Bone.RightBrow, 0));
+        skin.AddPair(Flesh(look.Hair.Darker(0.25f)), brow, Bone.LeftBrow - Bone.RightBrow,
+            _ => Between(Bone.RightBrow, Bone.RightBrow, 0));
     }
 
     private void AddMouth()
@@ -111,15 +118,18 @@ internal sealed class FaceModel(Look look, SkinBuilder skin)
         var mouth = Band(gap, 1, lift).Painted(point => IsLowerLip(point) ? Rgba.Hex(0xA83F3A) : Rgba.Hex(0x4A1A18));
         skin.Add(Flesh(Rgba.White), mouth, point => Between(IsLowerLip(point) ? Bone.Jaw : Bone.Head, Bone.Smile, Corner(point)));
         if (face.Grins)
-            skin.Add(Flesh(Rgba.White), Band(0.0062f, 0.86f, lift + Layer), point => Between(Bone.Head, Bone.Smile, Corner(point)));
+            skin.Add(Flesh(Rgba.White), Band(0.0062f, 0.86f, lift + Layer),
+                point => Between(Bone.Head, Bone.Smile, Corner(point)));
     }
 
     private void AddWhiskers()
     {
         if (face.HasMoustache)
         {
-            Vector3[] sweep = [.. Enumerable.Range(0, 5).Select(i => skull.OnFace(0.003f + ((face.HasBeard ? 0.012f : 0.0095f) * i), -0.052f - (0.006f * float.SinPi(i / 6f)), 0.003f))];
-            skin.Add(Flesh(look.Hair), Shapes.Tube(sweep, t => 0.003f + (0.0065f * float.SinPi(0.2f + (0.8f * t))), 6).AndMirrored(), Bone.Head);
+            Vector3[] sweep = [.. Enumerable.Range(0, 5).Select(i => skull.OnFace(
+                0.003f + ((face.HasBeard ? 0.012f : 0.0095f) * i), -0.052f - (0.006f * float.SinPi(i / 6f)), 0.003f))];
+            skin.Add(Flesh(look.Hair),
+                Shapes.Tube(sweep, t => 0.003f + (0.0065f * float.SinPi(0.2f + (0.8f * t))), 6).AndMirrored(), Bone.Head);
         }
 
         if (!face.HasBeard)
@@ -141,7 +151,8 @@ internal sealed class FaceModel(Look look, SkinBuilder skin)
         var rim = Shapes.Torus(Radius, 0.0028f, 14, 4).FacingFront().Scaled(1, 0.92f, 1).Turned(yaw: 14).At(middle);
         var hinge = middle + Angles.Yaw(14).Rotate(new Vector3(Radius, 0.006f, 0));
         var temple = Shapes.Tube([hinge, skull.At(62, 87, 0.008f), skull.At(92, 87, 0.004f)], 0.0026f, 4);
-        var bridge = Shapes.Rod(middle + new Vector3(-Radius + 0.002f, 0.006f, 0.008f), middle with { X = 0 } + new Vector3(0, 0.009f, 0.009f), 0.0026f, 4);
+        var bridge = Shapes.Rod(middle + new Vector3(-Radius + 0.002f, 0.006f, 0.008f),
+            middle with { X = 0 } + new Vector3(0, 0.009f, 0.009f), 0.0026f, 4);
         skin.Add(Paints.Satin(frames), (rim + temple + bridge).AndMirrored(), Bone.Head);
     }
 }

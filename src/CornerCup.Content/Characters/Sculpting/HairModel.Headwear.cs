@@ -41,14 +41,16 @@ internal sealed partial class HairModel
 
     private Shape Beret()
     {
-        var felt = Shapes.Lathe(16, Curves.Points((0.1f, -0.03f), (0.135f, -0.005f), (0.148f, 0.02f), (0.115f, 0.048f), (0.06f, 0.062f), (0, 0.065f)));
-        return (felt.Smoothed() + Shapes.Cylinder(0.006f, 0.085f, 5, 0)).Turned(pitch: -14, roll: -13).At(skull.At(130, 12, -0.018f));
+        var felt = Shapes.Lathe(16,
+            Curves.Points((0.1f, -0.03f), (0.135f, -0.005f), (0.148f, 0.02f), (0.115f, 0.048f), (0.06f, 0.062f), (0, 0.065f)));
+        return (felt.Smoothed() + Shapes.Cylinder(0.006f, 0.085f, 5, 0)).Turned(pitch: -14, roll: -13)
+            .At(skull.At(130, 12, -0.018f));
     }
 
     private Shape Band() => Shapes.Tube([.. Enumerable.Range(-5, 11).Select(i =>
     {
         var (sin, cos) = float.SinCosPi(i / 10f);
-        var lift = look.Hairstyle == Hairstyle.Curls ? 0.045f : 0.032f;
+        var lift = look.Hairstyle == Hairstyle.Curls ? 0.045f : 0.004f + (0.03f * cos);
         return Rig.HeadCentre + new Vector3(sin * (0.112f + lift), cos * (0.122f + lift), 0.055f * cos);
     })], 0.012f, 5);
 }

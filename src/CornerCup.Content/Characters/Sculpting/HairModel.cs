@@ -11,7 +11,8 @@ internal sealed partial class HairModel(Look look, SkinBuilder skin)
     private const float CapLift = 0.011f;
 
     /// <summary>How far down the hair grows at each bearing, from the brow round to the nape.</summary>
-    private static readonly Keyframe<float>[] Hairline = [(0, 52), (38, 54), (60, 70), (75, 97), (90, 84), (108, 100), (135, 122), (180, 130)];
+    private static readonly Keyframe<float>[] Hairline =
+        [(0, 52), (38, 54), (60, 70), (75, 97), (90, 84), (108, 100), (135, 122), (180, 130)];
 
     private readonly Skull skull = new(look);
 
@@ -45,7 +46,8 @@ internal sealed partial class HairModel(Look look, SkinBuilder skin)
     private static float HairlineAt(float bearing) => Hairline.At(MathF.Abs(bearing), 0, float.Lerp);
 
     private Shape Cap(float lift = CapLift) => Wrap(24, 6, (bearing, row) =>
-        row == 6 ? skull.At(bearing, HairlineAt(bearing) + 2, -0.004f) : skull.At(bearing, (HairlineAt(bearing) - 2) * row / 5, lift));
+        row == 6 ? skull.At(bearing, HairlineAt(bearing) + 2, -0.004f) : skull.At(
+            bearing, (HairlineAt(bearing) - 2) * row / 5, lift));
 
     /// <summary>A leaf of hair that lies on the head, from its root by way of a bend to its tip.</summary>
     private Shape Lock(Vector2 root, Vector2 bend, Vector2 tip, float width, float loft = 0.016f)
@@ -81,11 +83,13 @@ internal sealed partial class HairModel(Look look, SkinBuilder skin)
         : Shape.Repeat(9, i =>
         {
             var bearing = i < 5 ? -62 + (29 * i) : 100 + (52 * (i - 5));
-            return Lock(new(bearing, 6), new(bearing - 10, 42), new(bearing + 10, HairlineAt(Angles.Delta(0, bearing)) + 14 - (i % 2 * 5)), 0.036f, 0.022f);
+            return Lock(new(bearing, 6), new(bearing - 10, 42),
+                new(bearing + 10, HairlineAt(Angles.Delta(0, bearing)) + 14 - (i % 2 * 5)), 0.036f, 0.022f);
         });
 
     private Shape Fringe() => Shape.Repeat(5, i =>
-        Lock(new(-40 + (20 * i), 10), new(-48 + (24 * i), 48), new(-50 + (25 * i), 67 + (4 * (i - 2) * (i - 2))), 0.032f, 0.014f));
+        Lock(new(-40 + (20 * i), 10), new(-48 + (24 * i), 48), new(-50 + (25 * i), 67 + (4 * (i - 2) * (i - 2))), 0.032f,
+            0.014f));
 
     /// <summary>Two wings from a parting, drawn back over the temples.</summary>
     private Shape Swept(float parting) => Shape.Join(
@@ -106,7 +110,8 @@ internal sealed partial class HairModel(Look look, SkinBuilder skin)
         if (row < 4)
             return skull.At(bearing, 22 + (row * 23), row == 0 ? Math.Min(lift, 0.008f) : lift);
 
-        var (fall, tuck) = row switch { 4 => (0.45f, -0.004f), 5 => (0.85f, curl * 0.3f), 6 => (1f, 0.016f + curl), _ => (0.8f, 0.07f) };
+        var (fall, tuck) =
+            row switch { 4 => (0.45f, -0.004f), 5 => (0.85f, curl * 0.3f), 6 => (1f, 0.016f + curl), _ => (0.8f, 0.07f) };
         var length = drop > 0.2f ? float.Lerp(0.17f, drop, float.SinPi((bearing - 61) / 238)) : drop;
         return skull.At(bearing, 91, (isEdge ? -0.018f : lift) - tuck) - (Vector3.UnitY * length * fall);
     }, 52, 308);
@@ -122,7 +127,8 @@ internal sealed partial class HairModel(Look look, SkinBuilder skin)
     {
         var root = skull.At(180, 62, 0.004f);
         AddTie(root + new Vector3(0, 0.01f, -0.018f), Angles.Euler(-65, 0, 0), 0.024f);
-        var fall = Curves.Path((0, 0, 0), (0, 0.018f, -0.05f), (0, -0.05f, -0.09f), (0.01f, -0.15f, -0.075f), (0.02f, -0.24f, -0.085f));
+        var fall = Curves.Path(
+            (0, 0, 0), (0, 0.018f, -0.05f), (0, -0.05f, -0.09f), (0.01f, -0.15f, -0.075f), (0.02f, -0.24f, -0.085f));
         return Shapes.Tube(fall.Flowing(2), t => 0.004f + (0.038f * float.SinPi(0.14f + (0.86f * t))), 8).At(root);
     }
 

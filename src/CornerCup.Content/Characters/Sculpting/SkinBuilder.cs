@@ -17,7 +17,10 @@ internal sealed class SkinBuilder
     public static BoneWeights Across(Bone upper, Bone lower, Vector3 point, float band) =>
         Between(upper, lower, 0.5f + ((Rig.PositionOf(lower).Y - point.Y) / band));
 
-    /// <summary>A sheet round the vertical axis. It is asked with the bearing in degrees (0 ahead, 90 right) and the row, from the top.</summary>
+    /// <summary>
+    /// A sheet round the vertical axis. It is asked with the bearing in degrees (0 ahead, 90 right) and the row, from the
+    /// top.
+    /// </summary>
     public static Shape Wrap(int columns, int rows, Func<float, int, Vector3> pointAt, float from = -180, float to = 180) =>
         Shapes.Surface(columns, rows, (u, v) => pointAt(float.Lerp(to, from, u), (int)MathF.Round(v * rows)));
 
@@ -33,7 +36,9 @@ internal sealed class SkinBuilder
             weights.Add(weightsAt(vertex.Position));
     }
 
-    /// <summary>Adds a shape made for the right side, and its mirror image on the bones that lie <paramref name="toLeft"/> further on.</summary>
+    /// <summary>
+    /// Adds a shape made for the right side, and its mirror image on the bones that lie <paramref name="toLeft"/> further on.
+    /// </summary>
     public void AddPair(Material paint, Shape right, int toLeft, Func<Vector3, BoneWeights> weightsAt)
     {
         Add(paint, right, weightsAt);

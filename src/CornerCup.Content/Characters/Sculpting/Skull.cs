@@ -11,7 +11,9 @@ internal sealed class Skull(Look look)
 
     private readonly float halfWidth = 0.117f + (0.008f * look.Build);
 
-    /// <summary>The point at a bearing (0 ahead, 90 right) and a descent (0 the crown, 180 under the chin), lifted off the skin.</summary>
+    /// <summary>
+    /// The point at a bearing (0 ahead, 90 right) and a descent (0 the crown, 180 under the chin), lifted off the skin.
+    /// </summary>
     public Vector3 At(float bearing, float descent, float lift = 0)
     {
         var height = float.CosPi(descent / 180);
@@ -24,7 +26,8 @@ internal sealed class Skull(Look look)
     public Vector3 OnFace(float x, float y, float lift = 0)
     {
         var (width, depth, forward) = Slice(y / HalfHeight);
-        return Rig.HeadCentre + new Vector3(x, y, forward + (depth * MathF.Sqrt(Math.Max(0, 1 - (x * x / (width * width))))) + lift);
+        return Rig.HeadCentre
+            + new Vector3(x, y, forward + (depth * MathF.Sqrt(Math.Max(0, 1 - (x * x / (width * width))))) + lift);
     }
 
     /// <summary>A sheet that lies on the face and takes the light as the skin under it does.</summary>
@@ -46,7 +49,8 @@ internal sealed class Skull(Look look)
     }
 
     public Shape Oval(float x, float y, float radiusX, float radiusY, float lift, int sides = 12, int rings = 1) =>
-        Decal(sides, rings, lift, (u, v) => new Vector2(x + (float.SinPi(2 * u) * radiusX * v), y + (float.CosPi(2 * u) * radiusY * v)));
+        Decal(sides, rings, lift,
+            (u, v) => new Vector2(x + (float.SinPi(2 * u) * radiusX * v), y + (float.CosPi(2 * u) * radiusY * v)));
 
     private (float Width, float Depth, float Forward) Slice(float height)
     {

@@ -30,7 +30,8 @@ public sealed record Cashier(Staff_Cashier Staff, SceneObject Post, SceneObject 
             // PENDING(Sounds): List_Audio_Hello, List_Audio_Thanks, List_Audio_Fired, List_Audio_EndOfDay, List_Audio_FinishedQuota
         }, Walker.Target);
         figure.Stepped += staff.PlayFootstep;
-        figure.Pace = () => figure.Animator.GetBool(BodyCues.IsWalking) || walker.Agent.IsUnderWay ? walker.Agent.Velocity.Length() : 0;
+        figure.Pace = () =>
+            figure.Animator.GetBool(BodyCues.IsWalking) || walker.Agent.IsUnderWay ? walker.Agent.Velocity.Length() : 0;
 
         walker.Root.SetPose(post.Position, post.Rotation);
         walker.Root.Active = false;

@@ -55,6 +55,7 @@ internal static class CustomerFactory
     {
         var tray = figure.Hold(Bone.LeftHand, Grips.Pastry.Mirrored(), CustomerProps.UsedTray).Object;
         tray.Active = false;
-        figure.Animator.While(BodyCues.IsClearingUp, new Clip().Value(size => (tray.Active, tray.Scale) = (size > 0, new Vector3(size)), (0, 1)), fade: 0.15f);
+        figure.Animator.While(BodyCues.IsClearingUp,
+            new Clip().Value(size => (tray.Active, tray.Scale) = (size > 0, new Vector3(size)), (0, 1)), fade: 0.15f);
     }
 }

@@ -12,7 +12,8 @@ public static class Extras
     /// <summary>Each begins and ends round a corner.</summary>
     private static readonly Vector3[][] Strolls =
     [
-        [new(23, 0, 3), new(23, 0, -1.6f), new(21, 0, -3.4f), new(10, 0, -3.5f), new(-5, 0, -3.5f), new(-7.3f, 0, -2), new(-7.4f, 0, 4), new(-7.3f, 0, 22), new(-6, 0, 25), new(-2, 0, 25)],
+        [new(23, 0, 3), new(23, 0, -1.6f), new(21, 0, -3.4f), new(10, 0, -3.5f), new(-5, 0, -3.5f), new(-7.3f, 0, -2),
+            new(-7.4f, 0, 4), new(-7.3f, 0, 22), new(-6, 0, 25), new(-2, 0, 25)],
         [new(-30, 0, -15.4f), new(0, 0, -15.4f), new(27, 0, -15.4f)],
     ];
 
@@ -22,7 +23,8 @@ public static class Extras
         foreach (var (index, look) in Cast.Regulars.Index())
         {
             var turn = Angles.Yaw(180 * index);
-            var seat = root.AddChild(look.Name, FloorPlan.TerraceTables[0] - turn.Rotate(Vector3.UnitZ * FloorPlan.ChairDistance));
+            var seat = root.AddChild(
+                look.Name, FloorPlan.TerraceTables[0] - turn.Rotate(Vector3.UnitZ * FloorPlan.ChairDistance));
             seat.Rotation = turn;
             var figure = new Figure(seat, look);
             figure.Hold(Bone.RightHand, Grips.Cup, CustomerProps.Mug);

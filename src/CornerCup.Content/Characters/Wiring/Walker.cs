@@ -37,7 +37,9 @@ internal sealed class Walker
 
     public SoundSource Feet { get; }
 
-    public SoundSource NewSource(string name, float height) => Root.AddChild(name, Vector3.UnitY * height).Add(new SoundSource { IsSpatial = true });
+    public SoundSource NewSource(string name, float height) =>
+        Root.AddChild(name, Vector3.UnitY * height).Add(new SoundSource { IsSpatial = true });
 
-    public BehaviourTreeRunner AddTree(Func<BehaviourTreeRunner, TreeTask> grow) => Root.Add(new BehaviourTreeRunner(grow) { Enabled = false });
+    public BehaviourTreeRunner AddTree(Func<BehaviourTreeRunner, TreeTask> grow) =>
+        Root.Add(new BehaviourTreeRunner(grow) { Enabled = false });
 }

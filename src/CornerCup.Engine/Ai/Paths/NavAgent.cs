@@ -1,6 +1,6 @@
 namespace CornerCup.Engine.Ai;
 
-/// <summary>Walks its object along paths. It gives way to others but never stops for them, so it always arrives.</summary>
+/// <summary>Walks its object along paths. It gives way to others, but never for long, so it always arrives.</summary>
 public sealed class NavAgent : NavObstacle, IUpdate
 {
     private const float LongestStep = 0.06f;
@@ -10,11 +10,16 @@ public sealed class NavAgent : NavObstacle, IUpdate
     private const float BrakingDistance = 0.3f;
     private const float Foresight = 1.4f;
     private const float SecondsBetweenChecks = 0.5f;
+    private const float SecondsOfPushing = 2;
+    private const float Patience = 3;
 
     private readonly List<Vector3> corners = new(32);
     private Vector3 destination;
     private float reach;
     private float sinceCheck;
+    private float waited;
+    private Vector3 checkedAt;
+    private double pushesUntil;
 
     public float MaxSpeed { get; set; } = 1;
 
@@ -28,9 +33,12 @@ public sealed class NavAgent : NavObstacle, IUpdate
 
     internal override bool IsStanding => !IsUnderWay;
 
+    /// <summary>Having got nowhere by dodging, it goes straight on for a while.</summary>
+    private bool IsPushing => World.Time.Now < pushesUntil;
+
     public void GoTo(Vector3 point, float? within = null)
     {
-        (destination, reach, sinceCheck) = (point, within ?? endReachedDistance, 0);
+        (destination, reach, sinceCheck, checkedAt) = (point, within ?? endReachedDistance, 0, Object.Position);
         NavGrid.instance.FindPath(Object.Position, destination, Radius, corners, reach, this);
     }
 
@@ -82,8 +90,10 @@ public sealed class NavAgent : NavObstacle, IUpdate
         sinceCheck += seconds;
         if (!IsUnderWay || sinceCheck < SecondsBetweenChecks)
             return;
-        sinceCheck = 0;
-        if (!grid.IsWayClear(Object.Position, corners[0], Radius * 0.7f, this, destination))
+        if (Vector3.Distance(checkedAt, Object.Position) < MaxSpeed * sinceCheck * 0.25f)
+            pushesUntil = World.Time.Now + SecondsOfPushing;
+        (sinceCheck, checkedAt) = (0, Object.Position);
+        if (!IsPushing && !grid.IsWayClear(Object.Position, corners[0], Radius * 0.7f, this, destination))
             GoTo(destination, reach);
     }
 
@@ -91,7 +101,7 @@ public sealed class NavAgent : NavObstacle, IUpdate
     {
         var position = Object.Position;
         PassCorners(grid, position);
-        var wish = IsUnderWay ? Steer(grid, position) : Vector3.Zero;
+        var wish = IsUnderWay && !WaitsForItsTurn(grid, position, seconds) ? Steer(grid, position) : Vector3.Zero;
         Velocity = Velocity.MoveTowards(wish, MaxSpeed * Math.Max(MaxSpeed, 1) * seconds / SecondsToFullSpeed);
         position += Velocity * seconds;
 
@@ -115,18 +125,46 @@ public sealed class NavAgent : NavObstacle, IUpdate
             Stop();
     }
 
+    /// <summary>Holds back for a while, a step short, when another agent is on the very spot.</summary>
+    private bool WaitsForItsTurn(NavGrid grid, Vector3 position, float seconds)
+    {
+        var remaining = Vector3.Distance(position, corners[^1]);
+        if (remaining > Radius * 4)
+            waited = 0;
+        if (remaining > Radius * 4 || waited > Patience)
+            return false;
+
+        foreach (var other in grid.Crowd)
+        {
+            if (other != this && other is NavAgent
+                && Vector3.Distance(other.Object.Position, corners[^1]) < Math.Min(remaining, Radius * 2))
+            {
+                (waited, sinceCheck) = (waited + seconds, 0);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private Vector3 Steer(NavGrid grid, Vector3 position)
     {
         var heading = (corners[0] - position).Flat().Unit();
         var remaining = Vector3.Distance(position, corners[^1]);
         var right = new Vector3(heading.Z, 0, -heading.X);
-        var (swerve, pace) = (0f, Math.Clamp(remaining / BrakingDistance, 0.3f, 1));
+        var (swerve, shove, pace) = (0f, Vector3.Zero, Math.Clamp(remaining / BrakingDistance, 0.3f, 1));
         foreach (var other in grid.Crowd)
         {
             var offset = (other.Object.Position - position).Flat();
-            var (ahead, aside, room) = (Vector3.Dot(offset, heading), Vector3.Dot(offset, right), Radius + other.Radius);
+            var room = Radius + other.Radius;
+            shove -= offset.Unit() * Math.Max(0, 1 - (offset.Length() / (room * 1.15f)));
+
+            // Someone crossing is dodged where they are about to be.
+            var soon = offset + (other.Velocity * Math.Min(offset.Length() / (2 * MaxSpeed), 0.5f));
+            var (ahead, aside) = (Vector3.Dot(offset, heading), Vector3.Dot(soon, right));
             var lookahead = other.IsStanding ? room * 1.5f : Foresight;
-            if (other == this || ahead < -room / 2 || ahead > Math.Min(lookahead, remaining + (room / 2)) || MathF.Abs(aside) > room * 1.2f)
+            if (other == this || ahead < -room / 2 || ahead > Math.Min(lookahead, remaining + (room / 2))
+                || MathF.Abs(aside) > room * 1.2f)
                 continue;
 
             // When it is a toss-up everyone keeps right, so two who meet head on never mirror each other.
@@ -137,7 +175,7 @@ public sealed class NavAgent : NavObstacle, IUpdate
         }
 
         // Swerving fades out near the end of the path, or someone standing on it could be circled for ever.
-        swerve = Math.Clamp(swerve, -1, 1) * Math.Clamp(remaining - BrakingDistance, 0, 1);
-        return (heading + (right * swerve * 1.3f)).Unit() * MaxSpeed * pace;
+        var courtesy = IsPushing ? 0 : Math.Clamp(remaining - BrakingDistance, 0, 1);
+        return (heading + (((right * Math.Clamp(swerve, -1, 1) * 1.3f) + (shove * 3)) * courtesy)).Unit() * MaxSpeed * pace;
     }
 }

@@ -18,7 +18,8 @@ public sealed partial class NavGrid
     /// Fills <paramref name="corners"/> with the way from one point to within <paramref name="reach"/> of another, round
     /// the furniture and whoever is standing about. When there is none, it leads as near as it can and the result is false.
     /// </summary>
-    public bool FindPath(Vector3 from, Vector3 to, float radius, List<Vector3> corners, float reach = 0, NavObstacle? walker = null)
+    public bool FindPath(
+        Vector3 from, Vector3 to, float radius, List<Vector3> corners, float reach = 0, NavObstacle? walker = null)
     {
         from.Y = to.Y = Area.Min.Y;
         NoteBystanders(walker, to);

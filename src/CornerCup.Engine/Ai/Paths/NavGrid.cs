@@ -2,7 +2,9 @@ using CornerCup.Engine.Physics;
 
 namespace CornerCup.Engine.Ai;
 
-/// <summary>How much room there is at each spot of a level floor, measured from the fixed colliders when it is first asked.</summary>
+/// <summary>
+/// How much room there is at each spot of a level floor, measured from the fixed colliders when it is first asked.
+/// </summary>
 public sealed partial class NavGrid : Manager<NavGrid>
 {
     private const float CellSize = 0.125f;
@@ -44,7 +46,8 @@ public sealed partial class NavGrid : Manager<NavGrid>
     internal Vector3 AwayFromObstacles(Vector3 point)
     {
         var (x, z) = (Vector3.UnitX * (CellSize / 2), Vector3.UnitZ * (CellSize / 2));
-        return new Vector3(ClearanceAt(point + x) - ClearanceAt(point - x), 0, ClearanceAt(point + z) - ClearanceAt(point - z)).Unit();
+        return new Vector3(ClearanceAt(point + x) - ClearanceAt(point - x), 0, ClearanceAt(point + z) - ClearanceAt(point - z))
+            .Unit();
     }
 
     private (int Column, int Row) CellOf(Vector3 point) => (

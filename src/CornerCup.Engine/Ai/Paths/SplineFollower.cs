@@ -48,6 +48,7 @@ public sealed class SplineFollower : Component, IUpdate
     {
         var found = Array.BinarySearch(distances, distance);
         var next = Math.Clamp(found < 0 ? ~found : found, 1, curve.Length - 1);
-        return Vector3.Lerp(curve[next - 1], curve[next], (distance - distances[next - 1]) / (distances[next] - distances[next - 1]));
+        return Vector3.Lerp(
+            curve[next - 1], curve[next], (distance - distances[next - 1]) / (distances[next] - distances[next - 1]));
     }
 }

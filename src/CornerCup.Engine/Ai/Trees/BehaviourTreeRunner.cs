@@ -1,6 +1,8 @@
 namespace CornerCup.Engine.Ai;
 
-/// <summary>Ticks a behaviour tree while enabled, from its beginning each time it is enabled, and holds its variables and events.</summary>
+/// <summary>
+/// Ticks a behaviour tree while enabled, from its beginning each time it is enabled, and holds its variables and events.
+/// </summary>
 public sealed class BehaviourTreeRunner : Component, IUpdate
 {
     private readonly Dictionary<string, object> variables = [];

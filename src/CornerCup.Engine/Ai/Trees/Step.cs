@@ -15,7 +15,8 @@ public sealed class Step(Func<BehaviourTreeRunner, TreeStatus> run) : TreeTask
     public static Step Raise(string name) => Do(tree => tree.RaiseEvent(name));
 
     /// <summary>Runs until a named event has been sent to the tree, and keeps its argument.</summary>
-    public static Step Await(string name, Shared<SceneObject>? argument = null) => new(tree => RunsUntil(tree.TakeEvent(name, argument)));
+    public static Step Await(string name, Shared<SceneObject>? argument = null) =>
+        new(tree => RunsUntil(tree.TakeEvent(name, argument)));
 
     protected override TreeStatus OnRun() => run(Tree);
 

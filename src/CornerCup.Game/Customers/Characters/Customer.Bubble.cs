@@ -41,11 +41,13 @@ public sealed partial class Customer
 
     public void Update_WrongItemInOrderDetails_Displayed()
     {
-        foreach (var detail in List_Strucs_Current_Wrong_OR_Unexpected_Ingredients.OrderBy(each => each.Ingredient.PriorityNumber_ForListing))
+        foreach (var detail in List_Strucs_Current_Wrong_OR_Unexpected_Ingredients.OrderBy(
+            each => each.Ingredient.PriorityNumber_ForListing))
         {
             if (++CurrentNumber_WrongItemInOrderDetails_Displayed > MostWrongItemRows)
                 return;
-            if (PoolManager.instance.SpawnRow<OrderWrongItemCustomerEntry>(OrderWrongItemCustomerEntry.PoolTag, Parent_WrongOrderDetails) is not { } row)
+            if (PoolManager.instance.SpawnRow<OrderWrongItemCustomerEntry>(OrderWrongItemCustomerEntry.PoolTag,
+                Parent_WrongOrderDetails) is not { } row)
                 return;
             row.Initialize(detail.Ingredient, detail.isMissing);
             List_WrongOrderDetailsGo.Add(row);

@@ -9,5 +9,6 @@ public sealed class CustomerPayment : Component
 
     public required SceneObject Card_Payment { get; init; }
 
-    public void Show(bool isCard, bool isHeldOut) => (Card_Payment.Active, Dollar_Bills.Active, Object.Active) = (isCard, !isCard, isHeldOut);
+    public void Show(bool isCard, bool isHeldOut) =>
+        (Card_Payment.Active, Dollar_Bills.Active, Object.Active) = (isCard, !isCard, isHeldOut);
 }

@@ -13,7 +13,8 @@ public sealed partial class CustomersManager
 
     public int GetCurrentIndexNextAvailableWaitingLinePosition() => CurrentIndexNextAvailableWaitingLinePosition;
 
-    public SceneObject GetNextAvailableWaitingLinePosition() => List_WaitingLinePositions[CurrentIndexNextAvailableWaitingLinePosition].Object;
+    public SceneObject GetNextAvailableWaitingLinePosition() =>
+        List_WaitingLinePositions[CurrentIndexNextAvailableWaitingLinePosition].Object;
 
     public void AddCustomerToLine(Customer customer)
     {

@@ -44,7 +44,8 @@ public sealed partial class CustomersManager
         World.Saves.Set(OwedKey, owed);
     });
 
-    public void SaveCustomersData_ONLY_VARIABLE_CanTriggerGoHome_ForNextSession() => World.Saves.Set(GoHomeKey, CanTriggerGoHome_ForNextSession);
+    public void SaveCustomersData_ONLY_VARIABLE_CanTriggerGoHome_ForNextSession() =>
+        World.Saves.Set(GoHomeKey, CanTriggerGoHome_ForNextSession);
 
     public void ResetCustomersData() => SaveFreshDay(seed: 0);
 

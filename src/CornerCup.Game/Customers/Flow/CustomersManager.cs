@@ -104,7 +104,8 @@ public sealed partial class CustomersManager : Manager<CustomersManager>
 
     protected override void OnStart()
     {
-        List_AllAvailableCustomers_Original.AddRange(CustomerPoolParentAll.Children.Select(child => child.Get<Customer>()).OfType<Customer>());
+        List_AllAvailableCustomers_Original.AddRange(
+            CustomerPoolParentAll.Children.Select(child => child.Get<Customer>()).OfType<Customer>());
         List_AllAvailableCustomers = [.. List_AllAvailableCustomers_Original];
     }
 
@@ -116,7 +117,8 @@ public sealed partial class CustomersManager : Manager<CustomersManager>
     private IEnumerable<Wait> AutoSpawnCustomers()
     {
         if (DebugManager.Existing is { ForceCustomSpawnTiming: true } switches)
-            (CustomerSpawningTimerMin, CustomerSpawningTimerMax) = (switches.CustomerSpawningTimerMin, switches.CustomerSpawningTimerMax);
+            (CustomerSpawningTimerMin, CustomerSpawningTimerMax) =
+                (switches.CustomerSpawningTimerMin, switches.CustomerSpawningTimerMax);
 
         while (true)
         {

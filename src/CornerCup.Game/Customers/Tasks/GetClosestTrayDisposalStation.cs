@@ -8,7 +8,8 @@ public sealed class GetClosestTrayDisposalStation(
 {
     protected override TreeStatus OnRun()
     {
-        FoundDestination.Value = ListTrayDisposalStations.Value?.MinBy(station => Vector3.DistanceSquared(station.Position, Owner.Position));
+        FoundDestination.Value =
+            ListTrayDisposalStations.Value?.MinBy(station => Vector3.DistanceSquared(station.Position, Owner.Position));
         return TreeStatus.Success;
     }
 }
