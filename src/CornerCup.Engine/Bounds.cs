@@ -23,6 +23,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
+    public bool Contains(in Bounds other) => Contains(other.Min) && Contains(other.Max);
+
+    public bool Touches(in Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Max(Min, other.Min), Vector3.Min(Max, other.Max));
+
     public Bounds Transformed(in Matrix4x4 matrix)
     {
         var half = HalfSize;

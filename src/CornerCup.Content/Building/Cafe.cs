@@ -34,6 +34,7 @@ public sealed record Cafe(SceneObject Root, MeshRenderer Floor, MeshRenderer Wal
         var shown = Scenery.Show(root);
         var door = shown[DoorGroup].Object;
         door.Add(CafeColliders.StaffDoor());
+        root.Add(new Enclosure(FloorPlan.Room, [.. Building.Walls.Apertures(door)]));
         return new Cafe(root, shown[FloorGroup], shown[WallGroup], shown[WainscotGroup], door);
     }
 

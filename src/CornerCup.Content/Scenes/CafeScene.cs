@@ -17,6 +17,8 @@ public static class CafeScene
 
         var root = new SceneObject("Shop");
         var cafe = Cafe.Build(root);
+        var light = Lighting.Build(root, Cafe.Scenery);
+        // PENDING(GameManager): GameManager.instance.Action_CanGoHome.Subscribe(pools, () => light?.SwitchToSet(2));
 
         var player = new PlayerRig(camera);
         OpenSign.Build(root);

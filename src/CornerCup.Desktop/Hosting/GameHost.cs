@@ -35,6 +35,9 @@ public sealed class GameHost : IDisposable
 
     public Renderer Renderer { get; } = new();
 
+    /// <summary>Leaves the window as it opened, whatever mode and resolution the settings ask for.</summary>
+    public bool KeepsWindowSize { get; init; }
+
     private float FrameRate => world.Display switch
     {
         _ when events.IsMinimised => MinimisedRate,
@@ -58,6 +61,8 @@ public sealed class GameHost : IDisposable
         // A phone stops an app that is in the background; a PC plays on.
         if (!(events.IsMinimised && world.Options.IsMobileDevice))
             world.Tick(seconds);
+        if (!KeepsWindowSize)
+            control.FollowShape(world.Display);
         control.Follow(world, events.HasFocus);
         if (events.IsMinimised)
             return;

@@ -31,11 +31,15 @@ internal sealed unsafe class WindowControl(GameWindow window)
         display.Resolutions = [.. offered.Where(size => size.Height >= 480 || size == desktop).Distinct().OrderBy(size => (size.Width, size.Height))];
     }
 
+    public void FollowShape(Display display)
+    {
+        if (shape != (display.Mode, display.Resolution))
+            Reshape(display.Mode, display.Resolution);
+    }
+
     public void Follow(World world, bool hasFocus)
     {
         var display = world.Display;
-        if (shape != (display.Mode, display.Resolution))
-            Reshape(display.Mode, display.Resolution);
         if (isSynced != display.VSync)
             CanSync = SDL_GL_SetSwapInterval((isSynced = display.VSync).Value ? 1 : 0) && !IsSoftware;
 

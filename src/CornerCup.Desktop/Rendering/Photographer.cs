@@ -26,7 +26,10 @@ public sealed class Photographer : IDisposable
 
     public SKBitmap Take(World world)
     {
-        Draw(world);
+        // Temporal anti-aliasing needs some frames to settle, and must not blend in the picture before.
+        Renderer.Cut();
+        for (var frame = 0; frame < (world.Stage.Camera?.AntiAliasing == AntiAliasing.Taa ? 16 : 1); frame++)
+            Draw(world);
         var (width, height, pixels) = (film!.Picture.Width, film.Picture.Height, film.Read());
         var picture = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
         var rows = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());

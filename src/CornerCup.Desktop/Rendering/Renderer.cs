@@ -13,6 +13,7 @@ public sealed class Renderer
     private readonly SpritePainter sprites = new();
     private readonly EdgeSmoother edges = new();
     private readonly TemporalSmoother temporal = new();
+    private readonly Dissolve dissolve = new();
     private readonly Finisher finisher = new();
     private readonly ScenePass scene;
     private readonly OutlinePass outlines;
@@ -33,6 +34,9 @@ public sealed class Renderer
 
     public int Draws => scene.List.Solid.Count + scene.List.SeeThrough.Count;
 
+    /// <summary>The next frame has nothing to do with the last.</summary>
+    internal void Cut() => temporal.Forget();
+
     /// <param name="output">Null for the window.</param>
     internal void Draw(World world, RenderTarget? output)
     {
@@ -41,7 +45,7 @@ public sealed class Renderer
         {
             loadedScene = world.Stage.Lighting;
             assets.Load(world);
-            temporal.Forget();
+            Cut();
         }
 
         var camera = world.Stage.Camera is { IsRunning: true } live ? live : null;
@@ -70,7 +74,9 @@ public sealed class Renderer
         var smoothing = camera.PostProcessing ? camera.AntiAliasing : AntiAliasing.None;
         var view = new Viewpoint(camera, frame.Size, smoothing == AntiAliasing.Taa ? temporal.JitterFor(frame.Size) : default);
 
+        dissolve.Watch(world, frame);
         scene.Draw(world, view, frame.Scene);
+        dissolve.Draw(frame);
         if (camera.Outlines.Enabled)
         {
             foreach (var outline in world.Stage.Outlines)

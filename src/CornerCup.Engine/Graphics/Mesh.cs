@@ -3,6 +3,9 @@ namespace CornerCup.Engine.Graphics;
 /// <summary>Triangles that never change. For corners a, b, c, the cross product of b − a and c − a points outwards.</summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
+    /// <summary>From this roughness on, a sheen is too faint to be worth drawing.</summary>
+    public const float MattRoughness = 0.7f;
+
     public Vertex[] Vertices { get; } = vertices;
 
     public int[] Indices { get; } = indices;
@@ -16,6 +19,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public Vector2[]? LightmapUvs { get; init; }
 
     public Bounds Bounds { get; } = Measure(vertices);
+
+    /// <summary>No vertex is smooth enough to shine, unless a material makes it so.</summary>
+    public bool IsMatt { get; } = Array.TrueForAll(vertices, vertex => (byte)vertex.Finish >= MattRoughness * 255);
 
     public int TriangleCount => Indices.Length / 3;
 

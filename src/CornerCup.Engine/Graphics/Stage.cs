@@ -18,6 +18,8 @@ public sealed class Stage
 
     public List<SceneObject> Foregrounds { get; } = [];
 
+    public List<Enclosure> Enclosures { get; } = [];
+
     public List<PostVolume> PostVolumes { get; } = [];
 
     /// <summary>Every scene starts with a new one.</summary>

@@ -23,6 +23,9 @@ internal static class Walls
     public static readonly Wall Gallery = new(new(Room.Max.X, 0, 0), 90, -Room.Max.Z, 0);
     public static readonly Wall[] All = [Street, SideStreet, Bar, Gallery];
 
+    public static IEnumerable<Aperture> Apertures(SceneObject staffDoor) => All.SelectMany(wall => wall.Openings, (wall, opening) =>
+        new Aperture(wall.Point(opening.Left, opening.Bottom), wall.Point(opening.Right, opening.Top), opening == StaffDoor ? staffDoor : null));
+
     private static Opening Window(float left, float right) => new(left, right, Sill, Head);
 
     private static Opening Doorway(float middle, float width, float height) =>

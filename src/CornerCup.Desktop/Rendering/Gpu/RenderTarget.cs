@@ -44,6 +44,8 @@ internal sealed class RenderTarget : IDisposable
             Gl.Clear(clear);
     }
 
+    public void CopyTo(RenderTarget other) => CopyTo(other, new Vector4(0, 0, other.Size.X, other.Size.Y));
+
     /// <summary>Fills a rectangle (x, y, width, height) of another target, or of the window, and leaves that selected.</summary>
     public void CopyTo(RenderTarget? other, Vector4 area)
     {

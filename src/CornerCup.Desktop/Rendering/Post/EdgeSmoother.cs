@@ -38,7 +38,7 @@ internal sealed class EdgeSmoother
 
     private static void BeginCopy(FrameTargets targets)
     {
-        targets.Scene.CopyTo(targets.Smoothed, new Vector4(0, 0, targets.Size.X, targets.Size.Y));
+        targets.Scene.CopyTo(targets.Smoothed);
         targets.Smoothed.Begin();
     }
 }

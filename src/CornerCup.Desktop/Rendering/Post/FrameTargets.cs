@@ -22,6 +22,8 @@ internal sealed class FrameTargets(int width, int height) : IDisposable
 
     public RenderTarget Smoothed => field ??= Make(width, height, Depth);
 
+    public RenderTarget Before => field ??= Make(width, height);
+
     public RenderTarget[] History => field ??= [Make(width, height), Make(width, height)];
 
     public RenderTarget[] Soft => field ??= [MakeSoft(), MakeSoft()];

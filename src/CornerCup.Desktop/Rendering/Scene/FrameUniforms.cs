@@ -7,21 +7,22 @@ internal sealed class FrameUniforms
 {
     private readonly uint buffer = Gl.GenBuffer();
 
-    public void Write(in Viewpoint view, Daylight daylight, SunShadow shadow, float seconds) => Write(
-        view.Projection,
-        shadow.Projection,
-        [
-            new(view.Eye, seconds), new(daylight.TowardsSun, shadow.TexelWidth), new(daylight.Sun, 0),
-            new(daylight.Zenith, 0), new(daylight.Horizon, 0), new(daylight.Cloud, 0),
+    public void Write(in Viewpoint view, SceneLighting lighting, SunShadow shadow, float seconds)
+    {
+        var day = lighting.Daylight;
+        Write(view.Projection, shadow.Projection, [
+            new(view.Eye, seconds), new(day.TowardsSun, shadow.TexelWidth), new(day.Sun, day.IndoorSunGain),
+            new(day.Zenith, 0), new(day.Horizon, 0), new(day.Cloud, 0),
             new(view.Right * view.Spread.X, 0), new(view.Up * view.Spread.Y, 0), new(view.Forward, 0),
-        ]);
+            new(lighting.Interior.Min, 0), new(lighting.Interior.Max, 0)]);
+    }
 
     /// <summary>For passes that only place geometry.</summary>
     public void Write(in Matrix4x4 projection) => Write(projection, default, []);
 
     private void Write(in Matrix4x4 projection, in Matrix4x4 sunProjection, ReadOnlySpan<Vector4> rest)
     {
-        Span<Vector4> block = stackalloc Vector4[17];
+        Span<Vector4> block = stackalloc Vector4[19];
         MemoryMarshal.Cast<Matrix4x4, Vector4>([projection, sunProjection]).CopyTo(block);
         rest.CopyTo(block[8..]);
         Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);

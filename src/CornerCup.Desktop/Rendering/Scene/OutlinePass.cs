@@ -23,6 +23,7 @@ internal sealed class OutlinePass(GpuAssets assets)
         Gl.Enable(EnableCap.ScissorTest);
         Gl.Scissor((int)area.Min.X, (int)area.Min.Y, (uint)area.Size.X, (uint)area.Size.Y);
         line.Program.Set("uColour", outline.Colour);
+        line.Program.Set("uChannel", outline.IsSinglePass ? Vector2.UnitX : Vector2.UnitY);
         line.Run(targets.Mask.Picture, new Vector2(width));
         Gl.Disable(EnableCap.ScissorTest);
         Gl.Disable(EnableCap.Blend);

@@ -8,6 +8,8 @@ internal sealed class ScenePass
     /// <summary>The foreground is squeezed into depths below this, which the rest only reaches a finger's width from the near plane.</summary>
     public const float ForegroundDepth = 0.25f;
 
+    private const int TrianglesPerHandOver = 10_000;
+
     private readonly GpuAssets assets;
     private readonly FrameUniforms uniforms;
     private readonly SpritePainter sprites;
@@ -15,6 +17,7 @@ internal sealed class ScenePass
     private readonly ContactShadowPainter contactShadows;
     private readonly SunShadow shadow;
     private readonly Sky sky = new();
+    private int waitingTriangles;
 
     public ScenePass(GpuAssets assets, FrameUniforms uniforms, SpritePainter sprites)
     {
@@ -32,9 +35,10 @@ internal sealed class ScenePass
     {
         var stage = world.Stage;
         shadow.Refresh(stage.Lighting);
-        uniforms.Write(view, stage.Lighting.Daylight, shadow, (float)world.Time.Now);
+        uniforms.Write(view, stage.Lighting, shadow, (float)world.Time.Now);
         surfaces.Quality = world.Display.Quality;
         List.Gather(world, view);
+        waitingTriangles = 0;
 
         target.Begin(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         Gl.Enable(EnableCap.DepthTest);
@@ -51,6 +55,17 @@ internal sealed class ScenePass
         Gl.Disable(EnableCap.DepthTest);
     }
 
+    /// <summary>Without a graphics card, the other cores can fill pixels while this one still places triangles.</summary>
+    private void HandOver(in DrawItem drawn)
+    {
+        waitingTriangles += drawn.Part?.Mesh.TriangleCount ?? 0;
+        if (!IsSoftware || waitingTriangles < TrianglesPerHandOver)
+            return;
+
+        waitingTriangles = 0;
+        Gl.Flush();
+    }
+
     private void DrawAll(List<DrawItem> items, in Viewpoint view)
     {
         foreach (var item in items)
@@ -62,6 +77,7 @@ internal sealed class ScenePass
                 sprites.Draw(emitter, view, assets);
             else
                 assets.Sheets[(Canvas)item.Source].Draw(sprites, view);
+            HandOver(item);
         }
 
         SetDepthRange(isInForeground: false);

@@ -15,4 +15,5 @@ internal enum SurfaceFeatures
     Volume = 128,
     Low = 256,
     High = 512,
+    Matt = 1024,
 }

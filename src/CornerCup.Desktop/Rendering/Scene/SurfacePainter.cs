@@ -15,7 +15,8 @@ internal sealed class SurfacePainter(GpuAssets assets)
     {
         var material = renderer.MaterialOverride ?? part.Material;
         var light = material.IsUnlit ? SurfaceFeatures.Unlit : BindLight(renderer, part.Mesh);
-        var features = light
+        var isMatt = light is not (SurfaceFeatures.None or SurfaceFeatures.Volume) && IsMatt(renderer, part, material);
+        var features = (isMatt ? (light & ~SurfaceFeatures.Directional) | SurfaceFeatures.Matt : light)
             | (material.Texture is null ? 0 : SurfaceFeatures.Textured)
             | (IsBlended(renderer, material) && !material.IsUnlit ? SurfaceFeatures.Blended : 0)
             | Quality switch { QualityLevel.Low => SurfaceFeatures.Low, QualityLevel.High => SurfaceFeatures.High, _ => 0 };
@@ -39,6 +40,10 @@ internal sealed class SurfacePainter(GpuAssets assets)
         program.Set("_VolumeInvSize", new Vector4(block.VolumeInvSize, 0));
         program.Set("_VolumeMatrix", block.VolumeMatrix);
     }
+
+    /// <summary>Scenery covers most of the picture, so the sheen is left out wherever it would not be missed.</summary>
+    private bool IsMatt(MeshRenderer renderer, ModelPart part, Material material) => material.Blending == Blending.Opaque
+        && (Quality == QualityLevel.Low || (material.Roughness >= Mesh.MattRoughness && (part.Mesh.IsMatt || renderer.MaterialOverride is not null)));
 
     private void SetMaterial(ShaderProgram program, MeshRenderer renderer, Material material)
     {

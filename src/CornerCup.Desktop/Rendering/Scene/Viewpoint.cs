@@ -3,10 +3,13 @@ namespace CornerCup.Desktop.Rendering;
 /// <summary>A camera as it stands for one frame.</summary>
 internal readonly struct Viewpoint
 {
+    private readonly List<Enclosure> enclosures;
+
     /// <param name="jitter">A shift of the picture, where its whole width and height are 2.</param>
     public Viewpoint(Camera camera, Vector2 size, Vector2 jitter = default)
     {
         (Eye, Right, Up, Forward, Size) = (camera.Object.Position, camera.Object.Right, camera.Object.Up, camera.Object.Forward, size);
+        enclosures = camera.World.Stage.Enclosures;
         var angle = float.DegreesToRadians(camera.FieldOfView);
         Spread = new Vector2(size.X / size.Y, 1) * MathF.Tan(angle / 2);
         Steady = Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up)
@@ -39,6 +42,20 @@ internal readonly struct Viewpoint
     public Matrix4x4 Steady { get; }
 
     public bool Sees(in Bounds bounds)
+    {
+        if (!Faces(bounds))
+            return false;
+
+        foreach (var enclosure in enclosures)
+        {
+            if (enclosure.Hides(bounds, Eye))
+                return false;
+        }
+
+        return true;
+    }
+
+    private bool Faces(in Bounds bounds)
     {
         var (centre, half) = (bounds.Centre - Eye, bounds.HalfSize);
         var (wide, tall) = (Forward * Spread.X, Forward * Spread.Y);

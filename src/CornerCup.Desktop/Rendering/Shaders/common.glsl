@@ -5,13 +5,15 @@ layout(std140) uniform Frame
     mat4 uSunProjection;
     vec4 uEye;          // w: seconds
     vec4 uTowardsSun;   // w: the width of a shadow texel in metres
-    vec4 uSun;
+    vec4 uSun;          // w: how much stronger it counts indoors
     vec4 uZenith;
     vec4 uHorizon;
     vec4 uCloud;
     vec4 uViewRight;    // These two span half the picture one metre ahead.
     vec4 uViewUp;
     vec4 uViewForward;
+    vec4 uRoomMin;
+    vec4 uRoomMax;
 };
 
 // Colours are stored as square roots of light: within a shade of sRGB, and cheap without a graphics card.

@@ -3,6 +3,7 @@ in vec2 vUv;
 uniform sampler2D uSource;
 uniform vec2 uStep;
 uniform vec4 uColour;
+uniform vec2 uChannel;   // picks the whole silhouette or its visible part
 
 out vec4 oColour;
 
@@ -15,7 +16,7 @@ void main()
     for (int i = 0; i < 10; i++)
     {
         float angle = float(i) * 0.6283;
-        near += texture(uSource, vUv + vec2(cos(angle), sin(angle)) * uStep).g;
+        near += dot(texture(uSource, vUv + vec2(cos(angle), sin(angle)) * uStep).rg, uChannel);
     }
 
     oColour = vec4(uColour.rgb, 1.0) * uColour.a * min(near, 1.0);

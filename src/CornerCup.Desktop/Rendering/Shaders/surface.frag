@@ -49,11 +49,13 @@ void main()
     vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
     vec3 albedo = toLight(paint.rgb);
     vec4 baked = bakedLight(vPosition, normal);
-    vec3 sun = uSun.rgb * (max(dot(normal, uTowardsSun.xyz), 0.0) * baked.a);
+    vec3 outside = max(uRoomMin.xyz - vPosition, vPosition - uRoomMax.xyz);
+    float indoors = clamp(1.2 - 5.0 * max(outside.x, max(outside.y, outside.z)), 0.0, 1.0);
+    vec3 sun = uSun.rgb * (max(dot(normal, uTowardsSun.xyz), 0.0) * baked.a * mix(1.0, uSun.w, indoors));
     vec3 toEye = uEye.xyz - vPosition;
     float distance = length(toEye);
 
-#if defined(LOW) && defined(LIGHTMAP)
+#ifdef MATT
     vec3 light = albedo * (baked.rgb + sun + uFinish.z * 2.0);
     vec3 shine = vec3(0.0);
 #else
@@ -75,7 +77,7 @@ void main()
     vec3 light = albedo * ((baked.rgb + sun) * (1.0 - 0.85 * finish.y) + uFinish.z * 2.0);
 #endif
 
-    light = mix(light + uEmission.rgb, uHorizon.rgb, clamp((distance - 14.0) * 0.004, 0.0, 0.5));
+    light = mix(light + uEmission.rgb, uHorizon.rgb, clamp((distance - 18.0) * 0.0028, 0.0, 0.4));
 #ifdef BLENDED
     // Glass lets the scene through but still shines, and thickens towards its edges.
     float cover = paint.a + (1.0 - paint.a) * min(paint.a * 4.0, 1.0) * min(dot(shine, vec3(0.3)), 0.85);

@@ -34,6 +34,9 @@ public sealed class SceneLighting
     /// <summary>Where that shadow is worked out.</summary>
     public Bounds ShadowedArea { get; set; } = Bounds.Empty;
 
+    /// <summary>The box round all rooms.</summary>
+    public Bounds Interior { get; set; } = Bounds.Empty;
+
     public Harmonics LightAt(Vector3 point)
     {
         for (var i = Probes.Count - 1; i >= 0; i--)

@@ -47,6 +47,7 @@ public sealed class Scenery
             lighting.Daylight = Plan.Day;
         lighting.SunBlockers.AddRange(renderers.Values);
         lighting.ShadowedArea = lighting.ShadowedArea.Including(Plan.LitArea);
+        lighting.Interior = lighting.Interior.Including(Plan.Interior);
         if (Bake is not null)
         {
             foreach (var renderer in renderers.Values)

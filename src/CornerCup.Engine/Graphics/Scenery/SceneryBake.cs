@@ -12,7 +12,7 @@ public sealed record SceneryBake(PieceLayout[] Pieces, float[] Lights, BakedSet 
     [
         .. plan.Lamps.SelectMany(lamp => new[] { lamp.Position, lamp.Colour.ToLinear(), new(lamp.Intensity, lamp.Radius, lamp.DayShare) })
             .Concat(new[] { plan.Day, plan.Evening }.SelectMany(day =>
-                new[] { day.TowardsSun, day.Sun, day.SkyLight, day.Fill, new(day.IndoorSkyGain, day.LampGain, 0) }))
+                new[] { day.TowardsSun, day.Sun, day.SkyLight, day.Fill, day.StreetFill, new(day.IndoorSkyGain, day.LampGain, day.IndoorSunGain) }))
             .Concat([plan.Interior.Min, plan.Interior.Max, plan.LitArea.Min, plan.LitArea.Max])
             .SelectMany(value => new[] { value.X, value.Y, value.Z }),
     ];

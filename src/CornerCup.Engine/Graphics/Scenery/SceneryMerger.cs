@@ -20,10 +20,20 @@ internal static class SceneryMerger
             .SelectMany((piece, i) => (layouts[i]?.Patches ?? [LightPatch.Unbaked(piece.Shape)]).Select(patch => new Part(piece, patch)))
             .GroupBy(part => part.Piece.Group)
             .ToDictionary(group => group.Key, group => new Model([.. group
-                .GroupBy(part => (part.Piece.Material, part.Patch.Kind, IsIndoors: plan.Interior.Grown(0.3f).Contains(part.Centre)))
+                .GroupBy(part => (part.Piece.Material, part.Patch.Kind, Zone: ZoneOf(part.Bounds, plan.Interior.Grown(0.2f))))
                 .SelectMany(alike => Split([.. alike]))
                 .Select(Join)]));
     }
+
+    /// <summary>Inside the room, in its walls, or off to one side: chunks that keep to one can be hidden by the walls.</summary>
+    private static int ZoneOf(Bounds piece, Bounds room) => piece switch
+    {
+        _ when room.Contains(piece) => 0,
+        _ when piece.Max.Z < room.Min.Z => 1,
+        _ when piece.Max.X < room.Min.X => 2,
+        _ when room.Touches(piece) => 3,
+        _ => 4,
+    };
 
     private static IEnumerable<Part[]> Split(Part[] parts)
     {
@@ -58,6 +68,8 @@ internal static class SceneryMerger
 
     private sealed record Part(SceneryPiece Piece, LightPatch Patch)
     {
-        public Vector3 Centre { get; } = Piece.Shape.Bounds.Centre;
+        public Bounds Bounds { get; } = Piece.Shape.Bounds;
+
+        public Vector3 Centre => Bounds.Centre;
     }
 }

@@ -9,7 +9,7 @@ internal sealed class Atlas
     private const float LongestOrnamentEdge = 0.2f;
 
     private const float FinestTexel = 0.028f;
-    private const float CoarsestTexel = 0.4f;
+    private const float CoarsestTexel = 0.6f;
 
     private readonly BakeScene scene;
     private readonly Chart?[] chartOf;
@@ -67,7 +67,7 @@ internal sealed class Atlas
     {
         var distance = members.Min(number => sight[number]);
         var isIndoors = members.Any(number => scene.Indoors(scene.Triangles[number].Bounds.Centre) > 0.5f);
-        return Math.Min(isIndoors ? Math.Min(FinestTexel + (distance * 0.008f), 0.2f) : (FinestTexel * 1.4f) + (distance * 0.007f), CoarsestTexel);
+        return Math.Min(isIndoors ? Math.Min(FinestTexel + (distance * 0.008f), 0.2f) : (FinestTexel * 1.3f) + (distance * 0.014f), CoarsestTexel);
     }
 
     /// <summary>Fills shelves from the tallest chart down, and gives the number of rows used.</summary>

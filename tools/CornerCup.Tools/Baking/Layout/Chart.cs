@@ -7,7 +7,7 @@ namespace CornerCup.Tools.Baking;
 internal sealed class Chart
 {
     private const float LongestSide = 900;
-    private const float MostTexels = 260_000;
+    private const float MostTexels = 130_000;
 
     private readonly Vector3 across;
     private readonly Vector3 down;

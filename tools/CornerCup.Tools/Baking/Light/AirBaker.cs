@@ -77,7 +77,7 @@ internal sealed class AirBaker(BakeScene scene, LightSources sources, BakeQualit
         if (open.Count < rays * (1 - MostInside))
             return null;
 
-        open.ForEach(ray => Add(sources.Along(ray.Hit, indoors) * (1f / open.Count), ray.Direction));
+        open.ForEach(ray => Add(sources.Along(ray.Direction, ray.Hit, indoors) * (1f / open.Count), ray.Direction));
         foreach (var lamp in Enumerable.Range(0, sources.Lamps.Length).Select(i => sources.FromLamp(i, point, default, quality.LampRays, seed)))
             Add(lamp.Light * LampShare, lamp.Direction);
         return light;

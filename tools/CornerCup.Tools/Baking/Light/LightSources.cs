@@ -25,9 +25,12 @@ internal sealed class LightSources(BakeScene scene, Atlas atlas)
         new Shades(new(scene.Plan.Day.LampGain * lamp.DayShare), new(scene.Plan.Evening.LampGain)) * (lamp.Colour.ToLinear() * lamp.Intensity)))];
 
     /// <summary>The light that comes back along a ray that has not ended inside something.</summary>
-    public Shades Along(in Hit hit, float indoors)
+    public Shades Along(Vector3 direction, in Hit hit, float indoors)
     {
-        var fill = new Shades(day.Fill, evening.Fill) * (indoors * Math.Min(1, hit.Distance / FillReach));
+        // It comes in low, so that it lifts the house fronts more than it washes out the shadows on the ground.
+        var street = (1 - indoors) * Math.Max(0, 1 - (1.25f * Math.Abs(direction.Y)));
+        var fill = ((new Shades(day.Fill, evening.Fill) * indoors) + (new Shades(day.StreetFill, evening.StreetFill) * street))
+            * Math.Min(1, hit.Distance / FillReach);
         if (!hit.IsMiss)
             return fill + Bounce[atlas.TexelAt(hit)];
 
@@ -57,8 +60,12 @@ internal sealed class LightSources(BakeScene scene, Atlas atlas)
     /// <summary>How much of the sun a spot sees by day (X) and in the evening (Y).</summary>
     public Vector2 SunSeen(in Surfel spot, int rays) => new(SunSeen(spot, day.TowardsSun, rays), SunSeen(spot, evening.TowardsSun, rays));
 
-    public Shades SunOn(Vector3 normal, Vector2 seen) => new Shades(day.Sun, evening.Sun)
-        * (seen * Vector2.Max(Vector2.Zero, new Vector2(Vector3.Dot(normal, day.TowardsSun), Vector3.Dot(normal, evening.TowardsSun))));
+    public Shades SunOn(in Surfel spot, Vector2 seen)
+    {
+        var facing = new Vector2(Vector3.Dot(spot.Normal, day.TowardsSun), Vector3.Dot(spot.Normal, evening.TowardsSun));
+        var gain = Vector2.Lerp(Vector2.One, new Vector2(day.IndoorSunGain, evening.IndoorSunGain), scene.Indoors(spot.Position));
+        return new Shades(day.Sun, evening.Sun) * (seen * Vector2.Max(Vector2.Zero, facing) * gain);
+    }
 
     private float SunSeen(in Surfel spot, Vector3 towardsSun, int rays)
     {

@@ -24,7 +24,7 @@ internal sealed class SurfaceBaker(BakeScene scene, Atlas atlas, LightSources so
         {
             var rough = ForEachTexel(texel => Gather(texel, RoughRays, pass));
             ForEachTexel(texel => sources.Bounce[texel] =
-                (rough[texel].Light + lamps[texel].Light + sources.SunOn(surfels[texel].Normal, sun[texel])) * surfels[texel].Albedo);
+                (rough[texel].Light + lamps[texel].Light + sources.SunOn(surfels[texel], sun[texel])) * surfels[texel].Albedo);
         }
 
         var light = ForEachTexel(texel => Gather(texel, quality.Rays, 0) is { IsKnown: true } gathered ? gathered + lamps[texel] : default);
@@ -73,7 +73,7 @@ internal sealed class SurfaceBaker(BakeScene scene, Atlas atlas, LightSources so
             if (scene.IsInside(hit))
                 continue;
 
-            var light = sources.Along(hit, indoors);
+            var light = sources.Along(direction, hit, indoors);
             sum += new TexelLight(light, light.Along(direction), Math.Min(1, hit.Distance / CornerReach), 1);
         }
 

@@ -1,0 +1,12 @@
+namespace CornerCup.Tools.Shots;
+
+/// <summary>Every series of pictures, by the name that --only knows it by.</summary>
+internal static class Series
+{
+    public static readonly Dictionary<string, Action<Shoot>> All = new()
+    {
+        ["menu"] = MenuShots.Take,
+        ["place"] = PlaceShots.Take,
+        ["picture"] = PictureShots.Take,
+    };
+}

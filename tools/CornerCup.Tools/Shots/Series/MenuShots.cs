@@ -1,0 +1,18 @@
+using CornerCup.Game.Core;
+
+namespace CornerCup.Tools.Shots;
+
+internal static class MenuShots
+{
+    public static void Take(Shoot shoot)
+    {
+        var player = shoot.Open(SceneNames.Menu);
+        shoot.Take("menu");
+        player.Click("MENU/Menu_PLAY");
+        player.WaitSeconds(1);
+        shoot.Take("menu-play");
+        player.Click("MENU/Menu_NEW_GAME");
+        player.WaitSeconds(0.6f);
+        shoot.Take("loading");
+    }
+}
