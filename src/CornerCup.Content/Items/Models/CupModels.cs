@@ -15,8 +15,8 @@ public static class CupModels
     private const float Wall = 0.0015f;
 
     private static readonly Material Paper = Paints.Satin(Rgba.Hex(0xFBF5EA));
-    private static readonly Material RedPrint = Prints.Wrapper(Palette.CupRed, Palette.Cream, Emblem.Cup, 0.47f);
-    private static readonly Material BluePrint = Prints.Wrapper(Palette.CupBlue, Rgba.Hex(0xEEF6FA), Emblem.Snowflake, 0.47f);
+    private static readonly Material RedPrint = Packaging.Wrapper(Palette.CupRed, Palette.Cream, Emblem.Cup, 0.47f);
+    private static readonly Material BluePrint = Packaging.Wrapper(Palette.CupBlue, Rgba.Hex(0xEEF6FA), Emblem.Snowflake, 0.47f);
 
     public static readonly Model Red = Cup(RedPrint);
     public static readonly Model Blue = Cup(BluePrint);

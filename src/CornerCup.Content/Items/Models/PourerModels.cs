@@ -29,7 +29,7 @@ public static class PourerModels
     private static ModelBuilder MilkCarton()
     {
         var gable = Curves.Points((-0.036f, 0), (0.036f, 0), (0.036f, 0.158f), (0.002f, 0.19f), (-0.002f, 0.19f), (-0.036f, 0.158f));
-        var badge = Prints.Badge(Liquids.Milk, DairyBlue, Rgba.White, Emblem.Drop, 0.92f);
+        var badge = Packaging.Badge(Liquids.Milk, DairyBlue, Rgba.White, Emblem.Drop, 0.92f);
         return new ModelBuilder()
             .Add(Paints.Satin(Liquids.Milk), Extrusion(gable, 0.072f, 0.002f))
             .Add(Paints.Satin(DairyBlue), Box(0.0735f, 0.04f, 0.0735f, 0.003f).At(0, 0.0198f, 0), Box(0.005f, 0.016f, 0.072f, 0.002f).At(0, 0.194f, 0))
@@ -42,7 +42,7 @@ public static class PourerModels
     private static ModelBuilder ConcentrateBottle() => new ModelBuilder()
         .Add(Paints.Gloss(Rgba.Hex(0x4A230E)), Lathe(16, Curves.Points((0, 0), (0.035f, 0), (0.035f, 0.125f), (0.013f, 0.155f), (0.013f, 0.19f)).Filleted(0.014f, 2)))
         .Add(Paints.Brass, Cylinder(0.0155f, 0.018f, 12).At(0, 0.183f, 0))
-        .Add(Prints.Wrapper(Palette.Cream, Palette.DeepGreen, Emblem.Bean, 0.36f), Lathe(16, (0.0356f, 0.024f), (0.0356f, 0.104f)).Wrapped());
+        .Add(Packaging.Wrapper(Palette.Cream, Palette.DeepGreen, Emblem.Bean, 0.36f), Lathe(16, (0.0356f, 0.024f), (0.0356f, 0.104f)).Wrapped());
 
     private static Model MilkPitcher()
     {
@@ -77,7 +77,7 @@ public static class PourerModels
     {
         var hole = Disc(0.0028f, 6);
         var model = new ModelBuilder()
-            .Add(Prints.Wrapper(colour, trim, emblem, 0.42f), Lathe(20, (0.04f, 0.004f), (0.04f, 0.11f)).Wrapped())
+            .Add(Packaging.Wrapper(colour, trim, emblem, 0.42f), Lathe(20, (0.04f, 0.004f), (0.04f, 0.11f)).Wrapped())
             .Add(Paints.Brass, Cylinder(0.0415f, 0.006f, 20), Lathe(20, (0.04f, 0.106f), (0.042f, 0.108f), (0.042f, 0.126f), (0.036f, 0.135f), (0.026f, 0.138f), (0, 0.138f)))
             .Add(Paints.Rubber, (hole + hole.At(0, 0, 0.01f).Around(6) + hole.At(0, 0, 0.02f).Around(11)).At(0, 0.1384f, 0))
             .Build();

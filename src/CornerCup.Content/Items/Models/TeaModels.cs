@@ -12,7 +12,7 @@ public sealed class TeaModels
 
     private TeaModels(Rgba colour, Rgba trim, Rgba leaves)
     {
-        Print = Prints.Badge(colour, trim, colour, Emblem.Leaf, 0.7f);
+        Print = Packaging.Badge(colour, trim, colour, Emblem.Leaf, 0.7f);
         Steeping = CupModels.Steeping(colour, leaves);
         var thread = Curves.Path((0, 0.052f, 0), (0.008f, 0.068f, -0.003f), (0.024f, 0.06f, -0.008f), (0.026f, 0.036f, -0.011f));
         Bag = new ModelBuilder()

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace CornerCup.Content.Materials;
 
 /// <summary>Printed paper and enamel: the wrappers of cups and tins, and the faces of packs and buttons.</summary>
-public static class Prints
+public static class Packaging
 {
     private const int WrapperWidth = 512;
     private const int FaceSize = 128;

@@ -1,0 +1,42 @@
+//NS CornerCup.Game.Drinks
+/// <summary>A place on the serving tray. Whatever is put here or taken back is checked against the order.</summary>
+public sealed class Serve_DropOff : Base_DropOff
+{
+    /// <summary>A ghost for each of the cups and the pastries.</summary>
+    public required Dictionary<ItemType, SceneObject> Holograms { get; init; }
+
+    public bool isDisabled_OnFoodTray_AfterCompleteOrder { get; set; }
+
+    public override void SetIsEnabled(bool isEnabled)
+    {
+        if (!isEnabled || !isDisabled_OnFoodTray_AfterCompleteOrder)
+            base.SetIsEnabled(isEnabled);
+    }
+
+    public override void SetIsSelected(bool isSelected)
+    {
+        base.SetIsSelected(isSelected);
+        ResetAllHolograms();
+        if (this.isSelected && GrabDropManager.instance.HeldItem is { } held)
+            Holograms.GetValueOrDefault(held.ItemType)?.Active = true;
+    }
+
+    public override void AddDroppedItem()
+    {
+        // PENDING(OrdersManager): OrdersManager.instance.AddItemServed(CurrentItem_InsideThisDropOff!);
+        base.AddDroppedItem();
+    }
+
+    public override void RemoveItem()
+    {
+        // PENDING(OrdersManager): if (CurrentItem_InsideThisDropOff is { } item) OrdersManager.instance.RemoveItemServed(item);
+        base.RemoveItem();
+    }
+
+    public void ResetAllHolograms()
+    {
+        CurrentHologram?.Active = false;
+        foreach (var ghost in Holograms.Values)
+            ghost.Active = false;
+    }
+}

@@ -1,0 +1,2 @@
+//NS CornerCup.Game.Drinks
+public sealed class ChocolatePowdedCanister : Base_Bottle;

@@ -1,0 +1,10 @@
+//NS CornerCup.Game.Drinks
+/// <summary>Marks the piece that shows one kind of filling.</summary>
+public sealed class FillingItem : Component
+{
+    public required ItemType FillingItemType { get; init; }
+
+    public ItemType GetFillingItemType() => FillingItemType;
+
+    public void SetIsEnabled(bool isEnabled) => Object.Active = isEnabled;
+}

@@ -1,0 +1,2 @@
+//NS CornerCup.Game.Drinks
+public sealed class IceScoop : Base_Ladle;

@@ -1,0 +1,3 @@
+//NS CornerCup.Game.Drinks
+/// <summary>Marks a ball of ice cream.</summary>
+public sealed class Scoop : Component;

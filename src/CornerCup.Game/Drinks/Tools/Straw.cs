@@ -1,0 +1,2 @@
+//NS CornerCup.Game.Drinks
+public sealed class Straw : Base_Grab;

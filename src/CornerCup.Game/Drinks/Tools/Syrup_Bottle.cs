@@ -1,0 +1,10 @@
+//NS CornerCup.Game.Drinks
+/// <summary>A squeeze bottle. The clip that plays the squeeze hides it and sounds it.</summary>
+public sealed class Syrup_Bottle : Base_Grab
+{
+    public required SoundClip? Audio_Squeeze { get; init; }
+
+    public void PlayAudio_Squeeze() => PlayOnce(Audio_Squeeze);
+
+    public void SetBottleIsHidden(bool isHidden) => Default_Obj?.Active = !isHidden;
+}
