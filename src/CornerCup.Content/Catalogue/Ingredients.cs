@@ -1,3 +1,4 @@
+using CornerCup.Engine.Ui;
 using CornerCup.Game.Data;
 using static CornerCup.Game.Data.ItemCategory;
 using static CornerCup.Game.Data.ItemType;
@@ -38,6 +39,7 @@ public static class Ingredients
                 ItemType = entry.Kind,
                 ItemCategory = entry.Category,
                 ItemNameTranslation = entry.Term,
+                Icon = Sprite.Icon($"item-{entry.Kind}".ToLowerInvariant()),
                 PriorityNumber_ForListing = place,
                 LicenseType = Products.LicenceFor(entry.Kind),
             }),

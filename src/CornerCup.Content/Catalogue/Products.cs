@@ -1,3 +1,4 @@
+using CornerCup.Engine.Ui;
 using CornerCup.Game.Data;
 using static CornerCup.Game.Data.ItemType;
 using static CornerCup.Game.Data.LicenseType;
@@ -64,6 +65,7 @@ public static class Products
             ItemNameTranslation = term,
             LicenseType = licence,
             Price = price,
+            Icon = Sprite.Icon($"product-{type}".ToLowerInvariant()),
             IngredientsNeeded = contents,
         };
 }

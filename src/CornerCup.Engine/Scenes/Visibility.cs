@@ -1,4 +1,5 @@
-//NS CornerCup.Engine.Scenes
+namespace CornerCup.Engine.Scenes;
+
 public static class Visibility
 {
     /// <summary>Of some objects, shows one (or none) and hides the rest.</summary>

@@ -1,3 +1,5 @@
+using CornerCup.Engine.Ui;
+
 namespace CornerCup.Game.Data;
 
 /// <summary>Something with a name and a picture that lists and buttons can show. Shared by all its users, and never changed.</summary>
@@ -5,6 +7,8 @@ public abstract class CatalogueEntry
 {
     /// <summary>The term of the display name.</summary>
     public string ItemNameTranslation { get; init; } = "NONE";
+
+    public required Sprite Icon { get; init; }
 
     /// <summary>The terms that <see cref="ItemNameTranslation"/> may be chosen from.</summary>
     public static IEnumerable<string> GetAllScriptTerms() => World.Current.Strings.Terms;

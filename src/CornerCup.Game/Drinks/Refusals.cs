@@ -1,4 +1,7 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Game.Data;
+
+namespace CornerCup.Game.Drinks;
+
 /// <summary>The ways in which the bar says no.</summary>
 public static class Refusals
 {

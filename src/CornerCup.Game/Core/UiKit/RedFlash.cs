@@ -14,4 +14,8 @@ public static class RedFlash
         if (text is not null)
             Flashes.GetValue(text, static first => first.ColourTo(Rgba.Red, 0.25f).Looped(2, backAndForth: true)).Restart();
     }
+
+    /// <summary>For a text whose own colour can change, even during the flash.</summary>
+    public static void FlashTextInRed(this Widget text, Func<Rgba> ownColour) =>
+        Tween.Progress(text, nameof(text.Colour), 0.25f, t => text.Colour = Rgba.Lerp(ownColour(), Rgba.Red, t)).Looped(2, backAndForth: true);
 }

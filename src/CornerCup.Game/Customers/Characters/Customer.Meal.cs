@@ -1,5 +1,6 @@
 using CornerCup.Game.Core;
 using CornerCup.Game.Data;
+using CornerCup.Game.Drinks;
 using CornerCup.Game.Player;
 
 namespace CornerCup.Game.Customers;
@@ -18,8 +19,8 @@ public sealed partial class Customer
     /// <summary>Run this on the customer. The served list is read in its first step only.</summary>
     public IEnumerable<Wait> ReceiveOrder(IReadOnlyList<Base_Grab> itemsServed)
     {
-        CurrentCup = itemsServed.FirstOrDefault(item => item.ItemType is ItemType.Cup_Red_Hot_Drink or ItemType.Cup_Blue_Cold_Drink); // PENDING(Cup): OfType<Cup>()
-        CurrentBakeryItem = itemsServed.FirstOrDefault(item => item != CurrentCup); // PENDING(BakeryItem): OfType<BakeryItem>()
+        CurrentCup = itemsServed.OfType<Cup>().FirstOrDefault();
+        CurrentBakeryItem = itemsServed.OfType<BakeryItem>().FirstOrDefault();
         AttachItemsServedToHand();
         CurrentAnimator.SetBool(BodyCues.IsHoldingFoodTray, true);
         TryTakeTable();

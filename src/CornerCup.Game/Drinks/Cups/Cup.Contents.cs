@@ -1,4 +1,8 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Game.Core;
+using CornerCup.Game.Data;
+
+namespace CornerCup.Game.Drinks;
+
 // What the drink looks like: its surface, level, ice and steam.
 public sealed partial class Cup
 {
@@ -60,7 +64,7 @@ public sealed partial class Cup
         var (surface, steams) = product == ProductMenuType.None ? Surfaces.Of(kind) : Surfaces.Of(product);
         Surfaces.Show(surface);
         isFilled_With_AtLeast_OneLiquid = product != ProductMenuType.None || kind != ItemType.None;
-        if (steams && GlobalVariablesManager.CurrentPlatform != Platform.Mobile)
+        if (steams && !GlobalVariablesManager.IsMobile)
             FX_Steam_Hot.Play();
     }
 

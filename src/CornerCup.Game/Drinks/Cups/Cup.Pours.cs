@@ -1,4 +1,10 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Engine.Audio;
+using CornerCup.Game.Core;
+using CornerCup.Game.Data;
+using CornerCup.Game.Player;
+
+namespace CornerCup.Game.Drinks;
+
 // How each kind goes in. During a pour by hand a stand-in plays the tool, and the player can use nothing.
 public sealed partial class Cup
 {

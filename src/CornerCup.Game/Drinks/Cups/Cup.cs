@@ -1,4 +1,9 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Engine.Physics;
+using CornerCup.Game.Data;
+using CornerCup.Game.Player;
+
+namespace CornerCup.Game.Drinks;
+
 /// <summary>A drink in the making. It records which kinds went in, in order and without amounts.</summary>
 public sealed partial class Cup : Base_Grab
 {

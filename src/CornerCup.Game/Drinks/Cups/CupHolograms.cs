@@ -1,4 +1,8 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Game.Data;
+using CornerCup.Game.Player;
+
+namespace CornerCup.Game.Drinks;
+
 /// <summary>The ghosts that show a held tool poised over a cup.</summary>
 public sealed class CupHolograms
 {

@@ -1,4 +1,7 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Game.Data;
+
+namespace CornerCup.Game.Drinks;
+
 /// <summary>The stand-ins for a held tool. Each plays its clip when shown, and the clip calls the cup's animation events.</summary>
 public sealed class CupPours
 {

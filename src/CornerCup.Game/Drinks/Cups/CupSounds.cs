@@ -1,4 +1,7 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Engine.Audio;
+
+namespace CornerCup.Game.Drinks;
+
 public sealed record CupSounds(
     SoundClip? Audio_Movement_BaseLadle,
     SoundClip? Audio_Movement_Bottle,

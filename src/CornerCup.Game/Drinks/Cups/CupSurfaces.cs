@@ -1,4 +1,7 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Game.Data;
+
+namespace CornerCup.Game.Drinks;
+
 /// <summary>The fifteen tops that a drink can have. At most one shows.</summary>
 public sealed class CupSurfaces
 {

@@ -1,4 +1,8 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Game.Data;
+using CornerCup.Game.Player;
+
+namespace CornerCup.Game.Drinks;
+
 /// <summary>A slot for either cup, whose ghost has the colour of the one in the hand.</summary>
 public sealed class Cup_DropOff : Base_DropOff
 {

@@ -1,4 +1,8 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Game.Data;
+using CornerCup.Game.Player;
+
+namespace CornerCup.Game.Drinks;
+
 /// <summary>A place on the serving tray. Whatever is put here or taken back is checked against the order.</summary>
 public sealed class Serve_DropOff : Base_DropOff
 {

@@ -1,4 +1,5 @@
-//NS CornerCup.Game.Drinks
+namespace CornerCup.Game.Drinks;
+
 /// <summary>A dispenser with a button and a humming pump in place of a tap.</summary>
 public sealed class AutomaticFructoseDispenser : TeaDispenser
 {

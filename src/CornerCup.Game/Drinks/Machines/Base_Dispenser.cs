@@ -1,4 +1,9 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Engine.Audio;
+using CornerCup.Game.Data;
+using CornerCup.Game.Player;
+
+namespace CornerCup.Game.Drinks;
+
 /// <summary>A machine that fills whatever stands in its slot, holding it fast meanwhile.</summary>
 public abstract class Base_Dispenser : Component
 {

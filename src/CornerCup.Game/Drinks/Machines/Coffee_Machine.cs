@@ -1,4 +1,7 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Engine.Audio;
+
+namespace CornerCup.Game.Drinks;
+
 /// <summary>Brews one serving a second into the pot, until the pot is full or the coffee has run out.</summary>
 public sealed class Coffee_Machine : Base_Dispenser
 {

@@ -1,4 +1,7 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Game.Player;
+
+namespace CornerCup.Game.Drinks;
+
 /// <summary>One group of the espresso machine. A shot uses up the portafilter's coffee.</summary>
 public sealed class Dispenser_Espresso : Dispenser_Liquid
 {

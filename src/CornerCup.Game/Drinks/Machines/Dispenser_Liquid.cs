@@ -1,4 +1,5 @@
-//NS CornerCup.Game.Drinks
+namespace CornerCup.Game.Drinks;
+
 /// <summary>Pours one kind into a cup in a visible stream.</summary>
 public class Dispenser_Liquid : Base_Dispenser
 {

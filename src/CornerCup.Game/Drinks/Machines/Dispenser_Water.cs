@@ -1,4 +1,9 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Engine.Animation;
+using CornerCup.Engine.Audio;
+using CornerCup.Game.Data;
+
+namespace CornerCup.Game.Drinks;
+
 /// <summary>A tap for hot or cold water.</summary>
 public sealed class Dispenser_Water : Dispenser_Liquid
 {

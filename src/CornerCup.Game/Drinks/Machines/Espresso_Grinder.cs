@@ -1,4 +1,5 @@
-//NS CornerCup.Game.Drinks
+namespace CornerCup.Game.Drinks;
+
 /// <summary>Grinds one unit of beans into an empty portafilter.</summary>
 public sealed class Espresso_Grinder : Base_Dispenser
 {

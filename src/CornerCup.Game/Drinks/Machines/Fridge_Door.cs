@@ -1,4 +1,9 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Engine.Animation;
+using CornerCup.Engine.Audio;
+using CornerCup.Game.Player;
+
+namespace CornerCup.Game.Drinks;
+
 /// <summary>Opens and shuts, even with something in the hand.</summary>
 public sealed class Fridge_Door : Base_InteractiveItem
 {

@@ -1,4 +1,7 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Game.DevTools;
+
+namespace CornerCup.Game.Drinks;
+
 public static class MachineTiming
 {
     /// <summary>Between the press of a button and the machine getting to work.</summary>

@@ -1,4 +1,9 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Engine.Animation;
+using CornerCup.Engine.Audio;
+using CornerCup.Game.Player;
+
+namespace CornerCup.Game.Drinks;
+
 /// <summary>Draws a cup in, presses it and gives it back, its contents unchanged.</summary>
 public sealed class SealingMachine : Component
 {

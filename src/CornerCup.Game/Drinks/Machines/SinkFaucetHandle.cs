@@ -1,4 +1,8 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Engine.Audio;
+using CornerCup.Game.Player;
+
+namespace CornerCup.Game.Drinks;
+
 /// <summary>Turns the sink's water on and off.</summary>
 public sealed class SinkFaucetHandle : Base_InteractiveItem
 {

@@ -1,4 +1,5 @@
-//NS CornerCup.Game.Drinks
+namespace CornerCup.Game.Drinks;
+
 /// <summary>A stream is an object that runs along its own Z axis, from a spout at its origin.</summary>
 public static class Streams
 {

@@ -1,4 +1,10 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Engine.Animation;
+using CornerCup.Engine.Audio;
+using CornerCup.Game.Data;
+using CornerCup.Game.Player;
+
+namespace CornerCup.Game.Drinks;
+
 /// <summary>An urn whose tap pours one unit of its stock into a cup.</summary>
 public class TeaDispenser : Component
 {

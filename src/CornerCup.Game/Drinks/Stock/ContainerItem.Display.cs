@@ -1,4 +1,10 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Engine.Animation;
+using CornerCup.Engine.Ui;
+using CornerCup.Game.Core;
+using CornerCup.Game.Data;
+
+namespace CornerCup.Game.Drinks;
+
 // The count's text, and the three ways of showing the stock itself.
 public partial class ContainerItem
 {
@@ -69,7 +75,7 @@ public partial class ContainerItem
 
     public void Flash_CurrentAmountText_InRed()
     {
-        CurrentAmountOfIngredient_Text.FlashRed(() => CountColour);
+        CurrentAmountOfIngredient_Text.FlashTextInRed(() => CountColour);
         CurrentAmountOfIngredient_Text.PunchScale(0.1f, 0.2f, vibrato: 10, elasticity: 0);
     }
 

@@ -1,4 +1,8 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Game.Data;
+using CornerCup.Game.Player;
+
+namespace CornerCup.Game.Drinks;
+
 // What the container shows for the thing in the hand, and what a delivery box needs to know to refill it.
 public partial class ContainerItem
 {

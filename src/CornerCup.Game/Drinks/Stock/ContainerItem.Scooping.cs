@@ -1,4 +1,9 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Engine.Audio;
+using CornerCup.Game.Core;
+using CornerCup.Game.Player;
+
+namespace CornerCup.Game.Drinks;
+
 // Taking a unit out with a ladle.
 public partial class ContainerItem
 {

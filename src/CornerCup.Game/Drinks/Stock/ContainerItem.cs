@@ -1,4 +1,9 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Game.Core;
+using CornerCup.Game.Data;
+using CornerCup.Game.Player;
+
+namespace CornerCup.Game.Drinks;
+
 /// <summary>A fixed stock of one kind of thing, drawn on by hand, by a ladle or by a machine, and refilled from boxes.</summary>
 public partial class ContainerItem : Base_InteractiveItem
 {

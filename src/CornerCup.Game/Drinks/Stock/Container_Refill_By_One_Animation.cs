@@ -1,4 +1,7 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Engine.Animation;
+
+namespace CornerCup.Game.Drinks;
+
 /// <summary>A container that a box refills in one go, such as a hopper that a bag is emptied into.</summary>
 public sealed class Container_Refill_By_One_Animation : ContainerItem
 {

@@ -1,4 +1,5 @@
-//NS CornerCup.Game.Drinks
+namespace CornerCup.Game.Drinks;
+
 /// <summary>The count from which each of a container's packs shows, first pack first. A threshold left out is 0.</summary>
 public sealed class PackThresholds(params int[] counts)
 {

@@ -1,4 +1,7 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Game.Core;
+
+namespace CornerCup.Game.Drinks;
+
 /// <summary>A pooled lookalike that flies from a delivery box into a container.</summary>
 public sealed class Refill_Object : Component, I_PooledObject
 {

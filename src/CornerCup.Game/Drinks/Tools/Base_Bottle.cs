@@ -1,4 +1,11 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Engine.Ui;
+using CornerCup.Game.Core;
+using CornerCup.Game.Data;
+using CornerCup.Game.Player;
+using CornerCup.Game.Settings;
+
+namespace CornerCup.Game.Drinks;
+
 /// <summary>A carton, bottle, pot or canister: some servings of one ingredient.</summary>
 public class Base_Bottle : Base_Grab
 {
@@ -30,8 +37,8 @@ public class Base_Bottle : Base_Grab
 
     public SceneObject? Name_Text { get; init; }
 
-    /// <summary>Keeps the standing bottle's amount turned to the player.</summary>
-    public Component? LookAtCam { get; init; }
+    /// <summary>Keeps the standing bottle's label turned to the player.</summary>
+    public LookAtCam? LookAtCam { get; init; }
 
     public int GetCurrentAmount() => CurrentAmount;
 
@@ -69,7 +76,7 @@ public class Base_Bottle : Base_Grab
         Amount_Text_Dropped?.ShowAmount(CurrentAmount, MaxAmount);
     }
 
-    public void Flash_AmountTextInRed() => Amount_Text_Grabbed?.FlashRed();
+    public void Flash_AmountTextInRed() => Amount_Text_Grabbed?.FlashTextInRed();
 
     /// <summary>Hides the bottle in the hand while a stand-in pours for it.</summary>
     public void SetIsVisible(bool isVisible)
@@ -118,6 +125,6 @@ public class Base_Bottle : Base_Grab
         Name_Text?.Active = !isHeld;
         Amount_Text_Grabbed_Go?.Active = isHeld && !HasInfiniteAmount;
         Amount_Text_Dropped_Go?.Active = !isHeld && !HasInfiniteAmount;
-        LookAtCam?.Enabled = !isHeld && !HasInfiniteAmount;
+        LookAtCam?.SetIsUpdating(!isHeld);
     }
 }

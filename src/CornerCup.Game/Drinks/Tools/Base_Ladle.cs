@@ -1,4 +1,8 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Game.Data;
+using CornerCup.Game.Player;
+
+namespace CornerCup.Game.Drinks;
+
 /// <summary>A tool that carries one scoop of something from its container.</summary>
 public class Base_Ladle : Base_Grab
 {

@@ -1,4 +1,10 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Engine.Ui;
+using CornerCup.Game.Core;
+using CornerCup.Game.Data;
+using CornerCup.Game.Player;
+
+namespace CornerCup.Game.Drinks;
+
 /// <summary>The filter machine's pot. While it stands in the machine, the machine shows its amount.</summary>
 public sealed class CoffeePot : Base_Bottle
 {
@@ -11,7 +17,7 @@ public sealed class CoffeePot : Base_Bottle
 
     public void AddAmount() => SetAmounts(Math.Min(CurrentAmount + 1, MaxAmount), MaxAmount);
 
-    public void Flash_AmountText_Dropped_InRed() => Amount_Text_In_Drop_Off_Coffee_Machine.FlashRed();
+    public void Flash_AmountText_Dropped_InRed() => Amount_Text_In_Drop_Off_Coffee_Machine.FlashTextInRed();
 
     public override void UpdateAmountText()
     {

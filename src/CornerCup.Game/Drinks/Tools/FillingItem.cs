@@ -1,4 +1,7 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Game.Data;
+
+namespace CornerCup.Game.Drinks;
+
 /// <summary>Marks the piece that shows one kind of filling.</summary>
 public sealed class FillingItem : Component
 {

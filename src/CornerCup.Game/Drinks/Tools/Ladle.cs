@@ -1,2 +1,3 @@
-//NS CornerCup.Game.Drinks
+namespace CornerCup.Game.Drinks;
+
 public sealed class Ladle : Base_Ladle;

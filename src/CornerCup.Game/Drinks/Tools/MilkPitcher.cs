@@ -1,4 +1,9 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Engine.Audio;
+using CornerCup.Game.Data;
+using CornerCup.Game.Player;
+
+namespace CornerCup.Game.Drinks;
+
 /// <summary>Takes one serving of milk from a carton to the steam wand, and from there to a cup.</summary>
 public sealed class MilkPitcher : Base_Grab
 {

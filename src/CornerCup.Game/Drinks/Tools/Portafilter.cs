@@ -1,4 +1,8 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Game.Data;
+using CornerCup.Game.Player;
+
+namespace CornerCup.Game.Drinks;
+
 /// <summary>Carries one dose of ground coffee from the grinder to the espresso machine.</summary>
 public sealed class Portafilter : Base_Grab
 {

@@ -1,3 +1,4 @@
-//NS CornerCup.Game.Drinks
+namespace CornerCup.Game.Drinks;
+
 /// <summary>Marks a ball of ice cream.</summary>
 public sealed class Scoop : Component;

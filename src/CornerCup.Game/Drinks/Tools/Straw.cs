@@ -1,2 +1,5 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Game.Player;
+
+namespace CornerCup.Game.Drinks;
+
 public sealed class Straw : Base_Grab;

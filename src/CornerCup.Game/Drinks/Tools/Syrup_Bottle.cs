@@ -1,4 +1,8 @@
-//NS CornerCup.Game.Drinks
+using CornerCup.Engine.Audio;
+using CornerCup.Game.Player;
+
+namespace CornerCup.Game.Drinks;
+
 /// <summary>A squeeze bottle. The clip that plays the squeeze hides it and sounds it.</summary>
 public sealed class Syrup_Bottle : Base_Grab
 {

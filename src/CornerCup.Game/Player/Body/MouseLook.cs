@@ -2,6 +2,7 @@ using CornerCup.Engine.Input;
 using CornerCup.Engine.Ui;
 using CornerCup.Game.Core;
 using CornerCup.Game.DevTools;
+using CornerCup.Game.Drinks;
 
 namespace CornerCup.Game.Player;
 
@@ -136,6 +137,7 @@ public sealed class MouseLook : Manager<MouseLook>, IUpdate
     // A drink must not be seen to tip over.
     private void LimitPitchFor(Base_Grab item, float up, float down)
     {
-        // PENDING(Cup): if (item is Cup) (maxLookAngleUp, maxLookAngleDown) = (up, down);
+        if (item is Cup)
+            (maxLookAngleUp, maxLookAngleDown) = (up, down);
     }
 }

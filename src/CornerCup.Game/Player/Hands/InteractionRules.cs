@@ -1,5 +1,6 @@
 using CornerCup.Game.Customers;
 using CornerCup.Game.Data;
+using CornerCup.Game.Drinks;
 
 namespace CornerCup.Game.Player;
 
@@ -8,7 +9,7 @@ internal static class InteractionRules
 {
     public static Verdict WithEmptyHands(Base_InteractiveItem target) => target switch
     {
-        // PENDING(ContainerItem): ContainerItem { BlockInteractionWhenNOTGrabbing: true } => Verdict.Ignored,
+        ContainerItem { BlockInteractionWhenNOTGrabbing: true } => Verdict.Ignored,
         _ => Verdict.Usable,
     };
 
@@ -16,16 +17,16 @@ internal static class InteractionRules
     {
         Base_DropOff slot => UsableIf(SlotTakes(slot, held)),
         // PENDING(DeliveryPackage): ContainerItem stock when held is DeliveryPackage box => UsableIf(box.ItemTypeInDeliveryPackage == stock.ItemTypeInContainer),
-        // PENDING(Base_Ladle): ContainerItem stock when held is Base_Ladle ladle => UsableIf(ladle.CheckIfLadleScoop_CanTakeThisItemType(stock.ItemTypeInContainer)),
-        // PENDING(ContainerItem): ContainerItem stock => UsableIf(held.ItemType == stock.ItemTypeInContainer),
+        ContainerItem stock when held is Base_Ladle ladle => UsableIf(ladle.CheckIfLadleScoop_CanTakeThisItemType(stock.ItemTypeInContainer)),
+        ContainerItem stock => UsableIf(held.ItemType == stock.ItemTypeInContainer),
         // PENDING(Recipient_Base): Recipient_Base bowl when held is Base_Ladle ladle => UsableIf(bowl.CheckIfCanBePutInsideTheCup(ladle.CurrentItemType_InLadle)),
         // PENDING(Recipient_Base): Recipient_Base => OnlyIf(held is Base_Bottle or { ItemType: ItemType.Spoon_Waffle_Bowl }),
         // PENDING(Recipient_Base): Customer => OnlyIf(held is Recipient_Base),
-        // PENDING(Cup): Cup cup when ContentOf(held) is { } content => UsableIf(cup.CheckIfCanBePutInsideTheCup(content)),
-        // PENDING(MilkPitcher): Cup => OnlyIf(held is MilkPitcher),
-        // PENDING(MilkPitcher): MilkPitcher => OnlyIf(held is Base_Bottle { ItemType: ItemType.Milk_Carton }),
+        Cup cup when ContentOf(held) is { } content => UsableIf(cup.CheckIfCanBePutInsideTheCup(content)),
+        Cup => OnlyIf(held is MilkPitcher),
+        MilkPitcher => OnlyIf(held is Base_Bottle { ItemType: ItemType.Milk_Carton }),
         // PENDING(TrashCan): TrashCan => Verdict.Usable,
-        // PENDING(Fridge_Door): Fridge_Door => Verdict.Usable,
+        Fridge_Door => Verdict.Usable,
         _ => Verdict.NotUsable,
     };
 
@@ -47,8 +48,8 @@ internal static class InteractionRules
     /// <summary>What a held thing would add to a cup.</summary>
     private static ItemType? ContentOf(Base_Grab held) => held switch
     {
-        // PENDING(Base_Ladle): Base_Ladle ladle => ladle.CurrentItemType_InLadle,
-        // PENDING(Base_Bottle): Base_Bottle bottle => bottle.ItemTypeInsideBottle,
+        Base_Ladle ladle => ladle.CurrentItemType_InLadle,
+        Base_Bottle bottle => bottle.ItemTypeInsideBottle,
         { ItemType: ItemType.Black_Tea_Bag or ItemType.Green_Tea_Bag } => held.ItemType,
         _ => null,
     };
