@@ -188,4 +188,7 @@ public static class Cast
             Outfit = new(Slate, Slate, Palette.Ink) { Shirt = White, Collar = White, Tie = Teal },
         },
     ];
+
+    /// <summary>Models everyone now, on all cores, so that the first scene does not have to.</summary>
+    public static void Prepare() => Parallel.ForEach([.. Regulars, .. Customers, .. PassersBy, Cashier], look => _ = look.Model);
 }

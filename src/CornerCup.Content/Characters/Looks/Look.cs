@@ -3,6 +3,9 @@ namespace CornerCup.Content.Characters;
 /// <summary>What makes one person differ from the next.</summary>
 public sealed class Look(string name)
 {
+    private Model? model;
+    private object? modelLock;
+
     public string Name => name;
 
     /// <summary>A factor on the rig's 1.7 m. It stays near 1, so that everyone fits the chairs.</summary>
@@ -29,7 +32,8 @@ public sealed class Look(string name)
 
     public required Outfit Outfit { get; init; }
 
-    public Model Model => field ??= BuildModel();
+    /// <summary>Made when first asked for, by any thread.</summary>
+    public Model Model => LazyInitializer.EnsureInitialized(ref model, ref modelLock, BuildModel);
 
     private Model BuildModel()
     {

@@ -31,7 +31,8 @@ internal sealed class CustomerTree(BehaviourTreeRunner tree, Figure figure)
         Become(AIState.isStandingBy),
         Step.Do(figure.FadeIn),
         Step.Await(TreeEvents.MoveToNewLinePosition, place),
-        new Race(Step.Await(TreeEvents.ReceiveOrder),
+        new Race(
+            Step.Await(TreeEvents.ReceiveOrder),
             new Repeat(new Race(Step.Await(TreeEvents.MoveToNewLinePosition, place), Queue()))),
         FindSeat(),
         Eat(),
@@ -52,8 +53,11 @@ internal sealed class CustomerTree(BehaviourTreeRunner tree, Figure figure)
         Step.Forever());
 
     private InOrder Order() => new(
-        new IsFrontOfWaitingLine(), Become(AIState.isOrdering), new LookAtV2 { targetLookAt = behindCounter },
-            new SayGreetings(), new OrderFood());
+        new IsFrontOfWaitingLine(),
+        Become(AIState.isOrdering),
+        new LookAtV2 { targetLookAt = behindCounter },
+        new SayGreetings(),
+        new OrderFood());
 
     private InOrder FindSeat() => new(
         Become(AIState.isSearchingForSeat),
@@ -106,8 +110,8 @@ internal sealed class CustomerTree(BehaviourTreeRunner tree, Figure figure)
         Step.Do(() => body.SetBool(BodyCues.IsClearingUp, false)));
 
     private bool IsTableTheOtherWay() =>
-        Vector3.Distance(mesh.Value!.Position, table.Value!.Position) < Vector3.Distance(
-            offCounter.Value!.Position, table.Value.Position);
+        Vector3.Distance(mesh.Value!.Position, table.Value!.Position)
+        < Vector3.Distance(offCounter.Value!.Position, table.Value.Position);
 
     private Vector3 Ahead(SceneObject marker) => mesh.Value!.Position + marker.Forward;
 

@@ -48,8 +48,8 @@ public sealed record People(
         foreach (var place in FloorPlan.Tables)
         {
             var table = parent.AddChild("Table", place);
-            table.Add(new Table { List_Seats = [table.AddChild("Seat", -Vector3.UnitZ * FloorPlan.ChairDistance)
-                .Add(new Seat())] });
+            var seat = table.AddChild("Seat", -Vector3.UnitZ * FloorPlan.ChairDistance).Add(new Seat());
+            table.Add(new Table { List_Seats = [seat] });
         }
     }
 

@@ -15,8 +15,10 @@ internal sealed class WrongOrderBubble
 
     public WrongOrderBubble(SceneObject customer, float height)
     {
-        var card = new Column(
-            Complaint, Rows) { Gap = 12, Padding = 20, Colour = Theme.Card, Radius = Theme.CardRadius, Shadow = 8 };
+        var card = new Column(Complaint, Rows)
+        {
+            Gap = 12, Padding = 20, Colour = Theme.Card, Radius = Theme.CardRadius, Shadow = 8,
+        };
         var tail = new Widget { Width = 36, Height = 36, Radius = 6, Angle = 45, Colour = Theme.Card };
         Canvas = Canvas.InWorld("Wrong order", Size, Metres, tail.At(Anchor.Bottom, new Edges(0, 0, 0, 10)),
             card.At(Anchor.Bottom, new Edges(12, 0, 12, 28)));
@@ -39,14 +41,20 @@ internal sealed class WrongOrderBubble
         var (icon, name) = (new Picture(size: 64), Strong().With(label => label.Grow = 1));
         var (missing, unexpected) =
             (Marker("plus", "ORDERS/Order_MISSING", Theme.Yes), Marker("cross", "ORDERS/Order_NOT_ORDERED", Theme.No));
-        var row = new Row(
-            icon, name, missing, unexpected) { Gap = 12, Padding = 10, Colour = Theme.Tile, Radius = Theme.ControlRadius };
-        row.Add(new OrderWrongItemCustomerEntry { Icon_Item = icon, NameText = name, Icon_MissingGo = missing,
-            Icon_UnexpectedGo = unexpected });
+        var row = new Row(icon, name, missing, unexpected)
+        {
+            Gap = 12, Padding = 10, Colour = Theme.Tile, Radius = Theme.ControlRadius,
+        };
+        row.Add(new OrderWrongItemCustomerEntry
+        {
+            Icon_Item = icon, NameText = name, Icon_MissingGo = missing, Icon_UnexpectedGo = unexpected,
+        });
         return row;
     }
 
     private static Row Marker(string glyph, string term, Rgba colour) =>
-        new(Glyph(glyph, 24, Rgba.White), Small(term).Inked(Rgba.White)) { Gap = 8, Padding = 10, MaxWidth = 220,
-            Colour = colour, Radius = 16 };
+        new(Glyph(glyph, 24, Rgba.White), Small(term).Inked(Rgba.White))
+        {
+            Gap = 8, Padding = 10, MaxWidth = 220, Colour = colour, Radius = 16,
+        };
 }

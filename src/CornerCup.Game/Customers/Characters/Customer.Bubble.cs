@@ -41,13 +41,13 @@ public sealed partial class Customer
 
     public void Update_WrongItemInOrderDetails_Displayed()
     {
-        foreach (var detail in List_Strucs_Current_Wrong_OR_Unexpected_Ingredients.OrderBy(
-            each => each.Ingredient.PriorityNumber_ForListing))
+        var (pools, details) = (PoolManager.instance, List_Strucs_Current_Wrong_OR_Unexpected_Ingredients);
+        foreach (var detail in details.OrderBy(each => each.Ingredient.PriorityNumber_ForListing))
         {
             if (++CurrentNumber_WrongItemInOrderDetails_Displayed > MostWrongItemRows)
                 return;
-            if (PoolManager.instance.SpawnRow<OrderWrongItemCustomerEntry>(OrderWrongItemCustomerEntry.PoolTag,
-                Parent_WrongOrderDetails) is not { } row)
+            var row = pools.SpawnRow<OrderWrongItemCustomerEntry>(OrderWrongItemCustomerEntry.PoolTag, Parent_WrongOrderDetails);
+            if (row is null)
                 return;
             row.Initialize(detail.Ingredient, detail.isMissing);
             List_WrongOrderDetailsGo.Add(row);
