@@ -20,6 +20,9 @@ public sealed partial class Customer : Base_InteractiveItem, IUpdate
 
     public AIState CurrentAIState { get; private set; } = AIState.isStandingBy;
 
+    /// <summary>How far the visit has got, as the tree has it.</summary>
+    public AIState State => BehaviourTreeRunner.GetVariable<AIState>(TreeVariables.CurrentAIState);
+
     public required NavAgent NavAgent { get; init; }
 
     public required BehaviourTreeRunner BehaviourTreeRunner { get; init; }
