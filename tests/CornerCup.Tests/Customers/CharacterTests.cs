@@ -64,7 +64,8 @@ public sealed class CharacterTests
     {
         using var run = GameRun.Open();
         var customer = BringIn(run);
-        var wrong = Ingredients.All.DistinctBy(each => each.PriorityNumber_ForListing).OrderBy(each => each.PriorityNumber_ForListing)
+        var wrong = Ingredients.All.DistinctBy(each => each.PriorityNumber_ForListing)
+            .OrderBy(each => each.PriorityNumber_ForListing)
             .Take(3).ToList();
 
         foreach (var ingredient in Enumerable.Reverse(wrong))
