@@ -1,0 +1,71 @@
+using CornerCup.Content.Building;
+using CornerCup.Content.Items;
+using CornerCup.Content.Player;
+using CornerCup.Content.Screens;
+using CornerCup.Engine.Ui;
+using CornerCup.Game.Core;
+
+namespace CornerCup.Content.Scenes;
+
+/// <summary>Wires the day's frame: the HUD, the questions and the report, progress, and the pause menu.</summary>
+public static class DaySetup
+{
+    private static readonly Vector3 OutOfSight = new(23, 0, 3);
+
+    public static HudScreen Build(SceneObject scene, PlayerRig player, PostVolume picture)
+    {
+        var (hud, report, levelUp) = (new HudScreen(), new ReportScreen(), Popups.Message("hud-star"));
+        var goHome = Popups.Question(
+            "hud-moon",
+            "END_OF_DAY/EndOfDay_GO_HOME",
+            "END_OF_DAY/EndOfDay_CLOSE_THE_SHOP_FOR_TODAY",
+            onYes: () => GameManager.instance.OnClickButton_GoHome_YES(),
+            onNo: () => GameManager.instance.OnClickButton_GoHome_NO());
+        Canvas.OnScreen("Day", ScreenOrder.Popups, goHome, report.Root, (Widget)levelUp.Object);
+        PlatformManager.instance.InGame_TopPanel_HUD = hud.TopPanel;
+
+        var game = scene.AddChild("Day").Add(new GameManager
+        {
+            Player = player.Body,
+            StartSpawn = scene.AddChild("Start", FloorPlan.PlayerStart),
+            BehindCounterDesk_LookAtTarget = scene.AddChild("Behind the counter", FloorPlan.CashierPost + new Vector3(0, 1.5f, 0)),
+            CustomerExitDestination = scene.AddChild("Customers' exit", OutOfSight),
+            CustomerLeaveFrontDeskDestination = scene.AddChild("Way from the counter", FloorPlan.Queue[0] + new Vector3(-0.9f, 0, -0.5f)),
+            List_TrayDisposalStations = [.. FloorPlan.TrayStations.Select(place => scene.AddChild("Tray station", place))],
+            GlobalVolume = picture,
+            Arrow_Tutorial_EndOfDay_GoHome = GuideArrow.Build(scene, FloorPlan.GoHomeSpot + Vector3.UnitY, size: 4),
+            Crosshair = player.Hud.Crosshair,
+            CanvasGroup_InGameUI_Controls = player.Hud.Controls,
+            CanvasGroup_InGameUI_HUDInfos = hud.Layer,
+            RectTransform_TopLeftPanel = hud.TopLeft,
+            RectTransform_Objective = hud.Objective,
+            Text_Objective_Message = hud.ObjectiveText,
+            EndOfDay_PanelParent = hud.EndOfDay,
+            WarningPromptUI = hud.Warning,
+            WarningPrompt_Text = hud.WarningText,
+            Popup_NewDayStart = hud.DayPopup,
+            Popup_NewDayStart_DayText = hud.DayPopupText,
+            Popup_GoHome = goHome,
+            Popup_DayReport = report.Root,
+            DayReport_TitleDayText = report.Heading,
+            DayReport_TotalCustomersText = report.Customers,
+            DayReport_TotalEarnedText = report.Earned,
+            DayReport_TotalSpentText = report.Spent,
+            DayReport_BalanceText = report.Balance,
+        });
+        Zones.GoHome(scene).EventOnPlayerEnter += game.OnEnterTrigger_GoHome;
+        AddProgress(scene, hud, levelUp);
+        PauseScreen.Build(player.Actions.Pause);
+        return hud;
+    }
+
+    private static void AddProgress(SceneObject scene, HudScreen hud, Popup_Base levelUp) => scene.AddChild("Progress").Add(new PlayerDataManager
+    {
+        CurrentMoney_Text = hud.Money,
+        CurrentDay_Text = hud.Day,
+        CurrentShopLevel_Text = hud.Level,
+        FillAmount_ProgressExp = hud.Experience,
+        Icon_LevelUp = hud.LevelUpBadge,
+        Popup_LevelUp = levelUp,
+    });
+}

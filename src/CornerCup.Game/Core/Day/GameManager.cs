@@ -1,0 +1,165 @@
+using CornerCup.Engine.Physics;
+using CornerCup.Engine.Ui;
+using CornerCup.Game.DevTools;
+using CornerCup.Game.Player;
+using CornerCup.Game.Settings;
+
+namespace CornerCup.Game.Core;
+
+/// <summary>Runs one day, from the loading of the scene to its reloading for the next.</summary>
+public sealed partial class GameManager : Manager<GameManager>
+{
+    public required SceneObject Player { get; init; }
+
+    public required SceneObject StartSpawn { get; init; }
+
+    public required SceneObject BehindCounterDesk_LookAtTarget { get; init; }
+
+    public required SceneObject CustomerExitDestination { get; init; }
+
+    public required SceneObject CustomerLeaveFrontDeskDestination { get; init; }
+
+    public required List<SceneObject> List_TrayDisposalStations { get; init; }
+
+    public required PostVolume GlobalVolume { get; init; }
+
+    public required Widget Popup_NewDayStart { get; init; }
+
+    public required Label Popup_NewDayStart_DayText { get; init; }
+
+    private static bool IsFirstDay => GlobalVariablesManager.CurrentDayNumber == 1;
+
+    private static bool HasCompletedAnOrder => false; // PENDING(OrdersManager): OrdersManager.instance.CurrentIndexOrders > 0
+
+    public PostVolume Get_GlobalVolume_InScene() => GlobalVolume;
+
+    public void Initialize()
+    {
+        (Admob_CanShowInterstitial, Admob_CanShowInterstitial_Pause) = (true, true);
+        SetCanvasInGameControls_IsShowing(false);
+        SetCanvasInGameHUDInfos_IsShowing(false);
+        SceneObject[] notices =
+        [
+            WarningPromptUI, Popup_GoHome, Popup_DayReport, EndOfDay_PanelParent,
+            RectTransform_Objective, Popup_NewDayStart, Arrow_Tutorial_EndOfDay_GoHome,
+        ];
+        Array.ForEach(notices, static notice => notice.Active = false);
+        if (GlobalVariablesManager.CurrentGameState == GameState.None)
+            Run(StartGame());
+    }
+
+    public IEnumerable<Wait> StartGame()
+    {
+        var isOpenedDirectly = GlobalVariablesManager.CurrentGameState == GameState.None;
+        SetUpAdvertising();
+        PlatformManager.instance.SetUp_ByPlatform();
+        // PENDING(OptionsManager): Initialize_For_InGame() of the running platform's settings
+        World.Strings.LanguageChanged.Subscribe(this, Event_OnUpdateOptions_Language);
+        if (!isOpenedDirectly || DebugManager.Existing is not { StartGameFromBeginning: false })
+            TeleportPlayerToPositionAndRotation(StartSpawn.Position, StartSpawn.Rotation);
+        yield return Wait.NextFrame;
+
+        FadeManager.instance.Start_FirstFadeToWhite();
+        AudioManager.instance.AudioMixer_FadeInAmbient();
+        if (!isOpenedDirectly)
+            Shop_TriggerEnterExit.instance.ForceExitShop();
+        PlayerManager.instance.SetPlayerMovement(false);
+        GlobalVariablesManager.CurrentGameState = GameState.InGame;
+        // PENDING(Radio): if (DebugManager.Existing is not { MuteRadio: true } && Radio.Existing is { isOn: false } radio) radio.TurnOnRadio();
+        Run(StartDay());
+        yield return Wait.Seconds(3);
+        PlayerMovement.instance.EnableCanPlayLandingAudio();
+    }
+
+    /// <summary>Hands the player control, and waits for the sign.</summary>
+    public void PreparePlayerAndUI()
+    {
+        PlayerManager.instance.SetPlayerMovement(true);
+        SimpleInteractManager.instance.SetIsInteractionEnabled(true);
+        PauseManager.instance.SetButtonPauseIsShowing(true);
+        SetCanvasInGameControls_IsShowing(true);
+        SetCanvasInGameHUDInfos_IsShowing(true);
+        Log.Info($"Day {GlobalVariablesManager.CurrentDayNumber} is in the player's hands.");
+
+        Shop_OpenClose_Sign.Action_OnOpen.Unsubscribe(Event_OnShopIsOpen);
+        Shop_OpenClose_Sign.Action_OnOpen.Subscribe(this, Event_OnShopIsOpen);
+        if (DebugManager.Existing is { SkipOpeningShop: true })
+            Event_OnShopIsOpen();
+        else if (HasCompletedAnOrder)
+            Shop_OpenClose_Sign.instance.SetToOpen();
+    }
+
+    public void TeleportPlayerToPositionAndRotation(Vector3 position, Quaternion rotation)
+    {
+        var controller = Player.Require<CharacterController>();
+        controller.Enabled = false;
+        MouseLook.instance.SetPlayerHeadMovement(false);
+        Player.SetPose(position, rotation);
+        MouseLook.instance.SetPlayerHeadMovement(true);
+        controller.Enabled = true;
+    }
+
+    public string GetCorrect_CurrentDay_String()
+    {
+        var (day, word) = (GlobalVariablesManager.CurrentDayNumber, World.Strings.Translate("INTERFACE/Interface_CURRENT_DAY"));
+        return World.Strings.CurrentLanguage() switch
+        {
+            Languages.Japanese or Languages.Korean => $"{day}{word}",
+            Languages.ChineseTraditional or Languages.ChineseSimplified => $"第{day}天",
+            _ => $"{word} {day}",
+        };
+    }
+
+    protected override void OnCreate() => GlobalVariablesManager.MainCamera = World.Stage.Camera;
+
+    protected override void OnStart() => After(0, Initialize);
+
+    private IEnumerable<Wait> StartDay()
+    {
+        PlayerDataManager.instance.LoadPlayerData();
+        yield return Wait.NextFrame;
+        // PENDING(CashRegisterManager): CashRegisterManager.instance.InitializeCashRegister();
+        // PENDING(ComputerManager): ComputerManager.instance.InitializeComputer();
+        if (IsFirstDay && !HasCompletedAnOrder && DebugManager.Existing is not { SkipAllTutorials: true })
+        {
+            StartLessons();
+            yield break;
+        }
+
+        PreparePlayerAndUI();
+        if (!IsFirstDay && !(GlobalVariablesManager.CurrentDayNumber == 0 && DebugManager.Existing is { SkipShowDayStart: true }))
+            yield return Wait.For(AnnounceDay());
+    }
+
+    private void StartLessons()
+    {
+        // PENDING(Tutorial_Welcome): replace the line below by:
+        //   Set_isActive_GlobalOverride_DisableAllInteractiveItem(true);
+        //   without ForceTutorial: SetPlayerMovement(false), Tutorial_Welcome.StartTutorial(), return;
+        //   with it: start the forced lesson (the register's also sets SkipOpeningShop), then PreparePlayerAndUI().
+        PreparePlayerAndUI();
+    }
+
+    private IEnumerable<Wait> AnnounceDay()
+    {
+        yield return Wait.Seconds(1);
+        (Popup_NewDayStart_DayText.Text, Popup_NewDayStart.Active) = (GetCorrect_CurrentDay_String(), true);
+        yield return Wait.Seconds(3);
+        Popup_NewDayStart.Active = false;
+        yield return Wait.Seconds(1);
+
+        // A quick player has the sign turned before this, and nothing would ever take the objective down again.
+        if (!HasCompletedAnOrder && !IsShopOpen)
+            Show_Objective_Message("OBJECTIVES/Objective_OPEN_THE_SHOP", PlaySound: false);
+    }
+
+    private void Event_OnShopIsOpen()
+    {
+        Shop_OpenClose_Sign.Action_OnOpen.Unsubscribe(Event_OnShopIsOpen);
+        IsShopOpen = true;
+        Log.Info("The shop is open.");
+        if (GlobalVariablesManager.CurrentDayNumber > 1)
+            Hide_Objective_Message();
+        // PENDING(CustomersManager): CustomersManager.instance.StartCustomerSpawningForTheDay();
+    }
+}

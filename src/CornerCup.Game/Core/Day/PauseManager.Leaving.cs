@@ -1,0 +1,50 @@
+namespace CornerCup.Game.Core;
+
+public sealed partial class PauseManager
+{
+    public void OnClick_RestartDay() => Click(() => Popup_Warning_RestartDay.Active = true);
+
+    public void OnClick_Button_RestartDay_No() => Click(() => Popup_Warning_RestartDay.Active = false);
+
+    public void OnClick_Button_RestartDay_Yes() => Leave(RestartDay());
+
+    public void OnClick_Button_QuitToMenu() => Leave(QuitToMenu());
+
+    public void OnClick_Button_QuitToDesktop() => Leave(QuitToDesktop());
+
+    private static IEnumerable<Wait> RestartDay()
+    {
+        GlobalVariablesManager.isRestartingDayFromPause = true;
+        PlayerDataManager.instance.ResetVariables_PerDay_To0();
+        yield return Wait.NextFrame;
+        LoadingScreenManager.instance.LoadGameScene();
+    }
+
+    private static IEnumerable<Wait> QuitToMenu()
+    {
+        SaveOnQuitting();
+        yield return Wait.NextFrame;
+        LoadingScreenManager.instance.LoadMenuScene();
+    }
+
+    private static void SaveOnQuitting()
+    {
+        GlobalVariablesManager.isRestartingDayFromPause = false;
+        PlayerDataManager.instance.SaveAllData(isEndOfDay: false);
+    }
+
+    private IEnumerable<Wait> QuitToDesktop()
+    {
+        SaveOnQuitting();
+        FadeManager.instance.FadeToBlack(1);
+        yield return Wait.RealSeconds(1);
+        World.Quit();
+    }
+
+    private void Leave(IEnumerable<Wait> script) => Click(() =>
+    {
+        (isLeaving, Popup_Warning_RestartDay.Active) = (true, false);
+        FadeOutPauseMenu(FadeSeconds);
+        Run(script);
+    });
+}

@@ -1,0 +1,145 @@
+using CornerCup.Game.DevTools;
+
+namespace CornerCup.Game.Core;
+
+public sealed partial class PlayerDataManager
+{
+    /// <summary>From the load until the day is ended or restarted. Outside that, the scene is no picture of the game to save.</summary>
+    private bool isDayUnderWay;
+
+    public bool Debug_Dont_Save_OR_Load_Data { get; private set; }
+
+    public bool Debug_SaveOnly_CurrentOrder { get; private set; }
+
+    /// <summary>Writes the whole game as one write. Returns whether it reached the disk.</summary>
+    public bool SaveAllData(bool isEndOfDay)
+    {
+        // PENDING(Tutorial_Latte): if (GlobalVariablesManager.CurrentDayNumber == 1 && Tutorial_Latte.Existing is { isInTutorial: true }) { Log.Info("SaveAllData is blocked because it's the first day and the player is in the tutorial"); return false; }
+        if (Debug_Dont_Save_OR_Load_Data || LoadingScreenManager.instance.isInLoadingScreen || !isDayUnderWay)
+            return false;
+
+        return World.Saves.Batch(() =>
+        {
+            SaveProgress(isEndOfDay);
+            SaveShop(isEndOfDay);
+            if (isEndOfDay)
+                SaveDayEnded();
+            else
+                SaveDaySoFar();
+        });
+    }
+
+    public void LoadPlayerData()
+    {
+        LoadProgress();
+        if (GlobalVariablesManager.CurrentGameState == GameState.Menu)
+            return;
+
+        Update_CurrentDay_Text();
+        FillAmount_ProgressExp.FillAmount = ExpProgress;
+        Update_Level_Text(isLevelingUp: false);
+        UpdateMoneyText();
+        LoadShop();
+        isDayUnderWay = true;
+    }
+
+    /// <summary>Changes only the save. The scene is then out of date, and is not saved again.</summary>
+    public void ResetVariables_PerDay_To0() => World.Saves.Batch(() =>
+    {
+        isDayUnderWay = false;
+        // PENDING(OrdersManager): OrdersManager.instance.ResetOrdersData();
+        // PENDING(BankManager): BankManager.instance.ResetBankData();
+        // PENDING(CustomersManager): if (GlobalVariablesManager.isRestartingDayFromPause) CustomersManager.instance.ResetCustomersData_ForRestartDay(); else CustomersManager.instance.ResetCustomersData();
+        ProgressKeys.EarnedToday.Save(0);
+        ProgressKeys.SpentToday.Save(0);
+    });
+
+    private void SaveProgress(bool isEndOfDay)
+    {
+        ProgressKeys.Day.Save(GlobalVariablesManager.CurrentDayNumber);
+        ProgressKeys.Experience.Save(CurrentShopExp, isEndOfDay);
+        ProgressKeys.Level.Save(CurrentShopLevel, isEndOfDay);
+        ProgressKeys.Money.Save(CurrentMoneyToSave, isEndOfDay);
+    }
+
+    private void SaveShop(bool isEndOfDay)
+    {
+        // PENDING(CleaningManager): CleaningManager.instance.SaveDirtinessLevel(isEndOfDay);
+        // PENDING(ContainerItem): SaveContainers(isEndOfDay);
+        // PENDING(DeliveryPackage): SaveShelves(isEndOfDay);
+        // PENDING(LicensesManager): LicensesManager.instance.SaveLicensesData(isEndOfDay);
+        // PENDING(BankManager): BankManager.instance.SaveBankData();
+        // PENDING(HiringManager): HiringManager.instance.SaveHiringData(isEndOfDay);
+        // PENDING(InteractiveItemSaveManager): InteractiveItemSaveManager.instance.SaveData_InteractiveItems(isEndOfDay);
+        // PENDING(DeliveryManager): DeliveryManager.instance.SaveData_PendingDeliveries(isEndOfDay);
+        // PENDING(CustomizationManager): CustomizationManager.Existing?.SaveCustomizationData(isEndOfDay);
+        // PENDING(OrdersManager): if (!Debug_SaveOnly_CurrentOrder) OrdersManager.instance.SaveOrdersData();
+    }
+
+    private void SaveDayEnded()
+    {
+        ResetVariables_PerDay_To0();
+        // PENDING(CustomersManager): CustomersManager.instance.SaveCustomersData_ONLY_VARIABLE_CanTriggerGoHome_ForNextSession();
+    }
+
+    private void SaveDaySoFar()
+    {
+        // PENDING(CustomersManager): CustomersManager.instance.SaveCustomersData();
+        ProgressKeys.EarnedToday.Save(Money.Sum(CurrentMoneyEarned_ForTheDay, -unsettledPayment));
+        ProgressKeys.SpentToday.Save(CurrentMoneySpent_ForTheDay);
+    }
+
+    private void LoadProgress()
+    {
+        var switches = DebugManager.Existing;
+        GlobalVariablesManager.CurrentDayNumber = switches is { ForceDayNumber: true } ? switches.Debug_CustomDayNumber : ProgressKeys.Day.Load();
+        CurrentShopLevel = switches is { ForceLevel: true } ? switches.Debug_CustomLevel : ProgressKeys.Level.Load();
+        CurrentShopExp = ProgressKeys.Experience.Load();
+        CurrentMoney = CurrentMoneyToSave = ProgressKeys.Money.Load();
+        hasPlayedEnoughForContinue = ProgressKeys.HasPlayed.Load();
+    }
+
+    private void LoadShop()
+    {
+        // PENDING(ContainerItem): LoadContainers();
+        // PENDING(DeliveryPackage): LoadShelves();
+        // PENDING(CleaningManager): CleaningManager.instance.LoadDirtinessData();
+        // PENDING(OrdersManager): OrdersManager.instance.LoadOrdersData();
+        // PENDING(CustomersManager): CustomersManager.instance.LoadCustomersData();
+        // PENDING(LicensesManager): LicensesManager.instance.LoadLicensesData();
+        // PENDING(BankManager): BankManager.instance.LoadBankData();
+        // PENDING(HiringManager): HiringManager.instance.LoadHiringData();
+        (CurrentMoneyEarned_ForTheDay, CurrentMoneySpent_ForTheDay) = (ProgressKeys.EarnedToday.Load(), ProgressKeys.SpentToday.Load());
+        // PENDING(InteractiveItemSaveManager): InteractiveItemSaveManager.instance.LoadSaveData_InteractiveItems();
+        // PENDING(DeliveryManager): DeliveryManager.instance.LoadSaveData_PendingDeliveries();
+        // PENDING(CustomizationManager): CustomizationManager.Existing?.LoadCustomizationData();
+    }
+
+    private void ReadDeveloperModes()
+    {
+        Debug_Dont_Save_OR_Load_Data = DebugManager.Existing is { Dont_Save_OR_Load_Data: true };
+        Debug_SaveOnly_CurrentOrder = DebugManager.Existing is { Dont_Save_OR_Load_Data: false, SaveOnly_CurrentOrder: true };
+        if (Debug_Dont_Save_OR_Load_Data)
+            Log.Info("Dont_Save_OR_Load_Data is ENABLED, no data will be saved or loaded!");
+        if (Debug_SaveOnly_CurrentOrder)
+            Log.Info("Debug_SaveOnly_CurrentOrder is ENABLED, Only the current order will be saved or loaded!");
+    }
+
+    private void OnQuit()
+    {
+        if (Debug_Dont_Save_OR_Load_Data)
+        {
+            Log.Info("DELETING FILE! Because Dont_Save_OR_Load_Data is enabled...");
+            World.Saves.DeleteFile();
+        }
+
+        SaveAllData(isEndOfDay: false);
+        // PENDING(CustomizationManager): if (World.Options.IsEditor) CustomizationManager.Existing?.ResetAll_Customizations_ToDefault();
+    }
+
+    private void OnBackgrounded(bool isInBackground)
+    {
+        if (isInBackground && World.Options.IsMobileDevice)
+            SaveAllData(isEndOfDay: false);
+    }
+}
