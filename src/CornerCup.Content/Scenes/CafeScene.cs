@@ -12,28 +12,22 @@ public static class CafeScene
     {
         var pools = new SceneObject("Pools").Add(new PoolManager());
         new SceneObject("Balance").Add(new GameBalanceManager());
-        new SceneObject("Picture").Add(new PostVolume());
+        var picture = new SceneObject("Picture").Add(new PostVolume());
         var camera = new SceneObject("Camera").Add(new Camera());
 
         var root = new SceneObject("Shop");
         var cafe = Cafe.Build(root);
         var light = Lighting.Build(root, Cafe.Scenery);
-        // PENDING(GameManager): GameManager.instance.Action_CanGoHome.Subscribe(pools, () => light?.SwitchToSet(2));
 
         var player = new PlayerRig(camera);
         OpenSign.Build(root);
         Zones.Indoors(root);
-        var wayHome = Zones.GoHome(root);
-
-        // PENDING(GameManager): wayHome.EventOnPlayerEnter += game.OnEnterTrigger_GoHome; and drop these two lines
-        player.Controller.After(0.1f, () => Game.Player.PlayerManager.instance.SetPlayerMovement(true));
-        player.Hud.Controls.SetShown(World.Current.Options.IsMobileDevice, 0.6f);
-
-        // PENDING(flow): the HUD, the day and the pause menu
 
         // PENDING(drinks): the bar
 
         var people = People.Build(root, pools);
+        var hud = DaySetup.Build(root, player, people, picture);
+        GameManager.instance.Action_CanGoHome.Subscribe(pools, () => light?.SwitchToSet(2));
 
         // PENDING(register): the register and the orders
 
@@ -43,6 +37,6 @@ public static class CafeScene
 
         // PENDING(decor): cleaning and customization
 
-        // PENDING(flow): the saves and the lessons
+        // PENDING(lessons): the lessons
     }
 }

@@ -1,4 +1,5 @@
 using CornerCup.Content.Building;
+using CornerCup.Content.Characters;
 using CornerCup.Content.Items;
 using CornerCup.Content.Player;
 using CornerCup.Content.Screens;
@@ -10,9 +11,7 @@ namespace CornerCup.Content.Scenes;
 /// <summary>Wires the day's frame: the HUD, the questions and the report, progress, and the pause menu.</summary>
 public static class DaySetup
 {
-    private static readonly Vector3 OutOfSight = new(23, 0, 3);
-
-    public static HudScreen Build(SceneObject scene, PlayerRig player, PostVolume picture)
+    public static HudScreen Build(SceneObject scene, PlayerRig player, People people, PostVolume picture)
     {
         var (hud, report, levelUp) = (new HudScreen(), new ReportScreen(), Popups.Message("hud-star"));
         var goHome = Popups.Question(
@@ -28,10 +27,10 @@ public static class DaySetup
         {
             Player = player.Body,
             StartSpawn = scene.AddChild("Start", FloorPlan.PlayerStart),
-            BehindCounterDesk_LookAtTarget = scene.AddChild("Behind the counter", FloorPlan.CashierPost + new Vector3(0, 1.5f, 0)),
-            CustomerExitDestination = scene.AddChild("Customers' exit", OutOfSight),
-            CustomerLeaveFrontDeskDestination = scene.AddChild("Way from the counter", FloorPlan.Queue[0] + new Vector3(-0.9f, 0, -0.5f)),
-            List_TrayDisposalStations = [.. FloorPlan.TrayStations.Select(place => scene.AddChild("Tray station", place))],
+            BehindCounterDesk_LookAtTarget = people.BehindCounter,
+            CustomerExitDestination = people.Exit,
+            CustomerLeaveFrontDeskDestination = people.OffCounter,
+            List_TrayDisposalStations = [.. people.TrayStations],
             GlobalVolume = picture,
             Arrow_Tutorial_EndOfDay_GoHome = GuideArrow.Build(scene, FloorPlan.GoHomeSpot + Vector3.UnitY, size: 4),
             Crosshair = player.Hud.Crosshair,

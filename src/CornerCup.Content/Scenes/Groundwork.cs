@@ -31,7 +31,7 @@ public static class Groundwork
         new SceneObject("Page size").Add(new PageSizeLogger());
         new SceneObject("Store review").Add(new InAppReviewManager());
         new SceneObject("Back key").Add(new BackButtonQuitManager { Action_Escape = InputAction.Button(Key.Escape) });
-        // PENDING(AudioManager): build the shared sounds here
+        SharedSounds.Build();
         // PENDING(OptionsManager): build both settings managers here
         TransitionScreens.BuildFade();
         TransitionScreens.BuildLoading(SceneNames.Game);

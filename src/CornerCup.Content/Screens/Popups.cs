@@ -10,7 +10,8 @@ public static class Popups
     public const float Width = 800;
 
     /// <summary>A card in the middle of a dimmed screen, for the game to switch on and off.</summary>
-    public static Widget Dialog(params IEnumerable<Widget> content) => Backdrop(Window(content)).With(dialog => dialog.Active = false);
+    public static Widget Dialog(params IEnumerable<Widget> content) =>
+        Backdrop(Window(content).With(window => window.Add(new PopIn()))).With(dialog => dialog.Active = false);
 
     /// <summary>A question with NO and YES under it.</summary>
     public static Widget Question(string icon, string titleTerm, string messageTerm, Action onYes, Action onNo) => Dialog(

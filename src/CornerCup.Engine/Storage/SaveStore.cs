@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
@@ -21,20 +22,19 @@ public sealed class SaveStore(ISaveFile file)
     public bool Has(string key) => values.ContainsKey(key);
 
     /// <summary>The stored value, or the fallback when there is none or it is of another type.</summary>
-    public T Get<T>(string key, T fallback)
-    {
-        if (values[key] is not { } stored)
-            return fallback;
+    public T Get<T>(string key, T fallback) => TryRead<T>(key, values[key], out var value) ? value : fallback;
 
-        try
+    /// <summary>The entries of a stored list that are of the right type.</summary>
+    public List<T> GetEach<T>(string key)
+    {
+        var entries = new List<T>();
+        foreach (var stored in Get(key, new JsonArray()))
         {
-            return stored.Deserialize<T>(Format) ?? fallback;
+            if (TryRead<T>(key, stored, out var entry))
+                entries.Add(entry);
         }
-        catch (JsonException)
-        {
-            Log.Warning($"The saved value \"{key}\" is of the wrong type; its default is used.");
-            return fallback;
-        }
+
+        return entries;
     }
 
     /// <summary>Returns false when the file could not be written. The value is still kept for the next write.</summary>
@@ -76,6 +76,21 @@ public sealed class SaveStore(ISaveFile file)
     }
 
     internal static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
+
+    private static bool TryRead<T>(string key, JsonNode? stored, [NotNullWhen(true)] out T? value)
+    {
+        try
+        {
+            value = stored is null ? default : stored.Deserialize<T>(Format);
+            return stored is not null && value is not null;
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
+        {
+            Log.Warning($"A value saved under \"{key}\" is of the wrong type and is ignored.");
+            value = default;
+            return false;
+        }
+    }
 
     private static bool Attempt(Action operation, string verb)
     {

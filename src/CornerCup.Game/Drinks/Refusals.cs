@@ -1,4 +1,6 @@
+using CornerCup.Game.Core;
 using CornerCup.Game.Data;
+using CornerCup.Game.Settings;
 
 namespace CornerCup.Game.Drinks;
 
@@ -7,12 +9,12 @@ public static class Refusals
 {
     public static void Buzz()
     {
-        // PENDING(AudioManager): AudioManager.instance.Error.Play();
+        AudioManager.instance.Error.Play();
     }
 
     public static void Warn(string term)
     {
-        // PENDING(GameManager): GameManager.instance.ShowWarningPrompt(term, true, 4);
+        GameManager.instance.ShowWarningPrompt(term, true, 4);
     }
 
     public static void WarnAlreadyAdded() => Warn("WARNING/Warning_INGREDIENT_ALREADY_ADDED");

@@ -1,4 +1,5 @@
 using CornerCup.Engine.Ui;
+using CornerCup.Game.Customers;
 using CornerCup.Game.Settings;
 
 namespace CornerCup.Game.Core;
@@ -122,7 +123,7 @@ public sealed partial class GameManager
         CamFXManager.instance.SetBlurIsEnabled(false);
         yield return Wait.Seconds(0.5f);
         GlobalVariablesManager.CurrentDayNumber++;
-        // PENDING(CustomersManager): CustomersManager.instance.ResetCanTriggerGoHome_ForNextSession();
+        CustomersManager.instance.ResetCanTriggerGoHome_ForNextSession();
         PlayerDataManager.instance.SaveAllData(isEndOfDay: true);
         yield return Wait.NextFrame;
         LoadingScreenManager.instance.LoadGameScene();

@@ -1,5 +1,6 @@
 using CornerCup.Engine.Physics;
 using CornerCup.Engine.Ui;
+using CornerCup.Game.Customers;
 using CornerCup.Game.DevTools;
 using CornerCup.Game.Player;
 using CornerCup.Game.Settings;
@@ -160,6 +161,6 @@ public sealed partial class GameManager : Manager<GameManager>
         Log.Info("The shop is open.");
         if (GlobalVariablesManager.CurrentDayNumber > 1)
             Hide_Objective_Message();
-        // PENDING(CustomersManager): CustomersManager.instance.StartCustomerSpawningForTheDay();
+        CustomersManager.instance.StartCustomerSpawningForTheDay();
     }
 }

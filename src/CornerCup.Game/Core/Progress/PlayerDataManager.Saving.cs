@@ -1,3 +1,4 @@
+using CornerCup.Game.Customers;
 using CornerCup.Game.DevTools;
 
 namespace CornerCup.Game.Core;
@@ -49,7 +50,10 @@ public sealed partial class PlayerDataManager
         isDayUnderWay = false;
         // PENDING(OrdersManager): OrdersManager.instance.ResetOrdersData();
         // PENDING(BankManager): BankManager.instance.ResetBankData();
-        // PENDING(CustomersManager): if (GlobalVariablesManager.isRestartingDayFromPause) CustomersManager.instance.ResetCustomersData_ForRestartDay(); else CustomersManager.instance.ResetCustomersData();
+        if (GlobalVariablesManager.isRestartingDayFromPause)
+            CustomersManager.instance.ResetCustomersData_ForRestartDay();
+        else
+            CustomersManager.instance.ResetCustomersData();
         ProgressKeys.EarnedToday.Save(0);
         ProgressKeys.SpentToday.Save(0);
     });
@@ -79,12 +83,12 @@ public sealed partial class PlayerDataManager
     private void SaveDayEnded()
     {
         ResetVariables_PerDay_To0();
-        // PENDING(CustomersManager): CustomersManager.instance.SaveCustomersData_ONLY_VARIABLE_CanTriggerGoHome_ForNextSession();
+        CustomersManager.instance.SaveCustomersData_ONLY_VARIABLE_CanTriggerGoHome_ForNextSession();
     }
 
     private void SaveDaySoFar()
     {
-        // PENDING(CustomersManager): CustomersManager.instance.SaveCustomersData();
+        CustomersManager.instance.SaveCustomersData();
         ProgressKeys.EarnedToday.Save(Money.Sum(CurrentMoneyEarned_ForTheDay, -unsettledPayment));
         ProgressKeys.SpentToday.Save(CurrentMoneySpent_ForTheDay);
     }
@@ -105,7 +109,7 @@ public sealed partial class PlayerDataManager
         // PENDING(DeliveryPackage): LoadShelves();
         // PENDING(CleaningManager): CleaningManager.instance.LoadDirtinessData();
         // PENDING(OrdersManager): OrdersManager.instance.LoadOrdersData();
-        // PENDING(CustomersManager): CustomersManager.instance.LoadCustomersData();
+        CustomersManager.instance.LoadCustomersData();
         // PENDING(LicensesManager): LicensesManager.instance.LoadLicensesData();
         // PENDING(BankManager): BankManager.instance.LoadBankData();
         // PENDING(HiringManager): HiringManager.instance.LoadHiringData();

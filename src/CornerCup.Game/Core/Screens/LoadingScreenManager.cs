@@ -1,5 +1,6 @@
 using CornerCup.Engine.Ui;
 using CornerCup.Game.DevTools;
+using CornerCup.Game.Settings;
 
 namespace CornerCup.Game.Core;
 
@@ -70,7 +71,8 @@ public sealed class LoadingScreenManager : PersistentManager<LoadingScreenManage
 
     private IEnumerable<Wait> Uncover()
     {
-        // PENDING(AudioManager): if (!isLoadingMenu) AudioManager.instance.StopMusic_Menu();
+        if (!isLoadingMenu)
+            AudioManager.instance.StopMusic_Menu();
         FadeManager.instance.FadeToBlack(1);
         Artwork.FadeTo(0, 0.6f).Delayed(0.8f);
         yield return Wait.Seconds(1.5f);
@@ -78,7 +80,8 @@ public sealed class LoadingScreenManager : PersistentManager<LoadingScreenManage
         CanvasGroup_LoadingScreen.Active = false;
         if (isLoadingMenu)
             FadeManager.instance.FadeToWhite(0.5f);
-        // PENDING(GameManager): else GameManager.instance.Run(GameManager.instance.StartGame());
+        else
+            GameManager.instance.Run(GameManager.instance.StartGame());
         yield return Wait.Seconds(1);
     }
 

@@ -1,5 +1,6 @@
 using CornerCup.Engine.Ui;
 using CornerCup.Game.DevTools;
+using CornerCup.Game.Settings;
 
 namespace CornerCup.Game.Core;
 
@@ -45,8 +46,8 @@ public sealed class MenuManager : Manager<MenuManager>
             return;
         }
 
-        // PENDING(AudioManager): AudioManager.instance.Click_Confirm.Play();
-        // PENDING(AudioManager): AudioManager.instance.PopupShow.Play();
+        AudioManager.instance.Click_Confirm.Play();
+        AudioManager.instance.PopupShow.Play();
         Popup_LostProgressNewGame.Active = true;
         SetMainCanvasGroupIsShowing(false);
     }
@@ -69,7 +70,7 @@ public sealed class MenuManager : Manager<MenuManager>
 
     private static void Select(Action action)
     {
-        // PENDING(AudioManager): AudioManager.instance.Click_Select.Play();
+        AudioManager.instance.Click_Select.Play();
         action();
     }
 
@@ -83,9 +84,9 @@ public sealed class MenuManager : Manager<MenuManager>
         SetMainCanvasGroupIsShowing(false);
         ShowPage(null);
         FadeManager.instance.Start_FirstFadeToWhite();
-        // PENDING(AudioManager): AudioManager.instance.PlayMusic_Menu();
-        GlobalVariablesManager.CurrentDayNumber = World.Saves.Get("CurrentDay", 1);
-        hasPlayedEnoughForContinue = World.Saves.Get("hasPlayedEnoughForContinue", false);
+        AudioManager.instance.PlayMusic_Menu();
+        GlobalVariablesManager.CurrentDayNumber = ProgressKeys.Day.Load();
+        hasPlayedEnoughForContinue = ProgressKeys.HasPlayed.Load();
         if (World.Display.Cursor == CursorMode.Captured)
             World.Display.Cursor = CursorMode.Confined;
         yield return Wait.Seconds(2);
@@ -122,7 +123,7 @@ public sealed class MenuManager : Manager<MenuManager>
 
     private void Launch(bool isNewGame)
     {
-        // PENDING(AudioManager): AudioManager.instance.Click_Confirm.Play();
+        AudioManager.instance.Click_Confirm.Play();
         Run(LaunchGame(isNewGame));
     }
 

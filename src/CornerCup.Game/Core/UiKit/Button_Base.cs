@@ -1,4 +1,5 @@
 using CornerCup.Engine.Ui;
+using CornerCup.Game.Settings;
 
 namespace CornerCup.Game.Core;
 
@@ -30,7 +31,7 @@ public class Button_Base : Component
             return;
 
         isHovering = true;
-        // PENDING(AudioManager): AudioManager.instance.PlayHoverEnterSound();
+        AudioManager.instance.PlayHoverEnterSound();
         Resize(1.1f);
     }
 

@@ -33,7 +33,7 @@ public class Popup_Base : Component
 
     public virtual void ShowPopup(Sprite? IconSprite = null, string Message_ScriptTerm = "", bool LockButtonsOnStart = false, Rgba IconColor = default)
     {
-        // PENDING(AudioManager): AudioManager.instance.PopupShow.Play();
+        AudioManager.instance.PopupShow.Play();
         if (LockButtonsOnStart)
             SetButtonOK(isUsable: false);
         if (Icon is not null)
@@ -77,7 +77,7 @@ public class Popup_Base : Component
 
     private void Answer(Action? answer)
     {
-        // PENDING(AudioManager): AudioManager.instance.Click_Select.Play();
+        AudioManager.instance.Click_Select.Play();
         answer?.Invoke();
         ClosePopup();
     }

@@ -122,10 +122,10 @@ public sealed partial class Customer : Base_InteractiveItem, IUpdate
         tree.SetVariable(TreeVariables.WalkSpeed, switches is { FastSpeedCustomers: true } ? 8 : WalkSpeed);
         tree.SetVariable(TreeVariables.EatingDuration, switches is { FastEatingCustomers: true } ? 3 : EatingDuration);
         tree.SetVariable(TreeVariables.CanTeleport, switches is { TeleportingCustomers: true });
-        // PENDING(GameManager): tree.SetVariable(TreeVariables.BehindCounterDeskLookAtTarget, GameManager.instance.BehindCounterDesk_LookAtTarget);
-        // PENDING(GameManager): tree.SetVariable(TreeVariables.CustomerExitDestination, GameManager.instance.CustomerExitDestination);
-        // PENDING(GameManager): tree.SetVariable(TreeVariables.CustomerLeaveFrontDeskDestination, GameManager.instance.CustomerLeaveFrontDeskDestination);
-        // PENDING(GameManager): tree.SetVariable<IReadOnlyList<SceneObject>>(TreeVariables.TrayDisposalStations, GameManager.instance.List_TrayDisposalStations);
+        tree.SetVariable(TreeVariables.BehindCounterDeskLookAtTarget, GameManager.instance.BehindCounterDesk_LookAtTarget);
+        tree.SetVariable(TreeVariables.CustomerExitDestination, GameManager.instance.CustomerExitDestination);
+        tree.SetVariable(TreeVariables.CustomerLeaveFrontDeskDestination, GameManager.instance.CustomerLeaveFrontDeskDestination);
+        tree.SetVariable<IReadOnlyList<SceneObject>>(TreeVariables.TrayDisposalStations, GameManager.instance.List_TrayDisposalStations);
         canPlayEventCollision = true;
         SetIsEnabled(false);
     }

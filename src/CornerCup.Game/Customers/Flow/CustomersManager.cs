@@ -111,7 +111,7 @@ public sealed partial class CustomersManager : Manager<CustomersManager>
 
     private static void AllowGoingHome()
     {
-        // PENDING(GameManager): GameManager.instance.SetCanGoHome();
+        GameManager.instance.SetCanGoHome();
     }
 
     private IEnumerable<Wait> AutoSpawnCustomers()

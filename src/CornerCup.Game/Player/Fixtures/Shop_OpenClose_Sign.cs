@@ -1,4 +1,5 @@
 using CornerCup.Engine.Animation;
+using CornerCup.Game.Core;
 
 namespace CornerCup.Game.Player;
 
@@ -33,7 +34,7 @@ public sealed class Shop_OpenClose_Sign : Base_InteractiveItem
         SetIsEnabled(false);
 
         // On a finished day that was reloaded, opening the shop allows going home at once, so this has to come first.
-        // PENDING(GameManager): GameManager.instance.Action_CanGoHome.Subscribe(this, () => SetIsEnabled(true));
+        GameManager.instance.Action_CanGoHome.Subscribe(this, () => SetIsEnabled(true));
         Action_OnOpen.Raise();
     }
 

@@ -21,6 +21,9 @@ public sealed partial class SimpleInteractManager : Manager<SimpleInteractManage
 
     public bool isInteractionEnabled { get; private set; }
 
+    /// <summary>The pause's own switch, so that it leaves <see cref="isInteractionEnabled"/> to whoever holds it.</summary>
+    public bool IsSuspended { get; set; }
+
     public Base_InteractiveItem? CurrentRaycastedInteractiveItem { get; private set; }
 
     public Base_InteractiveItem? PreviousRaycastedInteractiveItem { get; private set; }
@@ -30,8 +33,7 @@ public sealed partial class SimpleInteractManager : Manager<SimpleInteractManage
 
     private static GrabDropManager Hand => GrabDropManager.instance;
 
-    // PENDING(GameManager): && GameManager.Existing is not { isShowingAPopup: true }
-    private bool TakesInput => isInteractionEnabled;
+    private bool TakesInput => isInteractionEnabled && !IsSuspended && GameManager.Existing is not { isShowingAPopup: true };
 
     /// <summary>Switching off leaves the target and the buttons as they are; switching on looks afresh.</summary>
     public void SetIsInteractionEnabled(bool isEnabled)
@@ -109,7 +111,7 @@ public sealed partial class SimpleInteractManager : Manager<SimpleInteractManage
         while (true)
         {
             yield return Wait.NextFrame;
-            if (!isInteractionEnabled)
+            if (!isInteractionEnabled || IsSuspended)
                 continue;
 
             DoRaycastHit();

@@ -33,7 +33,7 @@ public sealed class Ladder : Component, I_Interactable
 
         var here = player.Object.Position;
         var exit = Vector3.Distance(here, TopExit.Position) > Vector3.Distance(here, BottomExit.Position) ? TopExit : BottomExit;
-        // PENDING(GameManager): GameManager.instance.TeleportPlayerToPositionAndRotation(exit.Position, exit.Rotation);
+        GameManager.instance.TeleportPlayerToPositionAndRotation(exit.Position, exit.Rotation);
         FadeManager.instance.FadeToWhite(FadeSeconds);
         yield return Wait.Seconds(0.1f);
         player.SetPlayerMovement(true);
