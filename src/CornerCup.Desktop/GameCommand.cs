@@ -1,4 +1,5 @@
 using System.CommandLine;
+using CornerCup.Content.Characters;
 using CornerCup.Content.Scenes;
 using CornerCup.Desktop.Hosting;
 using CornerCup.Engine.Storage;
@@ -47,6 +48,7 @@ internal sealed class GameCommand : RootCommand
         var directory = given.GetValue(dataDirectory) ?? DefaultDataDirectory;
         Attempt($"The data folder '{directory}' cannot be made", () => Directory.CreateDirectory(directory));
         GameLog.Open(directory);
+        Task.Run(Cast.Prepare);
 
         var options = new WorldOptions
         {

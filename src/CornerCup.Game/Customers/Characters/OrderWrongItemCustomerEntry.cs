@@ -24,7 +24,7 @@ public sealed class OrderWrongItemCustomerEntry : Component
     {
         IngredientSO = ingredient;
         (Icon_MissingGo.Active, Icon_UnexpectedGo.Active) = (isMissing, !isMissing);
-        // PENDING(Icon): Icon_Item.Sprite = ingredient.Icon;
+        Icon_Item.Sprite = ingredient.Icon;
         NameText.Term = ingredient.ItemNameTranslation;
     }
 }
