@@ -3,48 +3,49 @@ namespace CornerCup.Engine.Audio;
 /// <summary>Plays its own clip, and any number of one-shots over it. It falls silent when it is deactivated.</summary>
 public sealed class SoundSource : Component
 {
-    private readonly List<(SoundClip Clip, float Volume, double End, bool IsOwn)> voices = [];
+    private Voice? own;
 
     public SoundClip? Clip { get; set; }
 
     public bool Loops { get; set; }
 
+    /// <summary>Starts its clip whenever it is activated.</summary>
+    public bool PlaysOnStart { get; set; }
+
     public float Volume { get; set; } = 1;
 
     public float Pitch { get; set; } = 1;
 
+    public SoundGroup Group { get; set; }
+
     /// <summary>Heard from where its object stands.</summary>
     public bool IsSpatial { get; init; }
 
+    /// <summary>A spatial source is at its full volume up to this distance, and half as loud at twice that.</summary>
+    public float FullVolumeDistance { get; init; } = 2;
+
     /// <summary>A one-shot counts as playing too.</summary>
-    public bool IsPlaying
-    {
-        get
-        {
-            DropFinished();
-            return voices.Count > 0;
-        }
-    }
+    public bool IsPlaying => World.Audio.IsPlaying(this);
+
+    /// <summary>How many seconds of its own clip it has played.</summary>
+    public float Time => own is { IsOver: false } ? own.Time % own.Clip.Seconds : 0;
 
     /// <summary>Starts the clip from its beginning.</summary>
     public void Play()
     {
-        voices.RemoveAll(static voice => voice.IsOwn);
-        Start(Clip, 1, isOwn: true);
+        own?.IsStopped = true;
+        own = World.Audio.Start(this, Clip, 1, Loops);
     }
 
-    public void PlayOneShot(SoundClip? clip, float volume = 1) => Start(clip, volume, isOwn: false);
+    public void PlayOneShot(SoundClip? clip, float volume = 1) => World.Audio.Start(this, clip, volume, loops: false);
 
-    public void Stop() => voices.Clear();
+    public void Stop() => World.Audio.Stop(this);
+
+    protected override void OnEnable()
+    {
+        if (PlaysOnStart)
+            Play();
+    }
 
     protected override void OnDisable() => Stop();
-
-    private void Start(SoundClip? clip, float volume, bool isOwn)
-    {
-        DropFinished();
-        if (clip is not null && IsRunning)
-            voices.Add((clip, volume, isOwn && Loops ? double.PositiveInfinity : World.Time.UnscaledNow + (clip.Seconds / Pitch), isOwn));
-    }
-
-    private void DropFinished() => voices.RemoveAll(static voice => voice.End <= World.Current.Time.UnscaledNow);
 }

@@ -1,0 +1,9 @@
+namespace CornerCup.Engine.Audio;
+
+public enum SoundGroup
+{
+    Effects,
+    Interface,
+    Ambience,
+    Music,
+}

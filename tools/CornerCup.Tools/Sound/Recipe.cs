@@ -1,0 +1,27 @@
+using CornerCup.Engine.Audio;
+
+namespace CornerCup.Tools.Sound;
+
+/// <summary>How a clip is made, and how loud it is to be.</summary>
+/// <param name="Make">Gives the one or two channels.</param>
+public sealed record Recipe(SoundClip Clip, float Loudness, Func<Foley, Wave[]> Make)
+{
+    public const float Faint = -33;
+    public const float Quiet = -27;
+    public const float Plain = -22;
+    public const float Proud = -18;
+
+    private const float HighestPeak = 0.7f;
+
+    public Recipe(SoundClip clip, float loudness, Func<Foley, Wave> make)
+        : this(clip, loudness, foley => [make(foley)])
+    {
+    }
+
+    public Wave[] Render()
+    {
+        var channels = Make(new Foley(Clip.Name.Aggregate(17, (hash, letter) => unchecked((hash * 31) + letter))));
+        var gain = channels.Min(wave => Math.Min(AudioMixer.GainOf(Loudness - wave.Loudness), HighestPeak / wave.Peak));
+        return Array.ConvertAll(channels, wave => wave * gain);
+    }
+}

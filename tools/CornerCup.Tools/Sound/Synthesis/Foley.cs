@@ -1,0 +1,93 @@
+using static CornerCup.Tools.Sound.Wave;
+
+namespace CornerCup.Tools.Sound;
+
+/// <summary>The noises that recipes are made of, each peaking at about 1. Its chance is seeded, so a recipe always sounds the same.</summary>
+public sealed class Foley(int seed)
+{
+    private readonly Random random = new(seed);
+
+    public static float Hertz(float midiNote) => 440 * MathF.Pow(2, (midiNote - 69) / 12);
+
+    /// <summary>A soft wooden bar, the voice of the whole interface.</summary>
+    public static Wave Mallet(float note, float seconds = 0.45f) => Modes(Hertz(note), seconds, (1, 1), (4, 0.16f), (9.2f, 0.03f));
+
+    public static Wave Chime(float note, float seconds = 1.2f) => Modes(Hertz(note), seconds, (1, 1), (2, 0.25f), (3.01f, 0.1f), (5.4f, 0.04f));
+
+    /// <summary>Notes one after another.</summary>
+    public static Wave Run(Func<float, Wave> instrument, float gap, params float[] notes) =>
+        Mix(notes.Select((note, i) => instrument(note).At(i * gap)));
+
+    public static Wave Beep(float note, float seconds) => (Sine(seconds, Hertz(note)) + (Sine(seconds, 2 * Hertz(note)) * 0.15f)).Faded(0.005f, 0.03f);
+
+    public static Wave Thud(float hertz, float seconds = 0.14f) => Slide(seconds, hertz * 1.5f, hertz * 0.7f).Struck(0.003f).Full();
+
+    public static Wave Bubble(float hertz, float seconds = 0.05f) => Slide(seconds, hertz, hertz * 1.7f).Struck(0.002f);
+
+    public float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
+
+    public Wave Noise(float seconds) => Of(seconds, _ => Between(-1, 1));
+
+    public Wave Hiss(float seconds, float hertz, float sharpness = 1) => Noise(seconds).Band(hertz, sharpness).LowPass(hertz * 2.2f).Full();
+
+    public Wave Tick(float hertz, float seconds = 0.02f) => Hiss(seconds, hertz, 2).Struck(0.0005f).Full();
+
+    /// <summary>Wood or thick plastic, tapped.</summary>
+    public Wave Knock(float hertz, float seconds = 0.1f) =>
+        Modes(hertz, seconds, (1, 1), (1.58f, 0.6f), (2.46f, 0.4f), (3.9f, 0.2f)) + (Tick(Math.Min(hertz * 4, 5000)) * 0.35f);
+
+    /// <summary>Glass, china or a coin.</summary>
+    public Wave Clink(float hertz, float seconds = 0.22f) =>
+        Modes(hertz, seconds, (1, 1), (1.47f, 0.5f), (2.32f, 0.35f), (2.9f, 0.15f)) + (Tick(4000, 0.008f) * 0.3f);
+
+    /// <summary>Air moved by something, or something dragged.</summary>
+    public Wave Whoosh(float seconds, float from, float to, float sharpness = 1.4f) =>
+        Noise(seconds).Band(t => from * MathF.Pow(to / from, t / seconds), sharpness).LowPass(Math.Max(from, to) * 2).Swelling().Full();
+
+    /// <summary>Many small sounds at chance moments and strengths.</summary>
+    public Wave Scatter(float seconds, float perSecond, Func<Wave> make)
+    {
+        var sum = new List<float>();
+        for (var i = 0; i < seconds * perSecond; i++)
+        {
+            var (start, gain, grain) = ((int)((i + Between(0, 1)) / perSecond * Rate), Between(0.2f, 1), make().Samples);
+            sum.AddRange(new float[Math.Max(0, start + grain.Length - sum.Count)]);
+            for (var j = 0; j < grain.Length; j++)
+                sum[start + j] += grain[j] * gain * gain;
+        }
+
+        return new Wave([.. sum]).Full();
+    }
+
+    /// <summary>Paper, plastic or grit.</summary>
+    public Wave Crackle(float seconds, float hertz, float perSecond = 130) =>
+        Scatter(seconds, perSecond, () => Tick(hertz * Between(0.6f, 1.6f), Between(0.008f, 0.035f)));
+
+    /// <summary>Running liquid, without start or end.</summary>
+    public Wave Trickle(float seconds, float hertz) =>
+        Scatter(seconds, 110, () => Bubble(hertz * Between(0.55f, 1.9f), Between(0.02f, 0.06f))) + (Hiss(seconds, hertz * 2.6f, 0.8f) * 0.22f);
+
+    /// <summary>Liquid into a cup, whose note rises as it fills.</summary>
+    public Wave Pour(float seconds, float hertz)
+    {
+        var trickle = Trickle(seconds, hertz);
+        var cup = (trickle + (Noise(seconds) * 0.4f)).Band(t => hertz * (0.7f + (0.9f * t / seconds)), 9).Full();
+        return ((trickle * 0.8f) + (cup * 0.7f)).Faded(0.08f, 0.3f);
+    }
+
+    /// <summary>An electric motor that spins up and runs down.</summary>
+    public Wave Motor(float seconds, float hertz, float brightness)
+    {
+        float Speed(float t) => 0.5f + (0.5f * Math.Min(1, Math.Min(t / 0.15f, (seconds - t) / 0.3f))) + (0.008f * float.SinPi(11 * t));
+        return (Buzz(seconds, t => hertz * Speed(t)).LowPass(brightness).Full() + (Hiss(seconds, brightness) * 0.25f)).Faded(0.06f, 0.3f);
+    }
+
+    /// <summary>A hinge or a chair leg that sticks and slips.</summary>
+    public Wave Creak(float seconds, float from, float to) =>
+        Buzz(seconds, t => float.Lerp(from, to, t / seconds) * Between(0.6f, 1.4f)).Band(from * 6, 3).Swelling().Full();
+
+    /// <summary>The overtones of a struck thing; the higher ones die sooner.</summary>
+    private static Wave Modes(float hertz, float seconds, params (float Ratio, float Gain)[] modes) => Mix(modes
+        .Where(mode => hertz * mode.Ratio < 12000)
+        .Select(mode => Sine(seconds / MathF.Sqrt(mode.Ratio), hertz * mode.Ratio).Struck() * mode.Gain)).Full();
+}
