@@ -12,6 +12,7 @@ public sealed class GameHost : IDisposable
     private readonly GameWindow window = new(isHidden: false);
     private readonly WindowControl control;
     private readonly EventPump events;
+    private readonly Speakers speakers;
 
     /// <summary>Call before the world's first frame, so that its settings find the real monitor.</summary>
     public GameHost(World world)
@@ -19,6 +20,7 @@ public sealed class GameHost : IDisposable
         this.world = world;
         control = new WindowControl(window);
         events = new EventPump(window, world);
+        speakers = new Speakers(world.Audio);
         control.Describe(world.Display);
         Log.Info($"Drawing with {Gpu.Name}.");
     }
@@ -59,7 +61,9 @@ public sealed class GameHost : IDisposable
             return;
 
         // A phone stops an app that is in the background; a PC plays on.
-        if (!(events.IsMinimised && world.Options.IsMobileDevice))
+        var isStopped = events.IsMinimised && world.Options.IsMobileDevice;
+        speakers.IsPaused = isStopped;
+        if (!isStopped)
             world.Tick(seconds);
         if (!KeepsWindowSize)
             control.FollowShape(world.Display);
@@ -71,5 +75,9 @@ public sealed class GameHost : IDisposable
         window.Present();
     }
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+        speakers.Dispose();
+        window.Dispose();
+    }
 }

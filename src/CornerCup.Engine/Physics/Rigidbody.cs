@@ -10,6 +10,7 @@ public sealed class Rigidbody : Component
 
     private Collider? collider;
     private (Vector3 Centre, Quaternion Rotation) previous;
+    private bool isAsleep;
     private bool isDrawnAtRest;
 
     public event Action<Collision>? Collided;
@@ -33,7 +34,7 @@ public sealed class Rigidbody : Component
         }
     }
 
-    public bool IsSleeping => !IsSimulated || !Solver.IsActive && isDrawnAtRest;
+    public bool IsSleeping => !IsSimulated || isDrawnAtRest;
 
     public Vector3 Velocity
     {
@@ -90,6 +91,7 @@ public sealed class Rigidbody : Component
     /// <summary>Pulls a fast body back when its centre went through something thin.</summary>
     internal void AfterStep()
     {
+        isAsleep = !Solver.IsActive;
         var (from, to) = LastMove;
         var distance = Vector3.Distance(from, to);
         if (distance < 0.01f || !World.Physics.RaycastScenery(new Ray(from, (to - from) / distance), distance, out var hit))
@@ -104,10 +106,10 @@ public sealed class Rigidbody : Component
     /// <summary>Puts the object between the last two physics steps.</summary>
     internal void Draw(float blend)
     {
-        if (!Solver.IsActive && isDrawnAtRest)
+        if (isAsleep && isDrawnAtRest)
             return;
 
-        isDrawnAtRest = !Solver.IsActive;
+        isDrawnAtRest = isAsleep;
         var rotation = Quaternion.Slerp(previous.Rotation, Solver.Orientation, blend);
         var centre = Vector3.Lerp(previous.Centre, Solver.Position, blend);
         Object.SetPose(centre - rotation.Rotate(collider!.Centre * Object.WorldScale), rotation);
@@ -144,7 +146,7 @@ public sealed class Rigidbody : Component
 
     private void Wake()
     {
-        isDrawnAtRest = false;
+        isAsleep = isDrawnAtRest = false;
         Solver.SetActivationState(true);
     }
 

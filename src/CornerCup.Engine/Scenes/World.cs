@@ -1,3 +1,4 @@
+using CornerCup.Engine.Audio;
 using CornerCup.Engine.Input;
 using CornerCup.Engine.Physics;
 using CornerCup.Engine.Services;
@@ -29,6 +30,7 @@ public sealed partial class World : IDisposable
         Options = options;
         Random = new Random(options.Seed);
         Saves = new SaveStore(options.SaveFile);
+        Audio = new AudioSystem(Stage);
         Sequences = new SequenceRunner(Time);
         Ui = new UiSystem(this);
         Strings = new StringTables(Assets.PathOf("strings"), Ui.InvalidateAll);
@@ -47,6 +49,8 @@ public sealed partial class World : IDisposable
     public Stage Stage { get; } = new();
 
     public PhysicsWorld Physics { get; } = new();
+
+    public AudioSystem Audio { get; }
 
     public SaveStore Saves { get; }
 
@@ -91,6 +95,7 @@ public sealed partial class World : IDisposable
         animations.VisitAll();
         lateUpdates.VisitAll();
         Stage.AimCamera(Time.UnscaledDelta);
+        Audio.Advance(Math.Max(seconds, 0));
     }
 
     /// <summary>Ends the run, whether the game asked for it or the window was closed.</summary>

@@ -29,6 +29,7 @@ public sealed partial class Autoplayer
     {
         WaitForHands();
         WaitUntil($"{item} to be usable", () => item.IsUsable && item.Object.IsActiveInScene);
+        Within(10, () => item.Rigidbody is null or { IsSleeping: true });
         var shape = item.TriggerCollider ?? item.Object.Require<Collider>();
         var points = Array.ConvertAll(AimPattern, point => shape.Object.ToWorld(shape.Centre + (point * shape.LocalBounds.HalfSize)));
         if (!Reach(points, from, hit => hit.Object == item.Object, () => Aim.CurrentRaycastedObject == item.Object))
