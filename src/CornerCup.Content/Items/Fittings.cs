@@ -1,3 +1,4 @@
+using CornerCup.Content.Catalogue;
 using CornerCup.Engine.Animation;
 using CornerCup.Engine.Audio;
 using CornerCup.Engine.Physics;
@@ -48,7 +49,9 @@ public static class Fittings
         item.DontFacePlayerOnDrop = true; // A preview faces with its +Z side, and a prop's front is its −Z side.
         if (item.GrabParent_LocalPosition == default)
             item.GrabParent_LocalPosition = HandPose(bounds, item.GrabParent_LocalRotation_Euler);
-        // PENDING(Sounds): item.Audio_OnGrab ??= Sounds.Grab; item.Audio_OnDrop ??= Sounds.Drop; item.Audio_OnCollision ??= Sounds.Bump;
+        item.Audio_OnGrab ??= Sounds.Grab;
+        item.Audio_OnDrop ??= Sounds.Drop;
+        item.Audio_OnCollision ??= Sounds.Bump;
         return item;
     }
 
@@ -71,7 +74,7 @@ public static class Fittings
         {
             ItemType = type,
             Animator = cap.Add(new Animator().Once(Base_ButtonAction.PressTrigger, push)),
-            Audio_PressButton = null, // PENDING(Sounds): Sounds.MachineButton
+            Audio_PressButton = Sounds.MachineButton,
         });
         button.EventOnPressAction += onPress;
         return button;

@@ -1,7 +1,9 @@
 using CornerCup.Content.Building;
+using CornerCup.Content.Catalogue;
 using CornerCup.Content.Items;
 using CornerCup.Content.Materials;
 using CornerCup.Engine.Animation;
+using CornerCup.Engine.Audio;
 using CornerCup.Engine.Modelling;
 using CornerCup.Engine.Text;
 using CornerCup.Engine.Ui;
@@ -44,7 +46,7 @@ public static class OpenSign
             .Turn(swing, (0.27f, new Vector3(42, 0, 0)), (0.55f, new Vector3(0, 0, 5)), (0.75f, new Vector3(0, 0, -2)), (0.9f, Vector3.Zero));
         var animator = root.Add(new Animator().Toggle(Shop_OpenClose_Sign.OpenFlag, flip));
         var sign = root.Usable(new Shop_OpenClose_Sign { Animator = animator });
-        // PENDING(Sounds): root.Require<SoundSource>().Clip = Sounds.SignFlip;
+        root.Require<SoundSource>().Clip = Sounds.SignFlip;
         root.Show("Peg", Peg);
         return sign;
     }

@@ -1,4 +1,5 @@
 using CornerCup.Content.Building;
+using CornerCup.Content.Catalogue;
 using CornerCup.Content.Materials;
 using CornerCup.Engine.Ai;
 using CornerCup.Engine.Audio;
@@ -16,6 +17,14 @@ public sealed class PlayerRig
 
     private static readonly Vector3 HandPlace = new(0.19f, -0.15f, 0.42f);
     private static readonly Model RayRod = Shapes.Rod(default, Vector3.UnitZ, 0.002f).At(0, -0.01f, 0).In(Paints.Lamp(Rgba.White));
+
+    private static readonly Dictionary<FootstepsType, FootstepSounds> Footsteps = new()
+    {
+        [FootstepsType.Concrete] = new(Sounds.StepsOnFloor[..2], Sounds.StepsOnFloor[2..]),
+        [FootstepsType.Sand] = new(Sounds.StepsOnSand[..1], Sounds.StepsOnSand[1..]),
+        [FootstepsType.ShallowWater] = new(Sounds.StepsInPuddle[..1], Sounds.StepsInPuddle[1..]),
+        [FootstepsType.DeepWater] = new(Sounds.StepsInWater[..1], Sounds.StepsInWater[1..]),
+    };
 
     private readonly SceneObject head;
 
@@ -73,9 +82,9 @@ public sealed class PlayerRig
             hasAbilityToCrouch = true,
             CrouchImageIcon = TouchControls.IconOf(controls.Crouch),
             useFootsteps = true,
-            AudioSource_Footsteps = Body.AddChild("Feet").Add(new SoundSource { Volume = 0.5f }),
+            AudioSource_Footsteps = Body.AddChild("Feet").Add(new SoundSource { Volume = 0.7f }),
             LayerToDetectForFootsteps = Layers.Scenery,
-            FootstepsSounds = new Dictionary<FootstepsType, FootstepSounds>(), // PENDING(Sounds): left and right clips for each floor
+            FootstepsSounds = Footsteps,
         });
         controls.Sprint.PointerPressed += legs.OnButtonHoverStart_Sprint;
         controls.Sprint.PointerReleased += legs.OnButtonHoverStop_Sprint;
@@ -89,8 +98,8 @@ public sealed class PlayerRig
         PlayerCam_VirtualCamComponent = View,
         EyeIcon = TouchControls.IconOf(Hud.Controls.Zoom),
         AudioSource = head.Add(new SoundSource()),
-        Audio_ZoomIn = null, // PENDING(Sounds): Sounds.ZoomIn
-        Audio_ZoomOut = null, // PENDING(Sounds): Sounds.ZoomOut
+        Audio_ZoomIn = Sounds.ZoomIn,
+        Audio_ZoomOut = Sounds.ZoomOut,
     }).OnClick_Zoom;
 
     private void AddHand()
@@ -103,7 +112,7 @@ public sealed class PlayerRig
             GrabParent = hand,
             AudioSource = hand.Add(new SoundSource()),
             LayerMaskToDetectForThrow = Layers.Visible,
-            Audio_Default_Throw = null, // PENDING(Sounds): Sounds.Throw
+            Audio_Default_Throw = Sounds.Throw,
         });
     }
 

@@ -31,7 +31,7 @@ public static class CafeScene
 
         // PENDING(register): the register and the orders
 
-        // PENDING(audio): the radio and the street's sounds
+        Soundscape.Build(root);
 
         // PENDING(shop): the computer, deliveries, licences and hiring
 

@@ -1,3 +1,4 @@
+using CornerCup.Content.Catalogue;
 using CornerCup.Engine.Audio;
 using CornerCup.Game.Settings;
 
@@ -9,30 +10,29 @@ public static class SharedSounds
     public static void Build()
     {
         var root = new SceneObject("Shared sounds");
-
-        // PENDING(Sounds): a clip and a mixer group for each
-        SoundSource Source() => root.Add(new SoundSource());
+        SoundSource Source(SoundClip clip, SoundGroup group = SoundGroup.Interface) => root.Add(new SoundSource { Clip = clip, Group = group });
+        SoundSource Music(SoundClip clip) => root.Add(new SoundSource { Clip = clip, Group = SoundGroup.Music, Loops = true, Volume = 0.7f });
         root.Add(new AudioManager
         {
-            AudioMixer = new Mixer(),
-            MusicInGame = Source(),
-            MusicMenu = Source(),
-            NewObjective = Source(),
-            ObjectiveCompleted = Source(),
-            Error = Source(),
-            EndOfDay = Source(),
-            LevelUp = Source(),
-            Click_Select = Source(),
-            Click_Select2 = Source(),
-            Click_Confirm = Source(),
-            Click_BackCancel = Source(),
-            PopupShow = Source(),
-            Coins1 = Source(),
-            Buy = Source(),
-            Button_OnHoverEnter = Source(),
-            Cleaning_BrushingA = Source(),
-            Cleaning_BrushingB = Source(),
-            InteractWithCustomer = Source(),
+            AudioMixer = root.World.Audio.Mixer,
+            MusicInGame = Music(Sounds.RadioMusic[0]),
+            MusicMenu = Music(Sounds.MenuMusic),
+            NewObjective = Source(Sounds.NewObjective),
+            ObjectiveCompleted = Source(Sounds.Success),
+            Error = Source(Sounds.Error),
+            EndOfDay = Source(Sounds.EndOfDay),
+            LevelUp = Source(Sounds.LevelUp),
+            Click_Select = Source(Sounds.Click),
+            Click_Select2 = Source(Sounds.ClickSoft),
+            Click_Confirm = Source(Sounds.Confirm),
+            Click_BackCancel = Source(Sounds.Back),
+            PopupShow = Source(Sounds.Popup),
+            Coins1 = Source(Sounds.Coins),
+            Buy = Source(Sounds.Buy),
+            Button_OnHoverEnter = Source(Sounds.Hover),
+            Cleaning_BrushingA = Source(Sounds.BrushA, SoundGroup.Effects),
+            Cleaning_BrushingB = Source(Sounds.BrushB, SoundGroup.Effects),
+            InteractWithCustomer = Source(Sounds.Pop),
         });
     }
 }

@@ -13,7 +13,7 @@ public sealed class AudioSystem(Stage stage)
     private Mixdown? mixdown;
     private int announced;
 
-    public AudioMixer Mixer { get; } = new();
+    public Mixer Mixer { get; } = new();
 
     public IEnumerable<SoundClip> PlayingClips => voices.Where(voice => !voice.IsOver).Select(voice => voice.Clip);
 

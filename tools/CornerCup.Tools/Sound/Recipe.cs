@@ -21,7 +21,7 @@ public sealed record Recipe(SoundClip Clip, float Loudness, Func<Foley, Wave[]> 
     public Wave[] Render()
     {
         var channels = Make(new Foley(Clip.Name.Aggregate(17, (hash, letter) => unchecked((hash * 31) + letter))));
-        var gain = channels.Min(wave => Math.Min(AudioMixer.GainOf(Loudness - wave.Loudness), HighestPeak / wave.Peak));
+        var gain = channels.Min(wave => Math.Min(Mixer.GainOf(Loudness - wave.Loudness), HighestPeak / wave.Peak));
         return Array.ConvertAll(channels, wave => wave * gain);
     }
 }

@@ -18,7 +18,7 @@ public sealed class SoundsCommand : Command
     }
 
     public static IEnumerable<Recipe> Recipes =>
-        [.. InterfaceRecipes.All, .. HandlingRecipes.All, .. BarRecipes.All, .. VoiceRecipes.All, .. AmbienceRecipes.All];
+        [.. InterfaceRecipes.All, .. HandlingRecipes.All, .. BarRecipes.All, .. VoiceRecipes.All, .. AmbienceRecipes.All, .. Songbook.All];
 
     private static void Record(Recipe recipe)
     {

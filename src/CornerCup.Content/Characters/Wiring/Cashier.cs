@@ -1,4 +1,5 @@
 using CornerCup.Content.Building;
+using CornerCup.Content.Catalogue;
 using CornerCup.Content.Items;
 using CornerCup.Game.Customers;
 using CornerCup.Game.Settings;
@@ -26,8 +27,11 @@ public sealed record Cashier(Staff_Cashier Staff, SceneObject Post, SceneObject 
             ExitDestination = exit,
             List_Renderers = [figure.Renderer],
             AudioSource_Footstep = walker.Feet,
-
-            // PENDING(Sounds): List_Audio_Hello, List_Audio_Thanks, List_Audio_Fired, List_Audio_EndOfDay, List_Audio_FinishedQuota
+            List_Audio_Hello = Voices.CashierHello,
+            List_Audio_Thanks = Voices.CashierThanks,
+            List_Audio_Fired = Voices.CashierFired,
+            List_Audio_EndOfDay = Voices.CashierEndOfDay,
+            List_Audio_FinishedQuota = Voices.CashierFinishedQuota,
         }, Walker.Target);
         figure.Stepped += staff.PlayFootstep;
         figure.Pace = () =>

@@ -1,3 +1,4 @@
+using CornerCup.Content.Catalogue;
 using CornerCup.Content.Items;
 using CornerCup.Engine.Animation;
 using CornerCup.Game.Customers;
@@ -16,7 +17,6 @@ internal static class CustomerFactory
         var walker = new Walker(parent, look);
         var figure = walker.Figure;
         var bubble = new WrongOrderBubble(walker.Root, look.Height);
-        var silence = new CustomerVoiceLines([]);
         var customer = walker.Root.Usable(new Customer
         {
             StartEnabled = false,
@@ -41,9 +41,13 @@ internal static class CustomerFactory
             AudioSource_Footstep = walker.Feet,
             AudioSource_SFX = walker.NewSource("Noises", 1),
             AudioSource_Voice = walker.NewSource("Voice", 1.5f),
-            CustomerVoicePack = new CustomerVoicePack(silence, silence, silence, silence), // PENDING(Sounds): the voice nearest to look.Voice
-
-            // PENDING(Sounds): Audio_MovementFoley, Audio_ChairSitDown, Audio_ChairSitUp, Audio_Drinking, Audio_Eating, List_Audio_GetHit_Impact
+            CustomerVoicePack = Voices.At(look.Voice),
+            Audio_MovementFoley = Sounds.Clothes,
+            Audio_ChairSitDown = Sounds.SitDown,
+            Audio_ChairSitUp = Sounds.StandUp,
+            Audio_Drinking = Sounds.Sip,
+            Audio_Eating = Sounds.Munch,
+            List_Audio_GetHit_Impact = Sounds.Thumps,
         }, Walker.Target);
         figure.Stepped += customer.PlayFootstep;
         AddUsedTray(figure);

@@ -1,3 +1,4 @@
+using CornerCup.Content.Catalogue;
 using CornerCup.Engine.Ai;
 using CornerCup.Engine.Audio;
 using CornerCup.Engine.Physics;
@@ -20,8 +21,7 @@ internal sealed class Walker
         Head = Root.Add(Figure.NewHeadLook());
         Shadow = Root.Add(new ContactShadow(0.5f));
         Feet = NewSource("Feet", 0);
-
-        // PENDING(Sounds): Feet.Clip = a soft footstep, with Feet.Volume about 0.25
+        (Feet.Clip, Feet.Volume) = (Sounds.StepsOnFloor[0], 0.4f);
         Root.Add(new CapsuleCollider { Radius = 0.21f, Height = 1.72f, Centre = new Vector3(0, 0.86f, 0) });
     }
 

@@ -66,7 +66,8 @@ public sealed partial class GameManager : Manager<GameManager>
             Shop_TriggerEnterExit.instance.ForceExitShop();
         PlayerManager.instance.SetPlayerMovement(false);
         GlobalVariablesManager.CurrentGameState = GameState.InGame;
-        // PENDING(Radio): if (DebugManager.Existing is not { MuteRadio: true } && Radio.Existing is { isOn: false } radio) radio.TurnOnRadio();
+        if (DebugManager.Existing is not { MuteRadio: true } && Radio.Existing is { isRadioOn: false } radio)
+            radio.TurnOnRadio();
         Run(StartDay());
         yield return Wait.Seconds(3);
         PlayerMovement.instance.EnableCanPlayLandingAudio();

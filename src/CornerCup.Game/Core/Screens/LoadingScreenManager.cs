@@ -47,7 +47,7 @@ public sealed class LoadingScreenManager : PersistentManager<LoadingScreenManage
         OfferReviewAndAd();
         yield return Wait.NextFrame;
 
-        // PENDING(Radio): Radio.Existing?.FadeOutRadio();
+        Radio.Existing?.FadeOutRadio();
         yield return Wait.Seconds(0.5f);
         World.LoadScene(scene);
         yield return Wait.Seconds(0.5f);

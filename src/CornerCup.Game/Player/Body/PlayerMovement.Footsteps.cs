@@ -58,8 +58,8 @@ public sealed partial class PlayerMovement
     public void PlayFootstep()
     {
         ChangeCurrenttFootStepsType(FloorUnderfoot());
-        if (FootstepsSounds.TryGetValue(CurrentFootstepsType, out var sounds))
-            AudioSource_Footsteps.PlayOneShot(Rng.Pick(isRightFootstep ? sounds.footstepsSoundsRight : sounds.footstepsSoundsLeft));
+        var sounds = FootstepsSounds[CurrentFootstepsType];
+        AudioSource_Footsteps.PlayOneShot(Rng.Pick(isRightFootstep ? sounds.footstepsSoundsRight : sounds.footstepsSoundsLeft));
     }
 
     private FootstepsType FloorUnderfoot()

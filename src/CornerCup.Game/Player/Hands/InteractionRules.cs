@@ -1,6 +1,7 @@
 using CornerCup.Game.Customers;
 using CornerCup.Game.Data;
 using CornerCup.Game.Drinks;
+using CornerCup.Game.Settings;
 
 namespace CornerCup.Game.Player;
 
@@ -33,7 +34,8 @@ internal static class InteractionRules
     /// <summary>What the use and alternate inputs do, for an item that has to say so.</summary>
     public static (string Use, string Alternate)? PromptTermsOf(Base_InteractiveItem target) => target switch
     {
-        // PENDING(Radio): Radio radio => ("INTERACTION/Interaction_CHANGE_STATION", radio.isOn ? "INTERACTION/Interaction_TURN_OFF" : "INTERACTION/Interaction_TURN_ON"),
+        Radio radio => ("INTERACTION/Interaction_CHANGE_STATION",
+            radio.isRadioOn ? "INTERACTION/Interaction_TURN_OFF" : "INTERACTION/Interaction_TURN_ON"),
         _ => null,
     };
 

@@ -13,6 +13,6 @@ public sealed class TriggerEndMusic : PlayerZone
         TriggerCollider.Enabled = false;
         music.Volume = 0;
         music.Play();
-        Tween.Of(music, nameof(music.Volume), () => music.Volume, value => music.Volume = value, 0.6f, 3);
+        music.FadeTo(0.6f, 3);
     }
 }

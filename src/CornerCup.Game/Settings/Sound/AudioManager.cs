@@ -63,13 +63,13 @@ public sealed class AudioManager : PersistentManager<AudioManager>
             return;
 
         MusicMenu.Play();
-        FadeMenuMusic(OriginalVolume_MusicMenu, 0.1f);
+        MusicMenu.FadeTo(OriginalVolume_MusicMenu, 0.1f);
     }
 
     public void StopMusic_Menu()
     {
         if (MusicMenu.IsPlaying)
-            musicFadeOut = FadeMenuMusic(0, 1).Then(MusicMenu.Stop);
+            musicFadeOut = MusicMenu.FadeTo(0, 1).Then(MusicMenu.Stop);
     }
 
     public void PlayHoverEnterSound()
@@ -95,9 +95,6 @@ public sealed class AudioManager : PersistentManager<AudioManager>
     public void AudioMixer_FadeInAmbient() => FadeAmbience(isFadedOut: false, AudioMixer_OriginalVolume_Ambient);
 
     protected override void OnRegistered() => (OriginalVolume_MusicMenu, AudioMixer_OriginalVolume_Ambient) = (MusicMenu.Volume, Ambience);
-
-    private Tween FadeMenuMusic(float volume, float seconds) =>
-        Tween.Of(MusicMenu, nameof(SoundSource.Volume), () => MusicMenu.Volume, value => MusicMenu.Volume = value, volume, seconds);
 
     private void FadeAmbience(bool isFadedOut, float decibels)
     {

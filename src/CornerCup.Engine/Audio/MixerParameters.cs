@@ -1,4 +1,4 @@
-namespace CornerCup.Game.Settings;
+namespace CornerCup.Engine.Audio;
 
 public static class MixerParameters
 {

@@ -1,0 +1,9 @@
+namespace CornerCup.Tools.Sound;
+
+internal enum Groove
+{
+    Ballad,
+    Swing,
+    Bossa,
+    Waltz,
+}
