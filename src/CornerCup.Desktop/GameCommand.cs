@@ -1,5 +1,4 @@
 using System.CommandLine;
-using CornerCup.Content.Characters;
 using CornerCup.Content.Scenes;
 using CornerCup.Desktop.Hosting;
 using CornerCup.Engine.Storage;
@@ -48,7 +47,7 @@ internal sealed class GameCommand : RootCommand
         var directory = given.GetValue(dataDirectory) ?? DefaultDataDirectory;
         Attempt($"The data folder '{directory}' cannot be made", () => Directory.CreateDirectory(directory));
         GameLog.Open(directory);
-        Task.Run(Cast.Prepare);
+        CornerCupGame.PrepareInBackground();
 
         var options = new WorldOptions
         {

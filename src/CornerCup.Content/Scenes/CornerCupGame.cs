@@ -1,3 +1,5 @@
+using CornerCup.Content.Building;
+using CornerCup.Content.Characters;
 using CornerCup.Content.Screens;
 using CornerCup.Game.Core;
 using CornerCup.Game.DevTools;
@@ -13,6 +15,14 @@ public static class CornerCupGame
         [SceneNames.Menu] = MenuScene.Build,
         [SceneNames.Game] = () => CafeScene.Build(),
     };
+
+    /// <summary>Starts making the slowest models on other threads, while the window opens and the menu shows.</summary>
+    public static void PrepareInBackground() => Task.Run(() =>
+    {
+        foreach (var scenery in Sceneries.All)
+            scenery.Prepare();
+        Cast.Prepare();
+    });
 
     /// <exception cref="LaunchException">The scene or a switch is unknown.</exception>
     public static World Start(WorldOptions options, LaunchOptions launch)

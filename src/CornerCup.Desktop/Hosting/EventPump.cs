@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using CornerCup.Engine.Input;
 using SDL;
 using static SDL.SDL_EventType;
@@ -13,6 +14,13 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
     public bool HasFocus { get; private set; } = true;
 
     public bool IsMinimised { get; private set; }
+
+    /// <summary>Treats a signal like the window's close button, so that the game is saved. Safe on any thread.</summary>
+    public static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
+    }
 
     public void Pump()
     {

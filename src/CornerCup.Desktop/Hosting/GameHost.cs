@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using CornerCup.Desktop.Rendering;
 using static SDL.SDL3;
 
@@ -49,6 +50,8 @@ public sealed class GameHost : IDisposable
 
     public void Run()
     {
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, EventPump.QuitInGoodOrder);
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EventPump.QuitInGoodOrder);
         var clock = new FrameClock();
         for (var seconds = 0f; !world.HasQuit; seconds = clock.EndFrame(FrameRate))
             PlayFrame(seconds);

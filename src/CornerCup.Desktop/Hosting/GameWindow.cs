@@ -14,6 +14,10 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata("Corner Cup", typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "corner-cup");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Looking for Wayland where there is none prints complaints of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,offscreen");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!isHidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new HostException("No display was found; Corner Cup needs a desktop session to open its window in.");
 

@@ -20,6 +20,7 @@ public sealed class Renderer
     private readonly ScreenOverlay overlay;
     private FrameTargets? targets;
     private SceneLighting? loadedScene;
+    private (SceneLighting? Scene, QualityLevel Quality) rehearsedFor;
 
     internal Renderer()
     {
@@ -74,6 +75,9 @@ public sealed class Renderer
         var smoothing = camera.PostProcessing ? camera.AntiAliasing : AntiAliasing.None;
         var view = new Viewpoint(camera, frame.Size, smoothing == AntiAliasing.Taa ? temporal.JitterFor(frame.Size) : default);
 
+        if (rehearsedFor != (loadedScene, world.Display.Quality))
+            Rehearse(world, view, frame);
+
         dissolve.Watch(world, frame);
         scene.Draw(world, view, frame.Scene);
         dissolve.Draw(frame);
@@ -84,6 +88,15 @@ public sealed class Renderer
         }
 
         finisher.Draw(world, Smooth(smoothing, frame, view), frame, output, area);
+    }
+
+    private void Rehearse(World world, in Viewpoint view, FrameTargets frame)
+    {
+        rehearsedFor = (loadedScene, world.Display.Quality);
+        scene.Draw(world, view, frame.Scene);
+        scene.Rehearse(world, view);
+        outlines.Rehearse(world, frame);
+        finisher.Soften(frame.Scene, frame.Soft, isBloom: false);
     }
 
     private RenderTarget Smooth(AntiAliasing smoothing, FrameTargets frame, in Viewpoint view)

@@ -39,6 +39,9 @@ public sealed class Texture
         return MemoryMarshal.Cast<byte, uint>(sheet.GetPixelSpan()).ToArray();
     });
 
+    /// <summary>Makes the pixels of many textures side by side.</summary>
+    public static void Prepare(IEnumerable<Texture?> textures) => Parallel.ForEach(textures.Distinct().ToList(), texture => _ = texture?.Pixels);
+
     public static Texture FromPixels(int width, int height, uint[] pixels) => new(width, height, () => pixels);
 
     public static Texture FromPng(int width, int height, byte[] png) => new(width, height, () =>

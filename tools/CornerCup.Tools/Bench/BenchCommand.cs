@@ -38,6 +38,7 @@ internal sealed class BenchCommand : Command
     {
         using var errors = new ErrorWatch();
         using var process = Process.GetCurrentProcess();
+        CornerCupGame.PrepareInBackground();
         using var world = CornerCupGame.Start(new WorldOptions { Seed = 1 }, new LaunchOptions { SwitchesJson = FullShop.Switches });
         using var host = new GameHost(world) { KeepsWindowSize = true };
         host.PlayFrame(0);

@@ -8,7 +8,7 @@ namespace CornerCup.Content.Building;
 /// <summary>The room's light fittings, and the light that they shed.</summary>
 internal static class Lamps
 {
-    public static readonly Rgba Warm = Rgba.Hex(0xFFD9A6);
+    public static readonly Rgba Warm = Rgba.Hex(0xFFE0B8);
     public static readonly Material Opal = Paints.Lamp(Rgba.Hex(0xFFD596), glow: 1.25f);
 
     private const float BulbHeight = 2.32f;

@@ -38,15 +38,12 @@ internal sealed class GpuAssets
             .Concat(world.All<ParticleEmitter>().Select(emitter => emitter.Style.Sprite))
             .OfType<Texture>().Distinct().ToList();
         var lightmaps = world.Stage.Lighting.Lightmaps.SelectMany(map => new[] { map.Colour, map.Direction }).OfType<Texture>().ToList();
-        Parallel.ForEach(textures.Concat(lightmaps).Append(Sky.Clouds), texture => _ = texture.Pixels);
+        Texture.Prepare([.. textures, .. lightmaps, Sky.Clouds]);
 
-        parts.ForEach(part => _ = Meshes[part.Mesh]);
-        textures.ForEach(texture => _ = Textures[texture]);
-        lightmaps.ForEach(texture => _ = Lightmaps[texture]);
-        Meshes.Sweep();
-        Textures.Sweep();
-        Lightmaps.Sweep();
-        Volumes.Sweep();
-        Sheets.Clear();
+        Meshes.Keep(parts.Select(part => part.Mesh));
+        Textures.Keep(textures);
+        Lightmaps.Keep(lightmaps);
+        Volumes.Keep([]);
+        Sheets.Keep([]);
     }
 }

@@ -1,30 +1,27 @@
 namespace CornerCup.Desktop.Rendering;
 
-/// <summary>The GPU's copies of one kind of thing, made on first use and kept until a sweep finds them unused.</summary>
+/// <summary>The GPU's copies of one kind of thing, each made on first use.</summary>
 internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
     where TSource : class
     where TCopy : IDisposable
 {
-    private Dictionary<TSource, TCopy> used = new(ReferenceEqualityComparer.Instance);
-    private Dictionary<TSource, TCopy> doubtful = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<TSource, TCopy> copies = new(ReferenceEqualityComparer.Instance);
 
-    public IEnumerable<TCopy> Copies => used.Values.Concat(doubtful.Values);
+    public IEnumerable<TCopy> Copies => copies.Values;
 
-    public TCopy this[TSource source] =>
-        used.TryGetValue(source, out var copy) ? copy : used[source] = doubtful.Remove(source, out copy) ? copy : upload(source);
+    public TCopy this[TSource source] => copies.TryGetValue(source, out var copy) ? copy : copies[source] = upload(source);
 
-    public void Clear()
+    /// <summary>Makes the copies of these now, and frees all others.</summary>
+    public void Keep(IEnumerable<TSource> sources)
     {
-        Sweep();
-        Sweep();
-    }
-
-    /// <summary>Frees whatever has not been asked for since the sweep before.</summary>
-    public void Sweep()
-    {
-        foreach (var copy in doubtful.Values)
+        var wanted = sources.ToHashSet(copies.Comparer);
+        foreach (var (source, copy) in copies.Where(each => !wanted.Contains(each.Key)).ToList())
+        {
             copy.Dispose();
-        doubtful.Clear();
-        (used, doubtful) = (doubtful, used);
+            copies.Remove(source);
+        }
+
+        foreach (var source in wanted)
+            _ = this[source];
     }
 }

@@ -34,7 +34,7 @@ internal sealed class Finisher
         shader.Run(scene.Picture);
     }
 
-    private void Soften(RenderTarget scene, RenderTarget[] soft, bool isBloom)
+    public void Soften(RenderTarget scene, RenderTarget[] soft, bool isBloom)
     {
         soft[0].Begin();
         shrink.Program.Set("uThreshold", isBloom ? BloomThreshold : 0);

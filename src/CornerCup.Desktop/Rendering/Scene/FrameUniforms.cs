@@ -5,16 +5,22 @@ namespace CornerCup.Desktop.Rendering;
 /// <summary>The block that every scene shader shares; its order is that of common.glsl.</summary>
 internal sealed class FrameUniforms
 {
+    /// <summary>The eye adjusts to a room over this many metres, starting one outside it.</summary>
+    private const float AdjustingDistance = 2;
+
     private readonly uint buffer = Gl.GenBuffer();
 
     public void Write(in Viewpoint view, SceneLighting lighting, SunShadow shadow, float seconds)
     {
         var day = lighting.Daylight;
+        var (room, eye) = (lighting.Interior, view.Eye);
+        var depth = Vector3.Min(eye - room.Min, room.Max - eye);
+        var outdoorGain = float.Lerp(1, day.StreetFromIndoors, Math.Clamp((Math.Min(depth.X, depth.Z) + 1) / AdjustingDistance, 0, 1));
         Write(view.Projection, shadow.Projection, [
             new(view.Eye, seconds), new(day.TowardsSun, shadow.TexelWidth), new(day.Sun, day.IndoorSunGain),
-            new(day.Zenith, 0), new(day.Horizon, 0), new(day.Cloud, 0),
+            new(day.Zenith, 0), new(day.Horizon, outdoorGain), new(day.Cloud, 0),
             new(view.Right * view.Spread.X, 0), new(view.Up * view.Spread.Y, 0), new(view.Forward, 0),
-            new(lighting.Interior.Min, 0), new(lighting.Interior.Max, 0)]);
+            new(room.Min, 0), new(room.Max, 0)]);
     }
 
     /// <summary>For passes that only place geometry.</summary>

@@ -15,10 +15,23 @@ internal sealed class OutlinePass(GpuAssets assets)
             return;
 
         var width = style.WidthAt(view.Size.Y);
-        var area = view.Covering(bounds).Grown(width + 2);
-        Gl.Enable(EnableCap.Blend);
-        DrawMask(outline, targets);
+        DrawMask(outline.Targets, targets);
+        DrawLine(outline, width, view.Covering(bounds).Grown(width + 2), targets);
+    }
 
+    /// <summary>Gets the shaders ready before anything is aimed at.</summary>
+    public void Rehearse(World world, FrameTargets targets)
+    {
+        if (world.All<Outline>().FirstOrDefault() is not { } outline)
+            return;
+
+        DrawMask([.. world.Stage.Renderers.DistinctBy(renderer => renderer.Skeleton is null)], targets);
+        DrawLine(outline, 1, Bounds.Around(default, new Vector3(4)), targets);
+    }
+
+    private void DrawLine(Outline outline, float width, Bounds area, FrameTargets targets)
+    {
+        Gl.Enable(EnableCap.Blend);
         targets.Scene.Begin();
         Gl.Enable(EnableCap.ScissorTest);
         Gl.Scissor((int)area.Min.X, (int)area.Min.Y, (uint)area.Size.X, (uint)area.Size.Y);
@@ -29,12 +42,13 @@ internal sealed class OutlinePass(GpuAssets assets)
         Gl.Disable(EnableCap.Blend);
     }
 
-    private void DrawMask(Outline outline, FrameTargets targets)
+    private void DrawMask(List<MeshRenderer> outlined, FrameTargets targets)
     {
+        Gl.Enable(EnableCap.Blend);
         targets.Mask.Begin(ClearBufferMask.ColorBufferBit);
         targets.Depth.Bind(Slot.Depth);
         Gl.BlendEquation(BlendEquationModeEXT.Max);
-        foreach (var target in outline.Targets)
+        foreach (var target in outlined)
         {
             if (!target.IsRunning)
                 continue;

@@ -44,15 +44,44 @@ internal sealed class ScenePass
         Gl.Enable(EnableCap.DepthTest);
         DrawAll(List.Solid, view);
 
-        Gl.DepthMask(false);
         sky.Draw();
-        Gl.Enable(EnableCap.Blend);
+        SetBlending(true);
         contactShadows.Draw(stage.ContactShadows, view);
         DrawAll(List.SeeThrough, view);
 
-        Gl.DepthMask(true);
-        Gl.Disable(EnableCap.Blend);
+        SetBlending(false);
         Gl.Disable(EnableCap.DepthTest);
+    }
+
+    /// <summary>
+    /// Draws one of every kind of thing in the scene, hidden ones too, with and without a light volume. Drivers finish
+    /// a shader only when it is first drawn with, which would otherwise make the first pour stutter.
+    /// </summary>
+    public void Rehearse(World world, in Viewpoint view)
+    {
+        var inVolume = new MaterialPropertyBlock { Volume = world.Stage.Lighting.Volumes.FirstOrDefault()?.Textures };
+        var samples = world.All<MeshRenderer>().Where(renderer => renderer.LightmapIndex < 0)
+            .SelectMany(renderer => renderer.Model.Parts, (renderer, part) => (renderer, part, material: renderer.MaterialOverride ?? part.Material))
+            .DistinctBy(each => (each.material.Texture, each.material.Blending, each.material.IsUnlit, each.renderer.Skeleton is null));
+        Gl.Enable(EnableCap.DepthTest);
+        foreach (var (renderer, part, material) in samples)
+        {
+            SetBlending(SurfacePainter.IsBlended(renderer, material));
+            surfaces.Draw(renderer, part, null);
+            surfaces.Draw(renderer, part, inVolume);
+        }
+
+        SetBlending(true);
+        sprites.Add(view.Eye + view.Forward, view.Right, view.Up, Rgba.Clear);
+        sprites.Flush(assets.Textures[Sprites.Puff]);
+        SetBlending(false);
+        Gl.Disable(EnableCap.DepthTest);
+    }
+
+    private static void SetBlending(bool isOn)
+    {
+        Switch(EnableCap.Blend, isOn);
+        Gl.DepthMask(!isOn);
     }
 
     /// <summary>Without a graphics card, the other cores can fill pixels while this one still places triangles.</summary>
@@ -72,7 +101,7 @@ internal sealed class ScenePass
         {
             SetDepthRange(item.IsInForeground);
             if (item.Source is MeshRenderer renderer)
-                surfaces.Draw(renderer, item.Part!);
+                surfaces.Draw(renderer, item.Part!, renderer.Properties);
             else if (item.Source is ParticleEmitter emitter)
                 sprites.Draw(emitter, view, assets);
             else

@@ -11,10 +11,10 @@ internal sealed class SurfacePainter(GpuAssets assets)
 
     public static bool IsBlended(MeshRenderer renderer, Material material) => material.Blending != Blending.Opaque || renderer.Tint.A < 1;
 
-    public void Draw(MeshRenderer renderer, ModelPart part)
+    public void Draw(MeshRenderer renderer, ModelPart part, MaterialPropertyBlock? block)
     {
         var material = renderer.MaterialOverride ?? part.Material;
-        var light = material.IsUnlit ? SurfaceFeatures.Unlit : BindLight(renderer, part.Mesh);
+        var light = material.IsUnlit ? SurfaceFeatures.Unlit : BindLight(renderer, part.Mesh, block);
         var isMatt = light is not (SurfaceFeatures.None or SurfaceFeatures.Volume) && IsMatt(renderer, part, material);
         var features = (isMatt ? (light & ~SurfaceFeatures.Directional) | SurfaceFeatures.Matt : light)
             | (material.Texture is null ? 0 : SurfaceFeatures.Textured)
@@ -24,7 +24,7 @@ internal sealed class SurfacePainter(GpuAssets assets)
         var program = programs.Pose(renderer, part.Mesh, features);
         SetMaterial(program, renderer, material);
         if (light == SurfaceFeatures.Volume)
-            SetVolume(program, renderer.Properties!);
+            SetVolume(program, block!);
         else if (light == SurfaceFeatures.None)
             program.Set("uProbe", renderer.World.Stage.Lighting.LightAt(Vector3.Transform(part.Mesh.Bounds.Centre, renderer.Object.WorldMatrix)));
 
@@ -57,12 +57,12 @@ internal sealed class SurfacePainter(GpuAssets assets)
             assets.Textures[texture].Bind(Slot.Texture);
     }
 
-    private SurfaceFeatures BindLight(MeshRenderer renderer, Mesh mesh)
+    private SurfaceFeatures BindLight(MeshRenderer renderer, Mesh mesh, MaterialPropertyBlock? block)
     {
         var lighting = renderer.World.Stage.Lighting;
         if (mesh.BakedLight != BakedLight.None && (uint)renderer.LightmapIndex < lighting.Lightmaps.Count)
             return BindLightmap(lighting.Lightmaps[renderer.LightmapIndex], lighting.Mode, mesh);
-        if (Quality == QualityLevel.Low || renderer.Properties?.Volume is not { } volume)
+        if (Quality == QualityLevel.Low || block?.Volume is not { } volume)
             return SurfaceFeatures.None;
 
         assets.Volumes[volume].Bind();

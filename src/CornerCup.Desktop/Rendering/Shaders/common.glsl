@@ -7,7 +7,7 @@ layout(std140) uniform Frame
     vec4 uTowardsSun;   // w: the width of a shadow texel in metres
     vec4 uSun;          // w: how much stronger it counts indoors
     vec4 uZenith;
-    vec4 uHorizon;
+    vec4 uHorizon;      // w: how much brighter the outdoors looks from where the eye is
     vec4 uCloud;
     vec4 uViewRight;    // These two span half the picture one metre ahead.
     vec4 uViewUp;

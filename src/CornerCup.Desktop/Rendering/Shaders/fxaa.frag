@@ -6,13 +6,14 @@ uniform vec2 uStep;
 
 out vec4 oColour;
 
-float luma(vec2 place) { return dot(textureLod(uSource, place, 0.0).rgb, vec3(0.3, 0.59, 0.11)); }
+// Green is most of brightness, and one channel is cheaper to read than three.
+float luma(vec2 place) { return texture(uSource, place).g; }
 
 // The distance in pixels to the edge's end, and how the brightness changes there.
 vec2 endOfEdge(vec2 start, vec2 along, float level, float tolerance)
 {
     vec2 end = vec2(0.0);
-    for (float stride = 1.0; end.x < 14.0 && abs(end.y) < tolerance; stride *= 1.4)
+    for (float stride = 1.0; end.x < 12.0 && abs(end.y) < tolerance; stride *= 2.0)
     {
         end.x += stride;
         end.y = luma(start + along * end.x) - level;
@@ -27,7 +28,7 @@ void main()
     vec4 beside = vec4(luma(vUv - vec2(uStep.x, 0)), luma(vUv + vec2(uStep.x, 0)), luma(vUv - vec2(0, uStep.y)), luma(vUv + vec2(0, uStep.y)));
     vec4 change = abs(beside - here);
     float contrast = max(max(change.x, change.y), max(change.z, change.w));
-    if (contrast < 0.06)
+    if (contrast < 0.075)
         discard;
 
     bool lies = change.z + change.w >= change.x + change.y;
@@ -43,5 +44,5 @@ void main()
     vec2 nearer = behind.x < ahead.x ? behind : ahead;
     float slide = (nearer.y < 0.0) != (here < level) ? 0.5 - nearer.x / (behind.x + ahead.x) : 0.0;
     float speck = smoothstep(0.0, 1.0, abs(dot(beside, vec4(0.25)) - here) / contrast);
-    oColour = textureLod(uSource, vUv + across * max(slide, speck * 0.45), 0.0);
+    oColour = texture(uSource, vUv + across * max(slide, speck * 0.45));
 }

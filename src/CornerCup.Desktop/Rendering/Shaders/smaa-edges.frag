@@ -3,16 +3,16 @@ uniform sampler2D uSource;
 
 out vec2 oEdges;
 
-const float THRESHOLD = 0.07;
+const float THRESHOLD = 0.08;
 
-float luma(int x, int y)
-{
-    ivec2 place = clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), textureSize(uSource, 0) - 1);
-    return dot(texelFetch(uSource, place, 0).rgb, vec3(0.3, 0.59, 0.11));
-}
+ivec2 lastTexel;
+
+// Green is most of brightness, and one channel is cheaper to read than three.
+float luma(int x, int y) { return texelFetch(uSource, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), lastTexel), 0).g; }
 
 void main()
 {
+    lastTexel = textureSize(uSource, 0) - 1;
     float here = luma(0, 0);
     vec4 beside = vec4(luma(-1, 0), luma(0, -1), luma(1, 0), luma(0, 1));
     vec4 change = abs(beside - here);

@@ -4,12 +4,14 @@ uniform sampler2D uSource;
 
 out vec4 oWeights;
 
-const int LONGEST_RUN = 12;
+const int LONGEST_RUN = 10;
+
+ivec2 lastTexel;
 
 // x: the edge that runs along the search; y: the edge that crosses it.
 vec2 edgesAt(ivec2 place, bool lies)
 {
-    vec2 edges = texelFetch(uSource, clamp(place, ivec2(0), textureSize(uSource, 0) - 1), 0).rg;
+    vec2 edges = texelFetch(uSource, clamp(place, ivec2(0), lastTexel), 0).rg;
     return lies ? edges.gr : edges.rg;
 }
 
@@ -55,6 +57,7 @@ vec2 weigh(ivec2 place, bool lies)
 
 void main()
 {
+    lastTexel = textureSize(uSource, 0) - 1;
     ivec2 place = ivec2(gl_FragCoord.xy);
     oWeights = vec4(weigh(place, false), weigh(place, true));
 }

@@ -52,6 +52,7 @@ void main()
     vec3 outside = max(uRoomMin.xyz - vPosition, vPosition - uRoomMax.xyz);
     float indoors = clamp(1.2 - 5.0 * max(outside.x, max(outside.y, outside.z)), 0.0, 1.0);
     vec3 sun = uSun.rgb * (max(dot(normal, uTowardsSun.xyz), 0.0) * baked.a * mix(1.0, uSun.w, indoors));
+    baked.rgb *= mix(uHorizon.w, 1.0, indoors);
     vec3 toEye = uEye.xyz - vPosition;
     float distance = length(toEye);
 

@@ -35,8 +35,11 @@ public sealed class Scenery
 
     public SceneryBake? Bake => bake.Value;
 
-    /// <summary>Does the slow work ahead of time; safe on any thread.</summary>
-    public void Prepare() => Parallel.Invoke(() => _ = Bake, () => _ = models.Value);
+    /// <summary>Does the slow work of showing and drawing the place ahead of time; safe on any thread.</summary>
+    public void Prepare() => Parallel.Invoke(
+        () => _ = models.Value,
+        () => Texture.Prepare([Bake?.Day.Lightmap.Colour, Bake?.Day.Lightmap.Direction]),
+        () => Texture.Prepare(Plan.Pieces.Select(piece => piece.Material.Texture)));
 
     /// <summary>Puts the place in the scene, in daylight. The first one shown also sets the sun and the sky.</summary>
     public ShownScenery Show(SceneObject parent)

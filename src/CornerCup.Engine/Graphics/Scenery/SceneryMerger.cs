@@ -3,10 +3,10 @@ namespace CornerCup.Engine.Graphics;
 /// <summary>Joins a plan's pieces into few draws: by group, material and kind of light, in chunks that can be culled.</summary>
 internal static class SceneryMerger
 {
-    private const int MostChunkTriangles = 3000;
+    private const int MostChunkTriangles = 5000;
 
     /// <summary>A chunk with fewer costs less to draw than to split, however wide it is.</summary>
-    private const int FewestChunkTriangles = 500;
+    private const int FewestChunkTriangles = 1500;
 
     private const float WidestChunk = 14;
 

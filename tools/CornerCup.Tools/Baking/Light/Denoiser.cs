@@ -10,15 +10,13 @@ internal sealed class Denoiser(Atlas atlas, Surfel[] surfels)
 
     public TexelLight[] Clean(TexelLight[] light, Vector2[] sun)
     {
-        Parallel.ForEach(atlas.Charts, chart => Flood(chart, light, sun));
+        // Buried texels are filled last: any earlier, and blurring would carry light across them, under a wall.
+        Parallel.ForEach(atlas.Charts, chart => BlurInChart(chart, light, 1));
+        Parallel.ForEach(atlas.Charts, chart => BlurInChart(chart, light, 2));
         var smooth = BlurInSpace(light);
-        Parallel.ForEach(atlas.Charts, chart =>
-        {
-            BlurInChart(chart, smooth, 1);
-            BlurInChart(chart, smooth, 2);
-            Flood(chart, smooth, sun);
-        });
-        return smooth;
+        light = [.. smooth.Select((texel, i) => light[i].IsKnown ? texel : default)];
+        Parallel.ForEach(atlas.Charts, chart => Flood(chart, light, sun));
+        return [.. light.Select((texel, i) => texel.IsKnown ? texel : smooth[i])];
     }
 
     private static Vector3 CellOf(Vector3 position) => Vector3.Round(position / Reach) + Vector3.Zero;
@@ -95,7 +93,7 @@ internal sealed class Denoiser(Atlas atlas, Surfel[] surfels)
 
     private void BlurInChart(Chart chart, TexelLight[] light, int step)
     {
-        var blurred = PlacesIn(chart).Select(place =>
+        var blurred = PlacesIn(chart).Where(place => light[Neighbour(chart, place, 4, 0)].IsKnown).Select(place =>
         {
             var (texel, sum) = (Neighbour(chart, place, 4, 0), default(TexelLight));
             for (var which = 0; which < 9; which++)

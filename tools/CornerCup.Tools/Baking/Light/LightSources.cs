@@ -4,7 +4,7 @@ namespace CornerCup.Tools.Baking;
 internal sealed class LightSources(BakeScene scene, Atlas atlas)
 {
     /// <summary>Wider than the real sun, for shadows that soften with distance.</summary>
-    private const float SunRadius = 0.008f;
+    private const float SunRadius = 0.005f;
 
     private const float FillReach = 1.3f;
 
@@ -76,7 +76,7 @@ internal sealed class LightSources(BakeScene scene, Atlas atlas)
         var (surface, sky, seen) = (Scatter.Across(spot.FaceNormal), Scatter.Across(towardsSun), 0);
         for (var i = 0; i < rays; i++)
         {
-            var onSpot = Scatter.InDisc(i, rays, new Vector2(0.5f)) * spot.Size * 0.9f;
+            var onSpot = Scatter.InDisc(i, rays, new Vector2(0.5f)) * spot.Size * 0.8f;
             var onSun = Scatter.InDisc(i * 7 % rays, rays, new Vector2(0.5f)) * SunRadius;
             var from = spot.Position + (surface.First * onSpot.X) + (surface.Second * onSpot.Y);
             seen += scene.Blockers.IsClear(from, towardsSun + (sky.First * onSun.X) + (sky.Second * onSun.Y)) ? 1 : 0;

@@ -6,13 +6,13 @@ namespace CornerCup.Tools.Baking;
 internal sealed class SurfaceBaker(BakeScene scene, Atlas atlas, LightSources sources, BakeQuality quality)
 {
     private const int RoughRays = 6;
-    private const float CornerReach = 0.45f;
+    private const float CornerReach = 0.7f;
 
     /// <summary>A spot is taken as buried when more of its rays than this end inside something.</summary>
     private const float MostInside = 0.42f;
 
     /// <summary>The light that is left in the deepest corner, on top of what the rays find: soft darkening is part of the style.</summary>
-    private const float CornerLight = 0.62f;
+    private const float CornerLight = 0.4f;
 
     private readonly Surfel[] surfels = SurfelMap.Of(scene, atlas);
 

@@ -1,0 +1,105 @@
+using CornerCup.Desktop.Rendering;
+using CornerCup.Engine.Modelling;
+using CornerCup.Engine.Ui;
+using SkiaSharp;
+
+namespace CornerCup.Tests.Desktop;
+
+/// <summary>Small scenes through the real renderer, judged by their pixels.</summary>
+public sealed class RendererTests : IDisposable
+{
+    private const int Side = 96;
+
+    private readonly Photographer photographer = new();
+    private readonly GameRun run = GameRun.Empty();
+    private readonly Camera camera;
+
+    public RendererTests()
+    {
+        run.World.Display.Size = new Vector2(Side);
+        camera = new SceneObject { OutlivesScene = true }.Add(new Camera { AntiAliasing = AntiAliasing.None });
+    }
+
+    public void Dispose()
+    {
+        run.Dispose();
+        photographer.Dispose();
+    }
+
+    [Theory]
+    [InlineData(AntiAliasing.Fxaa)]
+    [InlineData(AntiAliasing.Smaa)]
+    [InlineData(AntiAliasing.Taa)]
+    public void AntiAliasingBringsASlantedEdgeCloserToItsTrueShape(AntiAliasing mode)
+    {
+        Slab(Rgba.Black, 20, distance: 4);
+        Slab(Rgba.White, 1.2f, distance: 2).Object.Euler = new Vector3(0, 0, 9);
+        run.World.Display.Size = new Vector2(Side * 8);
+        var fine = Picture();
+        var truth = Enumerable.Range(0, fine.Length).GroupBy(i => (i / (Side * 64), i % (Side * 8) / 8), i => (int)fine[i].Green)
+            .Select(block => block.Average()).ToList();
+        run.World.Display.Size = new Vector2(Side);
+
+        var jagged = Error();
+        camera.AntiAliasing = mode;
+        Assert.InRange(Error(), 0, jagged * 0.6);
+
+        double Error() => Picture().Zip(truth, (pixel, wanted) => Math.Pow(pixel.Green - wanted, 2)).Sum();
+    }
+
+    [Fact]
+    public void AHeldThingAndItsOutlineShowThroughAWallThatItReachesInto()
+    {
+        Slab(Rgba.Black, 20, distance: 0.3f);
+        var held = Slab(Rgba.Red, 0.2f, distance: 0.6f);
+        held.Object.Add(new Outline { Enabled = true }).Targets.Add(held);
+        Assert.All(Picture(), pixel => Assert.Equal(SKColors.Black, pixel));
+
+        held.Object.Add(new Foreground());
+        Assert.Equal(SKColors.Red, Picture()[(Side * Side / 2) + (Side / 2)]);
+        Assert.Contains(SKColors.White, Picture());
+    }
+
+    [Fact]
+    public void WallsHideWhatNoOpenApertureShows()
+    {
+        var (shutter, room) = (new SceneObject(), Bounds.Around(default, new Vector3(4)));
+        new SceneObject().Add(new Enclosure(room, new Aperture(new(0.3f, -1, 2), new(1, 1, 2), shutter)));
+        Slab(Rgba.Red, 0.2f, distance: 5).Object.Position += Vector3.UnitX;
+        Slab(Rgba.Red, 0.2f, distance: 5).Object.Position -= Vector3.UnitX;
+
+        Picture();
+        Assert.Equal(0, photographer.Renderer.Draws);
+        shutter.Active = false;
+        Picture();
+        Assert.Equal(1, photographer.Renderer.Draws);
+    }
+
+    [Fact]
+    public void ASceneTakesItsGpuObjectsWithIt()
+    {
+        run.World.DefineScene("Room", () =>
+        {
+            Slab(Rgba.Red, 1, distance: 3).MaterialOverride = new Material(Rgba.White) { Texture = Texture.Generate(4, 4, _ => Rgba.Red) };
+            Canvas.InWorld("Sign", new Vector2(100), 1).Position = new Vector3(0, 0, 2);
+        });
+
+        var counts = Enumerable.Range(0, 4).Select(_ =>
+        {
+            run.World.LoadScene("Room");
+            run.Tick();
+            Picture();
+            return Gpu.LiveObjects;
+        });
+        Assert.Single(counts.Distinct());
+    }
+
+    private static MeshRenderer Slab(Rgba colour, float size, float distance) =>
+        new SceneObject().Show("Slab", Shapes.Sheet(size, size).In(new Material(colour) { IsUnlit = true }), new Vector3(0, 0, distance));
+
+    private SKColor[] Picture()
+    {
+        using var picture = photographer.Take(run.World);
+        return picture.Pixels;
+    }
+}
