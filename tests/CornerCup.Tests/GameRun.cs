@@ -3,6 +3,7 @@ using CornerCup.Engine.Input;
 using CornerCup.Engine.Storage;
 using CornerCup.Engine.Ui;
 using CornerCup.Game.Core;
+using CornerCup.Tools;
 using CornerCup.Tools.Autoplay;
 
 namespace CornerCup.Tests;
@@ -30,10 +31,14 @@ public sealed class GameRun : IDisposable
     public IReadOnlyList<string> LogLines => lines;
 
     /// <summary>Opens one of the shipped scenes. Hand the same save to a second run to restart the program.</summary>
+    /// <remarks>A shop that is opened directly skips the first day's lessons, unless they are asked for.</remarks>
     public static GameRun Open(
-        string scene = SceneNames.Game, string? switches = null, ISaveFile? save = null, bool isMobile = false, int seed = 1) => Open(
-        new WorldOptions { SaveFile = save ?? new MemorySaveFile(), IsMobileDevice = isMobile, Seed = seed },
-        new LaunchOptions { Scene = scene, SwitchesJson = switches });
+        string scene = SceneNames.Game, string? switches = null, ISaveFile? save = null, bool isMobile = false, int seed = 1, bool withLessons = false)
+    {
+        var launch = new LaunchOptions { Scene = scene, SwitchesJson = switches };
+        var device = new WorldOptions { SaveFile = save ?? new MemorySaveFile(), IsMobileDevice = isMobile, Seed = seed };
+        return Open(device, withLessons ? launch : launch.WithoutLessons());
+    }
 
     public static GameRun Open(WorldOptions options, LaunchOptions launch) => new(() => CornerCupGame.Start(options, launch));
 

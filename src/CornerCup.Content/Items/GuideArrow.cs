@@ -1,27 +1,40 @@
+using CornerCup.Content.Materials;
 using CornerCup.Engine.Modelling;
+using CornerCup.Engine.Physics;
+using CornerCup.Game.Player;
+using CornerCup.Game.Tutorials;
+using static CornerCup.Engine.Modelling.Shapes;
 
 namespace CornerCup.Content.Items;
 
-/// <summary>A bright, bobbing arrow that points down at the next thing to do.</summary>
+/// <summary>A bright, bobbing arrow that points at the next thing to do, and that nothing can hide.</summary>
 public static class GuideArrow
 {
-    private static readonly Material Gold = new(Rgba.Hex(0xFFB81F), Roughness: 0.35f) { Glow = 0.55f };
+    private static readonly Vector2[] Profile = Curves
+        .Points((0, 0), (0.095f, 0.115f), (0.038f, 0.115f), (0.038f, 0.21f), (-0.038f, 0.21f), (-0.038f, 0.115f), (-0.095f, 0.115f))
+        .Filleted(0.014f, isClosed: true);
 
-    private static readonly Model Arrow = Shapes
-        .Lathe(16, Curves.Points((0, 0), (0.075f, 0.1f), (0.03f, 0.1f), (0.03f, 0.2f), (0, 0.2f)).Filleted(0.012f, steps: 2))
-        .In(Gold);
+    // A dark rim, so that it shows on pale tiles, on brass and against the sky alike.
+    private static readonly Model Arrow = new ModelBuilder()
+        .Add(Paints.Lamp(Rgba.Hex(0xFFA812), glow: 0.7f), Extrusion(Profile, 0.016f, bevel: 0.007f).At(0, 0.008f, 0))
+        .Add(Paints.Matte(Palette.Walnut), Tube([.. Profile.Append(Profile[0]).Select(point => new Vector3(point, 0))], 0.006f, 6).At(0, 0.008f, 0))
+        .Build();
 
-    /// <summary>Made switched off, with its tip at a place within the parent. At size 1 it is 20 cm tall.</summary>
-    public static SceneObject Build(SceneObject parent, Vector3 tip, float size = 1)
+    /// <summary>Made switched off, at a place within the parent. An arrow that will be moved to an item is lifted to clear it.</summary>
+    public static SceneObject Build(SceneObject parent, Vector3 tip, float lift = 0)
     {
         var root = parent.AddChild("Guide arrow", tip);
-        (root.Scale, root.Active) = (new Vector3(size), false);
-        root.Show("Arrow", Arrow).Object.Add(new Bobbing());
+        root.Active = false;
+        var place = root.AddChild("Tip", new Vector3(0, lift, 0));
+        place.Add(new Foreground());
+        place.Add(new GuideArrowMotion { Arrow = place.Show("Arrow", Arrow).Object });
         return root;
     }
 
-    private sealed class Bobbing : Component, IUpdate
+    /// <summary>An arrow over the top of an item as it stands now.</summary>
+    public static SceneObject Over(SceneObject scene, Base_InteractiveItem item)
     {
-        public void Update() => Object.LocalPosition = new Vector3(0, 0.06f * (float)Math.Abs(Math.Sin(World.Time.Now * 3.5)), 0);
+        var bounds = item.Object.Require<Collider>().LocalBounds.Transformed(item.Object.WorldMatrix);
+        return Build(scene, bounds.Centre with { Y = float.Lerp(bounds.Centre.Y, bounds.Max.Y, 0.7f) });
     }
 }

@@ -45,7 +45,7 @@ public static class OpenSign
             .Turn(board, (0.55f, new Vector3(0, 180, 0)))
             .Turn(swing, (0.27f, new Vector3(42, 0, 0)), (0.55f, new Vector3(0, 0, 5)), (0.75f, new Vector3(0, 0, -2)), (0.9f, Vector3.Zero));
         var animator = root.Add(new Animator().Toggle(Shop_OpenClose_Sign.OpenFlag, flip));
-        var sign = root.Usable(new Shop_OpenClose_Sign { Animator = animator });
+        var sign = root.Usable(new Shop_OpenClose_Sign { Animator = animator, IgnoreGlobalDisableOverride = true });
         root.Require<SoundSource>().Clip = Sounds.SignFlip;
         root.Show("Peg", Peg);
         return sign;

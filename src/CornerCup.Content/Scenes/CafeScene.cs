@@ -37,6 +37,6 @@ public static class CafeScene
 
         // PENDING(decor): cleaning and customization
 
-        // PENDING(lessons): the lessons
+        LessonSetup.Build(root);
     }
 }

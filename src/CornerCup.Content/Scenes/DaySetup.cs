@@ -32,7 +32,7 @@ public static class DaySetup
             CustomerLeaveFrontDeskDestination = people.OffCounter,
             List_TrayDisposalStations = [.. people.TrayStations],
             GlobalVolume = picture,
-            Arrow_Tutorial_EndOfDay_GoHome = GuideArrow.Build(scene, FloorPlan.GoHomeSpot + Vector3.UnitY, size: 4),
+            Arrow_Tutorial_EndOfDay_GoHome = GuideArrow.Build(scene, FloorPlan.GoHomeSpot + Vector3.UnitY),
             Crosshair = player.Hud.Crosshair,
             CanvasGroup_InGameUI_Controls = player.Hud.Controls,
             CanvasGroup_InGameUI_HUDInfos = hud.Layer,

@@ -8,5 +8,6 @@ internal static class Series
         ["menu"] = MenuShots.Take,
         ["place"] = PlaceShots.Take,
         ["picture"] = PictureShots.Take,
+        ["lessons"] = LessonShots.Take,
     };
 }

@@ -42,7 +42,7 @@ internal sealed class Shoot(Photographer photographer, ShootOptions options)
             IsMobileDevice = isMobile ?? options.IsMobile,
             SystemLocale = Locales[options.Language],
         };
-        Player = new Autoplayer(CornerCupGame.Start(device, new LaunchOptions { Scene = scene, SwitchesJson = switches }));
+        Player = new Autoplayer(CornerCupGame.Start(device, new LaunchOptions { Scene = scene, SwitchesJson = switches }.WithoutLessons()));
         World.Display.Size = options.Size;
         Player.WaitSeconds(seconds);
         return Player;

@@ -4,6 +4,7 @@ using CornerCup.Game.Customers;
 using CornerCup.Game.DevTools;
 using CornerCup.Game.Player;
 using CornerCup.Game.Settings;
+using CornerCup.Game.Tutorials;
 
 namespace CornerCup.Game.Core;
 
@@ -135,10 +136,28 @@ public sealed partial class GameManager : Manager<GameManager>
 
     private void StartLessons()
     {
-        // PENDING(Tutorial_Welcome): replace the line below by:
-        //   Set_isActive_GlobalOverride_DisableAllInteractiveItem(true);
-        //   without ForceTutorial: SetPlayerMovement(false), Tutorial_Welcome.StartTutorial(), return;
-        //   with it: start the forced lesson (the register's also sets SkipOpeningShop), then PreparePlayerAndUI().
+        // PENDING(CashRegisterManager): Set_isActive_GlobalOverride_DisableAllInteractiveItem(true);
+        if (DebugManager.Existing is { ForceTutorial: true } switches)
+        {
+            ForceLesson(switches);
+            return;
+        }
+
+        PlayerManager.instance.SetPlayerMovement(false);
+        Tutorial_Welcome.instance.StartTutorial();
+    }
+
+    private void ForceLesson(DebugManager switches)
+    {
+        Tutorial_Base? lesson = switches.Debug_Tutorial_Step_ToForce switch
+        {
+            Tutorial_Steps.Tutorial_Welcome => Tutorial_Welcome.instance,
+            Tutorial_Steps.Tutorial_CashRegister => Tutorial_CashRegister.instance,
+            Tutorial_Steps.Tutorial_BasicOrder => Tutorial_Latte.instance,
+            _ => null,
+        };
+        lesson?.StartTutorial();
+        switches.SkipOpeningShop |= lesson is Tutorial_CashRegister;
         PreparePlayerAndUI();
     }
 

@@ -1,5 +1,6 @@
 using CornerCup.Game.Customers;
 using CornerCup.Game.DevTools;
+using CornerCup.Game.Tutorials;
 
 namespace CornerCup.Game.Core;
 
@@ -15,7 +16,12 @@ public sealed partial class PlayerDataManager
     /// <summary>Writes the whole game as one write. Returns whether it reached the disk.</summary>
     public bool SaveAllData(bool isEndOfDay)
     {
-        // PENDING(Tutorial_Latte): if (GlobalVariablesManager.CurrentDayNumber == 1 && Tutorial_Latte.Existing is { isInTutorial: true }) { Log.Info("SaveAllData is blocked because it's the first day and the player is in the tutorial"); return false; }
+        if (GlobalVariablesManager.CurrentDayNumber == 1 && Tutorial_Latte.Existing is { isInTutorial: true })
+        {
+            Log.Info("SaveAllData is blocked because it's the first day and the player is in the tutorial");
+            return false;
+        }
+
         if (Debug_Dont_Save_OR_Load_Data || LoadingScreenManager.instance.isInLoadingScreen || !isDayUnderWay)
             return false;
 

@@ -1,6 +1,7 @@
 using CornerCup.Engine.Physics;
 using CornerCup.Game.Data;
 using CornerCup.Game.Player;
+using CornerCup.Game.Tutorials;
 
 namespace CornerCup.Game.Drinks;
 
@@ -26,7 +27,7 @@ public sealed partial class Cup : Base_Grab
 
     private static Base_Grab? Held => GrabDropManager.instance.HeldItem;
 
-    private static bool IsLatteLessonRunning => false; // PENDING(Tutorial_Latte): Tutorial_Latte.Existing is { isInTutorial: true };
+    private static bool IsLatteLessonRunning => Tutorial_Latte.Existing is { isInTutorial: true };
 
     private bool HoldsMilk => Holds(ItemType.Milk) || Holds(ItemType.Milk_Steamed);
 

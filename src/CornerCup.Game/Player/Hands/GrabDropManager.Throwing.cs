@@ -1,6 +1,7 @@
 using CornerCup.Engine.Audio;
 using CornerCup.Engine.Physics;
 using CornerCup.Game.Core;
+using CornerCup.Game.Tutorials;
 
 namespace CornerCup.Game.Player;
 
@@ -33,7 +34,12 @@ public sealed partial class GrabDropManager
         if (HeldItem is not { } item || !canThrow)
             return;
 
-        // PENDING(Tutorial_Latte): if (Tutorial_Latte.Existing is { isInTutorial: true }) { GameManager.instance.ShowWarningPrompt("WARNING/Warning_YOU_CANT_THROW_RIGHT_NOW", true, 4); return; }
+        if (Tutorial_Latte.Existing is { isInTutorial: true })
+        {
+            GameManager.instance.ShowWarningPrompt("WARNING/Warning_YOU_CANT_THROW_RIGHT_NOW");
+            return;
+        }
+
         var aim = SimpleInteractManager.instance.AimRay;
         var isAimed = World.Physics.Raycast(aim, ThrowSight, LayerMaskToDetectForThrow, out var target, hitTriggers: true);
         item.Object.SetParent(null);

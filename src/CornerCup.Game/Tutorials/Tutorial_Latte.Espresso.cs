@@ -1,0 +1,71 @@
+using CornerCup.Game.Data;
+using CornerCup.Game.Drinks;
+using CornerCup.Game.Player;
+using static CornerCup.Game.Tutorials.Cues;
+
+namespace CornerCup.Game.Tutorials;
+
+// The first half: from an empty cup to a shot of espresso.
+public sealed partial class Tutorial_Latte
+{
+    private const ItemType CupSlot = ItemType.Drop_Off_Espresso_Machine_Dispenser_Cup;
+    private const ItemType GrinderSlot = ItemType.Drop_Off_Espresso_Grinder_Portafilter;
+    private const ItemType GroupSlot = ItemType.Drop_Off_Espresso_Machine_Dispenser_Portafilter;
+
+    private (Cue WaitsFor, Action Then)[] EspressoSteps =>
+    [
+        (Taken(ItemType.Cup_Red_Hot_Drink), Event_OnTakeItem_Container_Red_Cups),
+        (PutInto(CupSlot, IsTheCup), Event_OnDrop_Cup_In_Drop_Off_Espresso_Machine),
+        (Grabbed(ItemType.Portafilter), Event_OnGrab_Portafilter),
+        (PutInto(GrinderSlot, ItemType.Portafilter), Event_OnDrop_Portafilter_In_DropOff_Espresso_Grinder),
+        (PressedWith(Portafilter, GrinderSlot, ItemType.Button_Espresso_Grinder), Event_OnPressButton_Espresso_Grinder),
+        (Raised(Drinks.Portafilter.Action_OnPortafilterFilled), Event_OnPortafilter_Filled),
+        (Grabbed(), Event_OnGrab_Portafilter2),
+        (PutInto(GroupSlot, ItemType.Portafilter), Event_OnDrop_Portafilter_In_Drop_Off_Espresso_Machine),
+        (PressedWith(Portafilter, GroupSlot, ItemType.Button_Espresso_Machine_Dispenser), Event_OnPressButton_Espresso_Machine),
+        (PourEnded(ItemType.Espresso), Event_OnFinished_Add_Item_Espresso),
+    ];
+
+    /// <summary>A press with the tool taken out again starts nothing, and must not take the guidance away.</summary>
+    private static Cue PressedWith(Base_Grab tool, ItemType slotKind, ItemType button) =>
+        Pressed(button).While(() => !tool.isGrabbed && tool.CurrentDropOffThisItemIsIn?.ItemType == slotKind);
+
+    private bool IsTheCup(Base_Grab item) => item == CurrentCup_TakenFrom_Container_Red_Cups;
+
+    private void Event_OnTakeItem_Container_Red_Cups()
+    {
+        Lock(Container_Red_Cups);
+        CurrentCup_TakenFrom_Container_Red_Cups = GrabDropManager.instance.HeldItem as Cup;
+        Espresso_Machine_DropOff_Cup_RightSide.SetIsEnabled(false);
+        Guide(Arrow_Espresso_Machine_DropOff_Cup, "TUTORIALS/Tutorial_PLACE_THE_CUP_UNDER_THE_ESPRESSO_SPOUT");
+    }
+
+    // The machine enables the cup again once the shot is in it.
+    private void Event_OnDrop_Cup_In_Drop_Off_Espresso_Machine()
+    {
+        CurrentCup_TakenFrom_Container_Red_Cups?.SetIsEnabled(false);
+        Guide(Arrow_Portafilter, "TUTORIALS/Tutorial_GRAB_THE_PORTAFILTER", unlock: Portafilter);
+    }
+
+    private void Event_OnGrab_Portafilter() =>
+        Guide(Arrow_Espresso_Grinder_Drop_Off_Portafilter, "TUTORIALS/Tutorial_PLACE_THE_PORTAFILTER_IN_THE_ESPRESSO_GRINDER");
+
+    private void Event_OnDrop_Portafilter_In_DropOff_Espresso_Grinder() => Guide(
+        Arrow_Espresso_Grinder_Button, "TUTORIALS/Tutorial_PRESS_THE_BUTTON_TO_GRIND_THE_COFFEE_BEANS", unlock: Espresso_Grinder_Button);
+
+    private void Event_OnPressButton_Espresso_Grinder() => HideArrowAndObjective();
+
+    private void Event_OnPortafilter_Filled() =>
+        Guide(Arrow_Espresso_Grinder_Drop_Off_Portafilter, "TUTORIALS/Tutorial_GRAB_THE_PORTAFILTER");
+
+    private void Event_OnGrab_Portafilter2() =>
+        Guide(Arrow_Espresso_Machine_Drop_Off_Portafilter, "TUTORIALS/Tutorial_INSERT_THE_PORTAFILTER_INTO_THE_ESPRESSO_MACHINE");
+
+    private void Event_OnDrop_Portafilter_In_Drop_Off_Espresso_Machine() => Guide(
+        Arrow_Espresso_Machine_Button, "TUTORIALS/Tutorial_PRESS_THE_BUTTON_TO_BREW_THE_ESPRESSO", unlock: Espresso_Machine_Button);
+
+    private void Event_OnPressButton_Espresso_Machine() => HideArrowAndObjective();
+
+    private void Event_OnFinished_Add_Item_Espresso() =>
+        Guide(Arrow_Fridge, "TUTORIALS/Tutorial_GRAB_THE_MILK_CARTON_IN_THE_FRIDGE", unlock: Fridge_Door);
+}
