@@ -1,0 +1,40 @@
+using CornerCup.Content.Building;
+using CornerCup.Game.Drinks;
+using CornerCup.Game.Player;
+using CornerCup.Game.Settings;
+
+namespace CornerCup.Tools.Shots;
+
+/// <summary>Aiming, holding and placing, on a PC and on a phone.</summary>
+internal static class PlayerShots
+{
+    private const string NoLessons = """{ "SkipAllTutorials": true }""";
+
+    public static void Take(Shoot shoot)
+    {
+        var player = shoot.Open(switches: NoLessons, isMobile: false);
+        player.AimAt(Shop_OpenClose_Sign.instance);
+        TakeSettled(shoot, "aim-sign");
+        player.AimAt(Radio.instance, from: FloorPlan.Radio + Vector3.UnitZ);
+        TakeSettled(shoot, "aim-radio");
+        HoldOverTheCounter(shoot, "preview-free");
+        player.LookAt(FloorPlan.Radio + new Vector3(-0.1f, 0, 0.1f));
+        TakeSettled(shoot, "preview-blocked");
+
+        shoot.Open(switches: NoLessons, isMobile: true);
+        HoldOverTheCounter(shoot, "touch-controls");
+    }
+
+    private static void HoldOverTheCounter(Shoot shoot, string name)
+    {
+        shoot.Player.Take(shoot.World.All<MilkPitcher>().First());
+        shoot.Player.AimAtSurface(FloorPlan.Radio + new Vector3(-0.5f, 0, 0.1f));
+        TakeSettled(shoot, name);
+    }
+
+    private static void TakeSettled(Shoot shoot, string name)
+    {
+        shoot.Player.WaitSeconds(1);
+        shoot.Take(name);
+    }
+}
