@@ -15,7 +15,7 @@ public sealed class PlayerHud
         Prompts = new Column(Prompt("mouse-left", UsePrompt), Prompt("mouse-right", AlternatePrompt))
         {
             Anchor = Anchor.Centre,
-            Offset = new Vector2(0, 144),
+            Offset = new Vector2(0, 264),
             Gap = 8,
             Padding = new Edges(24, 16),
             Radius = Theme.ControlRadius,
@@ -36,9 +36,9 @@ public sealed class PlayerHud
         Canvas = Canvas.OnScreen("Player", ScreenOrder.Controls, Controls, Crosshair, Stamina);
     }
 
-    public static Sprite Dot { get; } = Circle(radius: 15, line: 30, edge: 16);
+    public static Sprite Dot { get; } = Circle(radius: 17, line: 34, edge: 13);
 
-    public static Sprite Ring { get; } = Circle(radius: 38, line: 7, edge: 3);
+    public static Sprite Ring { get; } = Circle(radius: 32, line: 7, edge: 3);
 
     public Canvas Canvas { get; }
 
@@ -47,7 +47,7 @@ public sealed class PlayerHud
     /// <summary>The crosshair with the prompts under it.</summary>
     public Widget Crosshair { get; }
 
-    public Picture CrosshairImage { get; } = new(Dot, 10);
+    public Picture CrosshairImage { get; } = new(Dot, 12);
 
     public Widget Prompts { get; }
 

@@ -39,7 +39,7 @@ public static class Soundscape
 
         var outdoors = FloorPlan.Pavement.Including(FloorPlan.SidePavement).Including(new Vector3(0, 3, 0));
         ZoneSound[] street = [Loop(ambience, Sounds.StreetLoop, outdoors, carry: 8), Loop(ambience, Sounds.BirdsLoop, outdoors, carry: 8)];
-        Array.ForEach(street, zone => zone.Source.PlaysOnStart = true);
+        Array.ForEach(street, zone => (zone.Source.PlaysOnStart, zone.BaseVolume) = (true, 0.65f));
         ambience.Add(new Audio_FadeAndActivation { List_AudioSourceGo = street });
 
         SceneObject[] places = [.. FarPlaces.Select(place => ambience.AddChild("Far place", place))];

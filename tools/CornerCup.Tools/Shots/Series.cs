@@ -7,6 +7,7 @@ internal static class Series
     {
         ["menu"] = MenuShots.Take,
         ["place"] = PlaceShots.Take,
+        // PENDING(Bar): ["player"] = PlayerShots.Take,
         ["picture"] = PictureShots.Take,
         ["lessons"] = LessonShots.Take,
     };

@@ -13,7 +13,7 @@ internal static class PlayerShots
     public static void Take(Shoot shoot)
     {
         var player = shoot.Open(switches: NoLessons, isMobile: false);
-        player.AimAt(Shop_OpenClose_Sign.instance);
+        player.AimAt(Shop_OpenClose_Sign.instance, from: FloorPlan.PlayerStart);
         TakeSettled(shoot, "aim-sign");
         player.AimAt(Radio.instance, from: FloorPlan.Radio + Vector3.UnitZ);
         TakeSettled(shoot, "aim-radio");
