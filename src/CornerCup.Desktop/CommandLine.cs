@@ -6,7 +6,9 @@ namespace CornerCup.Desktop;
 
 public static class CommandLine
 {
-    /// <summary>Runs a command. Wrong input and missing surroundings end it with one line and a failing status, not a stack trace.</summary>
+    /// <summary>
+    /// Runs a command. Wrong input and missing surroundings end it with one line and a failing status, not a stack trace.
+    /// </summary>
     public static int Run(Command command, string[] arguments)
     {
         var given = command.Parse(arguments);

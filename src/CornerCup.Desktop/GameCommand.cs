@@ -8,11 +8,17 @@ namespace CornerCup.Desktop;
 /// <summary>The program's command line, and starting the game as it asks.</summary>
 internal sealed class GameCommand : RootCommand
 {
-    private readonly Option<string> platform = new("--platform") { Description = "The device to behave as; on mobile the mouse is a finger." };
+    private readonly Option<string> platform = new("--platform")
+    {
+        Description = "The device to behave as; on mobile the mouse is a finger.",
+    };
     private readonly Option<string> dataDirectory = new("--data-dir") { Description = "Where save.json and game.log go." };
     private readonly Option<string> scene = new("--scene") { Description = "Open a scene directly." };
     private readonly Option<bool> editor = new("--editor") { Description = "Behave as inside the editor." };
-    private readonly Option<string> switches = new("--switches") { Description = "A JSON file of developer switches, by field name." };
+    private readonly Option<string> switches = new("--switches")
+    {
+        Description = "A JSON file of developer switches, by field name.",
+    };
     private readonly Option<bool> playTest = new("--play-test") { Description = "Put the play-test marker in the boot scene." };
 
     public GameCommand()
@@ -25,7 +31,8 @@ internal sealed class GameCommand : RootCommand
     }
 
     private static string DefaultDataDirectory => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "CornerCup");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "CornerCup");
 
     private static T Attempt<T>(string failure, Func<T> useDisk)
     {

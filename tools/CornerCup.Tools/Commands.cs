@@ -25,7 +25,8 @@ internal static class Commands
     private static float[] Numbers(ArgumentResult given, Token token, char separator, int count)
     {
         var numbers = Array.ConvertAll(
-            token.Value.Split(separator), text => float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : float.NaN);
+            token.Value.Split(separator),
+            text => float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : float.NaN);
         if (numbers.Length == count && numbers.All(float.IsFinite))
             return numbers;
 

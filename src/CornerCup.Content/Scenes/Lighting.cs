@@ -18,7 +18,8 @@ public static class Lighting
 
         var root = parent.AddChild("Light");
         var day = Mood.Build(root.AddChild("Day"), baked[0].Plan.Day, [.. baked.Select(scenery => scenery.Bake!.Day)]);
-        var evening = Mood.Build(root.AddChild("Evening"), baked[0].Plan.Evening, [.. baked.Select(scenery => scenery.Bake!.Evening)]);
+        var evening =
+            Mood.Build(root.AddChild("Evening"), baked[0].Plan.Evening, [.. baked.Select(scenery => scenery.Bake!.Evening)]);
         var switcher = root.Add(new LightmapSetSwitcher { lightmapSet1 = day.Set, lightmapSet2 = evening.Set });
         switcher.Applied += set => (day.Root.Active, evening.Root.Active) = (set == day.Set, set == evening.Set);
         evening.Root.Active = false;

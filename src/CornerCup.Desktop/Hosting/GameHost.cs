@@ -32,7 +32,9 @@ public sealed class GameHost : IDisposable
         get
         {
             using var locales = SDL_GetPreferredLocales();
-            return locales is { Count: > 0 } ? $"{PtrToStringUTF8(locales[0].language)}-{PtrToStringUTF8(locales[0].country)}".TrimEnd('-') : "en";
+            return locales is { Count: > 0 }
+                ? $"{PtrToStringUTF8(locales[0].language)}-{PtrToStringUTF8(locales[0].country)}".TrimEnd('-')
+                : "en";
         }
     }
 

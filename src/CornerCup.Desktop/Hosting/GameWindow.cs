@@ -18,18 +18,21 @@ internal sealed unsafe class GameWindow : IDisposable
         // Looking for Wayland where there is none prints complaints of its own.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,offscreen");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!isHidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (!isHidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new HostException("No display was found; Corner Cup needs a desktop session to open its window in.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         Handle = SDL_CreateWindow("Corner Cup", 1280, 720, isHidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
-            throw new HostException($"Corner Cup needs a graphics driver with OpenGL 3.3 ({SDL_GetError()?.ReplaceLineEndings(" ")}).");
+            throw new HostException(
+                $"Corner Cup needs a graphics driver with OpenGL 3.3 ({SDL_GetError()?.ReplaceLineEndings(" ")}).");
 
         SDL_SetWindowMinimumSize(Handle, 480, 320);
         Gpu.Attach(name => SDL_GL_GetProcAddress(name));

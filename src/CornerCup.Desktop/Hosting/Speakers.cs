@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace CornerCup.Desktop.Hosting;
 
-/// <summary>Keeps the sound device fed from a thread of its own, so that a slow frame is not heard. Without a device it does nothing.</summary>
+/// <summary>
+/// Keeps the sound device fed from a thread of its own, so that a slow frame is not heard. Without a device it does
+/// nothing.
+/// </summary>
 internal sealed unsafe class Speakers : IDisposable
 {
     private const int BlockSamples = 256;

@@ -7,7 +7,8 @@ namespace CornerCup.Desktop.Hosting;
 internal sealed unsafe class WindowControl(GameWindow window)
 {
     /// <summary>Offered besides the monitor's own modes, where they fit: some systems list no more than one.</summary>
-    private static readonly Resolution[] CommonSizes = [new(1024, 768), new(1280, 720), new(1600, 900), new(1920, 1080), new(2560, 1440)];
+    private static readonly Resolution[] CommonSizes =
+        [new(1024, 768), new(1280, 720), new(1600, 900), new(1920, 1080), new(2560, 1440)];
 
     private (WindowMode Mode, Resolution? Resolution) shape = (WindowMode.Windowed, null);
     private CursorMode cursor;
@@ -24,11 +25,13 @@ internal sealed unsafe class WindowControl(GameWindow window)
         display.Size = window.Size;
         var own = SDL_GetDesktopDisplayMode(Monitor);
         var desktop = display.Desktop = own is null ? new Resolution((int)display.Size.X, (int)display.Size.Y) : InPixels(*own);
-        var offered = CommonSizes.Where(size => size.Width <= desktop.Width && size.Height <= desktop.Height).Append(desktop).ToList();
+        var offered =
+            CommonSizes.Where(size => size.Width <= desktop.Width && size.Height <= desktop.Height).Append(desktop).ToList();
         using var modes = SDL_GetFullscreenDisplayModes(Monitor);
         for (var i = 0; i < modes?.Count; i++)
             offered.Add(InPixels(modes[i]));
-        display.Resolutions = [.. offered.Where(size => size.Height >= 480 || size == desktop).Distinct().OrderBy(size => (size.Width, size.Height))];
+        display.Resolutions = [.. offered.Where(size => size.Height >= 480 || size == desktop).Distinct()
+            .OrderBy(size => (size.Width, size.Height))];
     }
 
     public void FollowShape(Display display)
@@ -75,7 +78,8 @@ internal sealed unsafe class WindowControl(GameWindow window)
     private void FillScreen(Resolution? exclusive)
     {
         SDL_DisplayMode closest;
-        var found = exclusive is { } size && SDL_GetClosestFullscreenDisplayMode(Monitor, size.Width, size.Height, 0, true, &closest);
+        var found = exclusive is { } size
+            && SDL_GetClosestFullscreenDisplayMode(Monitor, size.Width, size.Height, 0, true, &closest);
         SDL_SetWindowFullscreenMode(window.Handle, found ? &closest : null);
         SDL_SetWindowFullscreen(window.Handle, true);
     }

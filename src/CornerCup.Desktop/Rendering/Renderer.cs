@@ -2,7 +2,9 @@ using CornerCup.Engine.Ui;
 
 namespace CornerCup.Desktop.Rendering;
 
-/// <summary>Turns a world into a picture: the scene, its outlines, anti-aliasing, the finish, and the screen's canvases on top.</summary>
+/// <summary>
+/// Turns a world into a picture: the scene, its outlines, anti-aliasing, the finish, and the screen's canvases on top.
+/// </summary>
 public sealed class Renderer
 {
     /// <summary>The lowest quality draws the scene no taller than this, and stretches it.</summary>

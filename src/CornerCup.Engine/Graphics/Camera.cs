@@ -1,6 +1,8 @@
 namespace CornerCup.Engine.Graphics;
 
-/// <summary>The eye that the scene is drawn from. It follows the <see cref="CameraView"/> of highest priority, if there is one.</summary>
+/// <summary>
+/// The eye that the scene is drawn from. It follows the <see cref="CameraView"/> of highest priority, if there is one.
+/// </summary>
 public sealed class Camera : Component
 {
     /// <summary>Vertical, in degrees.</summary>

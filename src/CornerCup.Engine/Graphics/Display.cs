@@ -12,7 +12,9 @@ public sealed class Display
     /// <summary>What the monitor offers, smallest first. A size is listed once for each of its refresh rates.</summary>
     public IReadOnlyList<Resolution> Resolutions { get; set; } = [new(1280, 720, 60), new(1600, 900, 60), new(1920, 1080, 60)];
 
-    /// <summary>The size of the window, or on a full screen the size that the scene is drawn at. Null leaves it to the host.</summary>
+    /// <summary>
+    /// The size of the window, or on a full screen the size that the scene is drawn at. Null leaves it to the host.
+    /// </summary>
     public Resolution? Resolution { get; set; }
 
     public WindowMode Mode { get; set; } = WindowMode.Windowed;

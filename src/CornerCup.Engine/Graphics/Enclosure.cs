@@ -1,6 +1,8 @@
 namespace CornerCup.Engine.Graphics;
 
-/// <summary>A room with solid walls. What lies beyond them, from within or without, is drawn only if an aperture shows it.</summary>
+/// <summary>
+/// A room with solid walls. What lies beyond them, from within or without, is drawn only if an aperture shows it.
+/// </summary>
 /// <param name="air">From wall to wall, in world space.</param>
 public sealed class Enclosure(Bounds air, params Aperture[] apertures) : Component
 {

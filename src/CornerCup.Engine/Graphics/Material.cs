@@ -24,7 +24,9 @@ public sealed record Material(Rgba Colour, float Roughness = 0.6f, float Metalne
 
     /// <summary>What is left once colour and finish ride in the vertices. Glowing, clear and unlit materials stay whole.</summary>
     public Material Undercoat() =>
-        Glow == 0 && Blending == Blending.Opaque && !IsUnlit ? this with { Colour = Rgba.White, Roughness = 1, Metalness = 1 } : this;
+        Glow == 0 && Blending == Blending.Opaque && !IsUnlit
+            ? this with { Colour = Rgba.White, Roughness = 1, Metalness = 1 }
+            : this;
 
     /// <summary>Leaves colour and finish wholly to the vertices.</summary>
     public static Material VertexPaint { get; } = new(Rgba.White, Roughness: 1, Metalness: 1);

@@ -18,11 +18,13 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1)
     /// <summary>The four channels as bytes, red lowest.</summary>
     public uint Packed => ToByte(R) | ((uint)ToByte(G) << 8) | ((uint)ToByte(B) << 16) | ((uint)ToByte(A) << 24);
 
-    public static implicit operator SKColor(Rgba colour) => new(ToByte(colour.R), ToByte(colour.G), ToByte(colour.B), ToByte(colour.A));
+    public static implicit operator SKColor(Rgba colour) =>
+        new(ToByte(colour.R), ToByte(colour.G), ToByte(colour.B), ToByte(colour.A));
 
     public static Rgba operator *(Rgba a, Rgba b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
-    public static Rgba Hex(uint rgb, float alpha = 1) => new((byte)(rgb >> 16) / 255f, (byte)(rgb >> 8) / 255f, (byte)rgb / 255f, alpha);
+    public static Rgba Hex(uint rgb, float alpha = 1) =>
+        new((byte)(rgb >> 16) / 255f, (byte)(rgb >> 8) / 255f, (byte)rgb / 255f, alpha);
 
     public static Rgba Unpack(uint packed) =>
         new((byte)packed / 255f, (byte)(packed >> 8) / 255f, (byte)(packed >> 16) / 255f, (packed >> 24) / 255f);
@@ -39,7 +41,9 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1)
     /// <summary>The colour as amounts of light.</summary>
     public Vector3 ToLinear() => new(Decode(R), Decode(G), Decode(B));
 
-    private static float Decode(float channel) => channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
+    private static float Decode(float channel) => channel <= 0.04045f
+        ? channel / 12.92f
+        : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
 
     private static byte ToByte(float channel) => (byte)((Math.Clamp(channel, 0, 1) * 255) + 0.5f);
 }

@@ -11,7 +11,8 @@ public sealed class Skeleton
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(bones.Count, MostBones);
         Bones = bones;
-        restInverses = [.. bones.Select(bone => Matrix4x4.Invert(bone.WorldMatrix, out var inverse) ? model.WorldMatrix * inverse : default)];
+        restInverses = [.. bones.Select(
+            bone => Matrix4x4.Invert(bone.WorldMatrix, out var inverse) ? model.WorldMatrix * inverse : default)];
     }
 
     public IReadOnlyList<SceneObject> Bones { get; }

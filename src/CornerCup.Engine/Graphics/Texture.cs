@@ -40,7 +40,8 @@ public sealed class Texture
     });
 
     /// <summary>Makes the pixels of many textures side by side.</summary>
-    public static void Prepare(IEnumerable<Texture?> textures) => Parallel.ForEach(textures.Distinct().ToList(), texture => _ = texture?.Pixels);
+    public static void Prepare(IEnumerable<Texture?> textures) =>
+        Parallel.ForEach(textures.Distinct().ToList(), texture => _ = texture?.Pixels);
 
     public static Texture FromPixels(int width, int height, uint[] pixels) => new(width, height, () => pixels);
 

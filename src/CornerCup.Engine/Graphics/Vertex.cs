@@ -6,4 +6,5 @@ namespace CornerCup.Engine.Graphics;
 /// <param name="Colour">Packed as by <see cref="Rgba.Packed"/>.</param>
 /// <param name="Finish">Roughness in the lowest byte, metalness in the next.</param>
 [StructLayout(LayoutKind.Sequential)]
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Colour = uint.MaxValue, uint Finish = uint.MaxValue);
+public readonly record struct Vertex(
+    Vector3 Position, Vector3 Normal, Vector2 Uv, uint Colour = uint.MaxValue, uint Finish = uint.MaxValue);

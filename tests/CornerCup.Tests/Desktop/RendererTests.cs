@@ -80,7 +80,10 @@ public sealed class RendererTests : IDisposable
     {
         run.World.DefineScene("Room", () =>
         {
-            Slab(Rgba.Red, 1, distance: 3).MaterialOverride = new Material(Rgba.White) { Texture = Texture.Generate(4, 4, _ => Rgba.Red) };
+            Slab(Rgba.Red, 1, distance: 3).MaterialOverride = new Material(Rgba.White)
+            {
+                Texture = Texture.Generate(4, 4, _ => Rgba.Red),
+            };
             Canvas.InWorld("Sign", new Vector2(100), 1).Position = new Vector3(0, 0, 2);
         });
 
@@ -95,7 +98,8 @@ public sealed class RendererTests : IDisposable
     }
 
     private static MeshRenderer Slab(Rgba colour, float size, float distance) =>
-        new SceneObject().Show("Slab", Shapes.Sheet(size, size).In(new Material(colour) { IsUnlit = true }), new Vector3(0, 0, distance));
+        new SceneObject().Show(
+            "Slab", Shapes.Sheet(size, size).In(new Material(colour) { IsUnlit = true }), new Vector3(0, 0, distance));
 
     private SKColor[] Picture()
     {

@@ -81,7 +81,8 @@ public sealed class LightingTests
     public void ACacheWritesItsProbesBackScaledAndWarnsOfThoseItCannotFind()
     {
         using var run = GameRun.Empty();
-        var (light, lattice) = (run.World.Stage.Lighting, new Lattice(Bounds.Around(new Vector3(1.04f, 1.97f, 3.02f), Vector3.One), 1, 1, 1));
+        var (light, lattice) =
+            (run.World.Stage.Lighting, new Lattice(Bounds.Around(new Vector3(1.04f, 1.97f, 3.02f), Vector3.One), 1, 1, 1));
         light.Probes = [new LightProbes(lattice, lattice, [Daylight.Morning.Ambient(), default])];
         var holder = new SceneObject();
         holder.Add(new LightProbeGroup { ProbePositions = [new(1, 2, 3), new(0.98f, 2, 3)] });

@@ -20,7 +20,8 @@ public sealed class BakeTests : IDisposable
 
         Assert.Equal(1, GroundAt(bake, bake.Day, 3, -3).A);
         Assert.Equal(0, GroundAt(bake, bake.Day, 0, 1.8f).A);
-        Assert.True(GroundAt(bake, bake.Day, 0, 1.3f).G < GroundAt(bake, bake.Day, 3, -3).G, "The foot of a wall is darker than open ground.");
+        Assert.True(GroundAt(bake, bake.Day, 0, 1.3f).G < GroundAt(bake, bake.Day, 3, -3).G,
+            "The foot of a wall is darker than open ground.");
         Assert.True(GroundAt(bake, bake.Evening, 3, -3).G < GroundAt(bake, bake.Day, 3, -3).G);
         Assert.All([0, 0.9f, 0.98f], z => Assert.Equal(Rgba.Clear, GroundAt(bake, bake.Day, 0, -z)));
         Assert.Equal(0, bake.Day.Probes.At(Vector3.UnitY).LightOn(Vector3.UnitY).Y, 0.01f);
@@ -81,7 +82,8 @@ public sealed class BakeTests : IDisposable
         var map = set.Lightmap.Colour;
         return Rgba.Unpack(map.Pixels[((int)(uv.Y * map.Height) * map.Width) + (int)(uv.X * map.Width)]);
 
-        Vector2 Place(int vertex) => new(ground.Vertices[patch.Sources[vertex]].Position.X, ground.Vertices[patch.Sources[vertex]].Position.Z);
+        Vector2 Place(int vertex) =>
+            new(ground.Vertices[patch.Sources[vertex]].Position.X, ground.Vertices[patch.Sources[vertex]].Position.Z);
 
         static Matrix3x2 Frame(Vector2 a, Vector2 b, Vector2 c) => Matrix3x2.Create(b - a, c - a, a);
     }

@@ -6,7 +6,10 @@ namespace CornerCup.Tools.Baking;
 
 internal sealed class BakeCommand : Command
 {
-    private readonly Option<bool> check = new("--check") { Description = "Bake nothing; fail when a bake no longer fits its scenery." };
+    private readonly Option<bool> check = new("--check")
+    {
+        Description = "Bake nothing; fail when a bake no longer fits its scenery.",
+    };
     private readonly Option<bool> draft = new("--draft") { Description = "A quick, coarse bake to judge the light by." };
     private readonly Option<string> only = new("--only") { Description = "The one scenery to bake." };
 
@@ -21,7 +24,8 @@ internal sealed class BakeCommand : Command
     private static bool IsFresh(Scenery scenery)
     {
         var mismatch = scenery.Bake is { } bake ? bake.MismatchWith(scenery.Plan) : "it has none";
-        Console.WriteLine(mismatch is null ? $"The light of '{scenery.Name}' fits." : $"Bake the light of '{scenery.Name}' again: {mismatch}.");
+        Console.WriteLine(
+            mismatch is null ? $"The light of '{scenery.Name}' fits." : $"Bake the light of '{scenery.Name}' again: {mismatch}.");
         return mismatch is null;
     }
 
@@ -34,9 +38,8 @@ internal sealed class BakeCommand : Command
         // Also beside the tools, so that a picture taken next shows it without a build in between.
         Directory.CreateDirectory(Path.GetDirectoryName(Assets.PathOf(scenery.BakePath))!);
         File.Copy(path, Assets.PathOf(scenery.BakePath), overwrite: true);
-        var lightmap = bake.Day.Lightmap.Colour;
-        Console.WriteLine(
-            $"{scenery.Name}: {lightmap.Width}x{lightmap.Height} texels, {new FileInfo(path).Length / 1024} KB, {clock.Elapsed.TotalSeconds:0} s");
+        var (map, kilobytes) = (bake.Day.Lightmap.Colour, new FileInfo(path).Length / 1024);
+        Console.WriteLine($"{scenery.Name}: {map.Width}x{map.Height} texels, {kilobytes} KB, {clock.Elapsed.TotalSeconds:0} s");
     }
 
     private int Run(ParseResult given)

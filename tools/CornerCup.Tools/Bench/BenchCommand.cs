@@ -39,7 +39,8 @@ internal sealed class BenchCommand : Command
         using var errors = new ErrorWatch();
         using var process = Process.GetCurrentProcess();
         CornerCupGame.PrepareInBackground();
-        using var world = CornerCupGame.Start(new WorldOptions { Seed = 1 }, new LaunchOptions { SwitchesJson = FullShop.Switches });
+        using var world =
+            CornerCupGame.Start(new WorldOptions { Seed = 1 }, new LaunchOptions { SwitchesJson = FullShop.Switches });
         using var host = new GameHost(world) { KeepsWindowSize = true };
         host.PlayFrame(0);
         Print("first_frame_ms", (DateTime.Now - process.StartTime).TotalMilliseconds);
@@ -72,6 +73,11 @@ internal sealed class BenchCommand : Command
         Print("first_scene_build_ms", MedianMilliseconds(1, BuildShop));
         Print("first_scene_draw_ms", MedianMilliseconds(1, () => host.PlayFrame(FrameSeconds)));
         Print("scene_build_ms", MedianMilliseconds(SceneBuilds, BuildShop));
+
+        // Only the loading screen starts the day.
+        LoadingScreenManager.instance.LoadGameScene();
+        while (LoadingScreenManager.instance.isInLoadingScreen)
+            world.Tick(FrameSeconds);
 
         void BuildShop()
         {

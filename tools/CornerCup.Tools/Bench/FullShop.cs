@@ -1,14 +1,29 @@
+using CornerCup.Game.Customers;
+using CornerCup.Tools.Autoplay;
+
 namespace CornerCup.Tools.Bench;
 
-/// <summary>The busiest view: from the door, over the queue and the counter, at the whole bar.</summary>
+/// <summary>The busiest view: from just inside the door, past the longest queue, at the counter and the whole bar.</summary>
 internal static class FullShop
 {
-    public const string Switches = "{}";
+    /// <summary>A late day with everything unlocked, which opens by itself.</summary>
+    public const string Switches = """
+        {
+            "StartGameFromBeginning": true, "SkipAllTutorials": true, "SkipOpeningShop": true, "UnlockAllLicenses": true,
+            "ForceDayNumber": true, "Debug_CustomDayNumber": 20
+        }
+        """;
+
+    private static readonly Vector3 Standpoint = new(-2.3f, 0, 1.1f);
+    private static readonly Vector3 Subject = new(-0.7f, 1.2f, 8);
 
     public static void Arrange(World world)
     {
-        var eye = new SceneObject("Bench view") { Position = new Vector3(-2.2f, 1.65f, 0.6f) };
-        eye.LookAt(new Vector3(-0.5f, 1.2f, 8));
-        eye.Add(new CameraView { Priority = int.MaxValue });
+        var (player, customers) = (new Autoplayer(world), CustomersManager.instance);
+        player.WaitForControl();
+        player.WalkTo(Standpoint);
+        player.LookAt(Subject);
+        player.WaitUntil("a full queue", () => customers.Queue_CustomersInWaitingLine.Count >= customers.MaxCustomersInScene, 180);
+        player.WaitSeconds(20);
     }
 }

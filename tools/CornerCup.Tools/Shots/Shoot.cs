@@ -33,7 +33,8 @@ internal sealed class Shoot(Photographer photographer, ShootOptions options)
 
     /// <summary>Starts the game afresh, and plays until its first fade is over.</summary>
     /// <param name="isMobile">Overrides the platform that the command line chose.</param>
-    public Autoplayer Open(string scene = SceneNames.Game, string? switches = null, ISaveFile? save = null, bool? isMobile = null, float seconds = 2)
+    public Autoplayer Open(
+        string scene = SceneNames.Game, string? switches = null, ISaveFile? save = null, bool? isMobile = null, float seconds = 2)
     {
         var device = new WorldOptions
         {

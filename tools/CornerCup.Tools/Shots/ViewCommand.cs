@@ -8,11 +8,20 @@ namespace CornerCup.Tools.Shots;
 internal sealed class ViewCommand : Command
 {
     private readonly Argument<string> file = new("OUT") { Description = "The PNG to write; further views are numbered after it." };
-    private readonly Option<string> scene = new("--scene") { Description = "The scene to open.", DefaultValueFactory = _ => SceneNames.Game };
+    private readonly Option<string> scene = new("--scene")
+    {
+        Description = "The scene to open.",
+        DefaultValueFactory = _ => SceneNames.Game,
+    };
     private readonly Option<string> switches = new("--switches") { Description = "Developer switches, as a JSON object." };
-    private readonly Option<Vector3[]> places = Commands.PointsOption("--at", "Where the camera stands, as x,y,z; may be repeated.");
+    private readonly Option<Vector3[]> places =
+        Commands.PointsOption("--at", "Where the camera stands, as x,y,z; may be repeated.");
     private readonly Option<Vector3[]> subjects = Commands.PointsOption("--look", "What it looks at from each place.");
-    private readonly Option<float> seconds = new("--seconds") { Description = "How long to play first.", DefaultValueFactory = _ => 2 };
+    private readonly Option<float> seconds = new("--seconds")
+    {
+        Description = "How long to play first.",
+        DefaultValueFactory = _ => 2,
+    };
     private readonly Option<Vector2> size = Commands.SizeOption();
 
     public ViewCommand()
@@ -25,7 +34,8 @@ internal sealed class ViewCommand : Command
 
     private int Run(ParseResult given)
     {
-        var (from, towards, path) = (given.GetValue(places) ?? [], given.GetValue(subjects) ?? [], Path.GetFullPath(given.GetValue(file)!));
+        var (from, towards, path) =
+            (given.GetValue(places) ?? [], given.GetValue(subjects) ?? [], Path.GetFullPath(given.GetValue(file)!));
         if (from.Length != towards.Length)
             throw new HostException("Every --at needs one --look.");
 

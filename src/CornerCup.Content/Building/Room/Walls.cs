@@ -24,7 +24,8 @@ internal static class Walls
     public static readonly Wall[] All = [Street, SideStreet, Bar, Gallery];
 
     public static IEnumerable<Aperture> Apertures(SceneObject staffDoor) => All.SelectMany(wall => wall.Openings, (wall, opening) =>
-        new Aperture(wall.Point(opening.Left, opening.Bottom), wall.Point(opening.Right, opening.Top), opening == StaffDoor ? staffDoor : null));
+        new Aperture(wall.Point(opening.Left, opening.Bottom), wall.Point(opening.Right, opening.Top),
+            opening == StaffDoor ? staffDoor : null));
 
     private static Opening Window(float left, float right) => new(left, right, Sill, Head);
 

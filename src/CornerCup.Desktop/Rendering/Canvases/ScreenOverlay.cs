@@ -70,9 +70,11 @@ internal sealed class ScreenOverlay(FrameUniforms uniforms, SpritePainter sprite
             if (run == 0)
                 continue;
 
-            var (start, end) = (new Vector2(column, row) * CanvasSheet.TileSize, new Vector2(column += run, row + 1) * CanvasSheet.TileSize);
+            var (start, end) =
+                (new Vector2(column, row) * CanvasSheet.TileSize, new Vector2(column += run, row + 1) * CanvasSheet.TileSize);
             var (half, from, to) = ((end - start) / 2, start / source.Size, end / source.Size);
-            sprites.Add(new Vector3(start + half, 0), Vector3.UnitX * half.X, Vector3.UnitY * -half.Y, Rgba.White, new(from.X, from.Y, to.X, to.Y));
+            sprites.Add(new Vector3(start + half, 0), Vector3.UnitX * half.X, Vector3.UnitY * -half.Y, Rgba.White,
+                new(from.X, from.Y, to.X, to.Y));
         }
     }
 }

@@ -2,7 +2,9 @@ using CornerCup.Engine.Ui;
 
 namespace CornerCup.Desktop.Rendering;
 
-/// <summary>The picture of a canvas in the world. It is painted no finer than it has been seen, and again when the eye comes closer.</summary>
+/// <summary>
+/// The picture of a canvas in the world. It is painted no finer than it has been seen, and again when the eye comes closer.
+/// </summary>
 internal sealed class WorldSheet(Canvas canvas) : IDisposable
 {
     private const float FewestPixels = 128;
@@ -24,7 +26,8 @@ internal sealed class WorldSheet(Canvas canvas) : IDisposable
     {
         var (halfRight, halfUp) = Span(canvas);
         var longerSide = Math.Max(halfRight.Length(), halfUp.Length()) * 2;
-        var needed = Math.Clamp(view.PixelsAcross(longerSide, Vector3.Distance(view.Eye, canvas.Position)), FewestPixels, MostPixels);
+        var needed =
+            Math.Clamp(view.PixelsAcross(longerSide, Vector3.Distance(view.Eye, canvas.Position)), FewestPixels, MostPixels);
         if (sheet is null || Math.Max(sheet.Size.X, sheet.Size.Y) < needed)
             Resize(Math.Min(needed * Headroom, MostPixels));
         if (version != canvas.Version)
@@ -38,7 +41,8 @@ internal sealed class WorldSheet(Canvas canvas) : IDisposable
 
     private void Resize(float longerSide)
     {
-        var size = Vector2.Round(canvas.Size / Math.Max(canvas.Size.X, canvas.Size.Y) * longerSide, MidpointRounding.ToPositiveInfinity);
+        var size = Vector2.Round(
+            canvas.Size / Math.Max(canvas.Size.X, canvas.Size.Y) * longerSide, MidpointRounding.ToPositiveInfinity);
         sheet?.Dispose();
         sheet = new CanvasSheet((int)size.X, (int)size.Y);
         version = canvas.Version - 1;

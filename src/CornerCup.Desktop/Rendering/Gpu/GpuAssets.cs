@@ -37,7 +37,8 @@ internal sealed class GpuAssets
             .Concat(world.All<MeshRenderer>().Select(renderer => renderer.MaterialOverride?.Texture))
             .Concat(world.All<ParticleEmitter>().Select(emitter => emitter.Style.Sprite))
             .OfType<Texture>().Distinct().ToList();
-        var lightmaps = world.Stage.Lighting.Lightmaps.SelectMany(map => new[] { map.Colour, map.Direction }).OfType<Texture>().ToList();
+        var lightmaps =
+            world.Stage.Lighting.Lightmaps.SelectMany(map => new[] { map.Colour, map.Direction }).OfType<Texture>().ToList();
         Texture.Prepare([.. textures, .. lightmaps, Sky.Clouds]);
 
         Meshes.Keep(parts.Select(part => part.Mesh));

@@ -36,7 +36,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         var texture = new GpuTexture(TextureTarget.Texture3D, lattice.Columns, lattice.Rows, GLEnum.Linear);
         var (width, height, depth) = ((uint)lattice.Columns, (uint)lattice.Rows, (uint)lattice.Layers);
-        Gl.TexImage3D(texture.kind, 0, InternalFormat.Rgba8, width, height, depth, 0, PixelFormat.Rgba, PixelType.UnsignedByte, cells);
+        Gl.TexImage3D(
+            texture.kind, 0, InternalFormat.Rgba8, width, height, depth, 0, PixelFormat.Rgba, PixelType.UnsignedByte, cells);
         return texture;
     }
 
@@ -74,7 +75,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void Filter(QualityLevel quality)
     {
         Bind(Slot.Upload);
-        Set(TextureParameterName.TextureMinFilter, quality == QualityLevel.High ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
+        Set(TextureParameterName.TextureMinFilter,
+            quality == QualityLevel.High ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
         if (Anisotropy > 1)
             Gl.TexParameter(kind, MaxAnisotropy, quality == QualityLevel.Low ? 1 : Anisotropy);
         else

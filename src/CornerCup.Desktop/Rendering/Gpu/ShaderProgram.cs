@@ -19,7 +19,8 @@ internal sealed unsafe partial class ShaderProgram
 
         Use();
         foreach (var slot in Enum.GetValues<Slot>())
-            Gl.Uniform1(Gl.GetUniformLocation(handle, slot is >= Slot.Volume0 and <= Slot.Volume2 ? $"_{slot}" : $"u{slot}"), (int)slot);
+            Gl.Uniform1(
+                Gl.GetUniformLocation(handle, slot is >= Slot.Volume0 and <= Slot.Volume2 ? $"_{slot}" : $"u{slot}"), (int)slot);
     }
 
     public ShaderProgram Use()

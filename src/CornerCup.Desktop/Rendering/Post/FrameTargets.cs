@@ -3,7 +3,9 @@ namespace CornerCup.Desktop.Rendering;
 /// <summary>The pictures that a frame passes through, all for one size. Each is made when first needed.</summary>
 internal sealed class FrameTargets(int width, int height) : IDisposable
 {
-    /// <summary>The soft pictures have one height whatever the window's, so that blur and bloom look the same at every size.</summary>
+    /// <summary>
+    /// The soft pictures have one height whatever the window's, so that blur and bloom look the same at every size.
+    /// </summary>
     private const int SoftHeight = 180;
 
     private readonly List<RenderTarget> made = [];

@@ -6,7 +6,8 @@ internal sealed class TemporalSmoother
     private const float HistoryKept = 0.87f;
 
     /// <summary>Eight places within a pixel, no two in one row or column.</summary>
-    private static readonly Vector2[] Pattern = [new(1, -3), new(-1, 3), new(5, 1), new(-3, -5), new(-5, 5), new(-7, -1), new(3, 7), new(7, -7)];
+    private static readonly Vector2[] Pattern =
+        [new(1, -3), new(-1, 3), new(5, 1), new(-3, -5), new(-5, 5), new(-7, -1), new(3, 7), new(7, -7)];
 
     private readonly ScreenShader resolve = new("taa.frag");
     private Matrix4x4 previous;

@@ -45,7 +45,8 @@ internal sealed class ContactShadowPainter(SpritePainter sprites, GpuAssets asse
         var size = shadow.Size * shadow.Object.WorldScale.X;
         var centre = shadow.Object.ToWorld(shadow.Offset) + new Vector3(0, Above, 0);
         var (toCentre, upright) = (centre - view.Eye, (shadow.Object.Up.Y - 0.8f) * 5);
-        var isSeen = view.PixelsAcross(size.X, toCentre.Length()) > SmallestInPixels && view.Sees(Bounds.Around(centre, new Vector3(size.Length())));
+        var isSeen = view.PixelsAcross(size.X, toCentre.Length()) > SmallestInPixels
+            && view.Sees(Bounds.Around(centre, new Vector3(size.Length())));
         if (upright <= 0 || toCentre.Y > -Below || !isSeen)
             return;
 

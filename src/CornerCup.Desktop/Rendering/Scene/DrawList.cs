@@ -52,7 +52,8 @@ internal sealed class DrawList
     }
 
     private void AddSprites(object source, SceneObject place, in Viewpoint view) =>
-        SeeThrough.Add(new DrawItem(source, null, 0.05f - Vector3.Distance(place.Position, view.Eye), IsInForeground(place), SeeThrough.Count));
+        SeeThrough.Add(new DrawItem(
+            source, null, 0.05f - Vector3.Distance(place.Position, view.Eye), IsInForeground(place), SeeThrough.Count));
 
     private void Consider(Canvas canvas, in Viewpoint view)
     {
@@ -91,7 +92,8 @@ internal sealed class DrawList
 
         // Of two solids the larger is the likelier backdrop; of two clear things, the likelier vessel round the other.
         if (SurfacePainter.IsBlended(renderer, renderer.MaterialOverride ?? part.Material))
-            SeeThrough.Add(new DrawItem(renderer, part, Math.Min(radius, 0.5f) * 0.1f - distance, isInForeground, SeeThrough.Count));
+            SeeThrough.Add(
+                new DrawItem(renderer, part, Math.Min(radius, 0.5f) * 0.1f - distance, isInForeground, SeeThrough.Count));
         else
             Solid.Add(new DrawItem(renderer, part, distance + radius, isInForeground, Solid.Count));
     }

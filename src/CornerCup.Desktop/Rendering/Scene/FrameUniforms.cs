@@ -15,7 +15,8 @@ internal sealed class FrameUniforms
         var day = lighting.Daylight;
         var (room, eye) = (lighting.Interior, view.Eye);
         var depth = Vector3.Min(eye - room.Min, room.Max - eye);
-        var outdoorGain = float.Lerp(1, day.StreetFromIndoors, Math.Clamp((Math.Min(depth.X, depth.Z) + 1) / AdjustingDistance, 0, 1));
+        var outdoorGain =
+            float.Lerp(1, day.StreetFromIndoors, Math.Clamp((Math.Min(depth.X, depth.Z) + 1) / AdjustingDistance, 0, 1));
         Write(view.Projection, shadow.Projection, [
             new(view.Eye, seconds), new(day.TowardsSun, shadow.TexelWidth), new(day.Sun, day.IndoorSunGain),
             new(day.Zenith, 0), new(day.Horizon, outdoorGain), new(day.Cloud, 0),

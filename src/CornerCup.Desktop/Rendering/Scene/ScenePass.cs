@@ -5,7 +5,9 @@ namespace CornerCup.Desktop.Rendering;
 /// <summary>Draws the world from one viewpoint.</summary>
 internal sealed class ScenePass
 {
-    /// <summary>The foreground is squeezed into depths below this, which the rest only reaches a finger's width from the near plane.</summary>
+    /// <summary>
+    /// The foreground is squeezed into depths below this, which the rest only reaches a finger's width from the near plane.
+    /// </summary>
     public const float ForegroundDepth = 0.25f;
 
     private const int TrianglesPerHandOver = 10_000;
@@ -61,8 +63,10 @@ internal sealed class ScenePass
     {
         var inVolume = new MaterialPropertyBlock { Volume = world.Stage.Lighting.Volumes.FirstOrDefault()?.Textures };
         var samples = world.All<MeshRenderer>().Where(renderer => renderer.LightmapIndex < 0)
-            .SelectMany(renderer => renderer.Model.Parts, (renderer, part) => (renderer, part, material: renderer.MaterialOverride ?? part.Material))
-            .DistinctBy(each => (each.material.Texture, each.material.Blending, each.material.IsUnlit, each.renderer.Skeleton is null));
+            .SelectMany(renderer => renderer.Model.Parts, (renderer, part) =>
+                (renderer, part, material: renderer.MaterialOverride ?? part.Material))
+            .DistinctBy(
+                each => (each.material.Texture, each.material.Blending, each.material.IsUnlit, each.renderer.Skeleton is null));
         Gl.Enable(EnableCap.DepthTest);
         foreach (var (renderer, part, material) in samples)
         {

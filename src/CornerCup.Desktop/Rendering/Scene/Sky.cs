@@ -8,7 +8,8 @@ internal sealed class Sky
 
     public static Texture Clouds { get; } = Texture.Generate(256, 256, static uv =>
     {
-        var thickness = (Billows(uv, 5) * 0.58f) + (Billows(uv, 11) * 0.24f) + (Billows(uv, 23) * 0.12f) + (Billows(uv, 47) * 0.06f);
+        var thickness =
+            (Billows(uv, 5) * 0.58f) + (Billows(uv, 11) * 0.24f) + (Billows(uv, 23) * 0.12f) + (Billows(uv, 47) * 0.06f);
         return new Rgba(thickness, thickness, thickness);
     });
 

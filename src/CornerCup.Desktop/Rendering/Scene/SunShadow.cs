@@ -1,6 +1,9 @@
 namespace CornerCup.Desktop.Rendering;
 
-/// <summary>The scenery as the sun sees it, drawn once, so that props and people walk through the same patches of sun as the floor shows.</summary>
+/// <summary>
+/// The scenery as the sun sees it, drawn once, so that props and people walk through the same patches of sun as the floor
+/// shows.
+/// </summary>
 internal sealed class SunShadow(GpuAssets assets, FrameUniforms uniforms)
 {
     private const int Size = 2048;

@@ -9,7 +9,8 @@ internal sealed class SurfacePainter(GpuAssets assets)
 
     public QualityLevel Quality { get; set; }
 
-    public static bool IsBlended(MeshRenderer renderer, Material material) => material.Blending != Blending.Opaque || renderer.Tint.A < 1;
+    public static bool IsBlended(MeshRenderer renderer, Material material) =>
+        material.Blending != Blending.Opaque || renderer.Tint.A < 1;
 
     public void Draw(MeshRenderer renderer, ModelPart part, MaterialPropertyBlock? block)
     {
@@ -26,7 +27,8 @@ internal sealed class SurfacePainter(GpuAssets assets)
         if (light == SurfaceFeatures.Volume)
             SetVolume(program, block!);
         else if (light == SurfaceFeatures.None)
-            program.Set("uProbe", renderer.World.Stage.Lighting.LightAt(Vector3.Transform(part.Mesh.Bounds.Centre, renderer.Object.WorldMatrix)));
+            program.Set("uProbe",
+                renderer.World.Stage.Lighting.LightAt(Vector3.Transform(part.Mesh.Bounds.Centre, renderer.Object.WorldMatrix)));
 
         Switch(EnableCap.CullFace, !material.IsDoubleSided);
         var isMirrored = renderer.Object.WorldMatrix.GetDeterminant() < 0;
@@ -43,7 +45,8 @@ internal sealed class SurfacePainter(GpuAssets assets)
 
     /// <summary>Scenery covers most of the picture, so the sheen is left out wherever it would not be missed.</summary>
     private bool IsMatt(MeshRenderer renderer, ModelPart part, Material material) => material.Blending == Blending.Opaque
-        && (Quality == QualityLevel.Low || (material.Roughness >= Mesh.MattRoughness && (part.Mesh.IsMatt || renderer.MaterialOverride is not null)));
+        && (Quality == QualityLevel.Low
+            || (material.Roughness >= Mesh.MattRoughness && (part.Mesh.IsMatt || renderer.MaterialOverride is not null)));
 
     private void SetMaterial(ShaderProgram program, MeshRenderer renderer, Material material)
     {

@@ -8,7 +8,8 @@ internal readonly struct Viewpoint
     /// <param name="jitter">A shift of the picture, where its whole width and height are 2.</param>
     public Viewpoint(Camera camera, Vector2 size, Vector2 jitter = default)
     {
-        (Eye, Right, Up, Forward, Size) = (camera.Object.Position, camera.Object.Right, camera.Object.Up, camera.Object.Forward, size);
+        (Eye, Right, Up, Forward, Size) =
+            (camera.Object.Position, camera.Object.Right, camera.Object.Up, camera.Object.Forward, size);
         enclosures = camera.World.Stage.Enclosures;
         var angle = float.DegreesToRadians(camera.FieldOfView);
         Spread = new Vector2(size.X / size.Y, 1) * MathF.Tan(angle / 2);

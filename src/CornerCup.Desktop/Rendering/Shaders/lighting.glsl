@@ -59,7 +59,8 @@ vec4 bakedLight(vec3 position, vec3 normal)
     vec3 place = (unturned - _VolumeMin.xyz) * _VolumeInvSize.xyz;
     vec3 facing = mat3(_VolumeMatrix) * normal;
     vec3 light = vec3(
-        channel(texture(_Volume0, place), facing), channel(texture(_Volume1, place), facing), channel(texture(_Volume2, place), facing));
+        channel(texture(_Volume0, place), facing), channel(texture(_Volume1, place), facing),
+            channel(texture(_Volume2, place), facing));
     return vec4(light * LIGHTMAP_RANGE, sunSeen(position, normal, 1.0));
 }
 #else

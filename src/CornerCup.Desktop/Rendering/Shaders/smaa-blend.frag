@@ -15,5 +15,6 @@ void main()
     bool isSideways = max(sideways.x, sideways.y) > max(upright.x, upright.y);
     vec2 shares = isSideways ? sideways : upright;
     vec2 axis = isSideways ? vec2(uStep.x, 0) : vec2(0, uStep.y);
-    oColour = mix(texture(uSource, vUv - axis * shares.x), texture(uSource, vUv + axis * shares.y), shares.y / (shares.x + shares.y + 1e-5));
+    oColour = mix(texture(uSource, vUv - axis * shares.x), texture(uSource, vUv + axis * shares.y),
+        shares.y / (shares.x + shares.y + 1e-5));
 }

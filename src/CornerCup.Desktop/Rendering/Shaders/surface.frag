@@ -70,12 +70,19 @@ void main()
         + reflectance * sun * min(highlight(normal, view, uTowardsSun.xyz, roughness), 40.0);
 #ifdef DIRECTIONAL
     vec3 lean = texture(uLightmapDirection, vLightmapUv).xyz * 2.0 - 1.0;
-    shine += (reflectance + rim) * baked.rgb * highlight(normal, view, normalize(lean + normal * 0.02), max(roughness, 0.36)) * length(lean);
+    shine += (reflectance + rim) * baked.rgb * highlight(normal, view, normalize(lean + normal * 0.02), max(roughness, 0.36))
+        * length(lean);
 #elif !defined(LIGHTMAP)
-    // A lamp overhead, wherever the thing is carried, keeps china and steel lively in the shade.
-    shine += reflectance * baked.rgb * min(highlight(normal, view, normalize(view + vec3(0.5, 1.3, -0.3)), roughness), 14.0) * (0.6 - 0.4 * finish.y);
+    // A lamp overhead, wherever the thing is carried, rounds its form and keeps china and steel lively in the shade.
+    vec3 key = normalize(view + vec3(0.5, 1.1, -0.3));
+    shine += reflectance * baked.rgb * min(highlight(normal, view, key, roughness), 14.0) * (0.6 - 0.4 * finish.y);
+#ifndef VERTEX_LIGHT
+    baked.rgb *= 0.76 + 0.42 * dot(normal, key);
 #endif
-    vec3 light = albedo * ((baked.rgb + sun) * (1.0 - 0.85 * finish.y) + uFinish.z * 2.0);
+#endif
+    // A glowing shade is dimmer, and so warmer, towards its rim.
+    vec3 glow = uFinish.z * mix(vec3(2.2), albedo * 0.7, min(grazing * 1.5, 1.0));
+    vec3 light = albedo * ((baked.rgb + sun) * (1.0 - 0.85 * finish.y) + glow);
 #endif
 
     light = mix(light + uEmission.rgb, uHorizon.rgb, clamp((distance - 18.0) * 0.0028, 0.0, 0.4));

@@ -43,7 +43,8 @@ public struct Harmonics
 
     private static void Terms(Vector3 n, Span<float> terms)
     {
-        ReadOnlySpan<float> all = [1, n.X, n.Y, n.Z, n.X * n.Y, n.Y * n.Z, n.X * n.Z, (3 * n.Z * n.Z) - 1, (n.X * n.X) - (n.Y * n.Y)];
+        ReadOnlySpan<float> all =
+            [1, n.X, n.Y, n.Z, n.X * n.Y, n.Y * n.Z, n.X * n.Z, (3 * n.Z * n.Z) - 1, (n.X * n.X) - (n.Y * n.Y)];
         all.CopyTo(terms);
     }
 }

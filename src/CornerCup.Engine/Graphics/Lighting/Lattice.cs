@@ -9,6 +9,8 @@ public readonly record struct Lattice(Bounds Bounds, int Columns, int Rows, int 
 
     public Vector3 CellSize => Bounds.Size / Counts;
 
+    public IEnumerable<Vector3> Centres => Enumerable.Range(0, Count).Select(CentreOf);
+
     public static Lattice Over(Bounds bounds, float spacing)
     {
         var counts = Vector3.Max(Vector3.Round(bounds.Size / spacing), new Vector3(2));

@@ -6,8 +6,7 @@ public sealed record LightProbes(Lattice Indoors, Lattice Outdoors, Harmonics[] 
     /// <summary>How far outside a room its light still counts, so that walking through the door makes no jump.</summary>
     private const float Threshold = 0.8f;
 
-    public Vector3[] Positions() =>
-        [.. Enumerable.Range(0, Indoors.Count).Select(Indoors.CentreOf), .. Enumerable.Range(0, Outdoors.Count).Select(Outdoors.CentreOf)];
+    public Vector3[] Positions() => [.. Indoors.Centres, .. Outdoors.Centres];
 
     public Harmonics At(Vector3 point)
     {

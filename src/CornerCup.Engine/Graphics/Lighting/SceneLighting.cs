@@ -13,7 +13,9 @@ public sealed class SceneLighting
     /// <summary>One lot for each baked scenery.</summary>
     public IReadOnlyList<LightProbes> Probes { get; set; } = [];
 
-    /// <summary>A copy of every probe's light, in the order of <see cref="ProbePositions"/>; set it to write changes back.</summary>
+    /// <summary>
+    /// A copy of every probe's light, in the order of <see cref="ProbePositions"/>; set it to write changes back.
+    /// </summary>
     public Harmonics[] BakedProbes
     {
         get => [.. Probes.SelectMany(lot => lot.Harmonics)];

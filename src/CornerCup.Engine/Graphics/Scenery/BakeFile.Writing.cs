@@ -33,8 +33,10 @@ public static partial class BakeFile
     private static void WriteSet(BinaryWriter file, BakedSet set)
     {
         WriteArray<Lattice>(file, [set.Probes.Indoors, set.Probes.Outdoors, set.Volume.Lattice]);
-        WriteArray<Half>(file, Array.ConvertAll(MemoryMarshal.Cast<Harmonics, float>(set.Probes.Harmonics).ToArray(), value => (Half)value));
-        foreach (var texture in new[] { set.Lightmap.Colour, set.Lightmap.Direction!, set.Volume.Red, set.Volume.Green, set.Volume.Blue })
+        WriteArray<Half>(file,
+            Array.ConvertAll(MemoryMarshal.Cast<Harmonics, float>(set.Probes.Harmonics).ToArray(), value => (Half)value));
+        Texture[] textures = [set.Lightmap.Colour, set.Lightmap.Direction!, set.Volume.Red, set.Volume.Green, set.Volume.Blue];
+        foreach (var texture in textures)
         {
             file.Write(texture.Width);
             file.Write(texture.Height);

@@ -42,7 +42,8 @@ public static partial class BakeFile
         return new SceneryBake([.. pieces], lights, day, evening);
     }
 
-    private static Vector2 StepsAcross(BakedSet set) => new Vector2(set.Lightmap.Colour.Width, set.Lightmap.Colour.Height) * TexelSteps;
+    private static Vector2 StepsAcross(BakedSet set) =>
+        new Vector2(set.Lightmap.Colour.Width, set.Lightmap.Colour.Height) * TexelSteps;
 
     private static LightPatch ReadPatch(BinaryReader file, BakedLight kind, Vector2 steps)
     {
@@ -63,7 +64,8 @@ public static partial class BakeFile
             new VolumeTextures(lattices[2], ReadTexture(file), ReadTexture(file), ReadTexture(file)));
     }
 
-    private static Texture ReadTexture(BinaryReader file) => Texture.FromPng(file.ReadInt32(), file.ReadInt32(), ReadArray<byte>(file));
+    private static Texture ReadTexture(BinaryReader file) =>
+        Texture.FromPng(file.ReadInt32(), file.ReadInt32(), ReadArray<byte>(file));
 
     private static T[] ReadArray<T>(BinaryReader file)
         where T : unmanaged

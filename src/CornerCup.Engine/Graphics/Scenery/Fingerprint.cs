@@ -2,7 +2,9 @@ using CornerCup.Engine.Modelling;
 
 namespace CornerCup.Engine.Graphics;
 
-/// <summary>Tells a shape from others by measures that survive the rounding differences between processors, as a hash would not.</summary>
+/// <summary>
+/// Tells a shape from others by measures that survive the rounding differences between processors, as a hash would not.
+/// </summary>
 /// <param name="Skew">A mean that favours the later vertices, so that a turned or reordered copy differs.</param>
 public readonly record struct Fingerprint(int Vertices, int Indices, Bounds Bounds, Vector3 Skew)
 {

@@ -6,5 +6,6 @@ namespace CornerCup.Engine.Graphics;
 /// <param name="Sources">For each vertex, the piece's own vertex that it copies.</param>
 public sealed record LightPatch(BakedLight Kind, int[] Sources, Vector2[] Uvs, int[] Indices)
 {
-    public static LightPatch Unbaked(Shape shape) => new(BakedLight.None, [.. Enumerable.Range(0, shape.Vertices.Length)], [], shape.Indices);
+    public static LightPatch Unbaked(Shape shape) =>
+        new(BakedLight.None, [.. Enumerable.Range(0, shape.Vertices.Length)], [], shape.Indices);
 }

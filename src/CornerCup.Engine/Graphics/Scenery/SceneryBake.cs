@@ -6,16 +6,18 @@ namespace CornerCup.Engine.Graphics;
 /// <param name="Lights">The lamps and daylight that it was baked with, as by <see cref="LightsOf"/>.</param>
 public sealed record SceneryBake(PieceLayout[] Pieces, float[] Lights, BakedSet Day, BakedSet Evening)
 {
-    private readonly ILookup<(int, int), PieceLayout> bySize = Pieces.ToLookup(piece => (piece.Fingerprint.Vertices, piece.Fingerprint.Indices));
+    private readonly ILookup<(int, int), PieceLayout> bySize =
+        Pieces.ToLookup(piece => (piece.Fingerprint.Vertices, piece.Fingerprint.Indices));
 
-    public static float[] LightsOf(SceneryPlan plan) =>
-    [
-        .. plan.Lamps.SelectMany(lamp => new[] { lamp.Position, lamp.Colour.ToLinear(), new(lamp.Intensity, lamp.Radius, lamp.DayShare) })
-            .Concat(new[] { plan.Day, plan.Evening }.SelectMany(day =>
-                new[] { day.TowardsSun, day.Sun, day.SkyLight, day.Fill, day.StreetFill, new(day.IndoorSkyGain, day.LampGain, day.IndoorSunGain) }))
-            .Concat([plan.Interior.Min, plan.Interior.Max, plan.LitArea.Min, plan.LitArea.Max])
-            .SelectMany(value => new[] { value.X, value.Y, value.Z }),
-    ];
+    public static float[] LightsOf(SceneryPlan plan)
+    {
+        Vector3[] values =
+        [
+            .. plan.Lamps.SelectMany(ValuesOf), .. ValuesOf(plan.Day), .. ValuesOf(plan.Evening),
+            plan.Interior.Min, plan.Interior.Max, plan.LitArea.Min, plan.LitArea.Max,
+        ];
+        return [.. values.SelectMany(value => new[] { value.X, value.Y, value.Z })];
+    }
 
     public PieceLayout? LayoutOf(Shape shape)
     {
@@ -34,4 +36,10 @@ public sealed record SceneryBake(PieceLayout[] Pieces, float[] Lights, BakedSet 
             ? null
             : "its lamps or daylight have changed";
     }
+
+    private static Vector3[] ValuesOf(Lamp lamp) =>
+        [lamp.Position, lamp.Colour.ToLinear(), new(lamp.Intensity, lamp.Radius, lamp.DayShare)];
+
+    private static Vector3[] ValuesOf(Daylight day) =>
+        [day.TowardsSun, day.Sun, day.SkyLight, day.Fill, day.StreetFill, new(day.IndoorSkyGain, day.LampGain, day.IndoorSunGain)];
 }

@@ -17,7 +17,8 @@ internal static class SceneryMerger
             Log.Warning($"{stale} of {layouts.Count} pieces of scenery have no baked light.");
 
         return plan.Pieces
-            .SelectMany((piece, i) => (layouts[i]?.Patches ?? [LightPatch.Unbaked(piece.Shape)]).Select(patch => new Part(piece, patch)))
+            .SelectMany(
+                (piece, i) => (layouts[i]?.Patches ?? [LightPatch.Unbaked(piece.Shape)]).Select(patch => new Part(piece, patch)))
             .GroupBy(part => part.Piece.Group)
             .ToDictionary(group => group.Key, group => new Model([.. group
                 .GroupBy(part => (part.Piece.Material, part.Patch.Kind, Zone: ZoneOf(part.Bounds, plan.Interior.Grown(0.2f))))
@@ -51,7 +52,8 @@ internal static class SceneryMerger
 
     private static ModelPart Join(Part[] parts)
     {
-        var (vertices, uvs, indices) = (new List<Vertex>(parts.Sum(part => part.Patch.Sources.Length)), new List<Vector2>(), new List<int>());
+        var (vertices, uvs, indices) =
+            (new List<Vertex>(parts.Sum(part => part.Patch.Sources.Length)), new List<Vector2>(), new List<int>());
         foreach (var (piece, patch) in parts)
         {
             foreach (var index in patch.Indices)
@@ -62,7 +64,11 @@ internal static class SceneryMerger
         }
 
         var kind = parts[0].Patch.Kind;
-        var mesh = new Mesh([.. vertices], [.. indices]) { BakedLight = kind, LightmapUvs = kind == BakedLight.None ? null : [.. uvs] };
+        var mesh = new Mesh([.. vertices], [.. indices])
+        {
+            BakedLight = kind,
+            LightmapUvs = kind == BakedLight.None ? null : [.. uvs],
+        };
         return new ModelPart(mesh, parts[0].Piece.Material);
     }
 

@@ -14,7 +14,9 @@ public sealed class SceneryPlan
     /// <summary>The air of the room, from wall to wall.</summary>
     public Bounds Interior { get; set; }
 
-    /// <summary>Where the player can stand outside the room, if anywhere. What is seen from closest gets the finest light.</summary>
+    /// <summary>
+    /// Where the player can stand outside the room, if anywhere. What is seen from closest gets the finest light.
+    /// </summary>
     public Bounds Surroundings { get; set; } = Bounds.Empty;
 
     public Daylight Day { get; set; } = Daylight.Morning;

@@ -1,6 +1,8 @@
 namespace CornerCup.Engine.Graphics;
 
-/// <summary>A scenery as it stands in one scene. Tinting a group's renderer or overriding its material keeps its baked light.</summary>
+/// <summary>
+/// A scenery as it stands in one scene. Tinting a group's renderer or overriding its material keeps its baked light.
+/// </summary>
 public sealed class ShownScenery(Scenery scenery, IReadOnlyDictionary<SceneryGroup, MeshRenderer> renderers)
 {
     public Scenery Scenery => scenery;

@@ -56,7 +56,8 @@ public sealed class LightVolumeReceiver : Component, ILateUpdate
 
     // Text is drawn by canvases here, never by a renderer, so only flat cards are left to drop.
     private void Collect(IEnumerable<SceneObject> sources) => renderers =
-        [.. sources.SelectMany(source => source.GetAllWithin<MeshRenderer>()).Where(renderer => !renderer.Object.Name.Contains("Quad"))];
+        [.. sources.SelectMany(source => source.GetAllWithin<MeshRenderer>())
+            .Where(renderer => !renderer.Object.Name.Contains("Quad"))];
 
     private void Notice(LightVolume volume, bool isInside)
     {

@@ -1,6 +1,8 @@
 namespace CornerCup.Game.Settings;
 
-/// <summary>Hands a light volume's data to the receivers that come into it, and takes it back when they have left every volume.</summary>
+/// <summary>
+/// Hands a light volume's data to the receivers that come into it, and takes it back when they have left every volume.
+/// </summary>
 public sealed class LightVolumeTrigger : Component
 {
     private static readonly MaterialPropertyBlock mbEmpty = new();

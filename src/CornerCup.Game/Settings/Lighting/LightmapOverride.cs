@@ -24,7 +24,8 @@ public sealed class LightmapOverride : Component
 
     public void GetLightmapIndex()
     {
-        ren ??= Object.GetAllWithin<MeshRenderer>().FirstOrDefault(renderer => renderer.Object.IsActiveInScene && renderer.LightmapIndex >= 0);
+        ren ??= Object.GetAllWithin<MeshRenderer>()
+            .FirstOrDefault(renderer => renderer.Object.IsActiveInScene && renderer.LightmapIndex >= 0);
         lightmapIndex = ren?.LightmapIndex ?? lightmapIndex;
     }
 

@@ -49,7 +49,8 @@ public sealed class LightmapSetSwitcher : Component
             return;
         }
 
-        Lighting.Lightmaps = [.. set.lightmapsColor.Select((colour, index) => new Lightmap(colour, set.lightmapsDir.ElementAtOrDefault(index)))];
+        Lighting.Lightmaps =
+            [.. set.lightmapsColor.Select((colour, index) => new Lightmap(colour, set.lightmapsDir.ElementAtOrDefault(index)))];
         Lighting.Mode = set.lightmapsMode;
         Lighting.Daylight = set.Daylight ?? Lighting.Daylight;
         RefreshRenderers();

@@ -40,7 +40,8 @@ public sealed class ProbeHarmonicsCache : Component
             return;
 
         var (baked, places) = (Lighting.BakedProbes, Lighting.ProbePositions);
-        positions = [.. group.ProbePositions.Select(place => Vector3.Round((place + Object.Position) * 100, MidpointRounding.ToNegativeInfinity) * 0.01f)];
+        positions = [.. group.ProbePositions.Select(
+            place => Vector3.Round((place + Object.Position) * 100, MidpointRounding.ToNegativeInfinity) * 0.01f)];
         harmonics = new TCachedHarmonics?[positions.Length];
         for (var i = 0; i < positions.Length; i++)
         {

@@ -1,6 +1,8 @@
 namespace CornerCup.Tools.Baking;
 
-/// <summary>Gives every triangle corner a place in the lightmap: within a chart, or on a texel of its own for fine ornaments.</summary>
+/// <summary>
+/// Gives every triangle corner a place in the lightmap: within a chart, or on a texel of its own for fine ornaments.
+/// </summary>
 internal sealed class Atlas
 {
     public const int Width = 1024;
@@ -67,7 +69,9 @@ internal sealed class Atlas
     {
         var distance = members.Min(number => sight[number]);
         var isIndoors = members.Any(number => scene.Indoors(scene.Triangles[number].Bounds.Centre) > 0.5f);
-        return Math.Min(isIndoors ? Math.Min(FinestTexel + (distance * 0.008f), 0.2f) : (FinestTexel * 1.3f) + (distance * 0.014f), CoarsestTexel);
+        return isIndoors
+            ? Math.Min(FinestTexel + (distance * 0.008f), CoarsestTexel / 3)
+            : Math.Min((FinestTexel * 1.3f) + (distance * 0.014f), CoarsestTexel);
     }
 
     /// <summary>Fills shelves from the tallest chart down, and gives the number of rows used.</summary>
@@ -117,7 +121,8 @@ internal sealed class Atlas
 
     private LightPatch PatchOf(IGrouping<bool, int> triangles)
     {
-        var (copies, sources, uvs, indices) = (new Dictionary<(int, Chart?), int>(), new List<int>(), new List<Vector2>(), new List<int>());
+        var (copies, sources, uvs, indices) =
+            (new Dictionary<(int, Chart?), int>(), new List<int>(), new List<Vector2>(), new List<int>());
         foreach (var (number, corner) in triangles.SelectMany(number => Enumerable.Range(0, 3).Select(corner => (number, corner))))
         {
             var source = scene.SourceOf(scene.Triangles[number], corner);

@@ -57,7 +57,8 @@ internal sealed class Chart
 
     /// <summary>A point's place in the lightmap, with whole numbers at texel centres.</summary>
     public Vector2 TexelOf(Vector3 point) => new Vector2(Origin.X, Origin.Y)
-        + ((Flatten(point) - extent.Min.AsVector2()) / Vector2.Max(extent.Size.AsVector2(), new Vector2(1e-5f)) * new Vector2(Width - 1, Height - 1));
+        + ((Flatten(point) - extent.Min.AsVector2()) / Vector2.Max(extent.Size.AsVector2(), new Vector2(1e-5f))
+            * new Vector2(Width - 1, Height - 1));
 
     private Vector2 Flatten(Vector3 point) => new(Vector3.Dot(point, across), Vector3.Dot(point, down));
 }

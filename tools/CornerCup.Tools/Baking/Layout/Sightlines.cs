@@ -21,8 +21,7 @@ internal static class Sightlines
         if (area.IsEmpty)
             return [];
 
-        var lattice = Lattice.Over(new Bounds(area.Min with { Y = 0.9f }, area.Max with { Y = 2.1f }), spacing);
-        return Enumerable.Range(0, lattice.Count).Select(lattice.CentreOf);
+        return Lattice.Over(new Bounds(area.Min with { Y = 0.9f }, area.Max with { Y = 2.1f }), spacing).Centres;
     }
 
     private static List<Hit> LookAround(BakeScene scene, Vector3 eye, int number)

@@ -21,7 +21,8 @@ internal sealed class SurfelMap
     {
         (this.scene, this.atlas, Surfels) = (scene, atlas, new Surfel[Atlas.Width * atlas.Height]);
         distances = [.. Surfels.Select(_ => Reach)];
-        meanColours = scene.Plan.Pieces.Select(piece => piece.Material.Texture).OfType<Texture>().Distinct().ToDictionary(each => each, MeanOf);
+        meanColours = scene.Plan.Pieces.Select(piece => piece.Material.Texture).OfType<Texture>().Distinct()
+            .ToDictionary(each => each, MeanOf);
     }
 
     private Surfel[] Surfels { get; }
@@ -33,7 +34,8 @@ internal sealed class SurfelMap
         foreach (var i in Enumerable.Range(0, atlas.Corners.Length).Where(i => atlas.IsOrnament(i / 3)))
         {
             var atCorner = Vector3.Zero.WithElement(i % 3, 1);
-            map.Surfels[Atlas.IndexOf(atlas.Corners[i])] = map.SurfelAt(scene.Triangles[i / 3], atCorner, OrnamentSize, isOrnament: true);
+            map.Surfels[Atlas.IndexOf(atlas.Corners[i])] =
+                map.SurfelAt(scene.Triangles[i / 3], atCorner, OrnamentSize, isOrnament: true);
         }
 
         return map.Surfels;
@@ -67,15 +69,18 @@ internal sealed class SurfelMap
     private void Cover(Chart chart, int number)
     {
         var corners = atlas.Corners.AsSpan(number * 3, 3);
-        var (low, high) = (Vector2.Min(corners[0], Vector2.Min(corners[1], corners[2])), Vector2.Max(corners[0], Vector2.Max(corners[1], corners[2])));
+        var low = Vector2.Min(corners[0], Vector2.Min(corners[1], corners[2]));
+        var high = Vector2.Max(corners[0], Vector2.Max(corners[1], corners[2]));
         for (var y = Math.Max((int)low.Y, chart.Origin.Y); y < Math.Min(high.Y + 1, chart.Origin.Y + chart.Height); y++)
         {
             for (var x = Math.Max((int)low.X, chart.Origin.X); x < Math.Min(high.X + 1, chart.Origin.X + chart.Width); x++)
             {
                 var (shares, texel) = (Nearest(new Vector2(x, y), corners), (y * Atlas.Width) + x);
-                var distance = Vector2.Distance(new Vector2(x, y), (corners[0] * shares.X) + (corners[1] * shares.Y) + (corners[2] * shares.Z));
+                var distance = Vector2.Distance(
+                    new Vector2(x, y), (corners[0] * shares.X) + (corners[1] * shares.Y) + (corners[2] * shares.Z));
                 if (distance < distances[texel])
-                    (distances[texel], Surfels[texel]) = (distance, SurfelAt(scene.Triangles[number], shares, chart.TexelSize, isOrnament: false));
+                    (distances[texel], Surfels[texel]) =
+                        (distance, SurfelAt(scene.Triangles[number], shares, chart.TexelSize, isOrnament: false));
             }
         }
     }
@@ -90,13 +95,15 @@ internal sealed class SurfelMap
         // A spot on the very edge would sit in the face of whatever adjoins it.
         var position = (triangle.A + (triangle.ToB * shares.Y) + (triangle.ToC * shares.Z))
             .MoveTowards(triangle.A + ((triangle.ToB + triangle.ToC) / 3), Clearance * 2);
-        return new Surfel(position + (face * Clearance), normal, isOrnament ? normal : face, AlbedoOf(triangle, a), Math.Max(size, 0.001f));
+        return new Surfel(
+            position + (face * Clearance), normal, isOrnament ? normal : face, AlbedoOf(triangle, a), Math.Max(size, 0.001f));
     }
 
     private Vector3 AlbedoOf(in Triangle triangle, Vertex corner)
     {
         var material = scene.MaterialOf(triangle);
-        var colour = (Rgba.Unpack(corner.Colour) * material.Colour).ToLinear() * (material.Texture is { } texture ? meanColours[texture] : Vector3.One);
+        var pattern = material.Texture is { } texture ? meanColours[texture] : Vector3.One;
+        var colour = (Rgba.Unpack(corner.Colour) * material.Colour).ToLinear() * pattern;
         return Vector3.Lerp(new Vector3(Shades.Brightness(colour)), colour, BounceSaturation) * 0.9f;
     }
 }

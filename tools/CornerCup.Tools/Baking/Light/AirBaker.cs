@@ -1,6 +1,8 @@
 namespace CornerCup.Tools.Baking;
 
-/// <summary>Measures the light in the air for what moves, once the surfaces have theirs: probes and the room's light volume.</summary>
+/// <summary>
+/// Measures the light in the air for what moves, once the surfaces have theirs: probes and the room's light volume.
+/// </summary>
 internal sealed class AirBaker(BakeScene scene, LightSources sources, BakeQuality quality)
 {
     private const float IndoorProbeSpacing = 0.55f;
@@ -49,7 +51,8 @@ internal sealed class AirBaker(BakeScene scene, LightSources sources, BakeQualit
         {
             var known = cells;
             cells = [.. known.Select((cell, i) =>
-                cell ?? Mean([.. sides.Select(side => known[lattice.IndexOf(lattice.Clamp(lattice.CellOf(i) + side))]).OfType<Harmonics[]>()]))];
+                cell ?? Mean([.. sides.Select(side => known[lattice.IndexOf(lattice.Clamp(lattice.CellOf(i) + side))])
+                    .OfType<Harmonics[]>()]))];
         }
 
         return [.. cells.Select(cell => cell ?? new Harmonics[2])];
@@ -64,9 +67,9 @@ internal sealed class AirBaker(BakeScene scene, LightSources sources, BakeQualit
     });
 
     /// <param name="rays">As a multiple of what a texel gets.</param>
-    private Harmonics[][] Measure(Lattice lattice, bool isIndoors, int rays) => Flood(lattice, [.. Enumerable.Range(0, lattice.Count)
-        .AsParallel().AsOrdered().Select(lattice.CentreOf)
-        .Select(point => scene.Indoors(point) > 0 == isIndoors ? LightAt(point, rays * quality.Rays) : null)]);
+    private Harmonics[][] Measure(Lattice lattice, bool isIndoors, int rays) =>
+        Flood(lattice, [.. lattice.Centres.AsParallel().AsOrdered()
+            .Select(point => scene.Indoors(point) > 0 == isIndoors ? LightAt(point, rays * quality.Rays) : null)]);
 
     private Harmonics[]? LightAt(Vector3 point, int rays)
     {
@@ -78,8 +81,12 @@ internal sealed class AirBaker(BakeScene scene, LightSources sources, BakeQualit
             return null;
 
         open.ForEach(ray => Add(sources.Along(ray.Direction, ray.Hit, indoors) * (1f / open.Count), ray.Direction));
-        foreach (var lamp in Enumerable.Range(0, sources.Lamps.Length).Select(i => sources.FromLamp(i, point, default, quality.LampRays, seed)))
+        for (var i = 0; i < sources.Lamps.Length; i++)
+        {
+            var lamp = sources.FromLamp(i, point, default, quality.LampRays, seed);
             Add(lamp.Light * LampShare, lamp.Direction);
+        }
+
         return light;
 
         void Add(Shades arriving, Vector3 direction)

@@ -1,6 +1,8 @@
 namespace CornerCup.Tools.Baking;
 
-/// <summary>Smooths the grain of the rays without smoothing corners away, and gives buried texels the light of their neighbours.</summary>
+/// <summary>
+/// Smooths the grain of the rays without smoothing corners away, and gives buried texels the light of their neighbours.
+/// </summary>
 internal sealed class Denoiser(Atlas atlas, Surfel[] surfels)
 {
     /// <summary>Less than a wall is thick, so that no light is borrowed from its other side.</summary>
@@ -22,7 +24,8 @@ internal sealed class Denoiser(Atlas atlas, Surfel[] surfels)
     private static Vector3 CellOf(Vector3 position) => Vector3.Round(position / Reach) + Vector3.Zero;
 
     private static IEnumerable<(int X, int Y)> PlacesIn(Chart chart) =>
-        Enumerable.Range(0, chart.Width * chart.Height).Select(i => (chart.Origin.X + (i % chart.Width), chart.Origin.Y + (i / chart.Width)));
+        Enumerable.Range(0, chart.Width * chart.Height)
+            .Select(i => (chart.Origin.X + (i % chart.Width), chart.Origin.Y + (i / chart.Width)));
 
     /// <summary>One of the nine texels round a place, or −1 outside the chart.</summary>
     private static int Neighbour(Chart chart, (int X, int Y) place, int which, int step)
@@ -36,12 +39,14 @@ internal sealed class Denoiser(Atlas atlas, Surfel[] surfels)
         for (var step = 0; step < FloodSteps; step++)
         {
             var unknown = PlacesIn(chart).Where(place => !light[Neighbour(chart, place, 4, 0)].IsKnown);
-            foreach (var found in unknown.Select(place => MeanRound(chart, place, light, sun)).Where(mean => mean.Light.IsKnown).ToList())
+            var means = unknown.Select(place => MeanRound(chart, place, light, sun)).ToList();
+            foreach (var found in means.Where(mean => mean.Light.IsKnown))
                 (light[found.Texel], sun[found.Texel]) = (found.Light, found.Sun);
         }
     }
 
-    private static (int Texel, TexelLight Light, Vector2 Sun) MeanRound(Chart chart, (int X, int Y) place, TexelLight[] light, Vector2[] sun)
+    private static (int Texel, TexelLight Light, Vector2 Sun) MeanRound(
+        Chart chart, (int X, int Y) place, TexelLight[] light, Vector2[] sun)
     {
         var (sum, sunSum) = (default(TexelLight), Vector2.Zero);
         for (var which = 0; which < 9; which++)
@@ -60,7 +65,9 @@ internal sealed class Denoiser(Atlas atlas, Surfel[] surfels)
         return facing * facing * facing * facing * facing * facing / (1 + (apart * apart * apart * apart));
     }
 
-    /// <summary>Averages by nearness in the world rather than in the lightmap, which also closes the seams between charts.</summary>
+    /// <summary>
+    /// Averages by nearness in the world rather than in the lightmap, which also closes the seams between charts.
+    /// </summary>
     private TexelLight[] BlurInSpace(TexelLight[] light)
     {
         var cells = Enumerable.Range(0, surfels.Length).Where(texel => surfels[texel].Exists)
@@ -83,7 +90,8 @@ internal sealed class Denoiser(Atlas atlas, Surfel[] surfels)
         foreach (var other in near)
         {
             var offset = (surfels[other].Position - spot.Position) / Reach;
-            var nearness = 1 - offset.LengthSquared() - (Math.Abs(Vector3.Dot(offset, spot.Normal)) * (light[texel].IsKnown ? 3 : 0));
+            var nearness =
+                1 - offset.LengthSquared() - (Math.Abs(Vector3.Dot(offset, spot.Normal)) * (light[texel].IsKnown ? 3 : 0));
             if (nearness > 0)
                 sum += light[other] * (nearness * (Likeness(texel, other, light) + (light[texel].IsKnown ? 0 : 0.01f)));
         }

@@ -6,7 +6,10 @@ internal sealed class LightSources(BakeScene scene, Atlas atlas)
     /// <summary>Wider than the real sun, for shadows that soften with distance.</summary>
     private const float SunRadius = 0.005f;
 
-    private const float FillReach = 1.3f;
+    private const float FillReach = 1.8f;
+
+    /// <summary>A hairline of pure black would flicker as the eye moves.</summary>
+    private const float FillInCracks = 0.3f;
 
     /// <summary>Keeps what stands right beside a lamp from burning out.</summary>
     private const float LampSoftening = 0.35f;
@@ -22,7 +25,8 @@ internal sealed class LightSources(BakeScene scene, Atlas atlas)
     public (Vector3 Position, float Radius, Shades Light)[] Lamps { get; } = [.. scene.Plan.Lamps.Select(lamp => (
         lamp.Position,
         lamp.Radius,
-        new Shades(new(scene.Plan.Day.LampGain * lamp.DayShare), new(scene.Plan.Evening.LampGain)) * (lamp.Colour.ToLinear() * lamp.Intensity)))];
+        new Shades(new(scene.Plan.Day.LampGain * lamp.DayShare), new(scene.Plan.Evening.LampGain))
+            * (lamp.Colour.ToLinear() * lamp.Intensity)))];
 
     /// <summary>The light that comes back along a ray that has not ended inside something.</summary>
     public Shades Along(Vector3 direction, in Hit hit, float indoors)
@@ -30,7 +34,7 @@ internal sealed class LightSources(BakeScene scene, Atlas atlas)
         // It comes in low, so that it lifts the house fronts more than it washes out the shadows on the ground.
         var street = (1 - indoors) * Math.Max(0, 1 - (1.25f * Math.Abs(direction.Y)));
         var fill = ((new Shades(day.Fill, evening.Fill) * indoors) + (new Shades(day.StreetFill, evening.StreetFill) * street))
-            * Math.Min(1, hit.Distance / FillReach);
+            * Math.Min(1, FillInCracks + (hit.Distance / FillReach));
         if (!hit.IsMiss)
             return fill + Bounce[atlas.TexelAt(hit)];
 
@@ -58,7 +62,8 @@ internal sealed class LightSources(BakeScene scene, Atlas atlas)
     }
 
     /// <summary>How much of the sun a spot sees by day (X) and in the evening (Y).</summary>
-    public Vector2 SunSeen(in Surfel spot, int rays) => new(SunSeen(spot, day.TowardsSun, rays), SunSeen(spot, evening.TowardsSun, rays));
+    public Vector2 SunSeen(in Surfel spot, int rays) =>
+        new(SunSeen(spot, day.TowardsSun, rays), SunSeen(spot, evening.TowardsSun, rays));
 
     public Shades SunOn(in Surfel spot, Vector2 seen)
     {
@@ -71,7 +76,10 @@ internal sealed class LightSources(BakeScene scene, Atlas atlas)
     {
         // Turned away, its own shading darkens it; a shadow there would only creep round to the lit side.
         if (Vector3.Dot(spot.FaceNormal, towardsSun) < 0.02f)
-            return scene.Blockers.IsClear(spot.Position + (spot.FaceNormal * 0.03f), (towardsSun + (spot.FaceNormal * 0.3f)).Unit()) ? 1 : 0;
+        {
+            var skimming = (towardsSun + (spot.FaceNormal * 0.3f)).Unit();
+            return scene.Blockers.IsClear(spot.Position + (spot.FaceNormal * 0.03f), skimming) ? 1 : 0;
+        }
 
         var (surface, sky, seen) = (Scatter.Across(spot.FaceNormal), Scatter.Across(towardsSun), 0);
         for (var i = 0; i < rays; i++)

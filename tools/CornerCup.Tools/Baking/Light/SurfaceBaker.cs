@@ -11,7 +11,9 @@ internal sealed class SurfaceBaker(BakeScene scene, Atlas atlas, LightSources so
     /// <summary>A spot is taken as buried when more of its rays than this end inside something.</summary>
     private const float MostInside = 0.42f;
 
-    /// <summary>The light that is left in the deepest corner, on top of what the rays find: soft darkening is part of the style.</summary>
+    /// <summary>
+    /// The light that is left in the deepest corner, on top of what the rays find: soft darkening is part of the style.
+    /// </summary>
     private const float CornerLight = 0.4f;
 
     private readonly Surfel[] surfels = SurfelMap.Of(scene, atlas);
@@ -27,7 +29,8 @@ internal sealed class SurfaceBaker(BakeScene scene, Atlas atlas, LightSources so
                 (rough[texel].Light + lamps[texel].Light + sources.SunOn(surfels[texel], sun[texel])) * surfels[texel].Albedo);
         }
 
-        var light = ForEachTexel(texel => Gather(texel, quality.Rays, 0) is { IsKnown: true } gathered ? gathered + lamps[texel] : default);
+        var light = ForEachTexel(
+            texel => Gather(texel, quality.Rays, 0) is { IsKnown: true } gathered ? gathered + lamps[texel] : default);
         light = new Denoiser(atlas, surfels).Clean(light, sun);
         return [Encode(light, sun, 0), Encode(light, sun, 1)];
     }
@@ -65,7 +68,8 @@ internal sealed class SurfaceBaker(BakeScene scene, Atlas atlas, LightSources so
         for (var i = 0; i < rays; i++)
         {
             var flat = Scatter.InDisc(i, rays, seed);
-            var direction = (across.First * flat.X) + (across.Second * flat.Y) + (spot.Normal * MathF.Sqrt(Math.Max(0, 1 - flat.LengthSquared())));
+            var direction = (across.First * flat.X) + (across.Second * flat.Y)
+                + (spot.Normal * MathF.Sqrt(Math.Max(0, 1 - flat.LengthSquared())));
 
             // A smoothed normal can send a ray into its own face.
             direction = Vector3.Dot(direction, spot.FaceNormal) < 0 ? Vector3.Reflect(direction, spot.FaceNormal) : direction;
@@ -87,8 +91,10 @@ internal sealed class SurfaceBaker(BakeScene scene, Atlas atlas, LightSources so
 
         // Directions only place a broad highlight, and in coarse steps they pack far smaller.
         var directions = light.Select(texel =>
-            Pack((Vector3.Round(texel.Lean[set] / (Shades.Brightness(texel.Light[set]) + 1e-4f) * 24) / 48) + new Vector3(0.5f), 1));
-        return new Lightmap(Texture.FromPixels(Atlas.Width, atlas.Height, [.. colours]), Texture.FromPixels(Atlas.Width, atlas.Height, [.. directions]));
+            Pack((Vector3.Round(texel.Lean[set] / (Shades.Brightness(texel.Light[set]) + 1e-4f) * 24) / 48)
+                + new Vector3(0.5f), 1));
+        return new Lightmap(Texture.FromPixels(Atlas.Width, atlas.Height, [.. colours]),
+            Texture.FromPixels(Atlas.Width, atlas.Height, [.. directions]));
     }
 
     private static uint Pack(Vector3 colour, float alpha) => new Rgba(colour.X, colour.Y, colour.Z, alpha).Packed;

@@ -7,7 +7,8 @@ internal sealed class BakeScene
     {
         Plan = plan;
         Triangles = [.. plan.Pieces.SelectMany(TrianglesOf).Where(triangle => triangle.Normal.LengthSquared() > 1e-16f)];
-        Blockers = new RayTree(Triangles.Select((shape, number) => (shape, number)).Where(each => BlocksLight(MaterialOf(each.shape))));
+        Blockers = new RayTree(
+            Triangles.Select((shape, number) => (shape, number)).Where(each => BlocksLight(MaterialOf(each.shape))));
     }
 
     public SceneryPlan Plan { get; }
@@ -19,9 +20,11 @@ internal sealed class BakeScene
     public Material MaterialOf(in Triangle triangle) => Plan.Pieces[triangle.Piece].Material;
 
     /// <summary>A corner's number among its piece's vertices.</summary>
-    public int SourceOf(in Triangle triangle, int corner) => Plan.Pieces[triangle.Piece].Shape.Indices[triangle.FirstIndex + corner];
+    public int SourceOf(in Triangle triangle, int corner) =>
+        Plan.Pieces[triangle.Piece].Shape.Indices[triangle.FirstIndex + corner];
 
-    public Vertex VertexOf(in Triangle triangle, int corner) => Plan.Pieces[triangle.Piece].Shape.Vertices[SourceOf(triangle, corner)];
+    public Vertex VertexOf(in Triangle triangle, int corner) =>
+        Plan.Pieces[triangle.Piece].Shape.Vertices[SourceOf(triangle, corner)];
 
     /// <summary>The ray has met the inside of something solid.</summary>
     public bool IsInside(in Hit hit) => hit.IsFromBehind && !MaterialOf(Triangles[hit.Triangle]).IsDoubleSided;
@@ -38,7 +41,8 @@ internal sealed class BakeScene
         for (var i = 0; i < indices.Length; i += 3)
         {
             var corner = vertices[indices[i]].Position;
-            yield return new Triangle(corner, vertices[indices[i + 1]].Position - corner, vertices[indices[i + 2]].Position - corner, number, i);
+            yield return new Triangle(
+                corner, vertices[indices[i + 1]].Position - corner, vertices[indices[i + 2]].Position - corner, number, i);
         }
     }
 }

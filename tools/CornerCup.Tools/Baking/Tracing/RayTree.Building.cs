@@ -19,7 +19,8 @@ internal sealed partial class RayTree
     private int AddNode(Run whole)
     {
         List<Run> children = [whole];
-        while (children.Count < Width && children.Where(run => run.Length > LeafSize).MaxBy(run => AreaOf(run.Bounds)) is { } largest)
+        while (children.Count < Width
+            && children.Where(run => run.Length > LeafSize).MaxBy(run => AreaOf(run.Bounds)) is { } largest)
         {
             var middle = Divide(largest);
             children.Remove(largest);
@@ -36,7 +37,8 @@ internal sealed partial class RayTree
         nodes[number] = node;
         return number;
 
-        Vector256<T> Each<T>(Func<Run, T> valueOf) => Vector256.Create<T>([.. children.Select(valueOf), .. new T[Width - children.Count]]);
+        Vector256<T> Each<T>(Func<Run, T> valueOf) =>
+            Vector256.Create<T>([.. children.Select(valueOf), .. new T[Width - children.Count]]);
     }
 
     private Run Measure(int start, int length)
@@ -50,7 +52,8 @@ internal sealed partial class RayTree
     /// <summary>Reorders a run into the two halves that rays are least likely to meet, and gives the length of the first.</summary>
     private int Divide(Run run)
     {
-        var (axis, cut) = Enumerable.Range(0, 3).Select(axis => (Axis: axis, Best: BestCut(run, axis))).MinBy(option => option.Best.Cost);
+        var (axis, cut) =
+            Enumerable.Range(0, 3).Select(axis => (Axis: axis, Best: BestCut(run, axis))).MinBy(option => option.Best.Cost);
         var members = leaves.AsSpan(run.Start, run.Length);
         var middle = 0;
         for (var i = 0; i < members.Length; i++)
@@ -92,6 +95,7 @@ internal sealed partial class RayTree
 
     private sealed record Run(int Start, int Length, Bounds Bounds)
     {
-        public int BinOf(Bounds member, int axis) => Math.Clamp((int)((member.Centre - Bounds.Min)[axis] / Bounds.Size[axis] * Bins), 0, Bins - 1);
+        public int BinOf(Bounds member, int axis) =>
+            Math.Clamp((int)((member.Centre - Bounds.Min)[axis] / Bounds.Size[axis] * Bins), 0, Bins - 1);
     }
 }

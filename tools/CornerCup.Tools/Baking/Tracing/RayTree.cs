@@ -14,11 +14,13 @@ internal sealed partial class RayTree
 
     public Hit Trace(Vector3 origin, Vector3 direction, float reach = 1000) => Walk(origin, direction, reach, stopsAtFirst: false);
 
-    public bool IsClear(Vector3 origin, Vector3 direction, float reach = 1000) => Walk(origin, direction, reach, stopsAtFirst: true).IsMiss;
+    public bool IsClear(Vector3 origin, Vector3 direction, float reach = 1000) =>
+        Walk(origin, direction, reach, stopsAtFirst: true).IsMiss;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void Narrow(
-        Vector256<float> low, Vector256<float> high, float origin, float slope, ref Vector256<float> enter, ref Vector256<float> leave)
+        Vector256<float> low, Vector256<float> high, float origin, float slope, ref Vector256<float> enter,
+            ref Vector256<float> leave)
     {
         var (near, far) = ((low - Vector256.Create(origin)) * slope, (high - Vector256.Create(origin)) * slope);
         enter = Vector256.MaxNative(enter, Vector256.MinNative(near, far));
@@ -50,14 +52,16 @@ internal sealed partial class RayTree
 
     /// <summary>Lists the children that the ray enters, the nearest last.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static int PushChildren(in Node node, Vector3 origin, Vector3 slope, float reach, Span<(int Link, float Distance)> waiting)
+    private static int PushChildren(
+        in Node node, Vector3 origin, Vector3 slope, float reach, Span<(int Link, float Distance)> waiting)
     {
         var (enter, leave) = (Vector256<float>.Zero, Vector256.Create(reach));
         Narrow(node.MinX, node.MaxX, origin.X, slope.X, ref enter, ref leave);
         Narrow(node.MinY, node.MaxY, origin.Y, slope.Y, ref enter, ref leave);
         Narrow(node.MinZ, node.MaxZ, origin.Z, slope.Z, ref enter, ref leave);
         var count = 0;
-        for (var entered = Vector256.LessThanOrEqual(enter, leave).ExtractMostSignificantBits() & node.Used; entered != 0; entered &= entered - 1)
+        var entered = Vector256.LessThanOrEqual(enter, leave).ExtractMostSignificantBits() & node.Used;
+        for (; entered != 0; entered &= entered - 1)
         {
             var (child, place) = (BitOperations.TrailingZeroCount(entered), count++);
             for (; place > 0 && waiting[place - 1].Distance < enter[child]; place--)
@@ -82,7 +86,9 @@ internal sealed partial class RayTree
         }
     }
 
-    /// <param name="Links">A child node's number, or for a leaf the complement of its start times the width plus its length.</param>
+    /// <param name="Links">
+    /// A child node's number, or for a leaf the complement of its start times the width plus its length.
+    /// </param>
     /// <param name="Used">One bit for each child.</param>
     private readonly record struct Node(
         Vector256<float> MinX, Vector256<float> MinY, Vector256<float> MinZ,

@@ -19,7 +19,9 @@ internal static class Scatter
         return new Vector3(around.X, height, around.Y);
     }
 
-    /// <summary>A seed that differs as much as it can from those of the cells round it, so that their errors cancel when blurred.</summary>
+    /// <summary>
+    /// A seed that differs as much as it can from those of the cells round it, so that their errors cancel when blurred.
+    /// </summary>
     public static Vector2 SeedAt(int x, int y)
     {
         var (first, second) = ((x * 0.7548776662) + (y * 0.5698402910), (x * 0.3247179572) + (y * 0.8191725134));

@@ -1,4 +1,5 @@
 using CornerCup.Game.Settings;
+using CornerCup.Tools.Bench;
 
 namespace CornerCup.Tools.Shots;
 
@@ -16,7 +17,8 @@ internal static class PlaceShots
 
     public static void Take(Shoot shoot)
     {
-        shoot.Open();
+        FullShop.Arrange(shoot.Open(switches: FullShop.Switches).World);
+        shoot.Take("full-shop");
         foreach (var (name, position, subject) in Views)
             shoot.TakeFrom(name, position, subject);
 
