@@ -32,7 +32,9 @@ public static class Groundwork
         new SceneObject("Store review").Add(new InAppReviewManager());
         new SceneObject("Back key").Add(new BackButtonQuitManager { Action_Escape = InputAction.Button(Key.Escape) });
         SharedSounds.Build();
-        // PENDING(OptionsManager): build both settings managers here
+        MobileSettingsScreen.Build();
+        PcSettingsScreen.Build();
+        new SceneObject("Own ads").Add(new AdmobManager());
         TransitionScreens.BuildFade();
         TransitionScreens.BuildLoading(SceneNames.Game);
     }

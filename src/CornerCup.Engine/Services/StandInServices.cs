@@ -7,6 +7,7 @@ namespace CornerCup.Engine.Services;
 public sealed partial class StandInServices : PersistentManager<StandInServices>, IConsentService, IReviewService, IDeviceInfo
 {
     private const string ConsentKey = "StandIn_ConsentObtained";
+    private const string Offline = "The device is offline.";
 
     public required IStandInScreen Screen { get; init; }
 
@@ -27,7 +28,7 @@ public sealed partial class StandInServices : PersistentManager<StandInServices>
 
     public bool IsObtained => World.Saves.Get(ConsentKey, false);
 
-    public void RequestUpdate(Action<string?> onDone) => Later(() => onDone(IsOnline ? ConsentUpdateError : "The device is offline."));
+    public void RequestUpdate(Action<string?> onDone) => Later(() => onDone(IsOnline ? ConsentUpdateError : Offline));
 
     public void ShowFormIfRequired(Action<string?> onDismissed)
     {
@@ -56,7 +57,7 @@ public sealed partial class StandInServices : PersistentManager<StandInServices>
 
     public void LaunchReview(object ticket, Action onEnded) => Screen.Show(StandInCard.Review, _ => onEnded());
 
-    protected override void OnRegistered() => World.Services = new DeviceServices(this, this, this, this);
+    protected override void OnRegistered() => World.Services = new DeviceServices(this, this, this, this, this);
 
     private void Later(Action answer)
     {

@@ -24,6 +24,10 @@ public sealed class SaveStore(ISaveFile file)
     /// <summary>The stored value, or the fallback when there is none or it is of another type.</summary>
     public T Get<T>(string key, T fallback) => TryRead<T>(key, values[key], out var value) ? value : fallback;
 
+    /// <summary>One member of a stored record, whatever state its other members are in.</summary>
+    public T GetMember<T>(string key, string member, T fallback) =>
+        TryRead<T>($"{key}.{member}", (values[key] as JsonObject)?[member], out var value) ? value : fallback;
+
     /// <summary>The entries of a stored list that are of the right type.</summary>
     public List<T> GetEach<T>(string key)
     {

@@ -30,9 +30,11 @@ public sealed class StringTables(string directory, Action repaintLabels)
     }
 
     /// <summary>The term's text, in the default language when this one lacks it, and the term itself when all do.</summary>
-    public string Translate(string term)
+    public string Translate(string term) => TranslateInto(Language, term);
+
+    public string TranslateInto(string language, string term)
     {
-        if (TableOf(Language).TryGetValue(term, out var text) || TableOf(DefaultLanguage).TryGetValue(term, out text))
+        if (TableOf(language).TryGetValue(term, out var text) || TableOf(DefaultLanguage).TryGetValue(term, out text))
             return text;
 
         if (term.Contains('/'))

@@ -6,6 +6,7 @@ internal static class Series
     public static readonly Dictionary<string, Action<Shoot>> All = new()
     {
         ["menu"] = MenuShots.Take,
+        ["settings"] = SettingsShots.Take,
         ["place"] = PlaceShots.Take,
         // PENDING(Bar): ["player"] = PlayerShots.Take,
         ["picture"] = PictureShots.Take,

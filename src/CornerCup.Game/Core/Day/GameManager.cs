@@ -55,7 +55,7 @@ public sealed partial class GameManager : Manager<GameManager>
         var isOpenedDirectly = GlobalVariablesManager.CurrentGameState == GameState.None;
         SetUpAdvertising();
         PlatformManager.instance.SetUp_ByPlatform();
-        // PENDING(OptionsManager): Initialize_For_InGame() of the running platform's settings
+        OptionsManager_Base.Running.Initialize_For_InGame();
         World.Strings.LanguageChanged.Subscribe(this, Event_OnUpdateOptions_Language);
         if (!isOpenedDirectly || DebugManager.Existing is not { StartGameFromBeginning: false })
             TeleportPlayerToPositionAndRotation(StartSpawn.Position, StartSpawn.Rotation);

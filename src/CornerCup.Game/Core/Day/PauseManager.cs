@@ -80,7 +80,9 @@ public sealed partial class PauseManager : Manager<PauseManager>
 
     public void OnClick_Button_Options() => Click(() =>
     {
-        // PENDING(OptionsManager): OpenOptionsMenu() of the platform's settings; isOptionsMenuOpen = true; FadeOutPauseMenu(0.1f);
+        OptionsManager_Base.Running.OpenOptionsMenu();
+        isOptionsMenuOpen = true;
+        FadeOutPauseMenu(0.1f);
     });
 
     protected override void OnCreate() => Action_Escape.Performed.Subscribe(this, OnEscape);
@@ -115,7 +117,7 @@ public sealed partial class PauseManager : Manager<PauseManager>
 
         if (isOptionsMenuOpen)
         {
-            // PENDING(OptionsManager_PC): OptionsManager_PC.instance.FadeOutOptionsMenu(FadeSeconds);
+            OptionsManager_PC.instance.FadeOutOptionsMenu(FadeSeconds);
             ClosePauseMenu();
             isOptionsMenuOpen = false;
         }

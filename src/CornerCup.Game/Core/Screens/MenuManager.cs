@@ -33,7 +33,8 @@ public sealed class MenuManager : Manager<MenuManager>
 
     public void MainMenu_OnClickButton_OPTIONS() => Select(() =>
     {
-        // PENDING(OptionsManager): SetMainCanvasGroupIsShowing(false); then OpenOptionsMenu() of the platform's settings
+        SetMainCanvasGroupIsShowing(false);
+        OptionsManager_Base.Running.OpenOptionsMenu();
     });
 
     public void PlayMenu_OnClickButton_CONTINUE() => Launch(isNewGame: false);
@@ -79,6 +80,7 @@ public sealed class MenuManager : Manager<MenuManager>
         if ((World.Options.IsMobileDevice && PlayTestManager.Existing is null) || DebugManager.Existing is { ShowAdsInEditor: true })
             Run(Advertising.ShowBannerOnceStarted());
 
+        OptionsManager_Base.Running.ApplyToScene();
         Button_Quit.Active = !GlobalVariablesManager.IsMobile;
         Popup_LostProgressNewGame.Active = false;
         SetMainCanvasGroupIsShowing(false);

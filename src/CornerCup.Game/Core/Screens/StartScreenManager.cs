@@ -8,13 +8,15 @@ public sealed class StartScreenManager : Component
 {
     public required Widget LoadingCircle { get; init; }
 
+    // Before the settings start, so that a frame limit which the player chose stands.
+    protected override void OnCreate() => World.Display.FrameLimit = 60;
+
     protected override void OnStart() => Run(Boot());
 
     private IEnumerable<Wait> Boot()
     {
         GlobalVariablesManager.CurrentGameState = GameState.StartScreen;
         FadeManager.instance.Start_FirstFadeToWhite();
-        World.Display.FrameLimit = 60;
         if (GlobalVariablesManager.IsPC && !World.Options.IsEditor)
         {
             Log.Info("PC Normal behavior");

@@ -1,0 +1,61 @@
+using CornerCup.Engine.Ui;
+using CornerCup.Game.Settings;
+using static CornerCup.Content.Screens.Widgets;
+
+namespace CornerCup.Content.Screens;
+
+/// <summary>The frame of both settings screens: title, buttons, credits and the question about applying changes.</summary>
+internal static class SettingsWindow
+{
+    public const float LeastSensitivity = 0.1f;
+    public const float MostSensitivity = 3;
+    public const float LeastWalkSpeed = 0.5f;
+    public const float MostWalkSpeed = 2;
+    public const float MultiplierStep = 0.05f;
+
+    private const string Libraries = ".NET · SDL · Silk.NET · SkiaSharp · Svg.Skia · Jitter2 · NVorbis · FluidSynth · FluidR3";
+
+    private static OptionsManager_Base Options => OptionsManager_Base.Running;
+
+    public static OptionsWindow Build(float width, Widget controls, params Widget[] moreButtons)
+    {
+        var page = new Column(
+            new Row(
+                Title("OPTIONS/Options_TITLE").With(title => title.Grow = 1),
+                GlyphButton("cross", Theme.No).OnClick(() => Options.OnClick_Button_Menu_Close())),
+            controls,
+            ButtonRow(
+            [
+                PlainButton("OPTIONS/Options_CREDITS").OnClick(() => Options.OnClick_Button_Credits()),
+                .. moreButtons,
+                YesButton("INTERFACE/Interface_OK").OnClick(() => Options.OnClick_Button_Menu_OK()),
+            ]))
+        { Gap = 24, Width = width };
+
+        var credits = Credits();
+        var card = Card(page, credits).At(Anchor.Centre);
+        var question = Popups.Question(
+            "logo",
+            "OPTIONS/Options_APPLY_CHANGES",
+            "OPTIONS/Options_APPLY_CHANGES_TEXT",
+            onYes: () => Options.OnClick_Button_ApplyChanges_Yes(),
+            onNo: () => Options.OnClick_Button_ApplyChanges_No());
+        return new OptionsWindow(Backdrop(card, question).With(layer => layer.Active = false), card, page, credits, question);
+    }
+
+    /// <summary>A control with its name at the left.</summary>
+    public static Row Setting(string term, Widget control, float nameWidth, float height) =>
+        new(Body(term).With(name => name.Width = nameWidth), control.With(each => each.Grow = 1)) { Gap = 16, Height = height };
+
+    private static Column Credits() => new(
+        Icon("logo", 128),
+        Title().Centred().Inked(Theme.Dark).With(name => name.Text = Brand.Name),
+        Credit("OPTIONS/Options_CREDITS_MADE_BY", Body("OPTIONS/Options_CREDITS_TEAM")),
+        Credit("OPTIONS/Options_CREDITS_TYPEFACES", Body().With(names => names.Text = "Inter · Noto Sans CJK")),
+        Credit("OPTIONS/Options_CREDITS_BUILT_WITH", Body().With(names => names.Text = Libraries)),
+        Strong("OPTIONS/Options_CREDITS_THANKS").Centred().Inked(Theme.Yes),
+        PlainButton("MENU/Menu_BACK").OnClick(() => Options.OnClick_Button_Back_Credits()))
+    { Gap = 24, Width = 800 };
+
+    private static Column Credit(string roleTerm, Label names) => new(Small(roleTerm).Centred(), names.Centred());
+}

@@ -1,0 +1,115 @@
+using CornerCup.Engine.Audio;
+
+namespace CornerCup.Game.Settings;
+
+// Each setter keeps the value, shows it on its control and puts it into effect.
+public sealed partial class OptionsManager_PC
+{
+    /// <summary>A volume at this level or below is muted.</summary>
+    public const float LowestVolume = -30;
+
+    public void SetScreenResolution(Resolution_Simplified size)
+    {
+        SelectResolution(List_Resolutions_Simplified.IndexOf(size));
+        World.Display.Resolution = new Resolution(size.width, size.height);
+    }
+
+    public void SetFullscreenMode(WindowMode mode)
+    {
+        CurrentOptionsData = CurrentOptionsData with { FullScreenMode = mode };
+        Dropdown_FullscreenMode.SetValueWithoutNotify((int)mode);
+        World.Display.Mode = mode;
+    }
+
+    public void SetGraphicsQuality(GraphicsQuality quality)
+    {
+        CurrentOptionsData = CurrentOptionsData with { GraphicsQuality = quality };
+        Dropdown_GraphicsQuality.SetValueWithoutNotify((int)quality);
+        World.Display.Quality = (QualityLevel)quality;
+    }
+
+    public void SetAntiAliasing(AntiAliasing mode)
+    {
+        CurrentOptionsData = CurrentOptionsData with { AntiAliasing = mode };
+        Dropdown_AntiAliasing.SetValueWithoutNotify((int)mode);
+        ApplyToScene();
+    }
+
+    public void SetFPS_Limit(int index)
+    {
+        CurrentOptionsData = CurrentOptionsData with { FPSLimit_Index = index };
+        Dropdown_FPS_Limit.SetValueWithoutNotify(index);
+        World.Display.FrameLimit = List_FPS_Limit[index];
+    }
+
+    public void SetVSync_IsOn(bool isOn)
+    {
+        CurrentOptionsData = CurrentOptionsData with { isVsyncOn = isOn };
+        if (Toggle_VSync.IsOn != isOn)
+            Toggle_VSync.SetIsOnWithoutNotify(isOn);
+        (Dropdown_FPS_Limit.Opacity, Dropdown_FPS_Limit.CatchesInput) = (isOn ? 0.2f : 1, !isOn);
+        World.Display.VSync = isOn;
+    }
+
+    public void SetMouseSensitivity(float multiplier)
+    {
+        CurrentOptionsData = CurrentOptionsData with { MouseSensitivity = multiplier };
+        Slider_Mouse_Sensitivity.SetValueWithoutNotify(multiplier);
+        ApplyToScene();
+    }
+
+    public void SetWalkSpeedMultiplier(float multiplier)
+    {
+        CurrentOptionsData = CurrentOptionsData with { WalkSpeedMultiplier = multiplier };
+        Slider_Walk_Speed_Multiplier.SetValueWithoutNotify(multiplier);
+        ApplyToScene();
+    }
+
+    public void SetLanguage(Languages language)
+    {
+        CurrentOptionsData = CurrentOptionsData with { Language = language };
+        Dropdown_Language.SetValueWithoutNotify((int)language);
+        World.Strings.SetLanguage(language.ToString());
+        Refresh_TranslatedDropdowns();
+    }
+
+    public void SetMusicVolume(float decibels)
+    {
+        CurrentOptionsData = CurrentOptionsData with { MusicVolume = decibels };
+        Slider_Music_Volume.SetValueWithoutNotify(decibels);
+        SetMixer(MixerParameters.Music, MutedIfLow(decibels));
+    }
+
+    public void SetSFXVolume(float decibels)
+    {
+        CurrentOptionsData = CurrentOptionsData with { SFXVolume = decibels };
+        Slider_SFX_Volume.SetValueWithoutNotify(decibels);
+        SetMixer(MixerParameters.Effects, MutedIfLow(decibels));
+        SetMixer(MixerParameters.Interface, MutedIfLow(decibels));
+        AudioManager.instance.SetAmbienceVolume(MutedIfLow(decibels));
+    }
+
+    public void SetDefault_Language() => SetLanguage(Debug_Language ?? SystemLanguage);
+
+    private static float MutedIfLow(float decibels) => decibels <= LowestVolume ? Mixer.Silence : decibels;
+
+    private void SelectResolution(int index)
+    {
+        CurrentOptionsData = CurrentOptionsData with { Resolution_Index = index };
+        Dropdown_Resolution.SetValueWithoutNotify(index);
+    }
+
+    private void ApplyAllButResolution(OptionsData data)
+    {
+        SetFullscreenMode(data.FullScreenMode);
+        SetGraphicsQuality(data.GraphicsQuality);
+        SetAntiAliasing(data.AntiAliasing);
+        SetVSync_IsOn(data.isVsyncOn);
+        SetFPS_Limit(data.FPSLimit_Index);
+        SetMouseSensitivity(data.MouseSensitivity);
+        SetWalkSpeedMultiplier(data.WalkSpeedMultiplier);
+        SetLanguage(data.Language);
+        SetMusicVolume(data.MusicVolume);
+        SetSFXVolume(data.SFXVolume);
+    }
+}
