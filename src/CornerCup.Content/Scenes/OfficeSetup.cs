@@ -1,0 +1,146 @@
+using CornerCup.Content.Building;
+using CornerCup.Content.Catalogue;
+using CornerCup.Content.Characters;
+using CornerCup.Content.Equipment;
+using CornerCup.Content.Items;
+using CornerCup.Content.Screens;
+using CornerCup.Engine.Audio;
+using CornerCup.Engine.Ui;
+using CornerCup.Game.Core;
+using CornerCup.Game.Data;
+using CornerCup.Game.Management;
+using CornerCup.Game.Player;
+
+namespace CornerCup.Content.Scenes;
+
+/// <summary>Wires the stock corner: the laptop with its applications, the shelves, and what is ordered or hired there.</summary>
+public static class OfficeSetup
+{
+    private const int BoxesOnAShelf = 4;
+
+    public static void Build(SceneObject scene, PoolManager pools, People people)
+    {
+        var (office, screen) = (scene.AddChild("Office"), new LaptopScreen());
+        var speaker = office.Add(new SoundSource());
+        AddLaptop(office, screen);
+        AddSupplies(office, pools, screen.Shop, speaker);
+        AddShelves(office);
+        AddLicences(office, screen);
+        AddHiring(office, screen.Hiring, Cashier.Build(scene, people.Exit));
+    }
+
+    private static void AddLaptop(SceneObject office, LaptopScreen screen)
+    {
+        var laptop = LaptopModel.Build();
+        office.Adopt(laptop.Root).SetPose(FloorPlan.Desk.Centre with { X = FloorPlan.Desk.Min.X + 0.22f, Y = FloorPlan.DeskHeight }, Angles.Yaw(90));
+
+        // The eye stands a little high, so that the screen sits below the HUD.
+        var eye = laptop.Screen.AddChild("Eye", new Vector3(0, 0.011f, -0.45f));
+        office.Add(new ComputerManager
+        {
+            Computer = laptop.Root.Usable(new Computer { IgnoreGlobalDisableOverride = true }),
+            VirtualCamera_Screen = eye.Add(new CameraView { FieldOfView = 36, FramedForAspect = 1.48f, Enabled = false }),
+            ScreenComputerLogo = laptop.Screen.Adopt(Canvas.InWorld("Saver", LaptopScreen.Size / 3, LaptopModel.ScreenWidth, LaptopScreen.Saver())),
+            Canvas_Main = laptop.Screen.Adopt(Canvas.InWorld("Desktop", LaptopScreen.Size, LaptopModel.ScreenWidth, screen.Layers))
+                .With(canvas => canvas.Visible = false),
+            TitleMenu_Text = screen.Title,
+            CanvasGroup_TopPanel = screen.TitleBar,
+            CanvasGroup_MainMenu = screen.Desktop,
+            CanvasGroup_ShopMainMenu = screen.ShopFrame,
+            CanvasGroup_ShopMenu = screen.Shop.Ordering,
+            CanvasGroup_DeliveryMenu = screen.Shop.Deliveries,
+            CanvasGroup_ManagementMenu = screen.Management,
+            CanvasGroup_LicencesMenu = screen.LicencesMenu,
+            CanvasGroup_HiringMenu = screen.HiringMenu,
+            CanvasGroup_BankMenu = screen.BankMenu,
+            Button_Bank = screen.BankApp,
+            Audio_Click_Select = null, // PENDING(Sounds): the laptop's click
+        });
+    }
+
+    private static void AddSupplies(SceneObject office, PoolManager pools, ShopPage page, SoundSource speaker)
+    {
+        pools.Define(DeliveryPackage.Pool, 8, DeliveryBox.Build, grows: true);
+        pools.Define(DeliveryManager.RowPool, 4, ShopPage.DeliveryRow, grows: true);
+        PlayerDataManager.instance.Shops_Parent_Content_Items = page.Catalogue;
+        office.Add(new ShopManager
+        {
+            Parent_CartPanelList = page.CartRows,
+            Total_Text = page.Total,
+            ScrollRect_Content_Shop = page.CatalogueView,
+            ScrollRect_Content_CartList = page.CartView,
+            AudioSource = speaker,
+            Audio_Buy = null, // PENDING(Sounds): a purchase
+        });
+
+        var banner = ShopPage.ArrivalBanner();
+        Canvas.OnScreen("Delivery", ScreenOrder.Hud, banner);
+        office.Add(new DeliveryManager
+        {
+            Parent_DeliveryEntry = page.DeliveryRows,
+            NoPendingDelivery = page.NoDeliveries,
+            DeliverySpawnPosition = office.AddChild("Delivery point", FloorPlan.DeliveryPoint),
+            RectTransform_DeliveryHasArrived_Message = banner,
+            AudioSource = speaker,
+            DeliverySound = null, // PENDING(Sounds): a delivery arriving
+        });
+    }
+
+    private static void AddShelves(SceneObject office)
+    {
+        var rack = FloorPlan.Shelves;
+        var places =
+            from height in FloorPlan.ShelfHeights
+            from bay in Enumerable.Range(0, BoxesOnAShelf)
+            select new Vector3(rack.Min.X + 0.18f, height, float.Lerp(rack.Min.Z + 0.05f, rack.Max.Z - 0.05f, (bay + 0.5f) / BoxesOnAShelf));
+        PlayerDataManager.instance.GetAllShelvesDropOffAndAssignIDs(places.Select(place => office
+            .AddChild("Shelf place", place, new Vector3(0, 90, 0))
+            .Slot(new Shelf_DropOff { List_AcceptedItems = [ItemType.DeliveryPackage] }, DeliveryBox.Ghost, target: DeliveryBox.SlotTarget)));
+    }
+
+    private static void AddLicences(SceneObject office, LaptopScreen screen)
+    {
+        office.Add(new LicensesManager
+        {
+            List_AllLicenses = Licences.All,
+            List_LicensesEntries = screen.Licences.Rows,
+            Menu = Products.All,
+            Popup_License_Unlocked = screen.Licences.Acquired,
+            Popup_Text_License_Unlocked_ItemsNames = screen.Licences.AcquiredNames,
+            ScrollRect_Content_Licenses = screen.Licences.Root,
+        });
+        office.Add(new BankManager
+        {
+            Button_Claim_FreeMoney = screen.Bank.Claim,
+            Image_Claimed_FreeMoney = screen.Bank.Claimed,
+            Sprite_Money = Sprite.Icon("hud-coin"),
+            Popup_Money = screen.Bank.Received,
+        });
+    }
+
+    private static void AddHiring(SceneObject office, HiringPage page, Cashier cashier)
+    {
+        var firing = Popups.Animated(
+            [Widgets.Icon("hud-person", 128), Widgets.Heading("HIRING/Hiring_FIRE_THE_CASHIER").Centred(), Widgets.Body("HIRING/Hiring_NO_REFUND").Centred()],
+            okTerm: "INTERFACE/Interface_YES",
+            secondTerm: "INTERFACE/Interface_NO");
+        Canvas.OnScreen("Hiring", ScreenOrder.Popups, (Widget)firing.Object);
+
+        var counter = Widgets.Heading().Centred().Inked(Rgba.White).With(label => label.Halo = Theme.Ink);
+        cashier.Label.Adopt(Canvas.InWorld("Orders taken", new Vector2(200, 56), 0.26f, counter));
+        office.Add(new HiringManager
+        {
+            List_HiringEntry_Staff_Cashier = page.Offers,
+            Popup_Staff_Hired = page.Hired,
+            Popup_FireCashier = firing,
+            Sprite_Staff_Hired = Sprite.Icon("hud-person"),
+            Staff_Cashier = cashier.Staff,
+            Staff_Cashier_Position = cashier.Post,
+            Staff_Cashier_Head_Transform_Position = cashier.Head,
+            Text_CurrentOrdersAmount_Taken_ByCashier = counter,
+            AudioSource = cashier.Post.Add(new SoundSource { IsSpatial = true }),
+            Audio_Buy = null, // PENDING(Sounds): the till ringing
+            Audio_FireCashier = null, // PENDING(Sounds): the cashier leaving
+        });
+    }
+}

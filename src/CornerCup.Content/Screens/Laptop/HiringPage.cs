@@ -1,0 +1,64 @@
+using CornerCup.Engine.Ui;
+using CornerCup.Game.Core;
+using CornerCup.Game.Management;
+using static CornerCup.Content.Screens.LaptopParts;
+using static CornerCup.Content.Screens.Widgets;
+
+namespace CornerCup.Content.Screens;
+
+/// <summary>Three contracts for a cashier.</summary>
+public sealed class HiringPage
+{
+    public HiringPage() => Root = new Column(
+        Body("HIRING/Hiring_A_CASHIER_TAKES_THE_ORDERS").Centred().Inked(Theme.SoftInk),
+        new Row(Offers.Select(offer => (Widget)offer.Object)) { Gap = 32, Grow = 1 })
+    { Gap = 24, Padding = new Edges(24, 8) };
+
+    public Widget Root { get; }
+
+    public IReadOnlyList<HiringEntry> Offers { get; } =
+    [
+        Offer(id: 0, level: 4, price: 20, orders: 10),
+        Offer(id: 1, level: 6, price: 35, orders: 20),
+        Offer(id: 2, level: 8, price: 60, orders: 40),
+    ];
+
+    public Popup_Base Hired { get; } = Popups.Message("hud-person");
+
+    private static HiringEntry Offer(int id, int level, int price, int orders)
+    {
+        var card = new Widget { Grow = 1 }.AsTile();
+        var videoText = Strong();
+        var hire = Keycap(Theme.Yes, Line(null, Rgba.White, Strong("HIRING/Hiring_HIRE"), Figure(Strong(), $"(${price})")))
+            .OnClick(() => card.Require<HiringEntry>().OnClickButton_PAY());
+        var video = VideoButton(videoText, () => card.Require<HiringEntry>().OnClickButton_WatchAD());
+        var (padlock, hired) = (Padlock(Figure(Strong(), $"{level}")), Done("HIRING/Hiring_HIRED"));
+        var buttons = new Column(padlock, hire, hired, video) { Gap = 16 };
+        var stars = new Row(Enumerable.Range(0, id + 1).Select(_ => Icon("hud-star", 40))) { Justify = Align.Centre, Gap = 8 };
+        card.Adopt(new Column(
+            Icon("hud-person", 152),
+            stars,
+            Heading("HIRING/Hiring_CASHIER").Centred(),
+            new Row(Body("HIRING/Hiring_ORDERS"), Spring(), Figure(Heading(), $"{orders}")) { Padding = new Edges(24, 8), Colour = Theme.Card, Radius = 16 },
+            Spring(),
+            buttons)
+        { Gap = 16, Padding = 8 });
+
+        return card.Add(new HiringEntry
+        {
+            HiringID = id,
+            UnlockedAtLevel = level,
+            Price = price,
+            NumOrders = orders,
+            Button_Level_Lock = padlock,
+            Button_HIRE = hire,
+            Button_WatchAD = video,
+            Text_WatchAD = videoText,
+            HiredGo = hired,
+            CanvasGroup_ButtonsBottomPanel = buttons,
+            Blocker = card.Adopt(new Widget { Floats = true, Colour = Theme.Card.WithAlpha(0.72f), Radius = Theme.ControlRadius }),
+        });
+    }
+
+    private static Label Figure(Label label, string text) => label.With(each => each.Text = text);
+}

@@ -1,0 +1,48 @@
+using CornerCup.Engine.Ui;
+using CornerCup.Game.Core;
+using CornerCup.Game.Management;
+using static CornerCup.Content.Screens.Widgets;
+
+namespace CornerCup.Content.Screens;
+
+/// <summary>The pieces that the laptop's screens share.</summary>
+internal static class LaptopParts
+{
+    public const float ControlHeight = 72;
+
+    /// <summary>A light panel on a page.</summary>
+    public static T AsTile<T>(this T panel)
+        where T : Widget => panel.With(tile => (tile.Colour, tile.Radius, tile.Padding) = (Theme.Tile, Theme.ControlRadius, 24));
+
+    public static Button Opens(this Button button, Computer_Category screen, float liveliness = 1) =>
+        button.With(each => each.Add(new Button_Computer_Category { ComputerCategory = screen, Liveliness = liveliness }));
+
+    /// <summary>A large icon that opens a screen.</summary>
+    public static Button App(string icon, string term, string hintTerm, Computer_Category screen) => Keycap(
+            Theme.Tile,
+            new Column(Icon(icon, 168), Heading(term).Centred(), Small(hintTerm).Centred().With(hint => (hint.Wraps, hint.Height) = (true, 64))) { Gap = 16 })
+        .With(app => (app.Width, app.Padding, app.Radius, app.Shadow) = (368, new Edges(24, 40, 24, 24), Theme.CardRadius, 16))
+        .Opens(screen, liveliness: 0.5f);
+
+    public static Row Apps(params Widget[] apps) => new(apps) { Anchor = Anchor.Centre, Gap = 48 };
+
+    /// <summary>A button or badge of one line: a glyph, if named, and some texts.</summary>
+    public static Row Line(string? glyph, Rgba ink, params Label[] texts) =>
+        new([.. glyph is null ? [] : new Widget[] { Glyph(glyph, 36, ink) }, .. texts.Select(text => text.Inked(ink))])
+        {
+            Height = ControlHeight,
+            Padding = new Edges(16, 0),
+            Gap = 8,
+            Justify = Align.Centre,
+        };
+
+    public static Widget Padlock(Label level) =>
+        Line("lock", Theme.SoftInk, Strong("COMPUTER/Computer_LEVEL"), level).Inked(Theme.Well).With(badge => badge.Radius = Theme.ControlRadius);
+
+    public static Widget Done(string term) => Line("check", Theme.Yes, Strong(term));
+
+    public static Button VideoButton(Label text, Action onClick) => Keycap(Theme.Accent, Line("video", Theme.Ink, text)).OnClick(onClick);
+
+    /// <summary>Lies over the laptop's screen rather than over the player's.</summary>
+    public static Widget Overlay(this Popup_Base popup) => (Widget)popup.Object;
+}

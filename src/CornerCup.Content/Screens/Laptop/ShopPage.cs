@@ -1,0 +1,100 @@
+using CornerCup.Content.Catalogue;
+using CornerCup.Engine.Ui;
+using CornerCup.Game.Data;
+using CornerCup.Game.Management;
+using static CornerCup.Content.Screens.LaptopParts;
+using static CornerCup.Content.Screens.Widgets;
+
+namespace CornerCup.Content.Screens;
+
+/// <summary>The catalogue with its cart, and the deliveries on their way.</summary>
+public sealed class ShopPage
+{
+    public ShopPage()
+    {
+        CatalogueView = new ScrollView(Catalogue) { Grow = 1 };
+        CartView = new ScrollView(CartRows) { Grow = 1 };
+        Ordering = new Row(CatalogueView, Cart()) { Gap = 16 };
+        DeliveryRows = new Column(NoDeliveries) { Gap = 16 };
+        Deliveries = new ScrollView(DeliveryRows);
+        Root = new Widget(Ordering, Deliveries);
+    }
+
+    public Widget Root { get; }
+
+    public Widget Ordering { get; }
+
+    public Widget Deliveries { get; }
+
+    public Grid Catalogue { get; } = new(4, Supplies.All.Select(SupplyTile)) { Gap = 16, Padding = new Edges(8, 4, 8, 16) };
+
+    public ScrollView CatalogueView { get; }
+
+    public Column CartRows { get; } = new() { Gap = 8 };
+
+    public ScrollView CartView { get; }
+
+    public Label Total { get; } = Heading();
+
+    public Column DeliveryRows { get; }
+
+    public Widget NoDeliveries { get; } =
+        new Column(Icon("app-delivery", 168), Strong("COMPUTER/Computer_NO_PENDING_DELIVERIES").Inked(Theme.SoftInk).Centred()) { Gap = 24, Padding = 200 };
+
+    public static SceneObject DeliveryRow()
+    {
+        var (arrived, soon) = (Done("COMPUTER/Computer_DELIVERY_HAS_ARRIVED").At(Anchor.Left), Strong("COMPUTER/Computer_DELIVERY_WILL_ARRIVE_SOON"));
+        var (timer, progress) = (Heading(), new ProgressBar { Height = 20, Radius = 10, Colour = Theme.Well, FillColour = Theme.Yes });
+        var row = new Row().AsTile();
+        var hurry = VideoButton(Strong("COMPUTER/Computer_DELIVER_NOW"), () => row.Require<DeliveryEntry>().OnClick_WatchADReward_InstantDelivery());
+        Widget[] cells = [Icon("app-delivery", 96), new Column(arrived, soon, progress) { Grow = 1, Gap = 8, Justify = Align.Centre }, timer, hurry.At(Anchor.Centre)];
+        Array.ForEach(cells, cell => row.Adopt(cell));
+        row.Gap = 32;
+        return row.Add(new DeliveryEntry
+        {
+            Progress_FillAmount = progress,
+            Timer_Text = timer,
+            Text_DeliveryHasArrived = arrived,
+            Text_DeliveryWillArriveSoon = soon,
+            Button_AD_Reward_InstantDelivery = hurry,
+        }).Object;
+    }
+
+    /// <summary>Slides in at the right edge of the player's screen.</summary>
+    public static Widget ArrivalBanner() =>
+        new Row(Icon("app-delivery", 72), Strong("COMPUTER/Computer_DELIVERY_HAS_ARRIVED").With(text => (text.Wraps, text.Grow) = (true, 1)))
+        {
+            Anchor = Anchor.TopRight,
+            Margin = new Edges(24, 344),
+            Width = 416,
+            Padding = new Edges(24, 16),
+            Gap = 16,
+            Colour = Theme.Card,
+            Radius = Theme.ControlRadius,
+            Shadow = 10,
+        };
+
+    private static Widget SupplyTile(ShopItem supply)
+    {
+        var (icon, amount, price) = (new Picture(size: 112), Small(), Strong().Inked(Theme.Yes));
+        var name = Small(supply.ItemNameTranslation).Inked(Theme.Ink).Centred().With(label => (label.Wraps, label.Height) = (true, 62));
+        var tile = Keycap(Theme.Tile, new Column(icon, name, new Row(amount, Spring(), price))).With(key => key.Padding = 16);
+        var entry = tile.Add(new ShopItemEntry { ShopItemType = supply, Icon_Image = icon, Amount_Text = amount, Price_Text = price });
+        tile.Add(new Button_ShopItem_AddToCart { ShopItemEntry = entry, Liveliness = 0.4f });
+        return tile;
+    }
+
+    private Column Cart() => new Column(
+        new Row(
+            Heading("COMPUTER/Computer_CART").With(title => title.Grow = 1),
+            Keycap(Theme.Card, new Row(Icon("app-delivery", 40), Small("COMPUTER/Computer_DELIVERIES").Inked(Theme.Ink)) { Gap = 8, Padding = new Edges(16, 8) })
+                .Opens(Computer_Category.Delivery, liveliness: 0.5f))
+        { Gap = 16 },
+        CartView,
+        Rule(),
+        new Row(Strong("COMPUTER/Computer_TOTAL"), Spring(), Total),
+        ButtonRow(
+            NoButton("COMPUTER/Computer_CLEAR").OnClick(() => ShopManager.instance.OnClickButton_CLEAR()),
+            YesButton("COMPUTER/Computer_BUY").OnClick(() => ShopManager.instance.OnClickButton_BUY())).With(buttons => buttons.Gap = 16))
+    { Width = 480, Gap = 16 }.AsTile();
+}

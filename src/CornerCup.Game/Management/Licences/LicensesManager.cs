@@ -1,0 +1,114 @@
+using CornerCup.Engine.Ui;
+using CornerCup.Game.Core;
+using CornerCup.Game.Data;
+using CornerCup.Game.DevTools;
+using CornerCup.Game.Settings;
+
+namespace CornerCup.Game.Management;
+
+/// <summary>Which licences the shop owns, and the two ways of getting one.</summary>
+public sealed class LicensesManager : Manager<LicensesManager>
+{
+    // Read by name, so that a licence this version does not know is ignored alone.
+    private static readonly SaveKey<Dictionary<string, bool>> Saved = new("Dictionary_AllLicenses", [], "Dictionary_AllLicenses_StartDay");
+
+    private readonly Dictionary<LicenseType, bool> Dictionary_Licenses =
+        Enum.GetValues<LicenseType>().Where(type => type != LicenseType.None).ToDictionary(type => type, _ => false);
+
+    public required IReadOnlyList<License> List_AllLicenses { get; init; }
+
+    public required IReadOnlyList<LicenseEntry> List_LicensesEntries { get; init; }
+
+    public required IReadOnlyList<Product_Menu_Item> Menu { get; init; }
+
+    public required Popup_Base Popup_License_Unlocked { get; init; }
+
+    public required Label Popup_Text_License_Unlocked_ItemsNames { get; init; }
+
+    public required ScrollView ScrollRect_Content_Licenses { get; init; }
+
+    /// <summary>Raised when a licence is gained during play, not when one is loaded.</summary>
+    public Signal Action_OnLicenses_Unlocked { get; } = new();
+
+    public bool GetLicense_IsOwned(LicenseType type) => type == LicenseType.None || Dictionary_Licenses.GetValueOrDefault(type);
+
+    public int GetLevelNeeded_ToUnlockLicense(LicenseType type) => LicenceOf(type).UnlockLevel;
+
+    public int GetNum_LicensesOwned() => Dictionary_Licenses.Values.Count(isOwned => isOwned);
+
+    public void ResetScrollView_Licenses() => ScrollRect_Content_Licenses.Scrolled = 0;
+
+    public void SaveLicensesData(bool isEndOfDay) =>
+        Saved.Save(Dictionary_Licenses.ToDictionary(entry => entry.Key.ToString(), entry => entry.Value), isEndOfDay);
+
+    public void LoadLicensesData()
+    {
+        foreach (var (name, isOwned) in Saved.Load())
+        {
+            if (isOwned && Enum.TryParse<LicenseType>(name, out var type) && Dictionary_Licenses.ContainsKey(type))
+                RECEIVE_License(type, TriggeredByLoadingData: true);
+        }
+
+        Update_LicensesIsUnlocked();
+        PlayerDataManager.instance.Action_OnUpdateLevel.Subscribe(this, Update_LicensesIsUnlocked);
+    }
+
+    public void Event_OnClickButton_BuyLicense(LicenseType type)
+    {
+        if (PlayerDataManager.instance.TryPay(LicenceOf(type).Price))
+            Grant(type);
+    }
+
+    public void Event_OnClickButton_WatchAD(LicenseType type) => Advertising.OfferReward(this, () => Grant(type));
+
+    public void RECEIVE_License(LicenseType type, bool TriggeredByLoadingData)
+    {
+        List_LicensesEntries.First(row => row.LicenseSO.LicenseType == type).SetIsOwned(true);
+        Dictionary_Licenses[type] = true;
+        if (TriggeredByLoadingData)
+            return;
+
+        Action_OnLicenses_Unlocked.Raise();
+        Log.Info($"FOR STEAM ACHIEVEMENT : Num_LicensesOwned = {GetNum_LicensesOwned()} / List_AllLicenses.Count = {List_AllLicenses.Count}");
+    }
+
+    public void Show_Popup_License_Acquired(LicenseType type)
+    {
+        AudioManager.instance.ObjectiveCompleted.Play();
+        var names = Menu.Where(product => product.LicenseType == type).Take(3).Select(product => product.GetItemNameTranslation());
+        Popup_Text_License_Unlocked_ItemsNames.Text = string.Join(" / ", names);
+        Popup_License_Unlocked.ShowPopup(LicenceOf(type).LicenseSprite);
+    }
+
+    public void Debug_UnlockAllLicenses()
+    {
+        foreach (var row in List_LicensesEntries)
+        {
+            row.SetIsUnlocked(true);
+            RECEIVE_License(row.LicenseSO.LicenseType, TriggeredByLoadingData: true);
+        }
+
+        Action_OnLicenses_Unlocked.Raise();
+        Log.Info("DEBUG : All Licenses Unlocked");
+    }
+
+    protected override void OnStart() => After(1, () =>
+    {
+        if (DebugManager.Existing is { UnlockAllLicenses: true })
+            Debug_UnlockAllLicenses();
+    });
+
+    private License LicenceOf(LicenseType type) => List_AllLicenses.First(licence => licence.LicenseType == type);
+
+    private void Grant(LicenseType type)
+    {
+        RECEIVE_License(type, TriggeredByLoadingData: false);
+        Show_Popup_License_Acquired(type);
+    }
+
+    private void Update_LicensesIsUnlocked()
+    {
+        foreach (var row in List_LicensesEntries)
+            row.SetIsUnlocked(PlayerDataManager.instance.CurrentShopLevel >= row.LicenseSO.UnlockLevel);
+    }
+}

@@ -1,0 +1,98 @@
+using CornerCup.Engine.Audio;
+using CornerCup.Engine.Ui;
+using CornerCup.Game.Core;
+using CornerCup.Game.Data;
+using CornerCup.Game.Settings;
+
+namespace CornerCup.Game.Management;
+
+/// <summary>The cart of supplies. It is never saved.</summary>
+public sealed class ShopManager : Manager<ShopManager>
+{
+    public const int MostBoxes = 20;
+
+    private const string RowPool = "Order Entry Touch Screen";
+
+    // PENDING(OrderEntry): private readonly List<OrderEntry> List_Cart_CurrentOrderEntries_UI = [];
+
+    public required Widget Parent_CartPanelList { get; init; }
+
+    public required Label Total_Text { get; init; }
+
+    public required ScrollView ScrollRect_Content_Shop { get; init; }
+
+    public required ScrollView ScrollRect_Content_CartList { get; init; }
+
+    public required SoundSource AudioSource { get; init; }
+
+    public required SoundClip? Audio_Buy { get; init; }
+
+    /// <summary>One element for each box.</summary>
+    public List<ShopItem> List_Cart_CurrentOrder_ShopItems { get; } = [];
+
+    public float CurrentTotal { get; private set; }
+
+    public void AddToCart(ShopItem item)
+    {
+        if (List_Cart_CurrentOrder_ShopItems.Count >= MostBoxes)
+        {
+            AudioManager.instance.Error.Play();
+            return;
+        }
+
+        AudioManager.instance.Click_Select.Play();
+        // PENDING(OrderEntry): if (PoolManager.instance.SpawnRow<OrderEntry>(RowPool, Parent_CartPanelList) is not { } row) return;
+        // PENDING(OrderEntry): row.Initialize_With_ShopItemSO(item);
+        // PENDING(OrderEntry): List_Cart_CurrentOrderEntries_UI.Add(row);
+        List_Cart_CurrentOrder_ShopItems.Add(item);
+        UpdateTotal();
+        ScrollRect_Content_CartList.Scrolled = float.MaxValue;
+    }
+
+    public void OnClickButton_BUY()
+    {
+        if (List_Cart_CurrentOrder_ShopItems.Count == 0)
+            AudioManager.instance.Error.Play();
+        else if (PlayerDataManager.instance.CanAfford(CurrentTotal))
+            Buy();
+        else
+            PlayerDataManager.instance.Flash_Text_Money_NOT_ENOUGH();
+    }
+
+    public void OnClickButton_CLEAR()
+    {
+        AudioManager.instance.Click_Select.Play();
+        ClearCartList();
+    }
+
+    public void ClearCartList()
+    {
+        // PENDING(OrderEntry): List_Cart_CurrentOrderEntries_UI.ForEach(row => PoolManager.instance.ReparentToPools(RowPool, row.Object));
+        // PENDING(OrderEntry): List_Cart_CurrentOrderEntries_UI.Clear();
+        List_Cart_CurrentOrder_ShopItems.Clear();
+        UpdateTotal();
+    }
+
+    public void UpdateTotal()
+    {
+        CurrentTotal = List_Cart_CurrentOrder_ShopItems.Select(item => item.BoxPrice).Aggregate(0f, Money.Sum);
+        Total_Text.Text = $"$ {Money.Format(CurrentTotal)}";
+    }
+
+    public void ResetScrollView_Shop() => (ScrollRect_Content_Shop.Scrolled, ScrollRect_Content_CartList.Scrolled) = (0, 0);
+
+    protected override void OnStart()
+    {
+        ClearCartList();
+        // PENDING(OrderEntry): World.Strings.LanguageChanged.Subscribe(this, () => List_Cart_CurrentOrderEntries_UI.ForEach(row => row.ConfigureAndRefreshParameters_With_ShopItemSO()));
+    }
+
+    private void Buy()
+    {
+        AudioSource.PlayOneShot(Audio_Buy);
+        ComputerManager.instance.SetCurrentCategory(Computer_Category.Delivery);
+        DeliveryManager.instance.AddNewDeliveryEntry(List_Cart_CurrentOrder_ShopItems);
+        PlayerDataManager.instance.RemoveMoney(CurrentTotal);
+        ClearCartList();
+    }
+}
