@@ -1,3 +1,4 @@
+using CornerCup.Content.Catalogue;
 using CornerCup.Content.Materials;
 using CornerCup.Content.Screens;
 using CornerCup.Engine.Animation;
@@ -62,9 +63,11 @@ public static class DeliveryBox
                 ItemImage = icon,
                 NameOfItemText = name,
                 ItemAmountText = amount,
-                Audio_Cardbox_Open = null, // PENDING(Sounds): box flaps opening
-                Audio_Cardbox_Close = null, // PENDING(Sounds): box flaps closing
-                Audio_Refill = null, // PENDING(Sounds): one unit landing
+                Audio_Cardbox_Open = Sounds.BoxOpen,
+                Audio_Cardbox_Close = Sounds.BoxClose,
+                Audio_Refill = Sounds.Pop,
+                Audio_OnDrop = Sounds.BoxDrop,
+                Audio_OnCollision = Sounds.BoxDrop,
             },
             Solid,
             isBoxy: true);

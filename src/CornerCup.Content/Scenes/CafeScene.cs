@@ -33,7 +33,9 @@ public static class CafeScene
 
         Soundscape.Build(root);
 
-        // PENDING(shop): the computer, deliveries, licences and hiring
+        OfficeSetup.Build(root, pools, people);
+        // PENDING(drinks): PlayerDataManager.instance.GetAllContainerItemsAndAssignIDs(bar.Containers); and give the next line bar.CoffeePot
+        root.Add(new InteractiveItemSaveManager { Current_CoffeePot_InScene = null });
 
         // PENDING(decor): cleaning and customization
 

@@ -20,7 +20,7 @@ public static class DaySetup
             "END_OF_DAY/EndOfDay_CLOSE_THE_SHOP_FOR_TODAY",
             onYes: () => GameManager.instance.OnClickButton_GoHome_YES(),
             onNo: () => GameManager.instance.OnClickButton_GoHome_NO());
-        Canvas.OnScreen("Day", ScreenOrder.Popups, goHome, report.Root, (Widget)levelUp.Object);
+        Canvas.OnScreen("Day", ScreenOrder.Popups, goHome, report.Root, levelUp.Overlay());
         PlatformManager.instance.InGame_TopPanel_HUD = hud.TopPanel;
 
         var game = scene.AddChild("Day").Add(new GameManager

@@ -10,6 +10,7 @@ using CornerCup.Game.Core;
 using CornerCup.Game.Data;
 using CornerCup.Game.Management;
 using CornerCup.Game.Player;
+using CornerCup.Game.Tutorials;
 
 namespace CornerCup.Content.Scenes;
 
@@ -25,6 +26,7 @@ public static class OfficeSetup
         AddLaptop(office, screen);
         AddSupplies(office, pools, screen.Shop, speaker);
         AddShelves(office);
+        AddRefillHint(office);
         AddLicences(office, screen);
         AddHiring(office, screen.Hiring, Cashier.Build(scene, people.Exit));
     }
@@ -54,7 +56,7 @@ public static class OfficeSetup
             CanvasGroup_HiringMenu = screen.HiringMenu,
             CanvasGroup_BankMenu = screen.BankMenu,
             Button_Bank = screen.BankApp,
-            Audio_Click_Select = null, // PENDING(Sounds): the laptop's click
+            Audio_Click_Select = Sounds.ClickSoft,
         });
     }
 
@@ -70,7 +72,7 @@ public static class OfficeSetup
             ScrollRect_Content_Shop = page.CatalogueView,
             ScrollRect_Content_CartList = page.CartView,
             AudioSource = speaker,
-            Audio_Buy = null, // PENDING(Sounds): a purchase
+            Audio_Buy = Sounds.Buy,
         });
 
         var banner = ShopPage.ArrivalBanner();
@@ -82,7 +84,7 @@ public static class OfficeSetup
             DeliverySpawnPosition = office.AddChild("Delivery point", FloorPlan.DeliveryPoint),
             RectTransform_DeliveryHasArrived_Message = banner,
             AudioSource = speaker,
-            DeliverySound = null, // PENDING(Sounds): a delivery arriving
+            DeliverySound = Sounds.Delivery,
         });
     }
 
@@ -96,6 +98,17 @@ public static class OfficeSetup
         PlayerDataManager.instance.GetAllShelvesDropOffAndAssignIDs(places.Select(place => office
             .AddChild("Shelf place", place, new Vector3(0, 90, 0))
             .Slot(new Shelf_DropOff { List_AcceptedItems = [ItemType.DeliveryPackage] }, DeliveryBox.Ghost, target: DeliveryBox.SlotTarget)));
+    }
+
+    private static void AddRefillHint(SceneObject office)
+    {
+        var hint = Popups.Animated(
+            [Widgets.Icon("app-delivery", 160), Widgets.Heading("TUTORIALS/Tutorial_REFILLING").Centred(), Widgets.Body("TUTORIALS/Tutorial_CARRY_THE_BOX").Centred()]);
+        office.Add(new Tutorial_DeliveryPackage
+        {
+            Canvas_Tutorial = Canvas.OnScreen("Refill hint", ScreenOrder.Popups, hint.Overlay()),
+            Popup_DeliveryPackage_HoldToRefill = hint,
+        });
     }
 
     private static void AddLicences(SceneObject office, LaptopScreen screen)
@@ -124,7 +137,7 @@ public static class OfficeSetup
             [Widgets.Icon("hud-person", 128), Widgets.Heading("HIRING/Hiring_FIRE_THE_CASHIER").Centred(), Widgets.Body("HIRING/Hiring_NO_REFUND").Centred()],
             okTerm: "INTERFACE/Interface_YES",
             secondTerm: "INTERFACE/Interface_NO");
-        Canvas.OnScreen("Hiring", ScreenOrder.Popups, (Widget)firing.Object);
+        Canvas.OnScreen("Hiring", ScreenOrder.Popups, firing.Overlay());
 
         var counter = Widgets.Heading().Centred().Inked(Rgba.White).With(label => label.Halo = Theme.Ink);
         cashier.Label.Adopt(Canvas.InWorld("Orders taken", new Vector2(200, 56), 0.26f, counter));
@@ -139,8 +152,8 @@ public static class OfficeSetup
             Staff_Cashier_Head_Transform_Position = cashier.Head,
             Text_CurrentOrdersAmount_Taken_ByCashier = counter,
             AudioSource = cashier.Post.Add(new SoundSource { IsSpatial = true }),
-            Audio_Buy = null, // PENDING(Sounds): the till ringing
-            Audio_FireCashier = null, // PENDING(Sounds): the cashier leaving
+            Audio_Buy = Sounds.Buy,
+            Audio_FireCashier = Sounds.Dismiss,
         });
     }
 }

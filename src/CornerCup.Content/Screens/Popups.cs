@@ -45,5 +45,8 @@ public static class Popups
         return popup;
     }
 
+    /// <summary>The popup with its backdrop, to put on a canvas.</summary>
+    public static Widget Overlay(this Popup_Base popup) => (Widget)popup.Object;
+
     private static Column Window(IEnumerable<Widget> content) => Card(content).At(Anchor.Centre).With(card => card.Width = Width);
 }

@@ -1,4 +1,5 @@
 using CornerCup.Engine.Services;
+using CornerCup.Game.DevTools;
 
 namespace CornerCup.Game.Core;
 
@@ -6,6 +7,37 @@ namespace CornerCup.Game.Core;
 public static class Advertising
 {
     public static IAdService Service => World.Current.Services.Ads;
+
+    /// <summary>A developer in the editor gets rewards without sitting through their videos.</summary>
+    public static bool GrantsWithoutVideo => World.Current.Options.IsEditor && DebugManager.Existing is { ShowAdsInEditor: false };
+
+    /// <summary>Grants something for a video watched to its end, or says why there is no video.</summary>
+    public static void OfferReward(Component asker, Action grant)
+    {
+        if (GrantsWithoutVideo)
+        {
+            grant();
+        }
+        else if (Service.IsRewardedReady)
+        {
+            ShowRewarded(asker, grant);
+        }
+        else if (!World.Current.Services.Device.IsOnline)
+        {
+            GameManager.instance.ShowWarningPrompt("WARNING/Warning_NO_INTERNET_AVAILABLE");
+        }
+        else
+        {
+            GameManager.instance.ShowWarningPrompt("WARNING/Warning_NO_VIDEO_AVAILABLE");
+            Log.Info("No rewarded video is available.");
+        }
+    }
+
+    public static void ShowRewarded(Component asker, Action grant) => Service.ShowRewarded(isWatched =>
+    {
+        if (isWatched && asker.IsRunning)
+            grant();
+    });
 
     /// <summary>Starts the service if need be, and shows the banner once it runs.</summary>
     public static IEnumerable<Wait> ShowBannerOnceStarted()

@@ -1,5 +1,6 @@
 using CornerCup.Game.Core;
 using CornerCup.Game.Data;
+using CornerCup.Game.Management;
 using CornerCup.Game.Settings;
 
 namespace CornerCup.Game.Drinks;
@@ -22,8 +23,7 @@ public static class Refusals
     /// <summary>False, with a warning, when the player does not own the licence.</summary>
     public static bool CheckLicence(LicenseType licence)
     {
-        // PENDING(LicensesManager): if (LicensesManager.instance.GetLicense_IsOwned(licence)) replaces the next line.
-        if (licence == LicenseType.None)
+        if (licence == LicenseType.None || LicensesManager.instance.GetLicense_IsOwned(licence))
             return true;
 
         Warn("WARNING/Warning_YOU_NEED_A_LICENSE_FOR_THIS_PRODUCT");

@@ -1,5 +1,4 @@
 using CornerCup.Engine.Ui;
-using CornerCup.Game.Core;
 using CornerCup.Game.Management;
 using static CornerCup.Content.Screens.Widgets;
 
@@ -42,7 +41,4 @@ internal static class LaptopParts
     public static Widget Done(string term) => Line("check", Theme.Yes, Strong(term));
 
     public static Button VideoButton(Label text, Action onClick) => Keycap(Theme.Accent, Line("video", Theme.Ink, text)).OnClick(onClick);
-
-    /// <summary>Lies over the laptop's screen rather than over the player's.</summary>
-    public static Widget Overlay(this Popup_Base popup) => (Widget)popup.Object;
 }

@@ -2,6 +2,7 @@ using CornerCup.Engine.Physics;
 using CornerCup.Engine.Ui;
 using CornerCup.Game.Customers;
 using CornerCup.Game.DevTools;
+using CornerCup.Game.Management;
 using CornerCup.Game.Player;
 using CornerCup.Game.Settings;
 using CornerCup.Game.Tutorials;
@@ -28,6 +29,9 @@ public sealed partial class GameManager : Manager<GameManager>
     public required Widget Popup_NewDayStart { get; init; }
 
     public required Label Popup_NewDayStart_DayText { get; init; }
+
+    /// <summary>The first day's lessons are still to be done.</summary>
+    public static bool IsBeforeFirstOrder => IsFirstDay && !HasCompletedAnOrder;
 
     private static bool IsFirstDay => GlobalVariablesManager.CurrentDayNumber == 1;
 
@@ -122,8 +126,8 @@ public sealed partial class GameManager : Manager<GameManager>
         PlayerDataManager.instance.LoadPlayerData();
         yield return Wait.NextFrame;
         // PENDING(CashRegisterManager): CashRegisterManager.instance.InitializeCashRegister();
-        // PENDING(ComputerManager): ComputerManager.instance.InitializeComputer();
-        if (IsFirstDay && !HasCompletedAnOrder && DebugManager.Existing is not { SkipAllTutorials: true })
+        ComputerManager.instance.InitializeComputer();
+        if (IsBeforeFirstOrder && DebugManager.Existing is not { SkipAllTutorials: true })
         {
             StartLessons();
             yield break;

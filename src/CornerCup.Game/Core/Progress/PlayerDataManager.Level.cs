@@ -1,4 +1,6 @@
 using CornerCup.Engine.Ui;
+using CornerCup.Game.Data;
+using CornerCup.Game.Management;
 using CornerCup.Game.Settings;
 
 namespace CornerCup.Game.Core;
@@ -106,8 +108,10 @@ public sealed partial class PlayerDataManager
 
     private string? NewsOfLevel()
     {
-        // PENDING(HiringManager): if (CurrentShopLevel == HiringManager.instance.Get_UnlockedLevel_Staff_Cashier()) return "POPUPS/Popup_YOU_CAN_NOW_HIRE_STAFF";
-        // PENDING(LicensesManager): if (CurrentShopLevel == LicensesManager.instance.GetLevelNeeded_ToUnlockLicense(LicenseType.License_Level2)) return "POPUPS/Popup_YOU_CAN_NOW_BUY_LICENSES";
+        if (CurrentShopLevel == HiringManager.instance.Get_UnlockedLevel_Staff_Cashier())
+            return "POPUPS/Popup_YOU_CAN_NOW_HIRE_STAFF";
+        if (CurrentShopLevel == LicensesManager.instance.GetLevelNeeded_ToUnlockLicense(LicenseType.License_Level2))
+            return "POPUPS/Popup_YOU_CAN_NOW_BUY_LICENSES";
         return null;
     }
 

@@ -1,5 +1,6 @@
 using CornerCup.Game.Customers;
 using CornerCup.Game.DevTools;
+using CornerCup.Game.Management;
 using CornerCup.Game.Tutorials;
 
 namespace CornerCup.Game.Core;
@@ -55,7 +56,7 @@ public sealed partial class PlayerDataManager
     {
         isDayUnderWay = false;
         // PENDING(OrdersManager): OrdersManager.instance.ResetOrdersData();
-        // PENDING(BankManager): BankManager.instance.ResetBankData();
+        BankManager.instance.ResetBankData();
         if (GlobalVariablesManager.isRestartingDayFromPause)
             CustomersManager.instance.ResetCustomersData_ForRestartDay();
         else
@@ -75,13 +76,13 @@ public sealed partial class PlayerDataManager
     private void SaveShop(bool isEndOfDay)
     {
         // PENDING(CleaningManager): CleaningManager.instance.SaveDirtinessLevel(isEndOfDay);
-        // PENDING(ContainerItem): SaveContainers(isEndOfDay);
-        // PENDING(DeliveryPackage): SaveShelves(isEndOfDay);
-        // PENDING(LicensesManager): LicensesManager.instance.SaveLicensesData(isEndOfDay);
-        // PENDING(BankManager): BankManager.instance.SaveBankData();
-        // PENDING(HiringManager): HiringManager.instance.SaveHiringData(isEndOfDay);
-        // PENDING(InteractiveItemSaveManager): InteractiveItemSaveManager.instance.SaveData_InteractiveItems(isEndOfDay);
-        // PENDING(DeliveryManager): DeliveryManager.instance.SaveData_PendingDeliveries(isEndOfDay);
+        SaveContainers(isEndOfDay);
+        SaveShelves(isEndOfDay);
+        LicensesManager.instance.SaveLicensesData(isEndOfDay);
+        BankManager.instance.SaveBankData();
+        HiringManager.instance.SaveHiringData(isEndOfDay);
+        InteractiveItemSaveManager.instance.SaveData_InteractiveItems(isEndOfDay);
+        DeliveryManager.instance.SaveData_PendingDeliveries(isEndOfDay);
         // PENDING(CustomizationManager): CustomizationManager.Existing?.SaveCustomizationData(isEndOfDay);
         // PENDING(OrdersManager): if (!Debug_SaveOnly_CurrentOrder) OrdersManager.instance.SaveOrdersData();
     }
@@ -111,17 +112,17 @@ public sealed partial class PlayerDataManager
 
     private void LoadShop()
     {
-        // PENDING(ContainerItem): LoadContainers();
-        // PENDING(DeliveryPackage): LoadShelves();
+        LoadContainers();
+        LoadShelves();
         // PENDING(CleaningManager): CleaningManager.instance.LoadDirtinessData();
         // PENDING(OrdersManager): OrdersManager.instance.LoadOrdersData();
         CustomersManager.instance.LoadCustomersData();
-        // PENDING(LicensesManager): LicensesManager.instance.LoadLicensesData();
-        // PENDING(BankManager): BankManager.instance.LoadBankData();
-        // PENDING(HiringManager): HiringManager.instance.LoadHiringData();
+        LicensesManager.instance.LoadLicensesData();
+        BankManager.instance.LoadBankData();
+        HiringManager.instance.LoadHiringData();
         (CurrentMoneyEarned_ForTheDay, CurrentMoneySpent_ForTheDay) = (ProgressKeys.EarnedToday.Load(), ProgressKeys.SpentToday.Load());
-        // PENDING(InteractiveItemSaveManager): InteractiveItemSaveManager.instance.LoadSaveData_InteractiveItems();
-        // PENDING(DeliveryManager): DeliveryManager.instance.LoadSaveData_PendingDeliveries();
+        InteractiveItemSaveManager.instance.LoadSaveData_InteractiveItems();
+        DeliveryManager.instance.LoadSaveData_PendingDeliveries();
         // PENDING(CustomizationManager): CustomizationManager.Existing?.LoadCustomizationData();
     }
 

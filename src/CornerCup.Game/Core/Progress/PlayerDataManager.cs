@@ -29,6 +29,17 @@ public sealed partial class PlayerDataManager : Manager<PlayerDataManager>
 
     public bool CanAfford(float price) => Money.ToCents(CurrentMoney) >= Money.ToCents(price);
 
+    /// <summary>Pays if the money suffices, and flashes it red if not.</summary>
+    public bool TryPay(float price)
+    {
+        var canPay = CanAfford(price);
+        if (canPay)
+            RemoveMoney(price);
+        else
+            Flash_Text_Money_NOT_ENOUGH();
+        return canPay;
+    }
+
     public void AddMoney(float Amount)
     {
         CurrentMoney = Money.Sum(CurrentMoney, Amount);

@@ -1,5 +1,6 @@
 using CornerCup.Game.Core;
 using CornerCup.Game.DevTools;
+using CornerCup.Game.Management;
 
 namespace CornerCup.Game.Customers;
 
@@ -12,13 +13,12 @@ public sealed partial class Customer
 
     public void Update_LookAtTarget(bool hasHired)
     {
-        HeadLookController.Target = GlobalVariablesManager.PlayerCamera;
-        // PENDING(HiringManager): if (hasHired) HeadLookController.Target = HiringManager.instance.Staff_Cashier_Head_Transform_Position;
+        HeadLookController.Target = hasHired ? HiringManager.instance.Staff_Cashier_Head_Transform_Position : GlobalVariablesManager.PlayerCamera;
     }
 
     public void OrderFood()
     {
-        // PENDING(HiringManager): Update_LookAtTarget(HiringManager.instance.hasHired_Staff_Cashier);
+        Update_LookAtTarget(HiringManager.instance.hasHired_Staff_Cashier);
         // PENDING(OrdersManager): OrdersManager.instance.CustomerNextOrder(this);
     }
 

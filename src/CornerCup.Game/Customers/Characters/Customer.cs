@@ -2,6 +2,7 @@ using CornerCup.Engine.Ai;
 using CornerCup.Engine.Animation;
 using CornerCup.Game.Core;
 using CornerCup.Game.DevTools;
+using CornerCup.Game.Management;
 using CornerCup.Game.Player;
 
 namespace CornerCup.Game.Customers;
@@ -161,7 +162,7 @@ public sealed partial class Customer : Base_InteractiveItem, IUpdate
             BehaviourTreeRunner.RegisterEvent(name, handler);
         ResetCustomerAll();
         ConfigureCustomerBehavior();
-        // PENDING(HiringManager): HiringManager.instance.Action_OnUpdate_StaffCashier_State.Subscribe(this, Update_LookAtTarget);
+        HiringManager.instance.Action_OnUpdate_StaffCashier_State.Subscribe(this, Update_LookAtTarget);
     }
 
     protected override void OnDisable()
@@ -169,7 +170,7 @@ public sealed partial class Customer : Base_InteractiveItem, IUpdate
         base.OnDisable();
         foreach (var (name, handler) in TreeEventHandlers)
             BehaviourTreeRunner.UnregisterEvent(name, handler);
-        // PENDING(HiringManager): HiringManager.Existing?.Action_OnUpdate_StaffCashier_State.Unsubscribe(Update_LookAtTarget);
+        HiringManager.Existing?.Action_OnUpdate_StaffCashier_State.Unsubscribe(Update_LookAtTarget);
     }
 
     private void SetIsInTheWorld(bool isPresent)

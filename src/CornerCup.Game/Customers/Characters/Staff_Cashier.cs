@@ -2,6 +2,7 @@ using CornerCup.Engine.Ai;
 using CornerCup.Engine.Animation;
 using CornerCup.Engine.Audio;
 using CornerCup.Game.Core;
+using CornerCup.Game.Management;
 using CornerCup.Game.Player;
 using CornerCup.Game.Settings;
 
@@ -81,12 +82,12 @@ public sealed class Staff_Cashier : Base_InteractiveItem
     public void Despawn()
     {
         Object.Active = false;
-        // PENDING(HiringManager): HiringManager.instance.OnStaff_Despawn();
+        HiringManager.instance.OnStaff_Despawn();
     }
 
     public override void OnInteract()
     {
-        // PENDING(HiringManager): HiringManager.instance.OnInteract_Cashier();
+        HiringManager.instance.OnInteract_Cashier();
     }
 
     public void PlayFootstep() => AudioSource_Footstep.Play();

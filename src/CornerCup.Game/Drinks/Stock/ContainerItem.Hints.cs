@@ -1,4 +1,5 @@
 using CornerCup.Game.Data;
+using CornerCup.Game.Management;
 using CornerCup.Game.Player;
 
 namespace CornerCup.Game.Drinks;
@@ -48,7 +49,7 @@ public partial class ContainerItem
     }
 
     protected bool IsBoxOfThisKind(Base_Grab? item) =>
-        false; // PENDING(DeliveryPackage): item is DeliveryPackage box && box.ItemTypeInDeliveryPackage == ItemTypeInContainer;
+        item is DeliveryPackage box && box.ItemTypeInDeliveryPackage == ItemTypeInContainer;
 
     private void Show_Hologram_To_ReFill(bool isShown)
     {

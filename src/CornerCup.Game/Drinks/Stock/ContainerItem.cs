@@ -1,5 +1,6 @@
 using CornerCup.Game.Core;
 using CornerCup.Game.Data;
+using CornerCup.Game.Management;
 using CornerCup.Game.Player;
 
 namespace CornerCup.Game.Drinks;
@@ -60,7 +61,9 @@ public partial class ContainerItem : Base_InteractiveItem
             case Base_Ladle ladle:
                 TryScoop(ladle);
                 break;
-            // PENDING(DeliveryPackage): case DeliveryPackage box when !IsFull: box.TryRefillWithDeliveryPackage(this); break;
+            case DeliveryPackage box when !IsFull:
+                box.TryRefillWithDeliveryPackage(this);
+                break;
             case { ItemType: ItemType.DeliveryPackage }:
                 Refuse(flashes: !isContainerForObjects_WithTheirOwnAmount);
                 break;

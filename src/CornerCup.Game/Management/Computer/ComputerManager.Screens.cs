@@ -31,7 +31,7 @@ public sealed partial class ComputerManager
 
     public required Widget Button_Bank { get; init; }
 
-    public required SoundClip? Audio_Click_Select { get; init; }
+    public required SoundClip Audio_Click_Select { get; init; }
 
     public Computer_Category Current_Category { get; private set; }
 

@@ -20,7 +20,7 @@ public sealed partial class DeliveryManager
 
     public required SoundSource AudioSource { get; init; }
 
-    public required SoundClip? DeliverySound { get; init; }
+    public required SoundClip DeliverySound { get; init; }
 
     public required Widget RectTransform_DeliveryHasArrived_Message { get; init; }
 

@@ -13,7 +13,7 @@ public sealed partial class DeliveryPackage
     private readonly List<(string Tag, SceneObject Unit)> flying = [];
     private ContainerItem? CurrentContainerItem;
 
-    public required SoundClip? Audio_Refill { get; init; }
+    public required SoundClip Audio_Refill { get; init; }
 
     public bool isAnimatingRefill => CurrentContainerItem is not null;
 

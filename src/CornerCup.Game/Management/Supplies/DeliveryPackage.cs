@@ -24,9 +24,9 @@ public sealed partial class DeliveryPackage : Base_Grab
 
     public required Picture ItemImage { get; init; }
 
-    public required SoundClip? Audio_Cardbox_Open { get; init; }
+    public required SoundClip Audio_Cardbox_Open { get; init; }
 
-    public required SoundClip? Audio_Cardbox_Close { get; init; }
+    public required SoundClip Audio_Cardbox_Close { get; init; }
 
     public ShopItem? CurrentShopItemSO { get; private set; }
 

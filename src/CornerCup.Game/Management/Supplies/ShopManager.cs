@@ -25,7 +25,7 @@ public sealed class ShopManager : Manager<ShopManager>
 
     public required SoundSource AudioSource { get; init; }
 
-    public required SoundClip? Audio_Buy { get; init; }
+    public required SoundClip Audio_Buy { get; init; }
 
     /// <summary>One element for each box.</summary>
     public List<ShopItem> List_Cart_CurrentOrder_ShopItems { get; } = [];
@@ -53,10 +53,8 @@ public sealed class ShopManager : Manager<ShopManager>
     {
         if (List_Cart_CurrentOrder_ShopItems.Count == 0)
             AudioManager.instance.Error.Play();
-        else if (PlayerDataManager.instance.CanAfford(CurrentTotal))
-            Buy();
-        else
-            PlayerDataManager.instance.Flash_Text_Money_NOT_ENOUGH();
+        else if (PlayerDataManager.instance.TryPay(CurrentTotal))
+            PlaceOrder();
     }
 
     public void OnClickButton_CLEAR()
@@ -87,12 +85,11 @@ public sealed class ShopManager : Manager<ShopManager>
         // PENDING(OrderEntry): World.Strings.LanguageChanged.Subscribe(this, () => List_Cart_CurrentOrderEntries_UI.ForEach(row => row.ConfigureAndRefreshParameters_With_ShopItemSO()));
     }
 
-    private void Buy()
+    private void PlaceOrder()
     {
         AudioSource.PlayOneShot(Audio_Buy);
         ComputerManager.instance.SetCurrentCategory(Computer_Category.Delivery);
         DeliveryManager.instance.AddNewDeliveryEntry(List_Cart_CurrentOrder_ShopItems);
-        PlayerDataManager.instance.RemoveMoney(CurrentTotal);
         ClearCartList();
     }
 }

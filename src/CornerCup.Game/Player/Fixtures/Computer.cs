@@ -1,7 +1,9 @@
+using CornerCup.Game.Management;
+
 namespace CornerCup.Game.Player;
 
 /// <summary>The laptop as a thing in the room.</summary>
 public sealed class Computer : Base_InteractiveItem
 {
-    // PENDING(ComputerManager): public override void OnInteract() => Run(ComputerManager.instance.StartUseComputer());
+    public override void OnInteract() => Run(ComputerManager.instance.StartUseComputer());
 }

@@ -1,6 +1,7 @@
 using CornerCup.Game.Customers;
 using CornerCup.Game.Data;
 using CornerCup.Game.Drinks;
+using CornerCup.Game.Management;
 using CornerCup.Game.Settings;
 
 namespace CornerCup.Game.Player;
@@ -17,7 +18,7 @@ internal static class InteractionRules
     public static Verdict Holding(Base_Grab held, Base_InteractiveItem target) => target switch
     {
         Base_DropOff slot => UsableIf(SlotTakes(slot, held)),
-        // PENDING(DeliveryPackage): ContainerItem stock when held is DeliveryPackage box => UsableIf(box.ItemTypeInDeliveryPackage == stock.ItemTypeInContainer),
+        ContainerItem stock when held is DeliveryPackage box => UsableIf(box.ItemTypeInDeliveryPackage == stock.ItemTypeInContainer),
         ContainerItem stock when held is Base_Ladle ladle => UsableIf(ladle.CheckIfLadleScoop_CanTakeThisItemType(stock.ItemTypeInContainer)),
         ContainerItem stock => UsableIf(held.ItemType == stock.ItemTypeInContainer),
         // PENDING(Recipient_Base): Recipient_Base bowl when held is Base_Ladle ladle => UsableIf(bowl.CheckIfCanBePutInsideTheCup(ladle.CurrentItemType_InLadle)),

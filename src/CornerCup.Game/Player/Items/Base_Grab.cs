@@ -67,6 +67,7 @@ public partial class Base_Grab : Base_InteractiveItem, I_PooledObject
         CurrentDropOffThisItemIsIn = null;
         PoolTagName = ItemType.ToString();
         isGrabbed = false;
+        Remove_FromInteractiveItem_SaveList();
     }
 
     public override void OnInteract() => OnGrab();
@@ -110,18 +111,14 @@ public partial class Base_Grab : Base_InteractiveItem, I_PooledObject
 
     public string GetPoolTagName() => PoolTagName;
 
-    /// <summary>Lists the item for saving; a thrown one only when it has come to rest.</summary>
-    public void Add_ToInteractiveItem_SaveList(bool hasBeenThrown)
-    {
-        if (hasBeenThrown)
-            Run(ListOnceAtRest());
-        // PENDING(InteractiveItemSaveManager): else InteractiveItemSaveManager.instance.AddBase_InteractiveItemToSaveList(this);
-    }
+    /// <summary>The drop with which an item from the save takes its place: silent, and never a throw.</summary>
+    public void DropAsLoaded(Base_DropOff? slot) =>
+        OnDrop(hasBeenThrown: false, slot, isDroppedInTrashCan: false, isLoadedFromData: true, isDroppedInContainer: false);
 
-    public void Remove_FromInteractiveItem_SaveList()
-    {
-        // PENDING(InteractiveItemSaveManager): InteractiveItemSaveManager.instance.Remove_InteractiveItemFromSaveList(UniqueID);
-    }
+    /// <summary>A thrown item is listed at once too: its place is read only when a save is made.</summary>
+    public void Add_ToInteractiveItem_SaveList(bool hasBeenThrown) => InteractiveItemSaveManager.Existing?.AddBase_InteractiveItemToSaveList(this);
+
+    public void Remove_FromInteractiveItem_SaveList() => InteractiveItemSaveManager.Existing?.Remove_InteractiveItemFromSaveList(UniqueID);
 
     protected override void OnCreate()
     {
@@ -140,13 +137,5 @@ public partial class Base_Grab : Base_InteractiveItem, I_PooledObject
         if (AudioSource is { IsPlaying: false })
             PlayOnce(Audio_OnCollision);
         lastBump = World.Time.Now;
-    }
-
-    private IEnumerable<Wait> ListOnceAtRest()
-    {
-        yield return Wait.PhysicsStep;
-        yield return Wait.Until(() => Rigidbody is null or { IsSleeping: true });
-        if (!isGrabbed)
-            Add_ToInteractiveItem_SaveList(hasBeenThrown: false);
     }
 }
