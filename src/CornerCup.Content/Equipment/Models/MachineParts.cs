@@ -1,0 +1,69 @@
+//NS CornerCup.Content.Equipment Shapes
+/// <summary>Pieces that several machines share.</summary>
+public static class MachineParts
+{
+    public static readonly Material Green = Paints.Gloss(Palette.DeepGreen);
+    public static readonly Material Cream = Paints.Gloss(Palette.Cream);
+    public static readonly Material Copper = Paints.Metal(Rgba.Hex(0xE89A6C), roughness: 0.3f);
+    public static readonly Material DarkWood = Paints.Satin(Rgba.Hex(0x7A4A2C));
+
+    /// <summary>Runs one metre along +Z, one metre in radius at the spout, and narrows as it falls.</summary>
+    private static readonly Model Jet = Lathe(8, (1, 0), (0.75f, 0.25f), (0.62f, 1)).Turned(pitch: 90).In(Paints.Lamp(Rgba.White, glow: 0.15f));
+
+    /// <summary>A lit, round button with a brass rim.</summary>
+    public static Model Button(Rgba colour, Emblem emblem) => Cylinder(0.03f, 0.016f, 20, bevel: 0.004f).FacingFront().PictureMapped()
+        .In(Packaging.Badge(Palette.Brass, colour, Rgba.White, emblem, 0.82f) with { Glow = 0.3f, Roughness = 0.3f });
+
+    /// <summary>Mounts a button on a face that leans back by some degrees, and returns its cap.</summary>
+    public static SceneObject ShowButton(this SceneObject machine, Model button, Vector3 position, float lean = 0) =>
+        machine.AddChild("Button mount", position, new Vector3(lean, 0, 0)).Show("Button", button).Object;
+
+    /// <summary>A stream falling from a spout, or two side by side when they have a gap.</summary>
+    public static SceneObject ShowStream(this SceneObject parent, Vector3 spout, float fall, Rgba colour, float radius = 0.0045f, float gap = 0)
+    {
+        var stream = parent.AddChild("Stream", spout, new Vector3(90, 0, 0));
+        foreach (var side in gap > 0 ? [-gap / 2, gap / 2] : (float[])[0])
+        {
+            var jet = stream.Show("Jet", Jet, new Vector3(side, 0, 0));
+            (jet.Tint, jet.Object.Scale) = (colour, new Vector3(radius, radius, fall));
+        }
+
+        return stream;
+    }
+
+    /// <summary>A steel pan under a grid of bars, standing on the origin.</summary>
+    public static ModelBuilder DripTray(float width, float depth, float height)
+    {
+        var bars = (int)(width / 0.016f) - 1;
+        var bar = Rod(new(0, 0, 0.014f - (depth / 2)), new(0, 0, (depth / 2) - 0.014f), 0.003f, 3);
+        return new ModelBuilder()
+            .Add(Paints.Steel, Slab(Curves.RoundedRectangle(width, depth, 0.018f, 3), height - 0.003f, 0.004f))
+            .Add(Paints.Rubber, Level(Curves.RoundedRectangle(width - 0.022f, depth - 0.022f, 0.01f, 2), height - 0.0026f))
+            .Add(Paints.Chrome, Shape.Repeat(bars, i => bar.At((i - ((bars - 1) / 2f)) * 0.0158f, height - 0.0025f, 0)));
+    }
+
+    /// <summary>A dial that faces the front, its needle some degrees clockwise from the top.</summary>
+    public static ModelBuilder Gauge(float radius, float needle) => new ModelBuilder()
+        .Add(Paints.Brass, Torus(radius, radius * 0.13f, 18, 5).FacingFront(), Sphere(radius * 0.13f, 6).At(0, 0, -0.002f))
+        .Add(Paints.China, Disc(radius, 18).FacingFront().At(0, 0, -0.001f))
+        .Add(Paints.Rubber, Shape.Repeat(9, i => Sheet(radius * 0.05f, radius * 0.2f).At(0, radius * 0.68f, -0.0016f).Turned(roll: (i - 4) * 30)))
+        .Add(Paints.Gloss(Palette.Terracotta), Sheet(radius * 0.09f, radius * 0.85f).At(0, radius * 0.3f, -0.0024f).Turned(roll: -needle));
+
+    /// <summary>Four walls and a floor, standing on the origin.</summary>
+    public static Shape OpenBox(float width, float height, float depth, float wall) =>
+        Box(wall, height, depth, wall / 3).At((width - wall) / 2, height / 2, 0).AndMirrored()
+        + Box(width - wall, height, wall, wall / 3).At(0, height / 2, (depth - wall) / 2).Around(2)
+        + Box(width - wall, wall, depth - wall, wall / 3).At(0, wall / 2, 0);
+
+    /// <summary>A filled outline, drawn as seen from above, that lies at a height.</summary>
+    public static Shape Level(IReadOnlyList<Vector2> outline, float height) => Flat(outline).Turned(pitch: 90).At(0, height, 0);
+
+    /// <summary>A thing's root with its body and a soft shadow under it.</summary>
+    public static SceneObject Standing(string name, Model body, float shadowWidth, float shadowDepth)
+    {
+        var root = new SceneObject(name);
+        root.Show("Body", body);
+        root.Add(new ContactShadow(shadowWidth, shadowDepth));
+        return root;
+    }
+}

@@ -1,0 +1,10 @@
+//NS CornerCup.Content.Equipment
+/// <summary>Where one kind of stock is kept.</summary>
+/// <param name="Size">Of the box that the aim finds, which stands on the place.</param>
+/// <param name="Unit">What flies in from a delivery box.</param>
+internal sealed record Shelving(ItemType Kind, SceneObject Place, Vector3 Size, Label Count, Model Unit)
+{
+    public Bounds Target => Bounds.Around(new Vector3(0, Size.Y / 2, 0), Size);
+
+    public Vector3 ArrowTip { get; init; } = new(0, Size.Y + 0.02f, 0);
+}

@@ -1,0 +1,48 @@
+//NS CornerCup.Content.Equipment
+/// <summary>The boiler, the jar of cold water and the sink.</summary>
+internal static class WaterStation
+{
+    private static readonly Model HotButton = MachineParts.Button(Palette.Terracotta, Emblem.Steam);
+    private static readonly Model ColdButton = MachineParts.Button(Rgba.Hex(0x4F93A8), Emblem.Snowflake);
+
+    public static Station<Dispenser_Water> Hot(SceneObject bar) =>
+        Wire(bar, UrnModel.Build("Boiler", UrnModel.Boiler, Liquids.Water), -0.12f, HotButton, ItemType.Water_Hot);
+
+    public static Station<Dispenser_Water> Cold(SceneObject bar)
+    {
+        var jar = UrnModel.Build("Water jar", UrnModel.Jar, Liquids.Water);
+        jar.Tank.Show("Water", UrnModel.Contents).Tint = Rgba.Hex(0x9CD2E4);
+        jar.Tank.Show("Ice", CupModels.FloatingIce, new Vector3(0, 0.165f, 0)).Object.Scale = new Vector3(2.4f, 1.4f, 2.4f);
+        return Wire(bar, jar, 0.2f, ColdButton, ItemType.Water_Cold);
+    }
+
+    public static SinkFaucetHandle Sink(SceneObject bar)
+    {
+        var model = SinkModel.Build();
+        bar.Stand(model.Root, FloorPlan.Sink);
+        model.Splash.Add(new Animator().Plays("Ripple", new Clip().Scale(model.Splash.Children[0], (0.2f, new Vector3(1.25f)), (0.4f, Vector3.One)).Looped()));
+        model.Tap.Add(new SoundSource { IsSpatial = true, Loops = true, Clip = BarSounds.SinkLoop, Volume = 0.6f });
+
+        // The worktop's collider runs on over the basin, and nothing should be put down on thin air.
+        model.Root.Solid(Bounds.Around(default, FloorPlan.SinkOpening.Size + new Vector3(0, 0.02f, 0)));
+        return model.Tap.Usable(new SinkFaucetHandle { Liquid_Mesh = model.Stream, Liquid_Mesh2 = model.Splash });
+    }
+
+    private static Station<Dispenser_Water> Wire(SceneObject bar, UrnModel urn, float x, Model button, ItemType water)
+    {
+        bar.Stand(urn.Root, FloorPlan.Water + new Vector3(x, 0, 0)).Solid(UrnModel.Bulk);
+        var slot = urn.CupPlace.CupSlot();
+        var tap = urn.Root.Machine(new Dispenser_Water
+        {
+            Current_DropOff = slot,
+            ItemType_Dispensed = water,
+            DispensingTime = 2.5f,
+            Liquid_PouringMesh = urn.Stream,
+            Animator_Faucet = urn.AnimateLever(Dispenser_Water.InUseFlag),
+            Audio_Pouring = BarSounds.WaterPour,
+            Audio_Faucet_Open = BarSounds.TapOpen,
+            Audio_Faucet_Close = BarSounds.TapClose,
+        });
+        return new(tap, slot, urn.Root.ShowButton(button, UrnModel.ButtonPlace).StartButton(tap.OnClickButton_UseDispenser));
+    }
+}

@@ -1,0 +1,140 @@
+//NS CornerCup.Content.Items ItemType
+/// <summary>Makes a cup with everything that it can show.</summary>
+public static class Cups
+{
+    private const float PourHeight = 0.16f;
+
+    private static readonly ItemType[] Accepted =
+    [
+        Ice, Milk, Milk_Steamed, Coffee, Cold_Brew_Concentrate, Chocolate_Powder, Matcha_Powder, Sugar, Black_Tea_Bag, Green_Tea_Bag,
+    ];
+
+    private static readonly CupSounds Sounds =
+        new(BarSounds.ToolSwing, BarSounds.ToolSwing, BarSounds.Pour, BarSounds.IceTumble, BarSounds.Shake, BarSounds.TeaBag);
+
+    private static readonly Pourer HangingTeaBag = new(TeaModels.Black.Bag, new Vector3(0.025f, 0.03f, 0), 0, default);
+
+    public static Cup Make(ItemType kind)
+    {
+        var isRed = kind == Cup_Red_Hot_Drink;
+        var root = new SceneObject(kind.ToString());
+        root.Show("Paper", isRed ? CupModels.Red : CupModels.Blue);
+        root.Add(new Outline()).Targets.AddRange(root.GetAllWithin<MeshRenderer>());
+        var cup = Assemble(root, kind, isRed);
+        Animate(cup);
+        return root.Holdable(cup);
+    }
+
+    private static Cup Assemble(SceneObject root, ItemType kind, bool isRed)
+    {
+        var liquid = root.AddChild("Liquid");
+        var ice = root.AddChild("Ice");
+        var pours = Pours(root);
+        var rim = new Vector3(0, CupModels.Height, 0);
+        return new Cup
+        {
+            ItemType = kind,
+            GrabParent_LocalRotation_Euler = new Vector3(-16, 20, 0),
+            List_AcceptedItems = Accepted,
+            List_MixRecipes_Hot_Drinks = MixRecipes.Hot,
+            List_MixRecipes_Cold_Drinks = MixRecipes.Cold,
+            Parent_Content_Liquid_Mesh = liquid,
+            Surfaces = Surfaces(liquid.AddChild("Level").Add(new LiquidLevel()).Object, isRed),
+            LiquidMaxHeight = 0.106f,
+            Parent_IceCubes_InCup = ice,
+            IceCubesHeight_WhenFull = 0.104f,
+            IceCubesInCup_Full = ice.ShowHidden("Loose", CupModels.LooseIce),
+            IceCubesInCup_Sliced = ice.ShowHidden("Floating", CupModels.FloatingIce),
+            Black_Tea_Bag = root.ShowHidden("Black tea", TeaModels.Black.Steeping),
+            Green_Tea_Bag = root.ShowHidden("Green tea", TeaModels.Green.Steeping),
+            Chocolate_Powder_When_Empty = Heap(root, PourerModels.Chocolate),
+            Matcha_Powder_When_Empty = Heap(root, PourerModels.Matcha),
+            Sugar_Powder_When_Empty = Heap(root, PourerModels.Sugar),
+            FX_Steam_Hot = root.AddChild("Steam", rim).Add(new ParticleEmitter(ParticleStyle.Steam with { Rate = 5 })),
+            FX_Smoke = root.AddChild("Smoke", rim).Add(new ParticleEmitter(ParticleStyle.Steam with { Rate = 20, Spread = 40, Speed = 0.16f })),
+            FX_Chocolate_Powder_Pouring = StandIns.Powder(pours.Parent_Anim_Chocolate_Powder_Canister, PourerModels.Chocolate),
+            FX_Matcha_Powder_Pouring = StandIns.Powder(pours.Parent_Anim_Matcha_Powder_Canister, PourerModels.Matcha),
+            FX_Sugar = StandIns.Powder(pours.Parent_Anim_Sugar_Powder_Canister, PourerModels.Sugar),
+            Pours = pours,
+            Holograms = Holograms(root),
+            Sounds = Sounds,
+        };
+    }
+
+    private static void Animate(Cup cup)
+    {
+        Action start = cup.AnimEvent_OnStart_Pouring_Liquid_Bottle, finish = cup.AnimEvent_OnFinished_Pouring_Liquid_Bottle;
+        var pours = cup.Pours;
+        StandIns.Pour(pours.Parent_Anim_Milk_Carton, PourerModels.Carton, start, finish);
+        StandIns.Pour(pours.Parent_Anim_Coffee_Pot, PourerModels.PouringPot, start, finish);
+        StandIns.Pour(pours.Parent_Anim_Cold_Brew_Concentrate_Bottle, PourerModels.Concentrate, start, finish);
+        StandIns.Shake(cup.FX_Chocolate_Powder_Pouring, PourerModels.Chocolate, start, finish);
+        StandIns.Shake(cup.FX_Matcha_Powder_Pouring, PourerModels.Matcha, start, finish);
+        StandIns.Shake(cup.FX_Sugar, PourerModels.Sugar, start, finish);
+        StandIns.Pour(
+            pours.Parent_Anim_Milk_Pitcher,
+            PourerModels.Pitcher,
+            cup.AnimEvent_OnStart_Pouring_Milk_With_Milk_Pitcher,
+            cup.AnimEvent_OnFinished_Pouring_Milk_With_Milk_Pitcher);
+        StandIns.TipIce(
+            pours.Parent_Anim_IceScoop,
+            cup.AnimEvent_Start_Ice_Cubes_Rolling,
+            cup.AnimEvent_OnAnimEnd_Ice_Cubes_Rolling,
+            cup.AnimEvent_OnFinished_Filling_IceCubes);
+    }
+
+    private static SceneObject Heap(SceneObject root, Pourer shaker)
+    {
+        var heap = root.ShowHidden("Powder", CupModels.PowderHeap);
+        heap.Require<MeshRenderer>().Tint = shaker.Colour;
+        heap.Add(new Animator().Plays("Pile up", new Clip().Scale(heap, (0, new Vector3(0.9f, 0.2f, 0.9f)), (1.2f, Vector3.One))));
+        return heap;
+    }
+
+    private static CupPours Pours(SceneObject root) => new()
+    {
+        Parent_Anim_IceScoop = StandIns.Over(root, PourHeight),
+        Parent_Anim_Milk_Carton = StandIns.Over(root, PourHeight),
+        Parent_Anim_Milk_Pitcher = StandIns.Over(root, PourHeight),
+        Parent_Anim_Chocolate_Powder_Canister = StandIns.Over(root, PourHeight),
+        Parent_Anim_Matcha_Powder_Canister = StandIns.Over(root, PourHeight),
+        Parent_Anim_Sugar_Powder_Canister = StandIns.Over(root, PourHeight),
+        Parent_Anim_Coffee_Pot = StandIns.Over(root, PourHeight),
+        Parent_Anim_Cold_Brew_Concentrate_Bottle = StandIns.Over(root, PourHeight),
+    };
+
+    private static CupHolograms Holograms(SceneObject root) => new()
+    {
+        Milk_Pitcher_Hologram = StandIns.Ghost(root, PourHeight, PourerModels.Pitcher),
+        IceScoop_With_IceCubes_Hologram = StandIns.Ghost(root, PourHeight, IceModels.TippedScoop),
+        Milk_Carton_Hologram = StandIns.Ghost(root, PourHeight, PourerModels.Carton),
+        Chocolate_Powder_Canister_Hologram = StandIns.Ghost(root, PourHeight, PourerModels.Chocolate),
+        Sugar_Powder_Canister_Hologram = StandIns.Ghost(root, PourHeight, PourerModels.Sugar),
+        Coffee_Pot_Hologram = StandIns.Ghost(root, PourHeight, PourerModels.Pot),
+        Cold_Brew_Concentrate_Bottle_Hologram = StandIns.Ghost(root, PourHeight, PourerModels.Concentrate),
+        Tea_Bag_Hologram = StandIns.Ghost(root, PourHeight, HangingTeaBag),
+    };
+
+    private static CupSurfaces Surfaces(SceneObject level, bool isHot)
+    {
+        SceneObject Top(Model model) => level.ShowHidden("Surface", model);
+        return new CupSurfaces
+        {
+            Surface_Milk = Top(DrinkSurfaces.ColdMilk),
+            Surface_Milk_Steamed = Top(DrinkSurfaces.SteamedMilk),
+            Surface_Water = Top(DrinkSurfaces.PlainWater),
+            Surface_Latte = Top(isHot ? DrinkSurfaces.Latte : DrinkSurfaces.IcedLatte),
+            Surface_Coffee = Top(DrinkSurfaces.FilterCoffee),
+            Surface_Green_Tea = Top(DrinkSurfaces.GreenTea),
+            Surface_Americano = Top(DrinkSurfaces.Americano),
+            Surface_Cafe_Au_Lait = Top(DrinkSurfaces.CafeAuLait),
+            Surface_Espresso = Top(DrinkSurfaces.Espresso),
+            Surface_Black_Tea = Top(DrinkSurfaces.BlackTea),
+            Surface_Matcha_Latte = Top(isHot ? DrinkSurfaces.MatchaLatte : DrinkSurfaces.IcedMatchaLatte),
+            Surface_Mocha = Top(isHot ? DrinkSurfaces.Mocha : DrinkSurfaces.IcedMocha),
+            Surface_Red_Eye = Top(DrinkSurfaces.RedEye),
+            Surface_Cold_Brew_Concentrate = Top(DrinkSurfaces.ColdBrewConcentrate),
+            Surface_Cold_Brew = Top(DrinkSurfaces.ColdBrew),
+        };
+    }
+}

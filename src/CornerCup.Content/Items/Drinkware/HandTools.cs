@@ -1,0 +1,96 @@
+//NS CornerCup.Content.Items Shapes
+/// <summary>Makes the bar's tools, and the small things that containers hand out.</summary>
+public static class HandTools
+{
+    private const float MilkLevel = 0.114f;
+
+    /// <summary>Turns a flat thing's top towards the eye.</summary>
+    private static readonly Vector3 ShownFromAbove = new(-32, -14, 0);
+
+    private static readonly Model ReadySign = Sign(Theme.Yes, Emblem.Bean);
+    private static readonly Model EmptySign = Sign(Theme.No, Emblem.Cross);
+
+    public static Portafilter Portafilter()
+    {
+        var root = new SceneObject("Portafilter");
+        root.Show("Body", PortafilterModel.Body);
+        var basket = root.AddChild("Basket", new Vector3(0, PortafilterModel.RimHeight - 0.012f, -Game.Drinks.Portafilter.EmptyContentPosition.Z));
+        var sign = root.ShowHidden("Sign", ReadySign);
+        (sign.LocalPosition, sign.LocalEuler) = (new Vector3(0, 0.066f, -0.12f), new Vector3(35, -42, 0));
+        return root.Holdable(
+            new Portafilter
+            {
+                ItemType = ItemType.Portafilter,
+                GrabParent_LocalRotation_Euler = new Vector3(-24, -24, 0),
+                Content_Espresso = basket.ShowHidden("Grounds", PortafilterModel.Grounds),
+                Indicator_EspressoFilled_Parent = sign,
+                Indicator_EspressoFilled_Icon_Stop = sign.Show("Empty", EmptySign, new Vector3(0, 0, -0.001f)).Object,
+            },
+            isBoxy: true);
+    }
+
+    public static MilkPitcher Pitcher()
+    {
+        const float PourHeight = 0.175f;
+        var root = new SceneObject("Milk pitcher");
+        var body = root.Show("Body", PourerModels.Pitcher.Model).Object;
+        root.Add(new Outline()).Targets.Add(body.Require<MeshRenderer>());
+        var milk = root.AddChild("Full level", new Vector3(0, MilkLevel, 0)).AddChild("Milk");
+        milk.Scale = new Vector3(PourerModels.PitcherInnerRadius);
+        var rim = new Vector3(0, MilkLevel + 0.02f, 0);
+        var pitcher = root.Holdable(new MilkPitcher
+        {
+            ItemType = ItemType.Milk_Pitcher,
+            GrabParent_LocalRotation_Euler = new Vector3(-16, 20, 0),
+            List_AcceptedItems = [ItemType.Milk],
+            Default_Obj = body,
+            Parent_Content_Milk = milk,
+            Content_Milk = milk.ShowHidden("Cold", DrinkSurfaces.ColdMilk),
+            Content_Milk_Steamed = milk.ShowHidden("Steamed", DrinkSurfaces.SteamedMilk),
+            Hologram_Milk_Carton = StandIns.Ghost(root, PourHeight, PourerModels.Carton),
+            Parent_Anim_Milk_Carton = StandIns.Over(root, PourHeight),
+            FX_Steam_Hot = root.AddChild("Steam", rim).Add(new ParticleEmitter(ParticleStyle.Steam)),
+            FX_Smoke_Steaming = root.AddChild("Cloud", rim).Add(new ParticleEmitter(ParticleStyle.Steam with { Rate = 34, Spread = 50, Speed = 0.2f, Lifetime = 1.2f })),
+            Audio_Pouring_Milk = BarSounds.Pour,
+            Audio_SteamingMilk = BarSounds.Steam,
+        });
+        StandIns.Pour(pitcher.Parent_Anim_Milk_Carton, PourerModels.Carton, pitcher.AnimEvent_OnStart_Milk_Filling, pitcher.AnimEvent_OnFinished_Milk_Carton_Filling);
+        return pitcher;
+    }
+
+    public static IceScoop IceScoop()
+    {
+        var root = new SceneObject("Ice scoop");
+        var body = root.Show("Body", IceModels.Scoop).Object;
+        var (filling, ghosts) = (body.AddChild("Filling"), body.AddChild("Ghosts"));
+        filling.ShowHidden("Ice", IceModels.Scoopful).Add(new FillingItem { FillingItemType = ItemType.Ice });
+        Ghosts.InSlot(ghosts, IceModels.Scoopful).Add(new FillingItem { FillingItemType = ItemType.Ice });
+        return root.Holdable(
+            new IceScoop
+            {
+                ItemType = ItemType.IceScoop,
+                GrabParent_LocalRotation_Euler = new Vector3(-24, -30, 0),
+                List_ItemTypesThatCanFilledLadle = [ItemType.Ice],
+                Default_Obj = body,
+                Parent_FillingItems_InLadle = filling,
+                Parent_FillingItems_Holograms = ghosts,
+            },
+            isBoxy: true);
+    }
+
+    public static BakeryItem Pastry(ItemType kind) =>
+        Small(PastryModels.All[kind], new BakeryItem { ItemType = kind, GrabParent_LocalRotation_Euler = ShownFromAbove });
+
+    public static Base_Grab TeaBag(ItemType kind, TeaModels tea) => Small(tea.Bag, new Base_Grab { ItemType = kind });
+
+    private static T Small<T>(Model model, T item)
+        where T : Base_Grab
+    {
+        var root = new SceneObject(item.ItemType.ToString());
+        root.Show("Body", model);
+        return root.Holdable(item, isBoxy: true);
+    }
+
+    private static Model Sign(Rgba colour, Emblem emblem) => Flat(Curves.Circle(0.018f, 20)).PictureMapped()
+        .In(Packaging.Badge(Rgba.White, colour, Rgba.White, emblem, 0.88f) with { IsUnlit = true });
+}

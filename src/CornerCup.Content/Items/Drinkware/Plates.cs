@@ -1,0 +1,34 @@
+//NS CornerCup.Content.Items
+/// <summary>Small dark plates that say how much is left, or what a thing is.</summary>
+public static class Plates
+{
+    private static readonly Vector2 CountSize = new(176, 60);
+    private static readonly Vector2 NameSize = new(240, 56);
+
+    /// <summary>A count that faces the front, leaning back to be read from above.</summary>
+    public static Label Fixed(SceneObject parent, Vector3 position, float width = 0.1f, float lean = 38)
+    {
+        var text = Text(null);
+        Hang(parent, text, CountSize, width, position, new Vector3(lean, 0, 0));
+        return text;
+    }
+
+    /// <summary>A plate that floats over a thing and turns to the player: its name, or a count when no term is given.</summary>
+    public static (LookAtCam Pivot, Label Text) Floating(SceneObject thing, float height, string? term = null)
+    {
+        var pivot = thing.AddChild("Plate", new Vector3(0, height, 0), new Vector3(0, 180, 0)).Add(new LookAtCam { UpdateOnlyIfLessThan_Distance = 4 });
+        var text = Text(term);
+        Hang(pivot.Object, text, term is null ? CountSize : NameSize, term is null ? 0.08f : 0.105f, default, new Vector3(0, 180, 0));
+        return (pivot, text);
+    }
+
+    private static Label Text(string? term) =>
+        new() { Term = term, FontSize = 38, Weight = FontWeight.Bold, Colour = Rgba.White, TextAlign = Align.Centre, Padding = new Edges(12, 4) };
+
+    private static void Hang(SceneObject parent, Label text, Vector2 size, float width, Vector3 position, Vector3 euler)
+    {
+        var plate = new Widget(text) { Colour = Palette.Ink, Radius = 18, BorderWidth = 3, BorderColour = Palette.Brass };
+        var canvas = parent.Adopt(Canvas.InWorld("Plate", size, width, plate));
+        (canvas.CatchesInput, canvas.LocalPosition, canvas.LocalEuler) = (false, position, euler);
+    }
+}
