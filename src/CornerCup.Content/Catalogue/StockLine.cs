@@ -1,4 +1,8 @@
-//NS CornerCup.Content.Catalogue ItemType
+using CornerCup.Game.Data;
+using static CornerCup.Game.Data.ItemType;
+
+namespace CornerCup.Content.Catalogue;
+
 /// <summary>How much of one kind the bar holds. A new shop has enough for its first day and part of the second.</summary>
 /// <param name="Servings">In each unit, for the kinds that come in bottles.</param>
 public sealed record StockLine(ItemType Kind, int Capacity, int Starting, LicenseType Licence, int Servings = 1)

@@ -8,10 +8,11 @@ namespace CornerCup.Content.Items;
 /// <summary>The see-through hints that show where an item can go.</summary>
 public static class Ghosts
 {
+    public static readonly Rgba Yellow = Rgba.Hex(0xFFD873);
     public static readonly HologramSO Colours = new(Rgba.Hex(0x7FE3A4), Rgba.Hex(0xF2604A));
     public static readonly Material Veil = Paints.Lamp(Rgba.White.WithAlpha(0.55f), glow: 0.5f) with { Blending = Blending.Transparent };
 
-    private static readonly Model Ring = Shapes.Torus(0.5f, 0.035f, 28, 6).In(Paints.Lamp(Rgba.Hex(0xFFD873), glow: 1.2f));
+    private static readonly Model Ring = Shapes.Torus(0.5f, 0.035f, 28, 6).In(Paints.Lamp(Yellow, glow: 1.2f));
 
     /// <summary>A hidden placement preview in the shape of what an item shows now.</summary>
     public static Hologram PreviewOf(SceneObject item)
@@ -30,10 +31,10 @@ public static class Ghosts
     }
 
     /// <summary>A hidden ghost of the item that a slot takes.</summary>
-    public static SceneObject InSlot(SceneObject slot, Model model, Vector3 euler = default)
+    public static SceneObject InSlot(SceneObject slot, Model model, Vector3 euler = default, Rgba? tint = null)
     {
         var ghost = slot.Show("Ghost", model, euler: euler);
-        (ghost.MaterialOverride, ghost.Tint, ghost.Object.Active) = (Veil, Colours.hologramValidColor, false);
+        (ghost.MaterialOverride, ghost.Tint, ghost.Object.Active) = (Veil, tint ?? Colours.hologramValidColor, false);
         return ghost.Object;
     }
 

@@ -11,6 +11,7 @@ public sealed record Emblem(string Solid = "", string Cuts = "", string Lines = 
     public static readonly Emblem Leaf = new("M-34 36C-46-16-6-42 38-40C42 6 16 44-34 36Z", "M-34 36L16-18M-12 12L-14-10M-12 12L12 14");
     public static readonly Emblem ChocolateBar = new("M-28-40H28V40H-28Z", "M0-42V42M-30-13H30M-30 13H30");
     public static readonly Emblem SugarCube = new("M0-42L37-21V21L0 42L-37 21V-21Z", "M-37-21L0 0L37-21M0 0V42");
+    public static readonly Emblem Cross = new(Lines: "M-26-26L26 26M26-26L-26 26");
     public static readonly Emblem Steam = new(Lines: "M-26 34C-46 8-6-8-26-34M0 34C-20 8 20-8 0-34M26 34C6 8 46-8 26-34");
 
     public static readonly Emblem Cup = new(
@@ -23,18 +24,24 @@ public sealed record Emblem(string Solid = "", string Cuts = "", string Lines = 
     /// <summary>Draws the sign on a disc of the ground colour.</summary>
     public void Stamp(SKCanvas canvas, Vector2 centre, float radius, Rgba ground, Rgba ink)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = ground, StrokeWidth = 7 };
-        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
+        using var paint = new SKPaint { IsAntialias = true, Color = ground };
         canvas.DrawCircle(centre.X, centre.Y, radius, paint);
         canvas.Save();
         canvas.Translate(centre.X, centre.Y);
-        canvas.Scale(radius / 64);
-        Draw(Solid, SKPaintStyle.Fill, ink);
-        Draw(Cuts, SKPaintStyle.Stroke, ground);
-        Draw(Lines, SKPaintStyle.Stroke, ink);
+        Draw(canvas, radius / 64, ground, ink);
         canvas.Restore();
+    }
 
-        void Draw(string data, SKPaintStyle style, Rgba colour)
+    /// <summary>Draws the sign round the canvas's origin, and leaves the canvas scaled.</summary>
+    public void Draw(SKCanvas canvas, float scale, Rgba ground, Rgba ink)
+    {
+        using var paint = new SKPaint { IsAntialias = true, StrokeWidth = 7, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        canvas.Scale(scale);
+        Trace(Solid, SKPaintStyle.Fill, ink);
+        Trace(Cuts, SKPaintStyle.Stroke, ground);
+        Trace(Lines, SKPaintStyle.Stroke, ink);
+
+        void Trace(string data, SKPaintStyle style, Rgba colour)
         {
             using var path = SKPath.ParseSvgPathData("M0 0" + data);
             (paint.Style, paint.Color) = (style, colour);

@@ -1,5 +1,6 @@
 using CornerCup.Content.Building;
 using CornerCup.Content.Characters;
+using CornerCup.Content.Equipment;
 using CornerCup.Content.Player;
 using CornerCup.Game.Core;
 
@@ -23,7 +24,7 @@ public static class CafeScene
         OpenSign.Build(root);
         Zones.Indoors(root);
 
-        // PENDING(drinks): the bar
+        var bar = new Bar(root, pools);
 
         var people = People.Build(root, pools);
         var hud = DaySetup.Build(root, player, people, picture);

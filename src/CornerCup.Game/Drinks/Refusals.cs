@@ -8,15 +8,9 @@ namespace CornerCup.Game.Drinks;
 /// <summary>The ways in which the bar says no.</summary>
 public static class Refusals
 {
-    public static void Buzz()
-    {
-        AudioManager.instance.Error.Play();
-    }
+    public static void Buzz() => AudioManager.instance.Error.Play();
 
-    public static void Warn(string term)
-    {
-        GameManager.instance.ShowWarningPrompt(term, true, 4);
-    }
+    public static void Warn(string term) => GameManager.instance.ShowWarningPrompt(term, true, 4);
 
     public static void WarnAlreadyAdded() => Warn("WARNING/Warning_INGREDIENT_ALREADY_ADDED");
 

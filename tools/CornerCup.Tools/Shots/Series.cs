@@ -8,7 +8,7 @@ internal static class Series
         ["menu"] = MenuShots.Take,
         ["settings"] = SettingsShots.Take,
         ["place"] = PlaceShots.Take,
-        // PENDING(Bar): ["player"] = PlayerShots.Take,
+        ["player"] = PlayerShots.Take,
         ["picture"] = PictureShots.Take,
         ["lessons"] = LessonShots.Take,
     };

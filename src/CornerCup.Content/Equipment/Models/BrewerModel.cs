@@ -1,4 +1,10 @@
-//NS CornerCup.Content.Equipment Shapes
+using CornerCup.Content.Materials;
+using CornerCup.Engine.Modelling;
+using CornerCup.Engine.Ui;
+using static CornerCup.Engine.Modelling.Shapes;
+
+namespace CornerCup.Content.Equipment;
+
 /// <summary>The filter machine: a hot plate under a cone of coffee, with a column of water behind.</summary>
 public sealed record BrewerModel(SceneObject Root, SceneObject HotPlate, SceneObject Button, SceneObject Stream)
 {

@@ -1,4 +1,10 @@
-//NS CornerCup.Content.Equipment Shapes
+using CornerCup.Content.Materials;
+using CornerCup.Engine.Modelling;
+using CornerCup.Engine.Ui;
+using static CornerCup.Engine.Modelling.Shapes;
+
+namespace CornerCup.Content.Equipment;
+
 /// <summary>A two-group machine in green enamel and brass, with a steam wand on the right and cups warming on top.</summary>
 public sealed record EspressoMachineModel(
     SceneObject Root, EspressoMachineModel.Group Left, EspressoMachineModel.Group Right, SceneObject PitcherPlace, SceneObject SteamButton)

@@ -1,4 +1,10 @@
-//NS CornerCup.Content.Equipment Shapes
+using CornerCup.Content.Materials;
+using CornerCup.Engine.Modelling;
+using CornerCup.Game.Player;
+using static CornerCup.Engine.Modelling.Shapes;
+
+namespace CornerCup.Content.Equipment;
+
 /// <summary>A round-shouldered fridge. The upper door opens on one lit shelf.</summary>
 /// <param name="Door">Turns about its hinge, on the right.</param>
 public sealed record FridgeModel(SceneObject Root, SceneObject Door, SceneObject Shelf)

@@ -1,4 +1,12 @@
-//NS CornerCup.Content.Equipment Shapes
+using CornerCup.Content.Characters;
+using CornerCup.Content.Items;
+using CornerCup.Content.Materials;
+using CornerCup.Engine.Modelling;
+using CornerCup.Engine.Ui;
+using static CornerCup.Engine.Modelling.Shapes;
+
+namespace CornerCup.Content.Equipment;
+
 /// <summary>A burr grinder with a clear hopper, and a fork for the portafilter under its chute.</summary>
 /// <param name="Beans">Shrinks towards the tip of the hopper's cone, so it stays inside the glass.</param>
 public sealed record GrinderModel(

@@ -1,4 +1,10 @@
-//NS CornerCup.Content.Equipment Shapes
+using CornerCup.Content.Materials;
+using CornerCup.Engine.Modelling;
+using CornerCup.Engine.Ui;
+using static CornerCup.Engine.Modelling.Shapes;
+
+namespace CornerCup.Content.Equipment;
+
 /// <summary>Pieces that several machines share.</summary>
 public static class MachineParts
 {

@@ -1,4 +1,9 @@
-//NS CornerCup.Content.Equipment
+using CornerCup.Content.Materials;
+using CornerCup.Engine.Modelling;
+using CornerCup.Engine.Ui;
+
+namespace CornerCup.Content.Equipment;
+
 /// <summary>The packs of one container, merged so that any number of them is one model. Each is made when first needed.</summary>
 public sealed class PackModels(int count, Func<int, ModelBuilder> pack)
 {

@@ -1,4 +1,9 @@
-//NS CornerCup.Content.Equipment Shapes
+using CornerCup.Content.Materials;
+using CornerCup.Engine.Modelling;
+using static CornerCup.Engine.Modelling.Shapes;
+
+namespace CornerCup.Content.Equipment;
+
 /// <summary>A glass case, open on the staff's side, with five trays on its floor and four on a shelf behind them.</summary>
 public static class PastryCaseModel
 {

@@ -1,4 +1,10 @@
-//NS CornerCup.Content.Equipment Shapes
+using CornerCup.Content.Materials;
+using CornerCup.Engine.Modelling;
+using CornerCup.Engine.Ui;
+using static CornerCup.Engine.Modelling.Shapes;
+
+namespace CornerCup.Content.Equipment;
+
 /// <summary>A cup sealer: a drawer that slides the cup under a press, and a roll of film on top.</summary>
 public sealed record SealerModel(SceneObject Root, SceneObject Drawer, SceneObject Press, SceneObject Button)
 {

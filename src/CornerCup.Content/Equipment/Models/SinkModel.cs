@@ -1,4 +1,11 @@
-//NS CornerCup.Content.Equipment Shapes
+using CornerCup.Content.Building;
+using CornerCup.Content.Materials;
+using CornerCup.Engine.Animation;
+using CornerCup.Engine.Modelling;
+using static CornerCup.Engine.Modelling.Shapes;
+
+namespace CornerCup.Content.Equipment;
+
 /// <summary>A china basin let into the worktop, under a swan-neck tap.</summary>
 public sealed record SinkModel(SceneObject Root, SceneObject Tap, SceneObject Stream, SceneObject Splash)
 {
@@ -31,11 +38,14 @@ public sealed record SinkModel(SceneObject Root, SceneObject Tap, SceneObject St
     {
         var root = new SceneObject("Sink");
         root.Show("Basin", Basin);
+        var splash = root.AddChild("Splash", Spout with { Y = 0.003f - Depth });
+        var rings = splash.Show("Ripples", Ripples).Object;
+        rings.Add(new Animator().Plays("Ripple", new Clip().Scale(rings, (0.2f, new Vector3(1.25f)), (0.4f, Vector3.One)).Looped()));
         return new SinkModel(
             root,
             root.Show("Tap", TapModel).Object,
             root.ShowStream(Spout, Spout.Y + Depth, Liquids.Water, 0.008f),
-            root.Show("Splash", Ripples, Spout with { Y = 0.003f - Depth }).Object);
+            splash);
     }
 
     /// <summary>Rings of the opening's outline, from the outside of the rim down to the floor.</summary>

@@ -1,4 +1,11 @@
-//NS CornerCup.Content.Equipment Shapes
+using CornerCup.Content.Items;
+using CornerCup.Content.Materials;
+using CornerCup.Engine.Modelling;
+using CornerCup.Game.Data;
+using static CornerCup.Engine.Modelling.Shapes;
+
+namespace CornerCup.Content.Equipment;
+
 /// <summary>What the stock is kept in, and how it lies there.</summary>
 public static class StockModels
 {

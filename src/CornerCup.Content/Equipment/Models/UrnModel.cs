@@ -1,4 +1,10 @@
-//NS CornerCup.Content.Equipment Shapes
+using CornerCup.Content.Materials;
+using CornerCup.Engine.Animation;
+using CornerCup.Engine.Modelling;
+using static CornerCup.Engine.Modelling.Shapes;
+
+namespace CornerCup.Content.Equipment;
+
 /// <summary>A tank on a stand, with a tap over a drip tray: a copper boiler or a glass jar.</summary>
 /// <param name="Tank">An empty object at the bottom of the tank.</param>
 public sealed record UrnModel(SceneObject Root, SceneObject Tank, SceneObject CupPlace, SceneObject Lever, SceneObject Stream)

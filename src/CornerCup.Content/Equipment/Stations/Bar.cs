@@ -1,4 +1,10 @@
-//NS CornerCup.Content.Equipment
+using CornerCup.Game.Core;
+using CornerCup.Game.Data;
+using CornerCup.Game.Drinks;
+using CornerCup.Game.Settings;
+
+namespace CornerCup.Content.Equipment;
+
 /// <summary>Everything that drinks are made and served with, station by station.</summary>
 public sealed class Bar
 {

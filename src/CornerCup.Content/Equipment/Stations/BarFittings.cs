@@ -1,4 +1,12 @@
-//NS CornerCup.Content.Equipment
+using CornerCup.Content.Items;
+using CornerCup.Engine.Audio;
+using CornerCup.Engine.Physics;
+using CornerCup.Game.Data;
+using CornerCup.Game.Drinks;
+using CornerCup.Game.Player;
+
+namespace CornerCup.Content.Equipment;
+
 /// <summary>What the bar's stations have in common.</summary>
 internal static class BarFittings
 {

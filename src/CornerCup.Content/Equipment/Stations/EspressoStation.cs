@@ -1,4 +1,16 @@
-//NS CornerCup.Content.Equipment Shapes
+using CornerCup.Content.Building;
+using CornerCup.Content.Catalogue;
+using CornerCup.Content.Items;
+using CornerCup.Content.Materials;
+using CornerCup.Engine.Animation;
+using CornerCup.Engine.Modelling;
+using CornerCup.Game.Data;
+using CornerCup.Game.Drinks;
+using CornerCup.Game.Player;
+using static CornerCup.Engine.Modelling.Shapes;
+
+namespace CornerCup.Content.Equipment;
+
 /// <summary>The grinder, the espresso machine and their tools. The slots that the first lesson uses ignore the global lock.</summary>
 public sealed class EspressoStation
 {
@@ -61,7 +73,7 @@ public sealed class EspressoStation
             ContainerItem = stockist.Enlist(BuildHopper(model)),
             DispensingTime = 3,
             FX_GroundedCoffeeBeans = model.Chute.Add(new ParticleEmitter(ParticleStyle.Grounds with { Lifetime = 0.13f })),
-            Audio_MachineNoise = BarSounds.Grind,
+            Audio_MachineNoise = Sounds.Grinder,
             PlayMachineNoise = true,
         });
         return new(grinder, fork, model.Button.StartButton(grinder.OnClickButton_UseDispenser, ItemType.Button_Espresso_Grinder));
@@ -92,6 +104,7 @@ public sealed class EspressoStation
         var aside = new Vector3(-0.15f, 0.05f, 0);
         var refill = StandIns.Tipping(bag, GrinderModel.Bag, 2)
             .Move(model.Lid, (0.3f, aside), (1.6f, aside), (1.95f, Vector3.Zero))
+            .At(0.45f, () => hopper.AudioSource?.PlayOneShot(Sounds.Beans))
             .At(0.45f, beans.Play)
             .At(1.5f, beans.Stop)
             .At(2, hopper.AnimEvent_OnEndAnimation_Refill);
@@ -112,8 +125,8 @@ public sealed class EspressoStation
                 new Bounds(new(-0.11f, -0.02f, -0.1f), new(0.1f, 0.125f, 0.08f))),
             ItemType_Dispensed = ItemType.Espresso,
             Liquid_PouringMesh = group.Stream,
-            Audio_Pouring = BarSounds.Brew,
-            Audio_MachineNoise = BarSounds.Pump,
+            Audio_Pouring = Sounds.Brewing,
+            Audio_MachineNoise = Sounds.Pump,
             PlayMachineNoise = true,
         });
         return new(dispenser, cupSlot, group.Button.StartButton(dispenser.OnClickButton_UseDispenser, ItemType.Button_Espresso_Machine_Dispenser));
@@ -129,7 +142,7 @@ public sealed class EspressoStation
         {
             Current_DropOff = slot,
             PlacementHighlight = slot.PlacementHighlight!,
-            Audio_MachineNoise = BarSounds.SteamValve,
+            Audio_MachineNoise = Sounds.SteamValve,
         });
         return new(steamer, slot, machine.SteamButton.StartButton(steamer.OnClickButton_Use, ItemType.Button_Espresso_Machine_Milk_Steamer));
     }

@@ -1,4 +1,15 @@
-//NS CornerCup.Content.Equipment
+using CornerCup.Content.Building;
+using CornerCup.Content.Catalogue;
+using CornerCup.Content.Items;
+using CornerCup.Engine.Animation;
+using CornerCup.Engine.Audio;
+using CornerCup.Engine.Modelling;
+using CornerCup.Game.Data;
+using CornerCup.Game.Drinks;
+using CornerCup.Game.Player;
+
+namespace CornerCup.Content.Equipment;
+
 /// <summary>The filter machine, with its tin of coffee on the left and its pot on the right.</summary>
 public sealed class FilterStation
 {
@@ -10,14 +21,14 @@ public sealed class FilterStation
             new Base_DropOff { ItemType = ItemType.Drop_Off_Coffee_Machine, List_AcceptedItems = [ItemType.Coffee_Pot] },
             PourerModels.Pot.Model,
             target: new Bounds(new(-0.12f, 0, -0.11f), new(0.12f, 0.24f, 0.1f)));
-        model.Root.Add(new SoundSource { IsSpatial = true, Loops = true, Clip = BarSounds.PercolateLoop });
+        model.Root.Add(new SoundSource { IsSpatial = true, Loops = true, Clip = Sounds.Brewing });
         var machine = model.Root.Machine(new Coffee_Machine
         {
             Current_DropOff = slot,
             ItemType_Dispensed = ItemType.Coffee,
             ContainerItem = BuildTin(bar, stockist),
             Liquid_Coffee = model.Stream,
-            Audio_Source_Beep = model.Root.AddChild("Beeper").Add(new SoundSource { IsSpatial = true, Clip = BarSounds.Beep }),
+            Audio_Source_Beep = model.Root.AddChild("Beeper").Add(new SoundSource { IsSpatial = true, Clip = Sounds.BeepEnd }),
         });
         Brewer = new(machine, slot, model.Button.StartButton(machine.OnClickButton_UseDispenser));
         Pot = Bottles.Pot(Plates.Fixed(model.Root, new Vector3(0, 0.028f, -0.188f)));

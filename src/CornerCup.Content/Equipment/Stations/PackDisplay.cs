@@ -1,4 +1,8 @@
-//NS CornerCup.Content.Equipment
+using CornerCup.Content.Items;
+using CornerCup.Engine.Modelling;
+
+namespace CornerCup.Content.Equipment;
+
 /// <summary>Draws all the packs that a container has switched on at one stroke, and keeps its ghost on the first gap.</summary>
 internal sealed class PackDisplay(PackModels models) : Component, ILateUpdate
 {

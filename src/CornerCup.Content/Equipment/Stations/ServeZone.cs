@@ -1,4 +1,13 @@
-//NS CornerCup.Content.Equipment Shapes
+using CornerCup.Content.Building;
+using CornerCup.Content.Items;
+using CornerCup.Content.Materials;
+using CornerCup.Engine.Modelling;
+using CornerCup.Game.Data;
+using CornerCup.Game.Drinks;
+using static CornerCup.Engine.Modelling.Shapes;
+
+namespace CornerCup.Content.Equipment;
+
 /// <summary>The tray on the counter, on which coasters appear when there is an order to serve.</summary>
 public sealed class ServeZone
 {

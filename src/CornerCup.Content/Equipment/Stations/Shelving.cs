@@ -1,4 +1,8 @@
-//NS CornerCup.Content.Equipment
+using CornerCup.Engine.Ui;
+using CornerCup.Game.Data;
+
+namespace CornerCup.Content.Equipment;
+
 /// <summary>Where one kind of stock is kept.</summary>
 /// <param name="Size">Of the box that the aim finds, which stands on the place.</param>
 /// <param name="Unit">What flies in from a delivery box.</param>

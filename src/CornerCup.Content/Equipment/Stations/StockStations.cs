@@ -1,4 +1,13 @@
-//NS CornerCup.Content.Equipment
+using CornerCup.Content.Building;
+using CornerCup.Content.Catalogue;
+using CornerCup.Content.Items;
+using CornerCup.Engine.Animation;
+using CornerCup.Engine.Modelling;
+using CornerCup.Game.Data;
+using CornerCup.Game.Drinks;
+
+namespace CornerCup.Content.Equipment;
+
 /// <summary>The stations at which things are only kept.</summary>
 internal static class StockStations
 {
@@ -32,9 +41,9 @@ internal static class StockStations
         var door = model.Door.Usable(new Fridge_Door
         {
             Animator = model.Door.Add(new Animator()),
-            Audio_OpenSound = BarSounds.FridgeOpen,
-            Audio_CloseSound_Start = BarSounds.FridgeSwing,
-            Audio_CloseSound = BarSounds.FridgeShut,
+            Audio_OpenSound = Sounds.FridgeOpen,
+            Audio_CloseSound_Start = Sounds.Swish,
+            Audio_CloseSound = Sounds.FridgeClose,
         });
         var open = new Vector3(0, -108, 0);
         door.Animator.Toggle(

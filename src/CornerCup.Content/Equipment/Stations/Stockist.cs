@@ -1,4 +1,14 @@
-//NS CornerCup.Content.Equipment
+using CornerCup.Content.Catalogue;
+using CornerCup.Content.Items;
+using CornerCup.Content.Materials;
+using CornerCup.Engine.Animation;
+using CornerCup.Engine.Modelling;
+using CornerCup.Game.Core;
+using CornerCup.Game.Data;
+using CornerCup.Game.Drinks;
+
+namespace CornerCup.Content.Equipment;
+
 /// <summary>Sets up the bar's containers, with the pools of what they hand out and of what flies into them from a box.</summary>
 internal sealed class Stockist(PoolManager pools)
 {
@@ -76,7 +86,7 @@ internal sealed class Stockist(PoolManager pools)
             ContentMesh_MinY_Position = lowest,
             Parent_Anim_Ladle = scoopOut,
             Offset_PositionY_Ladle_Animation = lowest,
-            Audio_TakeOut = BarSounds.IceScoop,
+            Audio_TakeOut = Sounds.Ice,
             UseCustomObjectsForRefillAnimation = true,
             CustomObject_PoolTagName = RefillTag(line.Kind),
             Show_Icon_Package_Refill_Here_With_Delivery_Package = true,

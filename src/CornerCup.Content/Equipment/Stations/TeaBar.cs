@@ -1,4 +1,13 @@
-//NS CornerCup.Content.Equipment
+using CornerCup.Content.Catalogue;
+using CornerCup.Content.Items;
+using CornerCup.Content.Materials;
+using CornerCup.Engine.Animation;
+using CornerCup.Engine.Modelling;
+using CornerCup.Game.Data;
+using CornerCup.Game.Drinks;
+
+namespace CornerCup.Content.Equipment;
+
 /// <summary>Machines that nothing on the menu needs. Each is stood on a parent with its front towards −Z.</summary>
 public static class TeaBar
 {
@@ -17,9 +26,9 @@ public static class TeaBar
             Current_Cup_DropOff = slot,
             Liquid_PouringMesh = urn.Stream,
             Animator_Faucet = urn.AnimateLever(Dispenser_Water.InUseFlag),
-            Audio_Pouring = BarSounds.WaterPour,
-            Audio_Faucet_Open = BarSounds.TapOpen,
-            Audio_Faucet_Close = BarSounds.TapClose,
+            Audio_Pouring = Sounds.PourLong,
+            Audio_Faucet_Open = Sounds.FaucetOpen,
+            Audio_Faucet_Close = Sounds.FaucetClose,
         });
         var control = urn.Root.AddChild("Tap", urn.Lever.LocalPosition);
         urn.Lever.SetParent(control);
@@ -39,8 +48,8 @@ public static class TeaBar
             ContainerItem_Tea = Tank(urn, ItemType.Water_Cold, Liquids.Water),
             Current_Cup_DropOff = slot,
             Liquid_PouringMesh = urn.Stream,
-            Audio_Pouring = BarSounds.WaterPour,
-            Audio_OnlyMachineNoise = BarSounds.Motor,
+            Audio_Pouring = Sounds.PourLong,
+            Audio_OnlyMachineNoise = Sounds.Motor,
         });
         var button = urn.Root.ShowButton(PumpButton, UrnModel.ButtonPlace with { Y = 0.29f });
         return new(machine, slot, button.StartButton(machine.OnClickButton_UseDispenser));
@@ -55,11 +64,11 @@ public static class TeaBar
         {
             Current_Cup_DropOff = slot,
             Animator_DropOffCup = model.Drawer.Add(new Animator()),
-            Audio_Beep_Start = BarSounds.Beep,
-            Audio_Beep_End = BarSounds.Beep,
-            Audio_Motor = BarSounds.Motor,
-            Audio_Sealing = BarSounds.Seal,
-            Audio_Cup_PoppedOut = BarSounds.Pop,
+            Audio_Beep_Start = Sounds.BeepStart,
+            Audio_Beep_End = Sounds.BeepEnd,
+            Audio_Motor = Sounds.Motor,
+            Audio_Sealing = Sounds.Seal,
+            Audio_Cup_PoppedOut = Sounds.Pop,
         });
         var inside = new Vector3(0, 0, SealerModel.Travel);
         machine.Animator_DropOffCup.Once(SealingMachine.SealTrigger, new Clip()

@@ -1,4 +1,15 @@
-//NS CornerCup.Content.Equipment
+using CornerCup.Content.Building;
+using CornerCup.Content.Catalogue;
+using CornerCup.Content.Items;
+using CornerCup.Content.Materials;
+using CornerCup.Engine.Animation;
+using CornerCup.Engine.Audio;
+using CornerCup.Engine.Modelling;
+using CornerCup.Game.Data;
+using CornerCup.Game.Drinks;
+
+namespace CornerCup.Content.Equipment;
+
 /// <summary>The boiler, the jar of cold water and the sink.</summary>
 internal static class WaterStation
 {
@@ -20,8 +31,7 @@ internal static class WaterStation
     {
         var model = SinkModel.Build();
         bar.Stand(model.Root, FloorPlan.Sink);
-        model.Splash.Add(new Animator().Plays("Ripple", new Clip().Scale(model.Splash.Children[0], (0.2f, new Vector3(1.25f)), (0.4f, Vector3.One)).Looped()));
-        model.Tap.Add(new SoundSource { IsSpatial = true, Loops = true, Clip = BarSounds.SinkLoop, Volume = 0.6f });
+        model.Tap.Add(new SoundSource { IsSpatial = true, Loops = true, Clip = Sounds.RunningWaterLoop, Volume = 0.6f });
 
         // The worktop's collider runs on over the basin, and nothing should be put down on thin air.
         model.Root.Solid(Bounds.Around(default, FloorPlan.SinkOpening.Size + new Vector3(0, 0.02f, 0)));
@@ -39,9 +49,9 @@ internal static class WaterStation
             DispensingTime = 2.5f,
             Liquid_PouringMesh = urn.Stream,
             Animator_Faucet = urn.AnimateLever(Dispenser_Water.InUseFlag),
-            Audio_Pouring = BarSounds.WaterPour,
-            Audio_Faucet_Open = BarSounds.TapOpen,
-            Audio_Faucet_Close = BarSounds.TapClose,
+            Audio_Pouring = Sounds.PourLong,
+            Audio_Faucet_Open = Sounds.FaucetOpen,
+            Audio_Faucet_Close = Sounds.FaucetClose,
         });
         return new(tap, slot, urn.Root.ShowButton(button, UrnModel.ButtonPlace).StartButton(tap.OnClickButton_UseDispenser));
     }

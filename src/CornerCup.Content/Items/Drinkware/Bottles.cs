@@ -1,4 +1,12 @@
-//NS CornerCup.Content.Items
+using CornerCup.Content.Catalogue;
+using CornerCup.Engine.Modelling;
+using CornerCup.Engine.Ui;
+using CornerCup.Game.Data;
+using CornerCup.Game.Drinks;
+using CornerCup.Game.Settings;
+
+namespace CornerCup.Content.Items;
+
 /// <summary>Makes the things that hold servings of one ingredient.</summary>
 public static class Bottles
 {
@@ -38,6 +46,8 @@ public static class Bottles
             ItemType = ItemType.Coffee_Pot,
             ItemTypeInsideBottle = ItemType.Coffee,
             LicenseNeeded = Products.LicenceFor(ItemType.Coffee),
+            Audio_OnDrop = Sounds.Glass,
+            Audio_OnCollision = Sounds.Glass,
             DefaultAmount = 0,
             MaxAmount = ServingsInPot,
             SaveItemPosition = true,

@@ -1,4 +1,13 @@
-//NS CornerCup.Content.Items ItemType
+using CornerCup.Content.Catalogue;
+using CornerCup.Content.Equipment;
+using CornerCup.Engine.Animation;
+using CornerCup.Engine.Modelling;
+using CornerCup.Game.Data;
+using CornerCup.Game.Drinks;
+using static CornerCup.Game.Data.ItemType;
+
+namespace CornerCup.Content.Items;
+
 /// <summary>Makes a cup with everything that it can show.</summary>
 public static class Cups
 {
@@ -9,8 +18,8 @@ public static class Cups
         Ice, Milk, Milk_Steamed, Coffee, Cold_Brew_Concentrate, Chocolate_Powder, Matcha_Powder, Sugar, Black_Tea_Bag, Green_Tea_Bag,
     ];
 
-    private static readonly CupSounds Sounds =
-        new(BarSounds.ToolSwing, BarSounds.ToolSwing, BarSounds.Pour, BarSounds.IceTumble, BarSounds.Shake, BarSounds.TeaBag);
+    private static readonly CupSounds Noises =
+        new(Sounds.Swish, Sounds.Swish, Sounds.PourShort, Sounds.Ice, Sounds.PowderShake, Sounds.Plop);
 
     private static readonly Pourer HangingTeaBag = new(TeaModels.Black.Bag, new Vector3(0.025f, 0.03f, 0), 0, default);
 
@@ -34,6 +43,7 @@ public static class Cups
         return new Cup
         {
             ItemType = kind,
+            Audio_OnGrab = Sounds.Paper,
             GrabParent_LocalRotation_Euler = new Vector3(-16, 20, 0),
             List_AcceptedItems = Accepted,
             List_MixRecipes_Hot_Drinks = MixRecipes.Hot,
@@ -57,7 +67,7 @@ public static class Cups
             FX_Sugar = StandIns.Powder(pours.Parent_Anim_Sugar_Powder_Canister, PourerModels.Sugar),
             Pours = pours,
             Holograms = Holograms(root),
-            Sounds = Sounds,
+            Sounds = Noises,
         };
     }
 

@@ -1,4 +1,15 @@
-//NS CornerCup.Content.Items Shapes
+using CornerCup.Content.Catalogue;
+using CornerCup.Content.Equipment;
+using CornerCup.Content.Materials;
+using CornerCup.Content.Screens;
+using CornerCup.Engine.Modelling;
+using CornerCup.Game.Data;
+using CornerCup.Game.Drinks;
+using CornerCup.Game.Player;
+using static CornerCup.Engine.Modelling.Shapes;
+
+namespace CornerCup.Content.Items;
+
 /// <summary>Makes the bar's tools, and the small things that containers hand out.</summary>
 public static class HandTools
 {
@@ -21,6 +32,8 @@ public static class HandTools
             new Portafilter
             {
                 ItemType = ItemType.Portafilter,
+                Audio_OnDrop = Sounds.Metal,
+                Audio_OnCollision = Sounds.Metal,
                 GrabParent_LocalRotation_Euler = new Vector3(-24, -24, 0),
                 Content_Espresso = basket.ShowHidden("Grounds", PortafilterModel.Grounds),
                 Indicator_EspressoFilled_Parent = sign,
@@ -41,6 +54,8 @@ public static class HandTools
         var pitcher = root.Holdable(new MilkPitcher
         {
             ItemType = ItemType.Milk_Pitcher,
+            Audio_OnDrop = Sounds.Metal,
+            Audio_OnCollision = Sounds.Metal,
             GrabParent_LocalRotation_Euler = new Vector3(-16, 20, 0),
             List_AcceptedItems = [ItemType.Milk],
             Default_Obj = body,
@@ -51,8 +66,8 @@ public static class HandTools
             Parent_Anim_Milk_Carton = StandIns.Over(root, PourHeight),
             FX_Steam_Hot = root.AddChild("Steam", rim).Add(new ParticleEmitter(ParticleStyle.Steam)),
             FX_Smoke_Steaming = root.AddChild("Cloud", rim).Add(new ParticleEmitter(ParticleStyle.Steam with { Rate = 34, Spread = 50, Speed = 0.2f, Lifetime = 1.2f })),
-            Audio_Pouring_Milk = BarSounds.Pour,
-            Audio_SteamingMilk = BarSounds.Steam,
+            Audio_Pouring_Milk = Sounds.PourShort,
+            Audio_SteamingMilk = Sounds.Steaming,
         });
         StandIns.Pour(pitcher.Parent_Anim_Milk_Carton, PourerModels.Carton, pitcher.AnimEvent_OnStart_Milk_Filling, pitcher.AnimEvent_OnFinished_Milk_Carton_Filling);
         return pitcher;
@@ -69,6 +84,8 @@ public static class HandTools
             new IceScoop
             {
                 ItemType = ItemType.IceScoop,
+                Audio_OnDrop = Sounds.Metal,
+                Audio_OnCollision = Sounds.Metal,
                 GrabParent_LocalRotation_Euler = new Vector3(-24, -30, 0),
                 List_ItemTypesThatCanFilledLadle = [ItemType.Ice],
                 Default_Obj = body,
@@ -88,6 +105,7 @@ public static class HandTools
     {
         var root = new SceneObject(item.ItemType.ToString());
         root.Show("Body", model);
+        item.Audio_OnGrab = Sounds.Paper;
         return root.Holdable(item, isBoxy: true);
     }
 

@@ -1,4 +1,5 @@
-//NS CornerCup.Content.Items
+namespace CornerCup.Content.Items;
+
 /// <summary>Keeps a drink's surface touching the cup's sloping wall as its parent rises.</summary>
 internal sealed class LiquidLevel : Component, ILateUpdate
 {

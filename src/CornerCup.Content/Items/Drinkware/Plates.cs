@@ -1,4 +1,9 @@
-//NS CornerCup.Content.Items
+using CornerCup.Engine.Text;
+using CornerCup.Engine.Ui;
+using CornerCup.Game.Settings;
+
+namespace CornerCup.Content.Items;
+
 /// <summary>Small dark plates that say how much is left, or what a thing is.</summary>
 public static class Plates
 {

@@ -1,4 +1,9 @@
-//NS CornerCup.Content.Items
+using CornerCup.Content.Equipment;
+using CornerCup.Engine.Animation;
+using CornerCup.Engine.Modelling;
+
+namespace CornerCup.Content.Items;
+
 /// <summary>The copies of tools that act out a pour over a vessel while the real one is hidden in the hand.</summary>
 public static class StandIns
 {
@@ -47,7 +52,7 @@ public static class StandIns
         var stream = standIn.ShowStream(default, standIn.LocalPosition.Y - 0.01f, tool.Colour, radius: 0.0055f);
         var (unstarted, dry) = (new Vector3(1, 1, 0), new Vector3(0, 0, 1));
         standIn.Add(new Animator().Plays("Pour", Tipping(standIn, tool, PourSeconds)
-            .Scale(stream, (0, Vector3.Zero), (TipSeconds - 0.05f, Vector3.Zero), (TipSeconds - 0.04f, unstarted), (TipSeconds + 0.1f, Vector3.One, Ease.InQuad),
+            .Scale(stream, (0f, Vector3.Zero), (TipSeconds - 0.05f, Vector3.Zero), (TipSeconds - 0.04f, unstarted), (TipSeconds + 0.1f, Vector3.One, Ease.InQuad),
                 (DriesUp - 0.15f, Vector3.One), (DriesUp + 0.05f, dry))
             .At(0.3f, onStart)
             .At(PourSeconds, onFinished)));

@@ -35,7 +35,7 @@ public static class CupModels
     {
         var colour = isRed ? Palette.CupRed : Palette.CupBlue;
         var top = (count - 1) * pitch;
-        var shell = Lathe(14, (TopRadius, 0), (BaseRadius, Height)).Wrapped();
+        var shell = Side(14, TopRadius, BaseRadius);
         var foot = Lathe(14, (BaseRadius, Height), (BaseRadius - 0.003f, Height), (BaseRadius - 0.003f, Height - 0.005f), (0, Height - 0.005f));
         var rim = Lathe(14, (TopRadius, 0), (TopRadius + 0.0035f, 0.003f), (TopRadius - 0.001f, 0.006f)).Smoothed();
         return new ModelBuilder()
@@ -55,8 +55,12 @@ public static class CupModels
             .Build();
     }
 
+    /// <summary>In three rings, since a print on a single ring of tapering faces would be sheared.</summary>
+    private static Shape Side(int sides, float bottom, float top) =>
+        Lathe(sides, [.. Enumerable.Range(0, 4).Select(i => new Vector2(float.Lerp(bottom, top, i / 3f), Height * i / 3))]).Wrapped();
+
     private static Model Cup(Material print) => new ModelBuilder()
-        .Add(print, Lathe(24, (BaseRadius, 0), (TopRadius, Height)).Wrapped())
+        .Add(print, Side(24, BaseRadius, TopRadius))
         .Add(Paper, Torus(TopRadius + 0.0005f, 0.0028f, 24, 6).At(0, Height, 0), Disc(BaseRadius, 24).InsideOut())
         .Add(Paper, Lathe(24, (TopRadius - Wall, Height), (InnerRadiusAt(FloorHeight), FloorHeight), (0, FloorHeight))
             .Painted(point => Rgba.White.Darker(0.22f * (1 - (point.Y / Height)))))

@@ -10,11 +10,13 @@ public static class IceModels
     public static readonly Material Ice = new(Rgba.White, Roughness: 0.12f) { Glow = 0.12f };
 
     /// <summary>The open end points along +Z, away from the hand.</summary>
-    public static readonly Model Scoop = new ModelBuilder()
-        .Add(Paints.Steel, Trough(0.036f), Trough(0.0345f).InsideOut(), Cylinder(0.036f, 0.004f, 14).FacingFront().At(0, 0.036f, -0.018f))
-        .Add(Paints.Steel, Rod(new(0, 0.04f, -0.02f), new(0, 0.043f, -0.045f), 0.007f))
-        .Add(Paints.Gloss(Palette.DeepGreen), Tube(Curves.Path((0, 0.043f, -0.04f), (0, 0.046f, -0.08f), (0, 0.05f, -0.125f)), t => 0.01f + (0.003f * t), 10))
-        .Build();
+    public static readonly Model Scoop = ScoopPieces().Build();
+
+    /// <summary>Turns the scoop's open end to the left, which is the way things are poured.</summary>
+    public static readonly Vector3 Sideways = new(0, -90, 0);
+
+    public static readonly Pourer TippedScoop =
+        new(new ModelBuilder().Add(ScoopPieces(), yaw: Sideways.Y).Build(), new Vector3(-0.075f, 0, 0), 48, Liquids.Water);
 
     public static readonly Model Scoopful = Heap(6, 0.014f, 0.012f).Scaled(1, 1, 1.35f).At(0, 0.022f, 0.026f).In(Ice);
 
@@ -30,10 +32,16 @@ public static class IceModels
     public static Shape Ring(int count, float radius) =>
         Shape.Repeat(count, i => Cube(i + 9, 0.02f).At(0, 0.003f * Noise.Hash(i), radius).Turned(yaw: (i * 360f / count) + (20 * Noise.Hash(i, 4))));
 
-    /// <summary>A half pipe whose sides fall away towards the lip.</summary>
-    private static Shape Trough(float radius) => Surface(10, 5, (u, v) =>
+    private static ModelBuilder ScoopPieces() => new ModelBuilder()
+        .Add(Paints.Steel, Trough(0.038f), Trough(0.0365f).InsideOut(), Rod(new(0, 0.03f, -0.034f), new(0, 0.04f, -0.06f), 0.006f))
+        .Add(Paints.Gloss(Palette.DeepGreen), Tube(Curves.Path((0, 0.039f, -0.056f), (0, 0.05f, -0.14f)), t => 0.009f + (0.004f * t), 10));
+
+    /// <summary>A half pipe, rounded off behind, whose sides fall away towards the lip.</summary>
+    private static Shape Trough(float radius) => Surface(10, 9, (u, v) =>
     {
-        var (sin, cos) = float.SinCosPi((u - 0.5f) * float.Lerp(1.35f, 0.45f, v * v));
-        return new Vector3(radius * sin, 0.036f - (radius * cos), float.Lerp(-0.02f, 0.09f, v));
+        var (back, along) = (Math.Min(1, v * 2.25f), Math.Max(0, (v * 1.8f) - 0.8f));
+        var (sin, cos) = float.SinCosPi((u - 0.5f) * float.Lerp(1.05f, 0.4f, along * along * along));
+        var reach = radius * float.SinPi(back / 2);
+        return new Vector3(reach * sin, 0.038f - (reach * cos), (0.09f * along) - (radius * float.CosPi(back / 2)));
     });
 }

@@ -57,7 +57,7 @@ public static partial class PastryModels
         var top = Lathe(14, (0.034f, 0.038f), (0.046f, 0.044f), (0.045f, 0.056f), (0.035f, 0.069f), (0.019f, 0.078f), (0, 0.081f))
             .Deformed(point => point * (1 + (0.07f * Lumps(point))))
             .Painted(point => Rgba.Lerp(Golden, Dough, Noise.Step(0.04f, 0.1f, point.Y + (0.025f * Lumps(point)))));
-        var berries = Scatter(9, 0.038f, (_, spot) => Sphere(0.0062f, 5).At(spot with { Y = 0.08f - (11 * spot.LengthSquared()) }));
+        var berries = Scatter(9, 0.038f, (_, spot) => Sphere(0.0065f, 6).Smoothed().At(spot with { Y = 0.078f - (10 * spot.LengthSquared()) }));
         return new ModelBuilder().Add(Baked, paper, top).Add(Paints.Gloss(Rgba.Hex(0x3C3468)), berries);
 
         static Vector3 Flutes(Vector3 point)
@@ -79,14 +79,15 @@ public static partial class PastryModels
 
     private static ModelBuilder CinnamonRoll()
     {
-        Vector3[] spiral = [.. Enumerable.Range(0, 31).Select(i => Angles.Yaw(i * 31).Rotate(new Vector3(0, 0.014f - (0.00018f * i), 0.005f + (0.0012f * i))))];
-        var coil = Tube(spiral, t => t > 0.95f ? 0.005f : 0.0075f, 6).Scaled(1, 2.2f, 1);
+        Vector3[] spiral = [.. Enumerable.Range(0, 37).Select(i =>
+            Angles.Yaw(i * 29).Rotate(new Vector3(0, 0.0135f - (0.00019f * Math.Min(i, 30)), Math.Min(0.004f + (0.00125f * i), 0.073f - (0.001f * i)))))];
+        var coil = Tube(spiral, t => t > 0.95f ? 0.005f : 0.0068f, 6).Scaled(1, 2.2f, 1);
         var glaze = Curves.Path((-0.034f, 0.036f, -0.022f), (-0.024f, 0.042f, 0.026f), (-0.012f, 0.046f, -0.014f), (-0.004f, 0.04f, -0.036f), (0.004f, 0.048f, 0.004f),
             (0.012f, 0.041f, 0.034f), (0.022f, 0.043f, -0.02f), (0.036f, 0.037f, 0.014f));
         return new ModelBuilder()
             .Add(EggWashed, coil.With(vertex => vertex with { Colour = Rgba.Lerp(Golden.Darker(0.1f), Dough, Noise.Step(0.1f, 1.3f, vertex.Normal.Y)).Packed }))
-            .Add(Paints.Satin(Rgba.Hex(0x6A3216)), Lathe(12, (0, 0), (0.036f, 0), (0.036f, 0.026f), (0, 0.038f)))
-            .Add(Icing, Tube(glaze.Flowing(3), 0.0022f, 4));
+            .Add(Paints.Satin(Rgba.Hex(0x6A3216)), Lathe(12, (0, 0), (0.031f, 0), (0.031f, 0.025f), (0, 0.038f)))
+            .Add(Icing, Tube(glaze.Flowing(3), 0.0018f, 4).Scaled(0.9f, 0.9f, 0.9f));
     }
 
     private static ModelBuilder Pretzel()

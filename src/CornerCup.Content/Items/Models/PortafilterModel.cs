@@ -19,9 +19,10 @@ public static class PortafilterModel
         .Build();
 
     /// <summary>Its edge lies at height 0.</summary>
-    public static readonly Model Grounds = Lathe(16, (0.0325f, 0), (0.022f, 0.004f), (0.01f, 0.008f), (0, 0.009f))
-        .Painted(point => Rgba.Lerp(Rgba.Hex(0x3E2314), Rgba.Hex(0x6B4024), Noise.Hash((int)(point.X * 900), (int)(point.Z * 900))))
-        .In(Paints.Matte(Rgba.White));
+    public static readonly Shape Mound = Lathe(16, (0.0325f, 0), (0.022f, 0.004f), (0.01f, 0.008f), (0, 0.009f))
+        .Painted(point => Rgba.Lerp(Rgba.Hex(0x3E2314), Rgba.Hex(0x6B4024), Noise.Hash((int)(point.X * 900), (int)(point.Z * 900))));
+
+    public static readonly Model Grounds = Mound.In(Paints.Matte(Rgba.White));
 
     private static Shape Handle(params (float Radius, float Along)[] profile) => Lathe(12, profile).Turned(pitch: -95).At(0, 0.036f, -0.064f);
 }

@@ -17,14 +17,17 @@ public static class PourerModels
     public static readonly Pourer Carton = new(CartonPieces.Build(), new(-0.03f, 0.186f, 0), 92, Liquids.Milk);
     public static readonly Pourer Concentrate = new(BottlePieces.Build(), new(-0.01f, 0.2f, 0), 102, Liquids.Concentrate);
     public static readonly Pourer Pitcher = new(MilkPitcher(), new(-0.064f, 0.133f, 0), 78, Liquids.Milk);
-    public static readonly Pourer Pot = new(CoffeePot(), new(-0.066f, 0.148f, 0), 68, Liquids.Coffee);
+    public static readonly Pourer Pot = new(CoffeePot().Build(), new(-0.066f, 0.148f, 0), 68, Liquids.Coffee);
     public static readonly Pourer Chocolate = Shaker(Liquids.Cocoa, Palette.Cream, Emblem.ChocolateBar, Liquids.Cocoa);
     public static readonly Pourer Matcha = Shaker(Rgba.Hex(0x6C9A3E), Palette.Cream, Emblem.Leaf, Liquids.Matcha);
     public static readonly Pourer Sugar = Shaker(Rgba.Hex(0xE9A9AE), Rgba.White, Emblem.SugarCube, Rgba.White);
 
     /// <summary>The coffee in the pot when it is full; squashed, it stays inside the glass.</summary>
-    public static readonly Model PotOfCoffee =
-        Lathe(20, (0, 0.004f), (0.052f, 0.004f), (0.062f, 0.03f), (0.0635f, 0.06f), (0.058f, 0.088f), (0, 0.088f)).In(Paints.Gloss(Liquids.Coffee));
+    public static readonly Model PotOfCoffee = Brew().In(Paints.Gloss(Liquids.Coffee));
+
+    public static readonly Pourer PouringPot = Pot with { Model = CoffeePot().Add(Paints.Gloss(Liquids.Coffee), Brew()).Build() };
+
+    private static Shape Brew() => Lathe(20, (0, 0.006f), (0.052f, 0.006f), (0.058f, 0.03f), (0.059f, 0.06f), (0.056f, 0.088f), (0, 0.088f));
 
     private static ModelBuilder MilkCarton()
     {
@@ -52,7 +55,7 @@ public static class PourerModels
         return new ModelBuilder().Add(Paints.Steel, Spouted(jug, 0.1f, 0.135f), Tube(handle, 0.0035f, 6).Scaled(1, 1, 2.4f)).Build();
     }
 
-    private static Model CoffeePot()
+    private static ModelBuilder CoffeePot()
     {
         var glass = Curves.Points((0.054f, 0), (0.066f, 0.035f), (0.065f, 0.075f), (0.045f, 0.122f)).Flowing(3);
         var collar = Lathe(24, (0.047f, 0.118f), (0.045f, 0.13f), (0.049f, 0.148f), (0.046f, 0.149f), (0.041f, 0.132f), (0, 0.132f));
@@ -61,8 +64,7 @@ public static class PourerModels
             .Add(Paints.Gloss(Palette.Terracotta), Spouted(collar, 0.125f, 0.149f), Tube(handle, 0.008f).Scaled(1, 1, 1.4f))
             .Add(Paints.Chrome, Lathe(24, (0.051f, 0.11f), (0.047f, 0.12f)), Cylinder(0.056f, 0.005f, 24))
             .Add(Paints.Iron, Lathe(16, (0.04f, 0.14f), (0.03f, 0.152f), (0, 0.156f)), Sphere(0.009f, 8).At(0, 0.162f, 0))
-            .Add(Paints.Glass with { Colour = Paints.Glass.Colour.WithAlpha(0.3f) }, Lathe(24, glass))
-            .Build();
+            .Add(Paints.Glass with { Colour = Paints.Glass.Colour.WithAlpha(0.3f) }, Lathe(24, glass));
     }
 
     /// <summary>Pulls the rim out to a beak on the −X side.</summary>

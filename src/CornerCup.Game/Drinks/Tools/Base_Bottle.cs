@@ -9,7 +9,7 @@ namespace CornerCup.Game.Drinks;
 /// <summary>A carton, bottle, pot or canister: some servings of one ingredient.</summary>
 public class Base_Bottle : Base_Grab
 {
-    public required ItemType ItemTypeInsideBottle { get; init; }
+    public ItemType ItemTypeInsideBottle { get; init; }
 
     /// <summary>Never runs out, shows no amount and is not saved.</summary>
     public bool HasInfiniteAmount { get; init; }
