@@ -17,7 +17,7 @@ internal sealed class SpritePainter
         var topRight = new Vertex(centre + halfRight + halfUp, default, new(area.Z, area.Y), packed);
         var bottomRight = new Vertex(centre + halfRight - halfUp, default, new(area.Z, area.W), packed);
         var bottomLeft = new Vertex(centre - halfRight - halfUp, default, new(area.X, area.W), packed);
-        corners.AddRange([topLeft, topRight, bottomRight, topLeft, bottomRight, bottomLeft]);
+        corners.AddRange(topLeft, topRight, bottomRight, topLeft, bottomRight, bottomLeft);
     }
 
     public void Flush(GpuTexture texture, bool isAdditive = false, bool isPremultiplied = false)
