@@ -18,4 +18,7 @@ dotnet format --verify-no-changes --no-restore
 step "Tests"
 dotnet test -c Release --no-build
 
+step "The real window"
+scripts/window-check.sh
+
 step "Done"

@@ -5,7 +5,7 @@ PLAY_PACKAGES=(
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1
   libfontconfig1 fonts-noto-cjk
 )
-TEST_PACKAGES=(xvfb xauth xdotool)
+TEST_PACKAGES=(xvfb xauth xdotool jq)
 
 require_dotnet() {
   local sdks

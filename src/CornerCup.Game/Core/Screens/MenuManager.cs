@@ -125,6 +125,7 @@ public sealed class MenuManager : Manager<MenuManager>
 
     private void Launch(bool isNewGame)
     {
+        Log.Info(isNewGame ? "Starting a new game." : "Continuing the saved game.");
         AudioManager.instance.Click_Confirm.Play();
         Run(LaunchGame(isNewGame));
     }
