@@ -3,10 +3,12 @@ using CornerCup.Desktop.Hosting;
 namespace CornerCup.Tools;
 
 /// <summary>The checkout that the tools were built in.</summary>
-internal static class SourceTree
+public static class SourceTree
 {
+    public static string Root => RootAbove(AppContext.BaseDirectory);
+
     /// <summary>The committed assets, rather than the copy beside the program.</summary>
-    public static string Assets => Path.Combine(RootAbove(AppContext.BaseDirectory), "assets");
+    public static string Assets => Path.Combine(Root, "assets");
 
     private static string RootAbove(string? folder) => folder switch
     {

@@ -8,6 +8,7 @@ namespace CornerCup.Content.Screens;
 public static class Controls
 {
     public const float Height = 64;
+    public const float Knob = 40;
 
     public static Dropdown Dropdown(Action<int> onChanged)
     {
@@ -30,7 +31,7 @@ public static class Controls
         new Toggle { Width = 96, Height = 52, Colour = Theme.SoftInk.WithAlpha(0.4f), OnColour = Theme.Yes, Anchor = Anchor.Left }
             .With(toggle => toggle.Changed += onChanged);
 
-    public static Slider Slider(float min, float max, Action<float> onChanged, float step = 0, float skew = 1, float knob = 40) =>
+    public static Slider Slider(float min, float max, Action<float> onChanged, float step = 0, float skew = 1, float knob = Knob) =>
         new Slider(min, max)
         {
             Step = step,

@@ -29,9 +29,11 @@ public sealed partial class StandInServices : IAdUnitService
         onDone(error);
     });
 
-    public void LoadInterstitial(string unit, Action<IAd?, string?> onDone) => Load(StandInCard.Interstitial, unit, SampleInterstitialUnit, onDone);
+    public void LoadInterstitial(string unit, Action<IAd?, string?> onDone) =>
+        Load(StandInCard.Interstitial, unit, SampleInterstitialUnit, onDone);
 
-    public void LoadRewarded(string unit, Action<IAd?, string?> onDone) => Load(StandInCard.Rewarded, unit, SampleRewardedUnit, onDone);
+    public void LoadRewarded(string unit, Action<IAd?, string?> onDone) =>
+        Load(StandInCard.Rewarded, unit, SampleRewardedUnit, onDone);
 
     private void Load(StandInCard card, string unit, string sampleUnit, Action<IAd?, string?> onDone) => Later(() =>
     {

@@ -46,7 +46,10 @@ public sealed class AdvertisingTests
     {
         var save = new MemorySaveFile
         {
-            Text = $$"""{"hasPlayedEnoughForContinue": true, "CurrentDay": {{day}}, "InAppReviewPopupAlreadyShown": {{(wasAsked ? "true" : "false")}}}""",
+            Text = $$"""
+                {"hasPlayedEnoughForContinue": true, "CurrentDay": {{day}},
+                 "InAppReviewPopupAlreadyShown": {{(wasAsked ? "true" : "false")}}}
+                """,
         };
         using var run = GameRun.Open(SceneNames.Menu, save: save, isMobile: isMobile);
         run.Click("MENU/Menu_PLAY");

@@ -50,7 +50,8 @@ public sealed class MobileSettingsTests
     public void ASenselessSettingFallsBackAlone()
     {
         save.Text = """
-            {"QualityLevelIndex": -7, "Language": 40, "MasterVolume": "NaN", "OptionsSensitivity_Multiplier": 0, "Options_WalkSpeed_Multiplier": 1.5}
+            {"QualityLevelIndex": -7, "Language": 40, "MasterVolume": "NaN",
+             "OptionsSensitivity_Multiplier": 0, "Options_WalkSpeed_Multiplier": 1.5}
             """;
         using var run = GameRun.Open(SceneNames.Menu, save: save, isMobile: true);
         run.Tick();

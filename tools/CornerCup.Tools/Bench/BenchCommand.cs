@@ -89,7 +89,7 @@ internal sealed class BenchCommand : Command
     /// <summary>The processor time is that of all threads together; unlike the frame's, it holds on a busy machine.</summary>
     private static void MeasureFrames(string name, World world, GameHost host, QualityLevel quality, AntiAliasing smoothing)
     {
-        (world.Display.Quality, world.Stage.Camera!.AntiAliasing) = (quality, smoothing);
+        (world.Display.Quality, world.Stage.Camera!.AntiAliasing, world.Display.VSync) = (quality, smoothing, false);
         MedianMilliseconds(WarmUpFrames, () => host.PlayFrame(FrameSeconds));
         var before = Environment.CpuUsage.TotalTime;
         Print($"frame_{name}_ms", MedianMilliseconds(DrawnFrames, () => host.PlayFrame(FrameSeconds)));

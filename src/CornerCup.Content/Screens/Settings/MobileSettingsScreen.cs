@@ -17,8 +17,8 @@ public static class MobileSettingsScreen
     {
         var quality = Strong();
         var volume = Controls.Slider(Mixer.Silence, 0, value => Options.OnSliderValueChanged_Volume(value), skew: 2.5f, knob: Knob);
-        var look = Multiplier(LeastSensitivity, MostSensitivity, value => Options.OnSliderValueChanged_CameraSensitivity(value));
-        var walk = Multiplier(LeastWalkSpeed, MostWalkSpeed, value => Options.OnSliderValueChanged_WalkSpeed(value));
+        var look = Sensitivity(value => Options.OnSliderValueChanged_CameraSensitivity(value), Knob);
+        var walk = WalkSpeed(value => Options.OnSliderValueChanged_WalkSpeed(value), Knob);
         var lines = new Column(
             Line("OPTIONS/Options_GRAPHICS", Controls.Stepper(
                 quality, () => Options.OnClick_Button_Graphics_FlecheGauche(), () => Options.OnClick_Button_Graphics_FlecheDroite())),
@@ -31,7 +31,8 @@ public static class MobileSettingsScreen
             Line("OPTIONS/Options_WALK_SPEED", walk.WithMultiplier()))
         { Gap = 8 };
 
-        var window = SettingsWindow.Build(1120, lines, PlainButton("OPTIONS/Options_AD_CONSENT").OnClick(() => Options.OnClick_Button_ConsentAdmob()));
+        var consent = PlainButton("OPTIONS/Options_AD_CONSENT").OnClick(() => Options.OnClick_Button_ConsentAdmob());
+        var window = SettingsWindow.Build(1120, lines, consent);
         window.Card.Margin = new Edges(0, 112, 0, 0);
         Canvas.OnScreen("Mobile settings", ScreenOrder.Settings, window.CanvasOptions).Add(new OptionsManager
         {
@@ -42,8 +43,6 @@ public static class MobileSettingsScreen
             Slider_WalkSpeed = walk,
         });
     }
-
-    private static Slider Multiplier(float min, float max, Action<float> onChanged) => Controls.Slider(min, max, onChanged, MultiplierStep, knob: Knob);
 
     private static Row Line(string term, Widget control) => Setting(term, control, nameWidth: 416, height: 96);
 }

@@ -21,8 +21,8 @@ public static class PcSettingsScreen
         var sync = Controls.Toggle(isOn => Options.OnToggle_VSync_ValueChanged(isOn));
         var limit = Controls.Dropdown(index => Options.OnDropdown_FPS_Limit_ValueChanged(index));
         var language = Controls.Dropdown(index => Options.OnDropdown_Language_ValueChanged(index));
-        var look = Controls.Slider(LeastSensitivity, MostSensitivity, value => Options.OnSlider_CameraSensitivity_ValueChanged(value), MultiplierStep);
-        var walk = Controls.Slider(LeastWalkSpeed, MostWalkSpeed, value => Options.OnSlider_WalkSpeed_Value_Changed(value), MultiplierStep);
+        var look = Sensitivity(value => Options.OnSlider_CameraSensitivity_ValueChanged(value));
+        var walk = WalkSpeed(value => Options.OnSlider_WalkSpeed_Value_Changed(value));
         var music = Volume(value => Options.OnSlider_Music_Volume_ValueChanged(value));
         var effects = Volume(value => Options.OnSlider_SFX_Volume_ValueChanged(value));
 

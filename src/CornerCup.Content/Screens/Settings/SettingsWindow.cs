@@ -7,12 +7,7 @@ namespace CornerCup.Content.Screens;
 /// <summary>The frame of both settings screens: title, buttons, credits and the question about applying changes.</summary>
 internal static class SettingsWindow
 {
-    public const float LeastSensitivity = 0.1f;
-    public const float MostSensitivity = 3;
-    public const float LeastWalkSpeed = 0.5f;
-    public const float MostWalkSpeed = 2;
-    public const float MultiplierStep = 0.05f;
-
+    private const float MultiplierStep = 0.05f;
     private const string Libraries = ".NET · SDL · Silk.NET · SkiaSharp · Svg.Skia · Jitter2 · NVorbis · FluidSynth · FluidR3";
 
     private static OptionsManager_Base Options => OptionsManager_Base.Running;
@@ -42,6 +37,12 @@ internal static class SettingsWindow
             onNo: () => Options.OnClick_Button_ApplyChanges_No());
         return new OptionsWindow(Backdrop(card, question).With(layer => layer.Active = false), card, page, credits, question);
     }
+
+    public static Slider Sensitivity(Action<float> onChanged, float knob = Controls.Knob) =>
+        Controls.Slider(0.1f, 3, onChanged, MultiplierStep, knob: knob);
+
+    public static Slider WalkSpeed(Action<float> onChanged, float knob = Controls.Knob) =>
+        Controls.Slider(0.5f, 2, onChanged, MultiplierStep, knob: knob);
 
     /// <summary>A control with its name at the left.</summary>
     public static Row Setting(string term, Widget control, float nameWidth, float height) =>

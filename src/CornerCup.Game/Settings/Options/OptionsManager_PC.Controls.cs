@@ -62,7 +62,8 @@ public sealed partial class OptionsManager_PC
         var strings = World.Strings;
         Dropdown_GraphicsQuality.SetOptions(QualityTerms.Select(strings.Translate));
         Dropdown_FullscreenMode.SetOptions(WindowModeTerms.Select(strings.Translate));
-        Dropdown_FPS_Limit.SetOptions(List_FPS_Limit.Select(
-            limit => limit == NoLimit ? strings.Translate("OPTIONS/Options_FPS_LIMIT_UNLIMITED") : limit.ToString(CultureInfo.InvariantCulture)));
+        Dropdown_FPS_Limit.SetOptions(List_FPS_Limit.Select(limit => limit == NoLimit
+            ? strings.Translate("OPTIONS/Options_FPS_LIMIT_UNLIMITED")
+            : limit.ToString(CultureInfo.InvariantCulture)));
     }
 }

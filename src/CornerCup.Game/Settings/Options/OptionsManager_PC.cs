@@ -88,7 +88,8 @@ public sealed partial class OptionsManager_PC : OptionsManager_Base
 
     protected override bool CheckIfAnythingChanged()
     {
-        static OptionsData Choices(OptionsData all) => all with { MouseSensitivity = 0, WalkSpeedMultiplier = 0, MusicVolume = 0, SFXVolume = 0 };
+        static OptionsData Choices(OptionsData all) =>
+            all with { MouseSensitivity = 0, WalkSpeedMultiplier = 0, MusicVolume = 0, SFXVolume = 0 };
 
         var now = CurrentOptionsData;
         return Choices(now) != Choices(previous)
