@@ -9,6 +9,7 @@ internal static class Series
         ["settings"] = SettingsShots.Take,
         ["place"] = PlaceShots.Take,
         ["player"] = PlayerShots.Take,
+        ["bar"] = BarShots.Take,
         ["picture"] = PictureShots.Take,
         ["lessons"] = LessonShots.Take,
     };

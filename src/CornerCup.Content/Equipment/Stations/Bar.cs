@@ -6,7 +6,7 @@ using CornerCup.Game.Settings;
 namespace CornerCup.Content.Equipment;
 
 /// <summary>Everything that drinks are made and served with, station by station.</summary>
-public sealed class Bar
+public sealed class Bar : Manager<Bar>
 {
     public Bar(SceneObject shop, PoolManager pools)
     {
@@ -25,6 +25,7 @@ public sealed class Bar
         StockStations.Pastries(root, stockist);
         ServeZone = new ServeZone(root);
         Containers = stockist.Containers;
+        root.Add(this);
         root.Add(new LightVolumeReceiver());
     }
 

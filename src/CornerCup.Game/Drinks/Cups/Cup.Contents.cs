@@ -66,6 +66,8 @@ public sealed partial class Cup
         isFilled_With_AtLeast_OneLiquid = product != ProductMenuType.None || kind != ItemType.None;
         if (steams && !GlobalVariablesManager.IsMobile)
             FX_Steam_Hot.Play();
+        else
+            FX_Steam_Hot.Stop();
     }
 
     public void SetIsFilled_IceCubes(bool isFilled)
@@ -97,7 +99,6 @@ public sealed partial class Cup
         Parent_IceCubes_InCup.LocalPosition = Vector3.Zero;
         SetIsFilled_IceCubes(false);
         FX_Smoke.Stop();
-        FX_Steam_Hot.Stop();
     }
 
     private void Start_Animation_Filling_Base_Liquid()
