@@ -12,5 +12,6 @@ internal static class Series
         ["bar"] = BarShots.Take,
         ["picture"] = PictureShots.Take,
         ["lessons"] = LessonShots.Take,
+        ["office"] = OfficeShots.Take,
     };
 }

@@ -1,0 +1,63 @@
+using CornerCup.Content.Building;
+using CornerCup.Content.Catalogue;
+using CornerCup.Engine.Storage;
+using CornerCup.Game.Core;
+using CornerCup.Game.Data;
+using CornerCup.Game.Management;
+using CornerCup.Tools.Autoplay;
+
+namespace CornerCup.Tools.Shots;
+
+internal static class OfficeShots
+{
+    public static void Take(Shoot shoot)
+    {
+        var player = shoot.Open(save: new MemorySaveFile { Text = """{"CurrentDay": 5, "CurrentShopLevel": 4, "CurrentMoney": 240}""" });
+        TakeLaptop(shoot, player);
+        TakeBoxes(shoot, player);
+    }
+
+    private static void TakeLaptop(Shoot shoot, Autoplayer player)
+    {
+        player.OpenLaptop(Computer_Category.Main_Menu);
+        shoot.Take("laptop");
+        player.BuyLicence(LicenseType.License_Level2);
+        shoot.Take("laptop-licences");
+        player.OpenLaptop(Computer_Category.Management);
+        shoot.Take("laptop-management");
+        if (GlobalVariablesManager.IsMobile)
+        {
+            player.OpenLaptop(Computer_Category.Bank);
+            shoot.Take("laptop-bank");
+        }
+
+        player.OpenLaptop(Computer_Category.Hiring);
+        shoot.Take("laptop-hiring");
+        player.OpenLaptop(Computer_Category.Shop);
+        foreach (var supply in Supplies.All.Take(7))
+            player.Click(supply.ItemNameTranslation);
+        shoot.Take("laptop-shop");
+        player.Click("COMPUTER/Computer_BUY");
+        player.WaitSeconds(5);
+        shoot.Take("laptop-deliveries");
+        player.CloseLaptop();
+    }
+
+    private static void TakeBoxes(Shoot shoot, Autoplayer player)
+    {
+        player.WalkTo(FloorPlan.DeliveryPoint + new Vector3(-1.6f, 0, -2));
+        player.LookAt(FloorPlan.DeliveryPoint + new Vector3(0, 0.7f, 0));
+        player.WaitForDeliveries();
+        player.WaitSeconds(2);
+        shoot.Take("delivery");
+        foreach (var box in Autoplayer.Boxes.OrderByDescending(box => box.Object.Position.Y).Take(6).ToList())
+        {
+            player.Take(box);
+            player.StoreBox();
+        }
+
+        shoot.TakeFrom("stock-corner", new Vector3(3.1f, 1.55f, 6.2f), new Vector3(5.3f, 1.1f, 7.2f));
+        player.Take(Autoplayer.Boxes.First(box => box.ItemTypeInDeliveryPackage == ItemType.Cup_Red_Hot_Drink));
+        shoot.Take("refill");
+    }
+}
