@@ -19,30 +19,17 @@ public static class Supplies
             Supply(Coffee_And_Filters, "SUPPLIES/Supply_COFFEE_AND_FILTERS", 10, 0.60f),
             Supply(Cup_Blue_Cold_Drink, "SUPPLIES/Supply_BLUE_CUPS", 20, 0.15f),
             Supply(Ice, "INGREDIENTS/Ingredient_ICE", 20, 0.15f),
-            Supply(Black_Tea_Bag, "SUPPLIES/Supply_BLACK_TEA", 10, 0.70f),
-            Supply(Green_Tea_Bag, "SUPPLIES/Supply_GREEN_TEA", 10, 0.75f),
-            Supply(Cold_Brew_Concentrate_Bottle, "INGREDIENTS/Ingredient_COLD_BREW_CONCENTRATE", 1, 12),
+            Supply(Black_Tea_Bag, "SUPPLIES/Supply_BLACK_TEA", 8, 0.70f),
+            Supply(Green_Tea_Bag, "SUPPLIES/Supply_GREEN_TEA", 8, 0.75f),
+            Supply(Cold_Brew_Concentrate_Bottle, "INGREDIENTS/Ingredient_COLD_BREW_CONCENTRATE", 1, 8),
         }
         .Concat(Products.All.Where(product => !product.IsDrink).Select(Pastry))
-        .OrderBy(supply => FirstNeeded(supply.ItemType)),
+        .OrderBy(supply => StockLine.Of(supply.ItemType).Licence),
     ]);
 
     public static IReadOnlyList<ShopItem> All => Catalogue.AllShopItems;
 
     public static ShopItem Of(ItemType kind) => All.First(supply => supply.ItemType == kind);
-
-    /// <summary>What a supply ends up as in a recipe.</summary>
-    public static ItemType IngredientOf(ItemType supply) => supply switch
-    {
-        Coffee_Beans_Espresso => Espresso,
-        Coffee_And_Filters => Coffee,
-        Milk_Carton => Milk_Steamed,
-        Cold_Brew_Concentrate_Bottle => Cold_Brew_Concentrate,
-        _ => supply,
-    };
-
-    /// <summary>The licence with which a supply first becomes useful.</summary>
-    public static LicenseType FirstNeeded(ItemType supply) => Products.LicenceFor(IngredientOf(supply));
 
     private static ShopItem Pastry(Product_Menu_Item product) =>
         Supply(product.IngredientsNeeded[0], product.ItemNameTranslation, PastriesInABox, MathF.Round(product.Price * 4) / 20);

@@ -1,6 +1,7 @@
 using CornerCup.Content.Catalogue;
 using CornerCup.Content.Materials;
 using CornerCup.Content.Screens;
+using CornerCup.Engine.Ai;
 using CornerCup.Engine.Animation;
 using CornerCup.Engine.Modelling;
 using CornerCup.Engine.Ui;
@@ -60,6 +61,7 @@ public static class DeliveryBox
                 GrabParent_LocalPosition = new Vector3(0.04f, -0.26f, 0.36f),
                 GrabParent_LocalRotation_Euler = new Vector3(-8, 14, 0),
                 Animator = root.Add(new Animator().Toggle(DeliveryPackage.IsOpen, opening)),
+                Obstacle = root.Add(new NavObstacle { Radius = Width * 0.62f }),
                 ItemImage = icon,
                 NameOfItemText = name,
                 ItemAmountText = amount,

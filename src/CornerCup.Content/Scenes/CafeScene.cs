@@ -35,8 +35,8 @@ public static class CafeScene
         Soundscape.Build(root);
 
         OfficeSetup.Build(root, pools, people);
-        // PENDING(drinks): PlayerDataManager.instance.GetAllContainerItemsAndAssignIDs(bar.Containers); and give the next line bar.CoffeePot
-        root.Add(new InteractiveItemSaveManager { Current_CoffeePot_InScene = null });
+        PlayerDataManager.instance.GetAllContainerItemsAndAssignIDs(bar.Containers);
+        root.Add(new InteractiveItemSaveManager { Current_CoffeePot_InScene = bar.Filter.Pot });
 
         // PENDING(decor): cleaning and customization
 

@@ -35,6 +35,7 @@ public static class OfficeSetup
     {
         var laptop = LaptopModel.Build();
         office.Adopt(laptop.Root).SetPose(FloorPlan.Desk.Centre with { X = FloorPlan.Desk.Min.X + 0.22f, Y = FloorPlan.DeskHeight }, Angles.Yaw(90));
+        Canvas.OnScreen("Laptop popups", ScreenOrder.Popups, screen.Popups);
 
         // The eye stands a little high, so that the screen sits below the HUD.
         var eye = laptop.Screen.AddChild("Eye", new Vector3(0, 0.011f, -0.45f));

@@ -107,7 +107,7 @@ public sealed partial class Autoplayer
         from ring in Enumerable.Range(0, 11)
         from turn in Enumerable.Range(0, 24)
         let spot = point.Flat() + Angles.Yaw(turn * 15).Rotate(new Vector3(0, 0, 0.35f + (ring * 0.1f)))
-        where NavGrid.instance.ClearanceAt(spot) >= BodyRoom
+        where NavGrid.instance.ClearanceAt(spot) >= BodyRoom && !IsTakenByABox(spot)
         select spot;
 
     private void WaitForHands()

@@ -1,4 +1,5 @@
 using CornerCup.Content.Building;
+using CornerCup.Content.Catalogue;
 using CornerCup.Engine.Ui;
 using CornerCup.Game.Core;
 using CornerCup.Game.Data;
@@ -12,6 +13,9 @@ public sealed partial class Autoplayer
 {
     public static IEnumerable<DeliveryPackage> Boxes =>
         PoolManager.instance.MembersInUse(DeliveryPackage.Pool).Select(box => box.Require<DeliveryPackage>());
+
+    public static ContainerItem ContainerOf(ItemType kind) =>
+        PlayerDataManager.instance.List_AllContainerItems.First(container => container.ItemTypeInContainer == kind);
 
     private static ComputerManager Laptop => ComputerManager.instance;
 
@@ -77,20 +81,28 @@ public sealed partial class Autoplayer
     public void Refill(ContainerItem container)
     {
         var box = Held as DeliveryPackage ?? throw Stuck("There is no box in the hand");
-        // PENDING(drinks): open the fridge first when the container is in it
+        if (StockLine.Of(container.ItemTypeInContainer).IsBottled && world.All<Fridge_Door>().First() is { isOpen: false } door)
+        {
+            Use(door);
+            WaitSeconds(1);
+        }
+
         Use(container);
         WaitUntil("the refill to begin", () => box.isAnimatingRefill, 2);
         WaitUntil("the refill to end", () => !box.isAnimatingRefill);
     }
 
-    /// <summary>Puts the held box on a shelf, or beside the shelves when they are full.</summary>
+    /// <summary>Puts the held box on a shelf, or along the pavement when they are full.</summary>
     public void StoreBox()
     {
         if (PlayerDataManager.instance.List_AllShelves_DropOff.FindLast(slot => !slot.isOccupied) is { } free)
             PutInto(free);
         else
-            PutDown(FloorPlan.DeliveryPoint + new Vector3(2.5f, 0, -3));
+            PutDown(Enumerable.Range(0, 12).Select(place => FloorPlan.DeliveryPoint + new Vector3(4 - place, 0, -2.8f)).First(spot => !IsTakenByABox(spot)));
     }
+
+    private static bool IsTakenByABox(Vector3 spot) => PoolManager.Existing is not null
+        && Boxes.Any(box => box.Obstacle.Enabled && Vector3.Distance(box.Object.Position.Flat(), spot) < box.Obstacle.Radius + BodyRoom + 0.05f);
 
     private static Widget LaptopButton(string name) =>
         Laptop.Canvas_Main.SelfAndDescendants().OfType<Button>().First(button => button.Name == name && button.IsVisible);

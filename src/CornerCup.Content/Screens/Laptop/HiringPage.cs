@@ -36,7 +36,7 @@ public sealed class HiringPage
         var buttons = new Column(padlock, hire, hired, video) { Gap = 16 };
         var stars = new Row(Enumerable.Range(0, id + 1).Select(_ => Icon("hud-star", 40))) { Justify = Align.Centre, Gap = 8 };
         card.Adopt(new Column(
-            Icon("hud-person", 152),
+            Icon("hud-person", 200),
             stars,
             Heading("HIRING/Hiring_CASHIER").Centred(),
             new Row(Body("HIRING/Hiring_ORDERS"), Spring(), Figure(Heading(), $"{orders}")) { Padding = new Edges(24, 8), Colour = Theme.Card, Radius = 16 },

@@ -65,10 +65,10 @@ public sealed class LaptopScreen
 
     /// <summary>Everything, from the back to the front.</summary>
     public IEnumerable<Widget> Layers =>
-    [
-        new Widget { Colour = Theme.Card }, Desktop, ShopFrame, Management, LicencesMenu, HiringMenu, BankMenu, TitleBar,
-        Licences.Acquired.Overlay(), Hiring.Hired.Overlay(), Bank.Received.Overlay(),
-    ];
+        [new Widget { Colour = Theme.Card }, Desktop, ShopFrame, Management, LicencesMenu, HiringMenu, BankMenu, TitleBar];
+
+    /// <summary>These go on the player's screen: a popup blurs the world, and the laptop with it.</summary>
+    public IEnumerable<Widget> Popups => [Licences.Acquired.Overlay(), Hiring.Hired.Overlay(), Bank.Received.Overlay()];
 
     /// <summary>What the laptop shows while nobody uses it.</summary>
     public static Widget Saver() => new(new Picture(Hills), Icon("logo", 168));

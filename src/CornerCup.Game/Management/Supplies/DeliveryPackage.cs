@@ -1,3 +1,4 @@
+using CornerCup.Engine.Ai;
 using CornerCup.Engine.Animation;
 using CornerCup.Engine.Audio;
 using CornerCup.Engine.Ui;
@@ -17,6 +18,9 @@ public sealed partial class DeliveryPackage : Base_Grab
     public static Signal Action_OnGrab_DeliveryPackage { get; } = new();
 
     public required Animator Animator { get; init; }
+
+    /// <summary>On while the box stands about, so that people walk round it.</summary>
+    public required NavObstacle Obstacle { get; init; }
 
     public required Label NameOfItemText { get; init; }
 
@@ -92,7 +96,7 @@ public sealed partial class DeliveryPackage : Base_Grab
     public override void OnGrab()
     {
         base.OnGrab();
-        CurrentShelfDropOffID = 0;
+        (CurrentShelfDropOffID, Obstacle.Enabled) = (0, false);
         PlayerDataManager.instance.RemoveDeliveryPackageToSaveList(this);
         Action_OnGrab_DeliveryPackage.Raise();
         Remove_FromInteractiveItem_SaveList();
@@ -103,6 +107,7 @@ public sealed partial class DeliveryPackage : Base_Grab
     {
         base.OnDrop(hasBeenThrown, DropOffDestination, isDroppedInTrashCan, isLoadedFromData, isDroppedInContainer: false);
         SetBoxIsOpen(false);
+        Obstacle.Enabled = DropOffDestination is null;
         if (!hasBeenThrown && DropOffDestination is Shelf_DropOff shelf)
         {
             CurrentShelfDropOffID = shelf.ShelfDropOffID;

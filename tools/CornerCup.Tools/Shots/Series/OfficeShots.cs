@@ -22,6 +22,7 @@ internal static class OfficeShots
         player.OpenLaptop(Computer_Category.Main_Menu);
         shoot.Take("laptop");
         player.BuyLicence(LicenseType.License_Level2);
+        player.WaitSeconds(0.2f);
         shoot.Take("laptop-licences");
         player.OpenLaptop(Computer_Category.Management);
         shoot.Take("laptop-management");
@@ -58,6 +59,8 @@ internal static class OfficeShots
 
         shoot.TakeFrom("stock-corner", new Vector3(3.1f, 1.55f, 6.2f), new Vector3(5.3f, 1.1f, 7.2f));
         player.Take(Autoplayer.Boxes.First(box => box.ItemTypeInDeliveryPackage == ItemType.Cup_Red_Hot_Drink));
+        player.Use(Autoplayer.ContainerOf(ItemType.Cup_Red_Hot_Drink));
+        player.WaitSeconds(1);
         shoot.Take("refill");
     }
 }
