@@ -42,9 +42,9 @@ public sealed class MenuPlayTests : BarTests
             Player.PutDown(FloorPlan.Radio + new Vector3(-0.35f - (0.13f * (i / 3)), 0, 0.13f * ((i % 3) - 1)));
         }
 
-        // Ten shots, seven servings of milk with one carton finished, six scoops, and one pot of four.
+        // Ten hot and seven cold drinks: nine shots, a carton of milk finished and one begun, seven scoops, and one pot of four.
         Assert.Equal(
-            [4, 4, 4, 1, 6, 8],
+            [4, 3, 5, 1, 5, 8],
             new[] { ItemType.Cup_Red_Hot_Drink, ItemType.Cup_Blue_Cold_Drink, ItemType.Coffee_Beans_Espresso, ItemType.Milk_Carton, ItemType.Ice, ItemType.Coffee_And_Filters }.Select(Count));
     }
 
