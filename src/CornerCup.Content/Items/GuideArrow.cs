@@ -31,10 +31,10 @@ public static class GuideArrow
         return root;
     }
 
-    /// <summary>An arrow over the top of an item as it stands now.</summary>
+    /// <summary>An arrow whose tip is within what the aim finds of an item, so that looking where it points is enough.</summary>
     public static SceneObject Over(SceneObject scene, Base_InteractiveItem item)
     {
-        var bounds = item.Object.Require<Collider>().LocalBounds.Transformed(item.Object.WorldMatrix);
-        return Build(scene, bounds.Centre with { Y = float.Lerp(bounds.Centre.Y, bounds.Max.Y, 0.7f) });
+        var target = item.Object.Require<Collider>().LocalBounds;
+        return Build(scene, item.Object.ToWorld(target.Centre + new Vector3(0, Math.Min(target.HalfSize.Y * 0.8f, 0.04f), 0)));
     }
 }

@@ -40,6 +40,6 @@ public static class CafeScene
 
         // PENDING(decor): cleaning and customization
 
-        LessonSetup.Build(root);
+        LessonSetup.Build(root, bar);
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace CornerCup.Desktop.Rendering;
 
 /// <summary>
@@ -8,6 +10,7 @@ internal sealed class ContactShadowPainter(SpritePainter sprites, GpuAssets asse
 {
     private const float Above = 0.004f;
     private const float Below = 0.03f;
+    private const float LevelHeight = 0.1f;
     private const float SmallestInPixels = 6;
 
     /// <summary>The soft edge reaches this share of the footprint's shorter side beyond it.</summary>
@@ -21,19 +24,35 @@ internal sealed class ContactShadowPainter(SpritePainter sprites, GpuAssets asse
     public void Draw(List<ContactShadow> shadows, in Viewpoint view)
     {
         Gl.Enable(EnableCap.StencilTest);
-        Gl.StencilFunc(StencilFunction.Always, 1, 1);
         Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
-        DrawSheets(shadows, view, isLower: false);
-
-        Gl.StencilFunc(StencilFunction.Equal, 1, 1);
-        Gl.DepthFunc(DepthFunction.Greater);
-        DrawSheets(shadows, view, isLower: true);
+        shadows.Sort(static (a, b) => LevelOf(a).CompareTo(LevelOf(b)));
+        for (int first = 0, next = 0; first < shadows.Count; first = next)
+        {
+            while (next < shadows.Count && LevelOf(shadows[next]) == LevelOf(shadows[first]))
+                next++;
+            DrawLevel(CollectionsMarshal.AsSpan(shadows)[first..next], view);
+        }
 
         Gl.DepthFunc(DepthFunction.Lequal);
         Gl.Disable(EnableCap.StencilTest);
     }
 
-    private void DrawSheets(List<ContactShadow> shadows, in Viewpoint view, bool isLower)
+    /// <summary>Each height marks with its own number, or a thing in the air would reveal the hidden shadows behind it.</summary>
+    private static int LevelOf(ContactShadow shadow) =>
+        Math.Clamp((int)MathF.Round(shadow.Object.ToWorld(shadow.Offset).Y / LevelHeight), 0, byte.MaxValue - 1) + 1;
+
+    private void DrawLevel(ReadOnlySpan<ContactShadow> shadows, in Viewpoint view)
+    {
+        Gl.StencilFunc(StencilFunction.Always, LevelOf(shadows[0]), byte.MaxValue);
+        Gl.DepthFunc(DepthFunction.Lequal);
+        DrawSheets(shadows, view, isLower: false);
+
+        Gl.StencilFunc(StencilFunction.Equal, LevelOf(shadows[0]), byte.MaxValue);
+        Gl.DepthFunc(DepthFunction.Greater);
+        DrawSheets(shadows, view, isLower: true);
+    }
+
+    private void DrawSheets(ReadOnlySpan<ContactShadow> shadows, in Viewpoint view, bool isLower)
     {
         foreach (var shadow in shadows)
             AddSheet(shadow, view, isLower);
