@@ -10,6 +10,8 @@ internal static class Series
         ["place"] = PlaceShots.Take,
         ["player"] = PlayerShots.Take,
         ["bar"] = BarShots.Take,
+        ["people"] = PeopleShots.Take,
+        // PENDING(Bar): ["player"] = PlayerShots.Take,
         ["picture"] = PictureShots.Take,
         ["lessons"] = LessonShots.Take,
         ["office"] = OfficeShots.Take,

@@ -157,7 +157,7 @@ internal sealed partial class BodyModel(Look look, SkinBuilder skin)
         else
         {
             Wear((outfit.Shirt ?? outfit.Top).Darker(0.12f),
-                Shapes.Torus(0.052f + (0.006f * look.Build), 0.01f, 12, 4).Turned(pitch: 8).At(0, Neckline, 0));
+                Shapes.Torus(0.054f + (0.006f * look.Build), 0.012f, 12, 4).Turned(pitch: 6).At(0, Neckline + 0.005f, 0.002f));
         }
 
         if (outfit.HasHood)
