@@ -31,7 +31,7 @@ internal static class PeopleShots
         shoot.TakeFrom("queue", eye.Position + new Vector3(0.5f, 0, 0), FloorPlan.Queue[1] + (Vector3.UnitY * 1.25f));
         shoot.TakeFrom("face", FloorPlan.Queue[0] + EyeLevel + Vector3.UnitZ, FloorPlan.Queue[0] + (EyeLevel * 0.97f), 36);
 
-        // PENDING(Bar): TakeMeal(shoot, line[0]); // needs the pool of red cups
+        TakeMeal(shoot, line[0]);
     }
 
     private static void TakeMeal(Shoot shoot, Customer customer)
