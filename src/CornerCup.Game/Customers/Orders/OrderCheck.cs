@@ -1,0 +1,48 @@
+using CornerCup.Game.Data;
+
+namespace CornerCup.Game.Customers;
+
+/// <summary>Compares a tray with an order. Each ordered product is matched once; amounts and the order of pouring do not count.</summary>
+public sealed class OrderCheck
+{
+    public OrderCheck(IEnumerable<Product_Menu_Item> order, IEnumerable<ServedItem> tray)
+    {
+        var (unmatched, wrong) = (order.ToList(), new List<ServedItem>());
+        foreach (var item in tray)
+        {
+            if (unmatched.Find(product => IsCorrect(item, product)) is { } match && unmatched.Remove(match))
+                CorrectItems++;
+            else
+                wrong.Add(item);
+        }
+
+        foreach (var item in wrong)
+            Faults.AddRange(FaultsOf(item, meant: unmatched.Find(product => product.IsDrink == item.IsDrink)));
+    }
+
+    public int CorrectItems { get; }
+
+    /// <summary>Each kind that is missing, or else was not asked for.</summary>
+    public List<(ItemType Kind, bool IsMissing)> Faults { get; } = [];
+
+    private static bool IsCorrect(ServedItem item, Product_Menu_Item product) =>
+        item.IsDrink ? product.IsDrink && CheckIfCupIsCorrect(item, product) : CheckIfBakeryItemIsCorrect(item, product);
+
+    private static bool CheckIfCupIsCorrect(ServedItem cup, Product_Menu_Item drink) =>
+        cup.Contents.ToHashSet().SetEquals(drink.IngredientsNeeded);
+
+    private static bool CheckIfBakeryItemIsCorrect(ServedItem pastry, Product_Menu_Item product) =>
+        product.IsPastry && pastry.Contents[0] == product.IngredientsNeeded[0];
+
+    private static IEnumerable<(ItemType, bool)> FaultsOf(ServedItem item, Product_Menu_Item? meant)
+    {
+        if (meant is null)
+            return [(item.Contents[0], false)];
+        if (!item.IsDrink)
+            return [(meant.IngredientsNeeded[0], true)];
+
+        var missing = meant.IngredientsNeeded.Except(item.Contents);
+        var unexpected = item.Contents.Where(kind => !meant.IngredientsNeeded.Contains(kind));
+        return [.. missing.Select(kind => (kind, true)), .. unexpected.Select(kind => (kind, false))];
+    }
+}

@@ -1,0 +1,4 @@
+namespace CornerCup.Game.Customers;
+
+/// <summary>Marks an object as a bill.</summary>
+public sealed class Dollar_Bill : Component;
