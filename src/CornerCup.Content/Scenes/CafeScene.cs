@@ -30,7 +30,7 @@ public static class CafeScene
         var hud = DaySetup.Build(root, player, people, picture);
         GameManager.instance.Action_CanGoHome.Subscribe(pools, () => light?.SwitchToSet(2));
 
-        // PENDING(register): the register and the orders
+        var checkout = new Checkout(root, pools, bar.ServeZone, hud);
 
         Soundscape.Build(root);
 

@@ -5,6 +5,7 @@ using CornerCup.Content.Items;
 using CornerCup.Content.Screens;
 using CornerCup.Engine.Animation;
 using CornerCup.Engine.Audio;
+using CornerCup.Engine.Modelling;
 using CornerCup.Engine.Ui;
 using CornerCup.Game.Core;
 using CornerCup.Game.Customers;
@@ -74,7 +75,7 @@ public sealed class Checkout
     }
 
     private static CameraView View(SceneObject parent, Vector3 position, Vector3 euler, float fieldOfView) =>
-        parent.AddChild("View", position, euler).Add(new CameraView { FieldOfView = fieldOfView, FramedForAspect = 1.45f });
+        parent.AddChild("View", position, euler).Add(new CameraView { FieldOfView = fieldOfView, FramedForAspect = 1.45f, Enabled = false });
 
     /// <summary>On the counter to the right of the till, each spot a little higher than the last so that no two pieces flicker.</summary>
     private List<SceneObject> LandingSpots(Vector3 centre, float spread, float rise) =>

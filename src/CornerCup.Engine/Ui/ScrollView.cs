@@ -16,6 +16,9 @@ public sealed class ScrollView : Widget
 
     public Rgba BarColour { get; init; } = new(0.17f, 0.13f, 0.11f, 0.3f);
 
+    /// <summary>While set, neither the wheel nor a drag moves it.</summary>
+    public bool IsLocked { get; set; }
+
     public bool CanScroll => overflow > 0;
 
     /// <summary>How far it has been scrolled from the top, in canvas units.</summary>
@@ -33,11 +36,11 @@ public sealed class ScrollView : Widget
 
     private float VisibleShare => Frame.Size.Y / (Frame.Size.Y + overflow);
 
-    internal void TurnWheel(float notches) => Scrolled -= notches * UnitsPerNotch;
+    internal void TurnWheel(float notches) => ScrollBy(-notches * UnitsPerNotch);
 
     protected internal override void OnPress(Contact contact) => isOnBar = contact.Position.X > Frame.Size.X - BarLane;
 
-    protected internal override void OnDrag(Contact contact) => Scrolled += isOnBar ? contact.Movement.Y / VisibleShare : -contact.Movement.Y;
+    protected internal override void OnDrag(Contact contact) => ScrollBy(isOnBar ? contact.Movement.Y / VisibleShare : -contact.Movement.Y);
 
     protected internal override void OnRelease(Contact contact, bool isClick) => isOnBar = false;
 
@@ -61,4 +64,6 @@ public sealed class ScrollView : Widget
         var position = new Vector2(Frame.End.X - BarWidth - 2, Frame.Position.Y + (Scrolled * VisibleShare));
         brush.Fill(new Rect(position, new Vector2(BarWidth, Frame.Size.Y * VisibleShare)), BarWidth, BarColour);
     }
+
+    private void ScrollBy(float units) => Scrolled += IsLocked ? 0 : units;
 }

@@ -1,3 +1,5 @@
+using CornerCup.Game.Core;
+
 namespace CornerCup.Game.Data;
 
 /// <summary>The products of one order, in the order in which they were added.</summary>
@@ -7,5 +9,5 @@ public readonly record struct CustomerOrder(IReadOnlyList<Product_Menu_Item> Lis
 
     public bool IsEmpty => List_ProductMenuItems.Count == 0;
 
-    public float Total => List_ProductMenuItems.Select(product => product.Price).Aggregate(0f, Core.Money.Sum);
+    public float Total => List_ProductMenuItems.Select(product => product.Price).Aggregate(0f, Money.Sum);
 }

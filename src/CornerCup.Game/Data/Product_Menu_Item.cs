@@ -15,4 +15,6 @@ public sealed class Product_Menu_Item : CatalogueEntry
     public float Price { get; init; }
 
     public bool IsDrink => ItemCategory is ItemCategory.Hot_Drinks or ItemCategory.Cold_Drinks;
+
+    public bool IsPastry => ItemCategory == ItemCategory.Bakery_Items;
 }

@@ -1,4 +1,5 @@
 using CornerCup.Game.Core;
+using CornerCup.Game.Data;
 using CornerCup.Game.Settings;
 using CornerCup.Game.Tutorials;
 
@@ -48,7 +49,7 @@ public sealed partial class DebugManager
     public bool UseDebug_ListCustomerOrdersForTheDay;
     public bool UseDebugOrder_OnlyThisDay;
     public int OnlyDayDebugOrder;
-    // PENDING(CustomerOrder): public List<CustomerOrder> DebugList_CustomerOrdersForTheDay = []; // with a converter in Content/Scenes/SwitchFile
+    public List<CustomerOrder> DebugList_CustomerOrdersForTheDay = [];
     public bool Force_MaxNumber_OfOrdersPerDay;
     public int MaxNumberOfOrdersPerDay = 10;
 

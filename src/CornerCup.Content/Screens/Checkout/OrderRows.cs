@@ -28,7 +28,6 @@ public static class OrderRows
         Shadow = 10,
         Padding = 16,
         Gap = 8,
-        MaxWidth = 400,
         Anchor = Anchor.TopLeft,
         Width = 400,
         ClipsChildren = true,

@@ -111,7 +111,7 @@ public sealed partial class GameManager
     {
         var balance = Money.Sum(earned, -spent);
         DayReport_TitleDayText.Text = GetCorrect_ReportDay_String();
-        // PENDING(OrdersManager): DayReport_TotalCustomersText.Text = $"{OrdersManager.instance.MaxOrdersPerDay}";
+        DayReport_TotalCustomersText.Text = $"{OrdersManager.instance.MaxOrdersPerDay}";
         DayReport_TotalEarnedText.Text = $"$ {Money.Format(earned)}";
         DayReport_TotalSpentText.Text = $"$ {Money.Format(spent)}";
         DayReport_BalanceText.Text = $"{(balance >= 0 ? '+' : '-')} $ {Money.Format(Math.Abs(balance))}";

@@ -88,6 +88,15 @@ public sealed partial class GameManager
     /// <summary>Nothing can be used during a modal moment, so the interaction switch is left to whoever holds it (a pour, say).</summary>
     public void EndModalMoment() => SetModal(false);
 
+    /// <summary>Takes the player out of the room to work at the till or the laptop, or gives them back to it.</summary>
+    public void SetPlayerIsAtAScreen(bool isThere)
+    {
+        SetCanvasInGameControls_IsShowing(!isThere);
+        PauseManager.instance.SetButtonPauseIsShowing(!isThere);
+        SimpleInteractManager.instance.SetIsInteractionEnabled(!isThere);
+        PlayerManager.instance.SetPlayerMovement(!isThere);
+    }
+
     private void SetModal(bool isModal)
     {
         isShowingAPopup = isModal;

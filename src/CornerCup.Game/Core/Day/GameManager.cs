@@ -35,7 +35,7 @@ public sealed partial class GameManager : Manager<GameManager>
 
     private static bool IsFirstDay => GlobalVariablesManager.CurrentDayNumber == 1;
 
-    private static bool HasCompletedAnOrder => false; // PENDING(OrdersManager): OrdersManager.instance.CurrentIndexOrders > 0
+    private static bool HasCompletedAnOrder => OrdersManager.instance.CurrentIndexOrders > 0;
 
     public PostVolume Get_GlobalVolume_InScene() => GlobalVolume;
 
@@ -125,7 +125,7 @@ public sealed partial class GameManager : Manager<GameManager>
     {
         PlayerDataManager.instance.LoadPlayerData();
         yield return Wait.NextFrame;
-        // PENDING(CashRegisterManager): CashRegisterManager.instance.InitializeCashRegister();
+        CashRegisterManager.instance.InitializeCashRegister();
         ComputerManager.instance.InitializeComputer();
         if (IsBeforeFirstOrder && DebugManager.Existing is not { SkipAllTutorials: true })
         {

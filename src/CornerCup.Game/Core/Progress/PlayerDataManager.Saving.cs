@@ -55,7 +55,7 @@ public sealed partial class PlayerDataManager
     public void ResetVariables_PerDay_To0() => World.Saves.Batch(() =>
     {
         isDayUnderWay = false;
-        // PENDING(OrdersManager): OrdersManager.instance.ResetOrdersData();
+        OrdersManager.instance.ResetOrdersData();
         BankManager.instance.ResetBankData();
         if (GlobalVariablesManager.isRestartingDayFromPause)
             CustomersManager.instance.ResetCustomersData_ForRestartDay();
@@ -84,7 +84,8 @@ public sealed partial class PlayerDataManager
         InteractiveItemSaveManager.instance.SaveData_InteractiveItems(isEndOfDay);
         DeliveryManager.instance.SaveData_PendingDeliveries(isEndOfDay);
         // PENDING(CustomizationManager): CustomizationManager.Existing?.SaveCustomizationData(isEndOfDay);
-        // PENDING(OrdersManager): if (!Debug_SaveOnly_CurrentOrder) OrdersManager.instance.SaveOrdersData();
+        if (!Debug_SaveOnly_CurrentOrder)
+            OrdersManager.instance.SaveOrdersData(isEndOfDay);
     }
 
     private void SaveDayEnded()
@@ -115,7 +116,7 @@ public sealed partial class PlayerDataManager
         LoadContainers();
         LoadShelves();
         // PENDING(CleaningManager): CleaningManager.instance.LoadDirtinessData();
-        // PENDING(OrdersManager): OrdersManager.instance.LoadOrdersData();
+        OrdersManager.instance.LoadOrdersData();
         CustomersManager.instance.LoadCustomersData();
         LicensesManager.instance.LoadLicensesData();
         BankManager.instance.LoadBankData();

@@ -19,7 +19,7 @@ public sealed partial class Customer
     public void OrderFood()
     {
         Update_LookAtTarget(HiringManager.instance.hasHired_Staff_Cashier);
-        // PENDING(OrdersManager): OrdersManager.instance.CustomerNextOrder(this);
+        OrdersManager.instance.CustomerNextOrder(this);
     }
 
     public void TurnToDirection(SceneObject target) =>
@@ -33,7 +33,7 @@ public sealed partial class Customer
         CurrentCustomerPaymentObj?.Show(isCard, isGivingMoney);
         TurnToDirection(TargetToLookAt);
         CurrentAnimator.SetBool(BodyCues.IsGivingMoney, isGivingMoney);
-        // PENDING(CashRegisterManager): CashRegisterManager.instance.SetCurrentCustomerPaymentInfos(isCard, CurrentCustomer_RightHandBone);
+        CashRegisterManager.instance.SetCurrentCustomerPaymentInfos(isCard, CurrentCustomer_RightHandBone);
     }
 
     /// <summary>The prop is never given back; the pool hands it to a later customer in its turn.</summary>

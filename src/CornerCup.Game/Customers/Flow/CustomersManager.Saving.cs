@@ -18,7 +18,7 @@ public sealed partial class CustomersManager
 
     public int Amount_Customers_Who_Didnt_Order_Yet { get; private set; } = 8;
 
-    private int OrdersCounted => OrdersPerDay - Amount_Customers_Who_Didnt_Order_Yet; // PENDING(OrdersManager): static, OrdersManager.instance.CurrentIndexOrders
+    private static int OrdersCounted => OrdersManager.instance.CurrentIndexOrders;
 
     public void ResetCanTriggerGoHome_ForNextSession() => CanTriggerGoHome_ForNextSession = false;
 

@@ -33,7 +33,7 @@ public sealed partial class CustomersManager : Manager<CustomersManager>
 
     public bool wasLastOrderAndCustomer_ForSpawning { get; private set; }
 
-    private static int OrdersPerDay => 8; // PENDING(OrdersManager): OrdersManager.instance.MaxOrdersPerDay
+    private static int OrdersPerDay => OrdersManager.instance.MaxOrdersPerDay;
 
     /// <summary>The same seed always gives the same order.</summary>
     public static void Shuffle<T>(IList<T> list, int seed)

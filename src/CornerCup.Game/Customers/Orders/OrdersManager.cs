@@ -1,6 +1,7 @@
 using CornerCup.Game.Core;
 using CornerCup.Game.Data;
 using CornerCup.Game.DevTools;
+using CornerCup.Game.Management;
 
 namespace CornerCup.Game.Customers;
 
@@ -30,7 +31,7 @@ public sealed partial class OrdersManager : Manager<OrdersManager>
 
     public CustomerOrder CurrentCustomerOrder { get; private set; } = CustomerOrder.None;
 
-    public static bool IsLicensed(LicenseType licence) => licence == LicenseType.None; // PENDING(LicensesManager): LicensesManager.instance.GetLicense_IsOwned(licence)
+    public static bool IsLicensed(LicenseType licence) => LicensesManager.instance.GetLicense_IsOwned(licence);
 
     /// <summary>The same products, as often each, in any order.</summary>
     public static bool AreOrdersEqual(IEnumerable<Product_Menu_Item> first, IEnumerable<Product_Menu_Item> second) =>

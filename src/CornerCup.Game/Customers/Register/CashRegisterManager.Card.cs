@@ -102,7 +102,7 @@ public sealed partial class CashRegisterManager
         Canvas_CardTerminal.Visible = isRaised;
         CardTerminal_Animator.SetBool(IsInUse, isRaised);
         if (isRaised)
-            VirtualCamera_Screen.Priority = CardTerminalPriority;
+            VirtualCamera_Screen.Claim(CardTerminalPriority);
     }
 
     private void ResetCardTerminal() => UpdateTotalAmountOnCardTerminal(TypedAmount.Placeholder);

@@ -61,7 +61,7 @@ public sealed partial class CashRegisterManager
 
     public void InitializeChangeDrawerScene()
     {
-        VirtualCamera_Drawer.Priority = DrawerPriority;
+        VirtualCamera_Drawer.Claim(DrawerPriority);
         SetAllChangeDrawersInteractionsAreEnabled(true);
         if (IsSkipping)
             OnClickButton_ConfirmChangeGiven();

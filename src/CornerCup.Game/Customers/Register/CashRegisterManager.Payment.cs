@@ -48,7 +48,7 @@ public sealed partial class CashRegisterManager
 
     public void InitializeTakePaymentScene()
     {
-        VirtualCamera_TakePayment.Priority = TakePaymentPriority;
+        VirtualCamera_TakePayment.Claim(TakePaymentPriority);
         if (IsSkipping)
         {
             TakePayment(isByCard: false);
@@ -98,7 +98,8 @@ public sealed partial class CashRegisterManager
 
     private void TakePayment(bool isByCard)
     {
-        (Canvas_TakePayment.Visible, VirtualCamera_TakePayment.Priority) = (false, 0);
+        Canvas_TakePayment.Visible = false;
+        VirtualCamera_TakePayment.Claim(0);
         PlayUnlessSkipping(Audio_Change_DollarBill, volume: 0.5f);
         CurrentCustomer?.SetIsHandingOverMoney(false, RepereLookAtForCustomer);
         CurrentReceivedMoney = SimulateCustomerPayment(CurrentTotalAmount);
@@ -136,8 +137,9 @@ public sealed partial class CashRegisterManager
     /// <summary>Puts away the views and controls of a payment, but keeps how far it has come.</summary>
     private void SuspendPayment()
     {
-        (VirtualCamera_Drawer.Priority, VirtualCamera_TakePayment.Priority) = (0, 0);
-        VirtualCamera_Screen.Priority = isAtScreen ? ScreenPriority : 0;
+        VirtualCamera_Drawer.Claim(0);
+        VirtualCamera_TakePayment.Claim(0);
+        VirtualCamera_Screen.Claim(isAtScreen ? ScreenPriority : 0);
         Canvas_TakePayment.Visible = false;
         SetCardTerminalIsRaised(false);
         SetAllChangeDrawersInteractionsAreEnabled(false);

@@ -2,8 +2,10 @@ using CornerCup.Engine.Audio;
 using CornerCup.Engine.Ui;
 using CornerCup.Game.Core;
 using CornerCup.Game.DevTools;
+using CornerCup.Game.Management;
 using CornerCup.Game.Player;
 using CornerCup.Game.Settings;
+using CornerCup.Game.Tutorials;
 
 namespace CornerCup.Game.Customers;
 
@@ -60,7 +62,7 @@ public sealed partial class CashRegisterManager : Manager<CashRegisterManager>
 
     private static bool IsFirstDay => GlobalVariablesManager.CurrentDayNumber == 1;
 
-    private static bool LessonBlocksButtons => false; // PENDING(Tutorial_CashRegister): Tutorials.Tutorial_CashRegister.Existing is { BlockCashRegister_OtherButtons: true }
+    private static bool LessonBlocksButtons => Tutorial_CashRegister.Existing is { BlockCashRegister_OtherButtons: true };
 
     public bool GetIsUsingCashRegister() => isUsingCashRegister;
 
@@ -97,7 +99,7 @@ public sealed partial class CashRegisterManager : Manager<CashRegisterManager>
         Run(DelayedEnableInteractionButtons());
         OrdersManager.instance.SetOrdersListHUDisShowing(false);
         ScrollRect_Hot_Drinks_Items.Scrolled = 0;
-        VirtualCamera_Screen.Priority = ScreenPriority;
+        VirtualCamera_Screen.Claim(ScreenPriority);
         ResumePayment();
         if ((World.Options.IsMobileDevice && PlayTestManager.Existing is null)
             || (World.Options.IsEditor && DebugManager.Existing is { ShowAdsInEditor: true }))
@@ -128,7 +130,7 @@ public sealed partial class CashRegisterManager : Manager<CashRegisterManager>
     {
         CanvasGroup_PopupError_OrderMismatch.SetShown(false);
         SetTakesInput(false);
-        // PENDING(LicensesManager): LicensesManager.instance.Action_OnLicenses_Unlocked.Subscribe(this, Event_OnUpdate_LicenseUnlocked);
+        LicensesManager.instance.Action_OnLicenses_Unlocked.Subscribe(this, Event_OnUpdate_LicenseUnlocked);
         if (!GlobalVariablesManager.IsMobile)
             ListenToKeyboard();
     }

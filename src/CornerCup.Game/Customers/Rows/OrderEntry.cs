@@ -15,6 +15,8 @@ public class OrderEntry : PooledRow
 
     public Product_Menu_Item? ProductMenuItemSO { get; private set; }
 
+    public ShopItem? ShopItemSO { get; private set; }
+
     public void Initialize_With_MenuItemSO(Product_Menu_Item product)
     {
         ProductMenuItemSO = product;
@@ -34,7 +36,21 @@ public class OrderEntry : PooledRow
         IconItem?.Sprite = ProductMenuItemSO?.Icon;
     }
 
-    // PENDING(ShopItem): ShopItemSO, Initialize_With_ShopItemSO, ConfigureAndRefreshParameters_With_ShopItemSO
+    public void Initialize_With_ShopItemSO(ShopItem supply)
+    {
+        ShopItemSO = supply;
+        ConfigureAndRefreshParameters_With_ShopItemSO();
+    }
+
+    public void ConfigureAndRefreshParameters_With_ShopItemSO()
+    {
+        if (ShopItemSO is not { } supply)
+            return;
+
+        OrderName.Text = $"{supply.GetItemNameTranslation()} x {supply.ItemAmount}";
+        IconItem?.Sprite = supply.Icon;
+        ShowPrice(supply.BoxPrice);
+    }
 
     private void ShowPrice(float dollars) => Price?.Text = $"$ {Money.Format(dollars)}";
 }

@@ -1,4 +1,5 @@
 using CornerCup.Engine.Physics;
+using CornerCup.Game.Customers;
 using CornerCup.Game.Data;
 using CornerCup.Game.Player;
 using CornerCup.Game.Tutorials;
@@ -85,7 +86,8 @@ public sealed partial class Cup : Base_Grab
 
     public void Check_if_Cup_isInServeZone_And_Update_Item_Served()
     {
-        // PENDING(OrdersManager): if (CurrentDropOffThisItemIsIn is Serve_DropOff) OrdersManager.instance.UpdateCurrentItemsServed();
+        if (CurrentDropOffThisItemIsIn is Serve_DropOff)
+            OrdersManager.instance.UpdateCurrentItemsServed();
     }
 
     public void OnCustomer_Finished_Drinking()

@@ -1,3 +1,4 @@
+using CornerCup.Game.Customers;
 using CornerCup.Game.Data;
 using CornerCup.Game.Player;
 
@@ -27,13 +28,14 @@ public sealed class Serve_DropOff : Base_DropOff
 
     public override void AddDroppedItem()
     {
-        // PENDING(OrdersManager): OrdersManager.instance.AddItemServed(CurrentItem_InsideThisDropOff!);
+        OrdersManager.instance.AddItemServed(CurrentItem_InsideThisDropOff!);
         base.AddDroppedItem();
     }
 
     public override void RemoveItem()
     {
-        // PENDING(OrdersManager): if (CurrentItem_InsideThisDropOff is { } item) OrdersManager.instance.RemoveItemServed(item);
+        if (CurrentItem_InsideThisDropOff is { } item)
+            OrdersManager.instance.RemoveItemServed(item);
         base.RemoveItem();
     }
 
