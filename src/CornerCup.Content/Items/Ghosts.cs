@@ -12,7 +12,7 @@ public static class Ghosts
     public static readonly HologramSO Colours = new(Rgba.Hex(0x7FE3A4), Rgba.Hex(0xF2604A));
     public static readonly Material Veil = Paints.Lamp(Rgba.White.WithAlpha(0.55f), glow: 0.5f) with { Blending = Blending.Transparent };
 
-    private static readonly Model Ring = Shapes.Torus(0.5f, 0.035f, 28, 6).In(Paints.Lamp(Yellow, glow: 1.2f));
+    private static readonly Model Ring = Shapes.Torus(0.5f, 0.026f, 28, 6).In(Paints.Lamp(Yellow, glow: 1.2f));
 
     /// <summary>A hidden placement preview in the shape of what an item shows now.</summary>
     public static Hologram PreviewOf(SceneObject item)

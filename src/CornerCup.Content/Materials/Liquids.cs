@@ -4,7 +4,7 @@ namespace CornerCup.Content.Materials;
 public static class Liquids
 {
     public static readonly Rgba Milk = Rgba.Hex(0xFBF6EC);
-    public static readonly Rgba Water = Rgba.Hex(0xBFE2EE);
+    public static readonly Rgba Water = Rgba.Hex(0xB8E2F8);
     public static readonly Rgba Coffee = Rgba.Hex(0x3A1E10);
     public static readonly Rgba Crema = Rgba.Hex(0xC9853F);
     public static readonly Rgba Concentrate = Rgba.Hex(0x21110B);

@@ -55,7 +55,6 @@ internal static class Furnishing
             .Add(Plants.Fig(1.25f, 2).Potted(PotRadius, Cream), FloorPots[1], yaw: 90)
             .Add(Plants.Fig(1.5f, 3).Potted(PotRadius, Cream), FloorPots[2], yaw: 270)
             .Add(Plants.Fern(0.7f, 4, 30).Potted(PotRadius, Terracotta), FloorPots[3])
-            .Add(Plants.Fern(0.36f, 5).Potted(0.1f, Terracotta), Counter.Centre with { X = Room.Min.X + 0.2f, Y = CounterHeight })
             .Add(Crockery.Sack(), FloorPots[4]);
         var seed = 0;
         foreach (var wall in (Wall[])[Walls.Street, Walls.SideStreet])

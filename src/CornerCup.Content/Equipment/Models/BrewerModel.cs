@@ -16,7 +16,7 @@ public sealed record BrewerModel(SceneObject Root, SceneObject HotPlate, SceneOb
     private static readonly Model Body = new ModelBuilder()
         .Add(MachineParts.Cream, Slab(Curves.RoundedRectangle(0.25f, 0.38f, 0.06f), 0.04f, 0.01f).At(0, 0, 0.01f))
         .Add(MachineParts.Cream, Box(0.25f, 0.105f, 0.33f, 0.04f).At(0, 0.37f, 0.035f))
-        .Add(Finishes.BrushedSteel, Box(0.22f, 0.3f, 0.14f, 0.025f).At(0, 0.18f, 0.12f))
+        .Add(MachineParts.Brushed, Box(0.22f, 0.3f, 0.14f, 0.025f).At(0, 0.18f, 0.12f))
         .Add(Paints.Iron, Cylinder(0.072f, 0.008f, 24).At(Plate with { Y = 0.038f }))
         .Add(Paints.Brass, Torus(0.075f, 0.003f, 24, 4).At(Plate with { Y = 0.041f }), Torus(0.071f, 0.004f, 20, 4).At(Plate with { Y = 0.314f }))
         .Add(Paints.Gloss(Palette.Terracotta), Lathe(20, (0, 0.24f), (0.01f, 0.24f), (0.03f, 0.252f), (0.07f, 0.32f)).At(Plate.Flat()))

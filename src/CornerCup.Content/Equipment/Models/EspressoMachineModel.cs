@@ -60,7 +60,8 @@ public sealed record EspressoMachineModel(
         return new ModelBuilder()
             .Add(MachineParts.Green, Extrusion(cheek, 0.036f, 0.01f).Turned(yaw: -90).At(0.442f, 0, 0).AndMirrored())
             .Add(MachineParts.Green, Extrusion(hood, 0.86f).Turned(yaw: -90))
-            .Add(Finishes.BrushedSteel, Box(0.86f, 0.35f, 0.26f).At(0, 0.18f, 0.12f))
+            .Add(MachineParts.Brushed, Box(0.86f, 0.35f, 0.26f).At(0, 0.18f, 0.12f))
+            .Add(Paints.Brass, Shape.Repeat(2, i => Box(0.86f, 0.005f, 0.003f).At(0, 0.2f + (0.014f * i), -0.011f)))
             .Add(Paints.Brass, Rod(new(-0.425f, 0.353f, -0.108f), new(0.425f, 0.353f, -0.108f), 0.0055f, 6))
             .Add(Paints.Brass, Cylinder(0.06f, 0.004f, 20).Turned(roll: -90).At(0.459f, 0.28f, 0.115f).AndMirrored())
             .Add(MachineParts.Cream, Cylinder(0.05f, 0.006f, 20).Turned(roll: -90).At(0.459f, 0.28f, 0.115f).AndMirrored());

@@ -27,7 +27,7 @@ public sealed record FridgeModel(SceneObject Root, SceneObject Door, SceneObject
     ];
 
     private static readonly Material Enamel = Paints.Gloss(Rgba.Hex(0xDD7F5C));
-    private static readonly Material Liner = Paints.Lamp(Rgba.Hex(0xEEF4F2), glow: 0.3f);
+    private static readonly Material Liner = Paints.Lamp(Rgba.Hex(0xCFE4EA), glow: 0.2f);
 
     private static readonly Model Body = new ModelBuilder()
         .Add(Enamel, Box(Width, ShelfHeight - 0.07f, Back - Front, 0.012f).At(0, (ShelfHeight + 0.05f) / 2, (Back + Front) / 2))
@@ -36,7 +36,8 @@ public sealed record FridgeModel(SceneObject Root, SceneObject Door, SceneObject
         .Add(Paints.Rubber, Box(Width - 0.06f, 0.08f, 0.5f).At(0, 0.04f, 0.02f))
         .Add(Paints.Chrome, Handle(0.22f).At(-0.28f, 0.7f, Front - 0.06f), Shape.Repeat(3, i => Box(0.56f, 0.008f, 0.008f).At(0, 0.15f + (0.025f * i), Front - 0.06f)))
         .Add(Liner, Box(Width - 0.084f, Height - ShelfHeight - 0.052f, 0.41f, 0.012f).Grounded().InsideOut().At(0, ShelfHeight, Front + 0.2f))
-        .Add(Paints.Steel, Shape.Repeat(5, i => Box(0.4f, 0.006f, 0.004f).At(0, 1.2f + (0.02f * i), 0.153f)))
+        .Add(Paints.Chrome, Shape.Repeat(15, i => Rod(new(0, 0, Front + 0.02f), new(0, 0, 0.15f), 0.0035f, 4).At((i - 7) * 0.04f, ShelfHeight, 0)))
+        .Add(Jams(), new Vector3(0, 1.19f, 0.11f))
         .Build();
 
     private static readonly Model DoorModel = new ModelBuilder()
@@ -56,6 +57,17 @@ public sealed record FridgeModel(SceneObject Root, SceneObject Door, SceneObject
         var door = root.AddChild("Door", new Vector3(Width / 2, Height - (DoorHeight / 2), Front - 0.03f));
         door.Show("Panel", DoorModel, new Vector3(-Width / 2, 0, 0));
         return new FridgeModel(root, door, root.AddChild("Shelf", new Vector3(0, ShelfHeight, Front + 0.14f)));
+    }
+
+    /// <summary>A narrow shelf at the back, out of the hand's way.</summary>
+    private static ModelBuilder Jams()
+    {
+        Rgba[] fruits = [Rgba.Hex(0xB8324A), Rgba.Hex(0xE8962E), Rgba.Hex(0x5A3A78), Rgba.Hex(0xE8C84A)];
+        Shape Row(Func<int, Shape> make) => Shape.Repeat(fruits.Length, i => make(i).At((i * 0.085f) - 0.02f, 0, 0));
+        return new ModelBuilder()
+            .Add(Paints.China, Box(Width - 0.085f, 0.008f, 0.09f).At(0, -0.004f, 0), Row(_ => Cylinder(0.029f, 0.012f, 10, 0).At(0, 0.066f, 0)))
+            .Add(Paints.Gloss(Rgba.White), Row(i => Cylinder(0.031f, 0.066f, 10, 0.006f).Painted(fruits[i])))
+            .Add(Paints.Satin(Rgba.Hex(0xF6E29A)), Box(0.11f, 0.04f, 0.06f).Turned(yaw: 8).At(-0.2f, 0.02f, 0));
     }
 
     /// <summary>The sides and top of the upper half, as seen from the front.</summary>

@@ -11,10 +11,14 @@ public static class MachineParts
     public static readonly Material Green = Paints.Gloss(Palette.DeepGreen);
     public static readonly Material Cream = Paints.Gloss(Palette.Cream);
     public static readonly Material Copper = Paints.Metal(Rgba.Hex(0xE89A6C), roughness: 0.3f);
+
+    /// <summary>Leans to blue, since plain steel mirrors the warm room and turns beige.</summary>
+    public static readonly Material Polished = Paints.Metal(Rgba.Hex(0xC6D8EA), roughness: 0.17f);
+    public static readonly Material Brushed = Finishes.BrushedSteel with { Colour = Rgba.Hex(0x93A9BC) };
     public static readonly Material DarkWood = Paints.Satin(Rgba.Hex(0x7A4A2C));
 
     /// <summary>Runs one metre along +Z, one metre in radius at the spout, and narrows as it falls.</summary>
-    private static readonly Model Jet = Lathe(8, (1, 0), (0.75f, 0.25f), (0.62f, 1)).Turned(pitch: 90).In(Paints.Lamp(Rgba.White, glow: 0.15f));
+    private static readonly Model Jet = Lathe(8, (1, 0), (0.75f, 0.25f), (0.62f, 1)).Turned(pitch: 90).In(Paints.Lamp(Rgba.White, glow: 0.3f));
 
     /// <summary>A lit, round button with a brass rim.</summary>
     public static Model Button(Rgba colour, Emblem emblem) => Cylinder(0.03f, 0.016f, 20, bevel: 0.004f).FacingFront().PictureMapped()
@@ -43,7 +47,7 @@ public static class MachineParts
         var bars = (int)(width / 0.016f) - 1;
         var bar = Rod(new(0, 0, 0.014f - (depth / 2)), new(0, 0, (depth / 2) - 0.014f), 0.003f, 3);
         return new ModelBuilder()
-            .Add(Paints.Steel, Slab(Curves.RoundedRectangle(width, depth, 0.018f, 3), height - 0.003f, 0.004f))
+            .Add(Polished, Slab(Curves.RoundedRectangle(width, depth, 0.018f, 3), height - 0.003f, 0.004f))
             .Add(Paints.Rubber, Level(Curves.RoundedRectangle(width - 0.022f, depth - 0.022f, 0.01f, 2), height - 0.0026f))
             .Add(Paints.Chrome, Shape.Repeat(bars, i => bar.At((i - ((bars - 1) / 2f)) * 0.0158f, height - 0.0025f, 0)));
     }

@@ -34,7 +34,7 @@ public static class StockModels
         .Build();
 
     /// <summary>The top of the ice, at height 0.</summary>
-    public static readonly Model IceBed = (MachineParts.Level(Curves.Rectangle(0.33f, 0.29f), 0).Painted(Rgba.Hex(0x8FC4DC))
+    public static readonly Model IceBed = (MachineParts.Level(Curves.Rectangle(0.33f, 0.29f), 0).Painted(Rgba.Hex(0x5FA8D4))
         + Shape.Repeat(42, i => IceModels.Cube(i, 0.036f).At((i % 7 * 0.044f) - 0.132f + (0.008f * Noise.Hash(i, 5)), 0.018f * Noise.Hash(i, 6), (i / 7 * 0.046f) - 0.115f)))
         .In(IceModels.Ice);
 
@@ -65,7 +65,7 @@ public static class StockModels
         .Add(tea.Print, Box(0.075f, 0.075f, 0.005f, 0.002f).PictureMapped().Grounded().Turned(pitch: 18, roll: 8 * (Noise.Hash(i) - 0.5f)).At(0, 0, 0.055f - (0.017f * i))));
 
     private static Model TeaChest(TeaModels tea) => new ModelBuilder()
-        .Add(Finishes.Walnut, MachineParts.OpenBox(0.125f, 0.05f, 0.2f, CaddyFloor), Box(0.125f, 0.2f, 0.01f, 0.003f).Grounded().Turned(pitch: 10).At(0, 0.045f, 0.1f))
+        .Add(Finishes.Wood(Rgba.Hex(0xE8CFA4)), MachineParts.OpenBox(0.125f, 0.05f, 0.2f, CaddyFloor), Box(0.125f, 0.2f, 0.01f, 0.003f).Grounded().Turned(pitch: 10).At(0, 0.045f, 0.1f))
         .Add(tea.Print, Sheet(0.095f, 0.095f).At(0, 0.13f, -0.0056f).Turned(pitch: 10).At(0, 0.045f, 0.1f))
         .Build();
 }

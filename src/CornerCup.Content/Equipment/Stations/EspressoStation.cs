@@ -15,7 +15,7 @@ namespace CornerCup.Content.Equipment;
 public sealed class EspressoStation
 {
     /// <summary>A locked-in handle points aside, clear of the view of the cup under it.</summary>
-    private static readonly Vector3 LockedIn = new(0, 42, 0);
+    private static readonly Vector3 LockedIn = new(0, 72, 0);
 
     private static readonly Model Mat = new ModelBuilder()
         .Add(Paints.Matte(Palette.DeepGreen.Darker(0.25f)), Slab(Curves.RoundedRectangle(0.3f, 0.28f, 0.03f), 0.003f, 0.001f))

@@ -46,6 +46,7 @@ internal sealed class Stockist(PoolManager pools)
     {
         var (line, place) = (StockLine.Of(shelving.Kind), shelving.Place);
         var display = place.Add(new PackDisplay(packs));
+        place.Add(new Outline()).Targets.AddRange(place.GetAllWithin<MeshRenderer>());
         pools.Define(line.Kind.ToString(), UnitsReady, makeUnit, grows: true);
         return Fit(shelving, new ContainerItem
         {
@@ -73,6 +74,7 @@ internal sealed class Stockist(PoolManager pools)
     public ContainerItem Heaped(Shelving shelving, SceneObject top, float lowest, SceneObject? scoopOut = null)
     {
         var line = StockLine.Of(shelving.Kind);
+        shelving.Place.Add(new Outline()).Targets.AddRange(shelving.Place.GetAllWithin<MeshRenderer>());
         return Fit(shelving, new ContainerItem
         {
             ItemTypeInContainer = line.Kind,

@@ -11,7 +11,7 @@ namespace CornerCup.Content.Items;
 /// <summary>Makes a cup with everything that it can show.</summary>
 public static class Cups
 {
-    private const float PourHeight = 0.16f;
+    private const float PourHeight = 0.175f;
 
     private static readonly ItemType[] Accepted =
     [

@@ -3,6 +3,7 @@ using CornerCup.Content.Equipment;
 using CornerCup.Content.Materials;
 using CornerCup.Content.Screens;
 using CornerCup.Engine.Modelling;
+using CornerCup.Engine.Physics;
 using CornerCup.Game.Data;
 using CornerCup.Game.Drinks;
 using CornerCup.Game.Player;
@@ -27,8 +28,8 @@ public static class HandTools
         root.Show("Body", PortafilterModel.Body);
         var basket = root.AddChild("Basket", new Vector3(0, PortafilterModel.RimHeight - 0.012f, -Game.Drinks.Portafilter.EmptyContentPosition.Z));
         var sign = root.ShowHidden("Sign", ReadySign);
-        (sign.LocalPosition, sign.LocalEuler) = (new Vector3(0, 0.066f, -0.12f), new Vector3(35, -42, 0));
-        return root.Holdable(
+        (sign.LocalPosition, sign.LocalEuler) = (new Vector3(0, 0.066f, -0.12f), new Vector3(35, -72, 0));
+        var portafilter = root.Holdable(
             new Portafilter
             {
                 ItemType = ItemType.Portafilter,
@@ -40,11 +41,15 @@ public static class HandTools
                 Indicator_EspressoFilled_Icon_Stop = sign.Show("Empty", EmptySign, new Vector3(0, 0, -0.001f)).Object,
             },
             isBoxy: true);
+
+        // Slim and high, so that from above it does not cover the cup that stands under it.
+        root.Components.OfType<BoxCollider>().Single(box => box.IsTrigger).Fit(new Bounds(new(-0.04f, 0.018f, -0.18f), new(0.04f, 0.09f, 0.05f)));
+        return portafilter;
     }
 
     public static MilkPitcher Pitcher()
     {
-        const float PourHeight = 0.175f;
+        const float PourHeight = 0.19f;
         var root = new SceneObject("Milk pitcher");
         var body = root.Show("Body", PourerModels.Pitcher.Model).Object;
         root.Add(new Outline()).Targets.Add(body.Require<MeshRenderer>());

@@ -12,7 +12,7 @@ public static class StandIns
     private const float TipSeconds = 0.5f;
 
     /// <summary>Tools come from the right, and a little from the player's side.</summary>
-    private static readonly Vector3 Approach = new(0, 22, 0);
+    private static readonly Vector3 Approach = new(0, 6, 0);
 
     private static readonly Vector3 Poised = new(0.1f, 0.07f, 0);
 
@@ -77,7 +77,7 @@ public static class StandIns
         var tool = standIn.Children[^1].Children[0];
         var cubes = tool.Show("Ice", IceModels.Scoopful, euler: IceModels.Sideways).Object;
         standIn.Add(new Animator().Plays("Tip", clip
-            .Move(cubes, (0.4f, Vector3.Zero), (0.75f, new Vector3(-0.07f, 0, 0), Ease.InQuad), (0.9f, new Vector3(-0.12f, -0.03f, 0), Ease.Linear))
+            .Move(cubes, (0.4f, Vector3.Zero), (0.75f, new Vector3(-0.07f, 0, 0), Ease.InQuad), (0.9f, new Vector3(-0.125f, -0.04f, 0), Ease.Linear))
             .Scale(cubes, (0.8f, Vector3.One), (0.9f, Vector3.Zero))
             .At(0.45f, onRolling)
             .At(0.85f, onLanded)

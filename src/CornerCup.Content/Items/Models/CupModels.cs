@@ -21,7 +21,7 @@ public static class CupModels
     public static readonly Model Red = Cup(RedPrint);
     public static readonly Model Blue = Cup(BluePrint);
     public static readonly Model LooseIce = IceModels.Heap(7, 0.016f, 0.017f).At(0, 0.021f, 0).In(IceModels.Ice);
-    public static readonly Model FloatingIce = IceModels.Ring(5, 0.024f).In(IceModels.Ice);
+    public static readonly Model FloatingIce = IceModels.Ring(5, 0.024f).In(IceModels.ClearIce);
 
     /// <summary>White, to be tinted.</summary>
     public static readonly Model PowderHeap = Lathe(14, (0.033f, FloorHeight), (0.034f, 0.028f), (0.02f, 0.036f), (0.007f, 0.047f), (0, 0.049f))

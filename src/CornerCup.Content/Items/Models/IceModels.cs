@@ -1,3 +1,4 @@
+using CornerCup.Content.Equipment;
 using CornerCup.Content.Materials;
 using CornerCup.Engine.Modelling;
 using static CornerCup.Engine.Modelling.Shapes;
@@ -7,7 +8,10 @@ namespace CornerCup.Content.Items;
 /// <summary>Ice cubes in their various heaps, and the scoop that carries them.</summary>
 public static class IceModels
 {
-    public static readonly Material Ice = new(Rgba.White, Roughness: 0.12f) { Glow = 0.12f };
+    public static readonly Material Ice = new(Rgba.White, Roughness: 0.12f) { Glow = 0.05f };
+
+    /// <summary>Wet ice, through which the drink shows.</summary>
+    public static readonly Material ClearIce = Ice with { Colour = Rgba.White.WithAlpha(0.55f), Blending = Blending.Transparent };
 
     /// <summary>The open end points along +Z, away from the hand.</summary>
     public static readonly Model Scoop = ScoopPieces().Build();
@@ -22,7 +26,7 @@ public static class IceModels
 
     /// <summary>One cube, tumbled in its own way for each number.</summary>
     public static Shape Cube(int number, float size = 0.022f) => Box(size, size, size, size * 0.16f)
-        .Painted(point => Rgba.Lerp(Rgba.Hex(0x9CCFE6), Rgba.Hex(0xF2FBFF), Noise.Step(-size, size * 0.6f, point.Y + (point.X * 0.5f))))
+        .Painted(point => Rgba.Lerp(Rgba.Hex(0x74BCE8), Rgba.Hex(0xE2F5FF), Noise.Step(-size * 0.2f, size, point.Y + (point.X * 0.9f))))
         .Turned(50 * (Noise.Hash(number) - 0.5f), 360 * Noise.Hash(number, 1), 50 * (Noise.Hash(number, 2) - 0.5f));
 
     /// <summary>Cubes piled in layers of three.</summary>
@@ -33,7 +37,7 @@ public static class IceModels
         Shape.Repeat(count, i => Cube(i + 9, 0.02f).At(0, 0.003f * Noise.Hash(i), radius).Turned(yaw: (i * 360f / count) + (20 * Noise.Hash(i, 4))));
 
     private static ModelBuilder ScoopPieces() => new ModelBuilder()
-        .Add(Paints.Steel, Trough(0.038f), Trough(0.0365f).InsideOut(), Rod(new(0, 0.03f, -0.034f), new(0, 0.04f, -0.06f), 0.006f))
+        .Add(MachineParts.Polished, Trough(0.038f), Trough(0.0365f).InsideOut(), Rod(new(0, 0.03f, -0.034f), new(0, 0.04f, -0.06f), 0.006f))
         .Add(Paints.Gloss(Palette.DeepGreen), Tube(Curves.Path((0, 0.039f, -0.056f), (0, 0.05f, -0.14f)), t => 0.009f + (0.004f * t), 10));
 
     /// <summary>A half pipe, rounded off behind, whose sides fall away towards the lip.</summary>

@@ -1,3 +1,4 @@
+using CornerCup.Content.Equipment;
 using CornerCup.Content.Materials;
 using CornerCup.Engine.Modelling;
 using static CornerCup.Engine.Modelling.Shapes;
@@ -52,7 +53,7 @@ public static class PourerModels
         var jug = Lathe(24, (0, 0), (0.045f, 0), (0.05f, 0.006f), (0.049f, 0.05f), (0.0445f, 0.1f), (0.0445f, 0.12f), (0.047f, 0.134f),
             (0.0455f, 0.135f), (0.043f, 0.12f), (0.043f, 0.1f), (0.043f, 0.005f), (0, 0.005f));
         var handle = Curves.Path((0.044f, 0.116f, 0), (0.088f, 0.12f, 0), (0.082f, 0.04f, 0), (0.048f, 0.03f, 0)).Filleted(0.02f);
-        return new ModelBuilder().Add(Paints.Steel, Spouted(jug, 0.1f, 0.135f), Tube(handle, 0.0035f, 6).Scaled(1, 1, 2.4f)).Build();
+        return new ModelBuilder().Add(MachineParts.Polished, Spouted(jug, 0.1f, 0.135f), Tube(handle, 0.0035f, 6).Scaled(1, 1, 2.4f)).Build();
     }
 
     private static ModelBuilder CoffeePot()

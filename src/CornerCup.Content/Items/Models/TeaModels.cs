@@ -7,7 +7,7 @@ namespace CornerCup.Content.Items;
 /// <summary>One kind of tea: its bag in the hand and in the cup, and the printed envelope it is kept in.</summary>
 public sealed class TeaModels
 {
-    public static readonly TeaModels Black = new(Rgba.Hex(0x4A2A22), Palette.Brass, Rgba.Hex(0x8A5A3A));
+    public static readonly TeaModels Black = new(Rgba.Hex(0x5E2A24), Palette.Brass, Rgba.Hex(0x8A5A3A));
     public static readonly TeaModels Green = new(Rgba.Hex(0x5E9A4A), Palette.Cream, Rgba.Hex(0x93A860));
 
     private TeaModels(Rgba colour, Rgba trim, Rgba leaves)

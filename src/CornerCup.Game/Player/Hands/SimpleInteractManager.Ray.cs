@@ -1,5 +1,6 @@
 using CornerCup.Engine.Physics;
 using CornerCup.Game.Core;
+using CornerCup.Game.Drinks;
 
 namespace CornerCup.Game.Player;
 
@@ -49,8 +50,8 @@ public sealed partial class SimpleInteractManager
         if (!World.Physics.Raycast(ray, reach, layers, out hit, hitTriggers: true))
             return false;
 
-        // A slot that does not want the held item must not hide the cup standing in it, nor its neighbours.
-        for (var next = hit; ItemOn(next.Object) is Base_DropOff slot && !slot.Accepts(Hand.HeldItem);)
+        // A slot or a portafilter that is no use to the held item must not hide the cup in or under it.
+        for (var next = hit; IsOnlyInTheWay(ItemOn(next.Object));)
         {
             var passed = next.Distance + 0.001f;
             if (!World.Physics.Raycast(ray with { Origin = ray.At(passed) }, reach - passed, layers, out next, hitTriggers: true))
@@ -63,6 +64,9 @@ public sealed partial class SimpleInteractManager
 
         return true;
     }
+
+    private static bool IsOnlyInTheWay(Base_InteractiveItem? item) =>
+        item is Base_DropOff slot ? !slot.Accepts(Hand.HeldItem) : item is Portafilter && Hand.isGrabbing;
 
     private static Base_InteractiveItem? ItemOn(SceneObject thing) => thing.Tag == Tags.Interactables ? thing.Get<Base_InteractiveItem>() : null;
 

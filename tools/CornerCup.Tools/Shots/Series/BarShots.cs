@@ -81,12 +81,15 @@ internal static class BarShots
             foreach (var (i, drink) in row.Index())
             {
                 player.MakeDrink(drink);
-                player.PutDown(middle + new Vector3((((row.Count() - 1) / 2f) - i) * 0.115f, 0, row.Key == ItemCategory.Hot_Drinks ? 0.02f : 0.22f));
+                var spot = middle + new Vector3((((row.Count() - 1) / 2f) - i) * 0.125f, 0, row.Key == ItemCategory.Hot_Drinks ? 0 : 0.2f);
+                player.WalkTo(spot with { Y = 0, Z = FloorPlan.CashierPost.Z + 0.1f });
+                player.PutDown(spot);
             }
         }
 
+        player.LookAt(FloorPlan.Door);
         player.WaitSeconds(4);
-        shoot.TakeFrom("bar-drinks", middle + new Vector3(0, 0.85f, 0.85f), middle + new Vector3(0, 0.05f, 0.1f), fieldOfView: 36);
+        shoot.TakeFrom("bar-drinks", middle + new Vector3(0, 0.85f, 0.85f), middle + new Vector3(0, 0.05f, 0.1f), fieldOfView: 40);
     }
 
     private static void AtWork(Shoot shoot, string name, Base_InteractiveItem used, float seconds, Base_Grab? watched = null)
