@@ -46,12 +46,15 @@ public static class Products
 
     /// <summary>The first licence under which something on the menu needs this kind.</summary>
     public static LicenseType LicenceFor(ItemType kind) =>
-        All.Where(product => product.IngredientsNeeded.Contains(kind)).Select(product => product.LicenseType).DefaultIfEmpty().Min();
+        All.Where(product => product.IngredientsNeeded.Contains(kind)).Select(product => product.LicenseType).DefaultIfEmpty()
+            .Min();
 
-    private static Product_Menu_Item Hot(ProductMenuType type, string term, LicenseType licence, float price, params ItemType[] contents) =>
+    private static Product_Menu_Item Hot(
+        ProductMenuType type, string term, LicenseType licence, float price, params ItemType[] contents) =>
         Product(type, ItemCategory.Hot_Drinks, term, licence, price, [Cup_Red_Hot_Drink, .. contents]);
 
-    private static Product_Menu_Item Cold(ProductMenuType type, string term, LicenseType licence, float price, params ItemType[] contents) =>
+    private static Product_Menu_Item Cold(
+        ProductMenuType type, string term, LicenseType licence, float price, params ItemType[] contents) =>
         Product(type, ItemCategory.Cold_Drinks, term, licence, price, [Cup_Blue_Cold_Drink, .. contents]);
 
     private static Product_Menu_Item Pastry(ProductMenuType type, string term, LicenseType licence, float price, ItemType kind) =>

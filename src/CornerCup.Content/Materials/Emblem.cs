@@ -7,8 +7,10 @@ namespace CornerCup.Content.Materials;
 public sealed record Emblem(string Solid = "", string Cuts = "", string Lines = "")
 {
     public static readonly Emblem Bean = new("M22-36C56-14 10 58-22 36C-56 14-10-58 22-36Z", "M24-36C-12-20 12 20-24 36");
-    public static readonly Emblem Drop = new("M0-44C14-20 30-4 30 14A30 30 0 0 1-30 14C-30-4-14-20 0-44Z", "M-16 14A16 16 0 0 0 0 30");
-    public static readonly Emblem Leaf = new("M-34 36C-46-16-6-42 38-40C42 6 16 44-34 36Z", "M-34 36L16-18M-12 12L-14-10M-12 12L12 14");
+    public static readonly Emblem Drop =
+        new("M0-44C14-20 30-4 30 14A30 30 0 0 1-30 14C-30-4-14-20 0-44Z", "M-16 14A16 16 0 0 0 0 30");
+    public static readonly Emblem Leaf =
+        new("M-34 36C-46-16-6-42 38-40C42 6 16 44-34 36Z", "M-34 36L16-18M-12 12L-14-10M-12 12L12 14");
     public static readonly Emblem ChocolateBar = new("M-28-40H28V40H-28Z", "M0-42V42M-30-13H30M-30 13H30");
     public static readonly Emblem SugarCube = new("M0-42L37-21V21L0 42L-37 21V-21Z", "M-37-21L0 0L37-21M0 0V42");
     public static readonly Emblem Cross = new(Lines: "M-26-26L26 26M26-26L-26 26");
@@ -35,7 +37,13 @@ public sealed record Emblem(string Solid = "", string Cuts = "", string Lines = 
     /// <summary>Draws the sign round the canvas's origin, and leaves the canvas scaled.</summary>
     public void Draw(SKCanvas canvas, float scale, Rgba ground, Rgba ink)
     {
-        using var paint = new SKPaint { IsAntialias = true, StrokeWidth = 7, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            StrokeWidth = 7,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round
+        };
         canvas.Scale(scale);
         Trace(Solid, SKPaintStyle.Fill, ink);
         Trace(Cuts, SKPaintStyle.Stroke, ground);

@@ -40,7 +40,8 @@ public static class Liquids
     {
         var across = Math.Abs(point.X);
         var along = point.Y - (1.3f * across * across);
-        var outline = Noise.Step(0, 0.06f, Math.Min((0.34f * (0.95f - point.Y)) - across, along + 0.75f)) * Noise.Step(0.78f, 0.7f, point.Y);
+        var outline = Noise.Step(0, 0.06f, Math.Min((0.34f * (0.95f - point.Y)) - across, along + 0.75f))
+            * Noise.Step(0.78f, 0.7f, point.Y);
         return outline * Noise.Step(-0.5f, 0, float.SinPi(along * 8.5f)) * Noise.Step(0.008f, 0.035f, across);
     }
 
@@ -53,7 +54,8 @@ public static class Liquids
 
     /// <summary>Milk clouding through a cold drink.</summary>
     public static float Swirl(Vector2 point) =>
-        0.8f * Noise.Step(0.1f, 1, MathF.Sin((2 * MathF.Atan2(point.Y, point.X)) + (9 * point.Length()) + (3 * Blotches(point, 4))));
+        0.8f * Noise.Step(0.1f, 1,
+            MathF.Sin((2 * MathF.Atan2(point.Y, point.X)) + (9 * point.Length()) + (3 * Blotches(point, 4))));
 
     private static Rgba FoamAt(Vector2 point, Rgba light, Rgba dark)
     {
@@ -66,5 +68,7 @@ public static class Liquids
 
     /// <summary>The painter gets points from −1 to 1, with +Y away from the viewer.</summary>
     private static Material Top(float roughness, Func<Vector2, Rgba> colourAt) =>
-        Finishes.Picture(Texture.Generate(128, 128, uv => colourAt(new Vector2((2 * uv.X) - 1, 1 - (2 * uv.Y))))) with { Roughness = roughness };
+        Finishes.Picture(Texture.Generate(128, 128,
+            uv => colourAt(new Vector2((2 * uv.X) - 1, 1 - (2 * uv.Y))))) with
+        { Roughness = roughness };
 }

@@ -9,7 +9,9 @@ public static class Packaging
     private const int WrapperWidth = 512;
     private const int FaceSize = 128;
 
-    /// <summary>Goes once round a <see cref="Wrapped"/> shape: pinstripes above and below, and a badge in front and behind.</summary>
+    /// <summary>
+    /// Goes once round a <see cref="Wrapped"/> shape: pinstripes above and below, and a badge in front and behind.
+    /// </summary>
     /// <param name="proportion">The wrapper's height over its girth.</param>
     public static Material Wrapper(Rgba ground, Rgba trim, Emblem emblem, float proportion)
     {
@@ -31,7 +33,8 @@ public static class Packaging
     }
 
     /// <summary>A square with a round badge on it, for a picture-mapped shape.</summary>
-    public static Material Badge(Rgba ground, Rgba disc, Rgba ink, Emblem emblem, float share = 0.8f) => Printed(FaceSize, FaceSize, canvas =>
+    public static Material Badge(Rgba ground, Rgba disc, Rgba ink, Emblem emblem, float share = 0.8f) =>
+        Printed(FaceSize, FaceSize, canvas =>
     {
         canvas.Clear(ground);
         emblem.Stamp(canvas, new Vector2(FaceSize / 2), FaceSize * share / 2, disc, ink);

@@ -50,8 +50,10 @@ public sealed class AimComfortTests : BarTests
             var eye = new Vector3(subject.X + aside, Player.Eye.Y, FloorPlan.Worktop.Min.Z - back);
             foreach (var (pitch, yaw) in (ReadOnlySpan<(float, float)>)[(0, 0), (1, 0), (-1, 0), (0, 1), (0, -1)])
             {
-                var aim = (Angles.LookAlong(subject - eye) * Angles.Euler(pitch * SloppyDegrees, yaw * SloppyDegrees, 0)).Rotate(Vector3.UnitZ);
-                var isHit = SimpleInteractManager.instance.Look(new Ray(eye - (aim * SimpleInteractManager.RayLead), aim), out var hit);
+                var aim = (Angles.LookAlong(subject - eye) * Angles.Euler(pitch * SloppyDegrees, yaw * SloppyDegrees, 0))
+                    .Rotate(Vector3.UnitZ);
+                var isHit = SimpleInteractManager.instance.Look(new Ray(eye - (aim * SimpleInteractManager.RayLead), aim),
+                    out var hit);
                 if (!isHit || hit.Object != item.Object)
                     misses.Add($"{item} from {(aside, back)}, off by {(pitch, yaw)}: {(isHit ? hit.Object : "nothing")}");
             }

@@ -45,7 +45,8 @@ public sealed class MenuPlayTests : BarTests
         // Ten hot and seven cold drinks: nine shots, a carton of milk finished and one begun, seven scoops, and one pot of four.
         Assert.Equal(
             [4, 3, 5, 1, 5, 8],
-            new[] { ItemType.Cup_Red_Hot_Drink, ItemType.Cup_Blue_Cold_Drink, ItemType.Coffee_Beans_Espresso, ItemType.Milk_Carton, ItemType.Ice, ItemType.Coffee_And_Filters }.Select(Count));
+            new[] { ItemType.Cup_Red_Hot_Drink, ItemType.Cup_Blue_Cold_Drink, ItemType.Coffee_Beans_Espresso,
+                ItemType.Milk_Carton, ItemType.Ice, ItemType.Coffee_And_Filters }.Select(Count));
     }
 
     [Theory]

@@ -73,7 +73,8 @@ public sealed class RefusalTests : BarTests
         tin.Refill(5);
         Player.Operate(Bar.Filter.Brewer);
         Assert.Equal((4, 4), (Bar.Filter.Pot.CurrentAmount, Count(Coffee_And_Filters)));
-        AssertRefused(Bar.Filter.Brewer.Button, "WARNING/Warning_THE_COFFEE_POT_IS_FULL", Bar.Filter.Pot.Amount_Text_In_Drop_Off_Coffee_Machine);
+        AssertRefused(Bar.Filter.Brewer.Button, "WARNING/Warning_THE_COFFEE_POT_IS_FULL",
+            Bar.Filter.Pot.Amount_Text_In_Drop_Off_Coffee_Machine);
     }
 
     [Fact]

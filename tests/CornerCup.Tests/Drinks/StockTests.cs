@@ -14,7 +14,8 @@ public sealed class StockTests : BarTests
     [InlineData(new[] { 1, 4, 6, 9, 11, 14, 16, 18 }, new[] { 0, 1, 8, 17, 18, 19, 25 }, "0,1,3,7,,8,8")]
     [InlineData(new[] { 0, 2, 10, 15 }, new[] { 0, 2, 14, 15, 20 }, "1,2,3,,8")]
     public void ThresholdsDecideHowManyPacksShow(int[] thresholds, int[] counts, string shown) =>
-        Assert.Equal(shown, string.Join(',', counts.Select(count => new PackThresholds(thresholds).PacksShown(count, capacity: 20))));
+        Assert.Equal(shown, string.Join(',',
+            counts.Select(count => new PackThresholds(thresholds).PacksShown(count, capacity: 20))));
 
     [Fact]
     public void OnlyTheCartonThatWasPutBackIsPartUsed()
@@ -42,7 +43,8 @@ public sealed class StockTests : BarTests
             Array.ForEach([cups, ice, beans], stock => stock.LoadSaved_ItemAmount(count, 0));
             Run.Play(0.6f);
             var text = cups.CurrentAmountOfIngredient_Text;
-            return (cups.Packs.Count(pack => pack.Active), ice.ContentMesh!.LocalPosition.Y, beans.Content_Animator!.Object.Scale.Y, text.Text, text.Colour);
+            return (cups.Packs.Count(pack => pack.Active), ice.ContentMesh!.LocalPosition.Y,
+                beans.Content_Animator!.Object.Scale.Y, text.Text, text.Colour);
         }
 
         var (over, fifth, low, none) = (ShownFor(23), ShownFor(4), ShownFor(3), ShownFor(-2));
@@ -72,7 +74,8 @@ public sealed class StockTests : BarTests
         Run.Play(4);
 
         Assert.Equal([Cup_Red_Hot_Drink], cup.List_CurrentItemsInsideCup);
-        Assert.Equal([CupModels.Red], cup.Object.GetAllWithin<MeshRenderer>().Where(piece => piece.IsRunning).Select(piece => piece.Model));
+        Assert.Equal([CupModels.Red],
+            cup.Object.GetAllWithin<MeshRenderer>().Where(piece => piece.IsRunning).Select(piece => piece.Model));
         Assert.False(cup.FX_Steam_Hot.IsPlaying);
     }
 }

@@ -28,7 +28,8 @@ public sealed class TeaBarTests : BarTests
         Run.Play(6);
 
         Assert.Equal([ItemType.Cup_Red_Hot_Drink, ItemType.Water_Hot, ItemType.Water_Cold], cup.List_CurrentItemsInsideCup);
-        Assert.Equal((9, 9, 1), (urn.Machine.ContainerItem_Tea.GetCurrentItemAmount(), pump.Machine.ContainerItem_Tea.GetCurrentItemAmount(), seals));
+        Assert.Equal((9, 9, 1),
+            (urn.Machine.ContainerItem_Tea.GetCurrentItemAmount(), pump.Machine.ContainerItem_Tea.GetCurrentItemAmount(), seals));
         Assert.Same(cup, Player.Take(cup));
     }
 

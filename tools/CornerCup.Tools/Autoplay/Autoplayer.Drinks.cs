@@ -187,7 +187,8 @@ public sealed partial class Autoplayer
     /// <summary>Finishes a bottle that was left standing before it opens another.</summary>
     private void PourFromFridge(ItemType kind, Base_InteractiveItem vessel)
     {
-        var opened = World.All<Base_Bottle>().FirstOrDefault(each => each.ItemType == kind && each is { IsRunning: true, CurrentAmount: > 0 });
+        var opened = World.All<Base_Bottle>()
+            .FirstOrDefault(each => each.ItemType == kind && each is { IsRunning: true, CurrentAmount: > 0 });
         var bottle = (Base_Bottle)(opened is null ? TakeFromStock(kind) : Take(opened));
         PourInto(vessel);
         var stock = Bar.StockOf(kind);

@@ -18,10 +18,13 @@ public sealed record BrewerModel(SceneObject Root, SceneObject HotPlate, SceneOb
         .Add(MachineParts.Cream, Box(0.25f, 0.105f, 0.33f, 0.04f).At(0, 0.37f, 0.035f))
         .Add(MachineParts.Brushed, Box(0.22f, 0.3f, 0.14f, 0.025f).At(0, 0.18f, 0.12f))
         .Add(Paints.Iron, Cylinder(0.072f, 0.008f, 24).At(Plate with { Y = 0.038f }))
-        .Add(Paints.Brass, Torus(0.075f, 0.003f, 24, 4).At(Plate with { Y = 0.041f }), Torus(0.071f, 0.004f, 20, 4).At(Plate with { Y = 0.314f }))
-        .Add(Paints.Gloss(Palette.Terracotta), Lathe(20, (0, 0.24f), (0.01f, 0.24f), (0.03f, 0.252f), (0.07f, 0.32f)).At(Plate.Flat()))
+        .Add(Paints.Brass, Torus(0.075f, 0.003f, 24, 4).At(Plate with { Y = 0.041f }),
+            Torus(0.071f, 0.004f, 20, 4).At(Plate with { Y = 0.314f }))
+        .Add(Paints.Gloss(Palette.Terracotta),
+            Lathe(20, (0, 0.24f), (0.01f, 0.24f), (0.03f, 0.252f), (0.07f, 0.32f)).At(Plate.Flat()))
         .Add(Paints.Gloss(Palette.Terracotta), Rod(new(0.05f, 0.3f, -0.08f), new(0.125f, 0.296f, -0.12f), 0.008f))
-        .Add(Paints.Brass, Shape.Repeat(3, i => Box(0.036f, 0.004f, 0.004f).At(0.064f, 0.358f + (i * 0.012f), -0.13f)).AndMirrored())
+        .Add(Paints.Brass, Shape.Repeat(3,
+            i => Box(0.036f, 0.004f, 0.004f).At(0.064f, 0.358f + (i * 0.012f), -0.13f)).AndMirrored())
         .Add(Paints.Iron, Box(0.15f, 0.008f, 0.11f, 0.004f).At(0, 0.423f, 0.1f))
         .Build();
 

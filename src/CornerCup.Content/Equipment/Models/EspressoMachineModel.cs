@@ -7,7 +7,8 @@ namespace CornerCup.Content.Equipment;
 
 /// <summary>A two-group machine in green enamel and brass, with a steam wand on the right and cups warming on top.</summary>
 public sealed record EspressoMachineModel(
-    SceneObject Root, EspressoMachineModel.Group Left, EspressoMachineModel.Group Right, SceneObject PitcherPlace, SceneObject SteamButton)
+    SceneObject Root, EspressoMachineModel.Group Left, EspressoMachineModel.Group Right, SceneObject PitcherPlace,
+        SceneObject SteamButton)
 {
     public static readonly Bounds Bulk = new(new(-0.46f, 0, -0.02f), new(0.46f, 0.49f, 0.27f));
     public static readonly Bounds Tray = new(new(-0.44f, 0, -0.25f), new(0.44f, TrayHeight, -0.02f));
@@ -54,9 +55,11 @@ public sealed record EspressoMachineModel(
     private static ModelBuilder Case()
     {
         // Drawn as seen from the side, with the front on the left.
-        var cheek = Curves.Points((-0.26f, 0.004f), (0.27f, 0.004f), (0.27f, 0.5f), (-0.075f, 0.5f), (-0.13f, 0.345f), (-0.04f, 0.3f),
+        var cheek = Curves.Points((-0.26f, 0.004f), (0.27f, 0.004f), (0.27f, 0.5f), (-0.075f, 0.5f), (-0.13f, 0.345f),
+            (-0.04f, 0.3f),
             (-0.04f, 0.1f), (-0.26f, 0.065f)).Filleted(0.035f, 4, isClosed: true);
-        var hood = Curves.Points((-0.108f, 0.35f), (0.25f, 0.35f), (0.25f, 0.485f), (-0.064f, 0.485f)).Filleted(0.012f, 2, isClosed: true);
+        var hood = Curves.Points((-0.108f, 0.35f), (0.25f, 0.35f), (0.25f, 0.485f), (-0.064f, 0.485f))
+            .Filleted(0.012f, 2, isClosed: true);
         return new ModelBuilder()
             .Add(MachineParts.Green, Extrusion(cheek, 0.036f, 0.01f).Turned(yaw: -90).At(0.442f, 0, 0).AndMirrored())
             .Add(MachineParts.Green, Extrusion(hood, 0.86f).Turned(yaw: -90))
@@ -73,7 +76,8 @@ public sealed record EspressoMachineModel(
             .Add(MachineParts.Cream, Extrusion(Curves.RoundedRectangle(0.8f, 0.1f, 0.03f), 0.006f).At(0, 0, 0.002f))
             .Add(MachineParts.Gauge(0.034f, 25), new Vector3((LeftX + RightX) / 2, 0, -0.002f))
             .Add(MachineParts.Gauge(0.034f, -40), new Vector3((WandX + RightX) / 2, 0, -0.002f))
-            .Add(Paints.Brass, Shape.Repeat(3, i => Box(0.045f, 0.005f, 0.004f).At(0.355f, (i - 1) * 0.016f, -0.002f)).AndMirrored());
+            .Add(Paints.Brass, Shape.Repeat(3,
+                i => Box(0.045f, 0.005f, 0.004f).At(0.355f, (i - 1) * 0.016f, -0.002f)).AndMirrored());
         var panel = new ModelBuilder();
         foreach (var (material, shape) in face.Pieces)
             panel.Add(material, shape.Turned(pitch: FasciaLean).At(Fascia));
@@ -81,14 +85,16 @@ public sealed record EspressoMachineModel(
     }
 
     private static ModelBuilder GroupHead() => new ModelBuilder()
-        .Add(Paints.Chrome, Lathe(20, (0, 0.275f), (0.044f, 0.275f), (0.048f, 0.28f), (0.048f, 0.298f), (0.04f, 0.306f), (0.038f, 0.33f),
+        .Add(Paints.Chrome, Lathe(20, (0, 0.275f), (0.044f, 0.275f), (0.048f, 0.28f), (0.048f, 0.298f), (0.04f, 0.306f),
+            (0.038f, 0.33f),
             (0.026f, 0.346f), (0, 0.35f)))
         .Add(Paints.Chrome, Box(0.06f, 0.044f, 0.12f, 0.014f).At(0, 0.318f, 0.065f))
         .Add(Paints.Brass, Torus(0.048f, 0.003f, 20, 4).At(0, 0.296f, 0));
 
     private static ModelBuilder Wand()
     {
-        var pipe = Curves.Path((0.05f, 0.34f, 0.05f), (0.05f, 0.29f, 0.01f), (0.018f, 0.24f, -0.01f), (0.004f, 0.115f, 0)).Filleted(0.03f);
+        var pipe = Curves.Path((0.05f, 0.34f, 0.05f), (0.05f, 0.29f, 0.01f), (0.018f, 0.24f, -0.01f), (0.004f, 0.115f, 0))
+            .Filleted(0.03f);
         return new ModelBuilder()
             .Add(Paints.Chrome, Tube(pipe, 0.0055f), Sphere(0.016f, 10).At(pipe[0]), Sphere(0.008f, 8).At(pipe[^1]))
             .Add(Paints.Rubber, Rod(new(0.041f, 0.276f, 0.004f), new(0.023f, 0.246f, -0.007f), 0.009f));
@@ -96,14 +102,18 @@ public sealed record EspressoMachineModel(
 
     private static ModelBuilder CupWarmer()
     {
-        var rail = Curves.Path((-0.4f, 0.03f, -0.13f), (-0.4f, 0.03f, 0.14f), (0.4f, 0.03f, 0.14f), (0.4f, 0.03f, -0.13f)).Filleted(0.04f);
+        var rail = Curves.Path((-0.4f, 0.03f, -0.13f), (-0.4f, 0.03f, 0.14f), (0.4f, 0.03f, 0.14f), (0.4f, 0.03f, -0.13f))
+            .Filleted(0.04f);
         var cup = Lathe(12, (0.038f, 0), (0.036f, 0.024f), (0.022f, 0.048f), (0.022f, 0.054f), (0, 0.052f))
             + Torus(0.014f, 0.0035f, 8, 4).FacingFront().At(0.042f, 0.022f, 0);
-        Rgba[] glazes = [Rgba.White, Palette.Brass.Lighter(0.3f), Rgba.White, Palette.Terracotta.Lighter(0.2f), Palette.Sage.Lighter(0.2f)];
+        Rgba[] glazes = [Rgba.White, Palette.Brass.Lighter(0.3f), Rgba.White, Palette.Terracotta.Lighter(0.2f),
+            Palette.Sage.Lighter(0.2f)];
         return new ModelBuilder()
             .Add(Paints.Steel, Box(0.8f, 0.004f, 0.27f))
-            .Add(Paints.Brass, Tube(rail, 0.004f, 6), Shape.Repeat(2, i => Cylinder(0.004f, 0.03f, 6, 0).At(0.4f, 0, -0.125f + (0.21f * i))).AndMirrored())
-            .Add(Paints.China, Shape.Repeat(7, i => cup.Turned(yaw: 20 + (i * 9)).Painted(glazes[i % 5]).At((i - 3) * 0.105f, 0.002f, i % 2 * 0.09f - 0.06f)));
+            .Add(Paints.Brass, Tube(rail, 0.004f, 6),
+                Shape.Repeat(2, i => Cylinder(0.004f, 0.03f, 6, 0).At(0.4f, 0, -0.125f + (0.21f * i))).AndMirrored())
+            .Add(Paints.China, Shape.Repeat(7,
+                i => cup.Turned(yaw: 20 + (i * 9)).Painted(glazes[i % 5]).At((i - 3) * 0.105f, 0.002f, i % 2 * 0.09f - 0.06f)));
     }
 
     public sealed record Group(SceneObject CupPlace, SceneObject PortafilterPlace, SceneObject Button, SceneObject Stream);

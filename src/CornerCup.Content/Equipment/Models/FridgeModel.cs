@@ -34,9 +34,12 @@ public sealed record FridgeModel(SceneObject Root, SceneObject Door, SceneObject
         .Add(Enamel, Extrusion(Arch(), Back - Front, 0.008f).At(0, 0, (Back + Front) / 2))
         .Add(Enamel, Extrusion(Curves.RoundedRectangle(Width, 0.8f, 0.04f), 0.06f, 0.02f).At(0, 0.485f, Front - 0.03f))
         .Add(Paints.Rubber, Box(Width - 0.06f, 0.08f, 0.5f).At(0, 0.04f, 0.02f))
-        .Add(Paints.Chrome, Handle(0.22f).At(-0.28f, 0.7f, Front - 0.06f), Shape.Repeat(3, i => Box(0.56f, 0.008f, 0.008f).At(0, 0.15f + (0.025f * i), Front - 0.06f)))
-        .Add(Liner, Box(Width - 0.084f, Height - ShelfHeight - 0.052f, 0.41f, 0.012f).Grounded().InsideOut().At(0, ShelfHeight, Front + 0.2f))
-        .Add(Paints.Chrome, Shape.Repeat(15, i => Rod(new(0, 0, Front + 0.02f), new(0, 0, 0.15f), 0.0035f, 4).At((i - 7) * 0.04f, ShelfHeight, 0)))
+        .Add(Paints.Chrome, Handle(0.22f).At(-0.28f, 0.7f, Front - 0.06f),
+            Shape.Repeat(3, i => Box(0.56f, 0.008f, 0.008f).At(0, 0.15f + (0.025f * i), Front - 0.06f)))
+        .Add(Liner, Box(Width - 0.084f, Height - ShelfHeight - 0.052f, 0.41f, 0.012f).Grounded().InsideOut().At(0, ShelfHeight,
+            Front + 0.2f))
+        .Add(Paints.Chrome, Shape.Repeat(15,
+            i => Rod(new(0, 0, Front + 0.02f), new(0, 0, 0.15f), 0.0035f, 4).At((i - 7) * 0.04f, ShelfHeight, 0)))
         .Add(Jams(), new Vector3(0, 1.19f, 0.11f))
         .Build();
 
@@ -44,9 +47,11 @@ public sealed record FridgeModel(SceneObject Root, SceneObject Door, SceneObject
         .Add(Enamel, Extrusion(Curves.RoundedRectangle(Width, DoorHeight, 0.06f, 5), 0.06f, 0.02f))
         .Add(Paints.China, Extrusion(Curves.RoundedRectangle(Width - 0.08f, DoorHeight - 0.08f, 0.04f), 0.012f).At(0, 0, 0.03f))
         .Add(Paints.China, MachineParts.OpenBox(0.5f, 0.05f, 0.06f, 0.006f).At(0, -0.2f, 0.062f))
-        .Add(Paints.Satin(Rgba.Hex(0xF2D04A)), Shape.Repeat(4, i => Ellipsoid(0.033f, 0.026f, 0.024f, 8).Turned(roll: i * 25).At(0.18f - (0.07f * i), -0.145f, 0.063f)))
+        .Add(Paints.Satin(Rgba.Hex(0xF2D04A)), Shape.Repeat(4,
+            i => Ellipsoid(0.033f, 0.026f, 0.024f, 8).Turned(roll: i * 25).At(0.18f - (0.07f * i), -0.145f, 0.063f)))
         .Add(Paints.Chrome, Handle(0.22f).At(-0.28f, -0.08f, -0.03f), Box(0.16f, 0.016f, 0.006f).At(0, 0.19f, -0.031f))
-        .Add(Packaging.Badge(Palette.Cream, Rgba.Hex(0x7DB6CF), Rgba.White, Emblem.Drop, 0.7f), Sheet(0.13f, 0.13f).Turned(roll: 6).At(0.1f, 0, -0.031f))
+        .Add(Packaging.Badge(Palette.Cream, Rgba.Hex(0x7DB6CF), Rgba.White, Emblem.Drop, 0.7f),
+            Sheet(0.13f, 0.13f).Turned(roll: 6).At(0.1f, 0, -0.031f))
         .Add(MachineParts.Green, Sphere(0.011f, 8).At(0.094f, 0.06f, -0.032f))
         .Add(Paints.Gloss(Palette.Brass), Cylinder(0.018f, 0.008f, 12).FacingFront().At(0.23f, -0.11f, -0.03f))
         .Build();
@@ -65,7 +70,8 @@ public sealed record FridgeModel(SceneObject Root, SceneObject Door, SceneObject
         Rgba[] fruits = [Rgba.Hex(0xB8324A), Rgba.Hex(0xE8962E), Rgba.Hex(0x5A3A78), Rgba.Hex(0xE8C84A)];
         Shape Row(Func<int, Shape> make) => Shape.Repeat(fruits.Length, i => make(i).At((i * 0.085f) - 0.02f, 0, 0));
         return new ModelBuilder()
-            .Add(Paints.China, Box(Width - 0.085f, 0.008f, 0.09f).At(0, -0.004f, 0), Row(_ => Cylinder(0.029f, 0.012f, 10, 0).At(0, 0.066f, 0)))
+            .Add(Paints.China, Box(Width - 0.085f, 0.008f, 0.09f).At(0, -0.004f, 0),
+                Row(_ => Cylinder(0.029f, 0.012f, 10, 0).At(0, 0.066f, 0)))
             .Add(Paints.Gloss(Rgba.White), Row(i => Cylinder(0.031f, 0.066f, 10, 0.006f).Painted(fruits[i])))
             .Add(Paints.Satin(Rgba.Hex(0xF6E29A)), Box(0.11f, 0.04f, 0.06f).Turned(yaw: 8).At(-0.2f, 0.02f, 0));
     }
@@ -79,5 +85,6 @@ public sealed record FridgeModel(SceneObject Root, SceneObject Door, SceneObject
     }
 
     private static Shape Handle(float length) =>
-        Tube(Curves.Path((0, -length / 2, 0), (0, -length / 2, -0.04f), (0, length / 2, -0.04f), (0, length / 2, 0)).Filleted(0.025f), 0.009f).Scaled(1.5f, 1, 1);
+        Tube(Curves.Path((0, -length / 2, 0), (0, -length / 2, -0.04f), (0, length / 2, -0.04f),
+            (0, length / 2, 0)).Filleted(0.025f), 0.009f).Scaled(1.5f, 1, 1);
 }

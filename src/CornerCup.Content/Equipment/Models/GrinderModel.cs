@@ -10,7 +10,8 @@ namespace CornerCup.Content.Equipment;
 /// <summary>A burr grinder with a clear hopper, and a fork for the portafilter under its chute.</summary>
 /// <param name="Beans">Shrinks towards the tip of the hopper's cone, so it stays inside the glass.</param>
 public sealed record GrinderModel(
-    SceneObject Root, SceneObject Fork, SceneObject Chute, SceneObject Button, SceneObject Hopper, SceneObject Beans, SceneObject Lid)
+    SceneObject Root, SceneObject Fork, SceneObject Chute, SceneObject Button, SceneObject Hopper, SceneObject Beans,
+        SceneObject Lid)
 {
     public const float HopperHeight = 0.2f;
 
@@ -22,8 +23,10 @@ public sealed record GrinderModel(
     /// <summary>Open at the top.</summary>
     public static readonly Pourer Bag = new(
         new ModelBuilder()
-            .Add(Paints.Matte(Rgba.Hex(0xC9A06A)), Box(0.12f, 0.18f, 0.075f, 0.016f).Grounded().Deformed(point => point with { Z = point.Z * (1.1f - (3 * point.Y)) }))
-            .Add(Packaging.Badge(Palette.DeepGreen, Palette.Cream, Palette.Walnut, Emblem.Bean), Sheet(0.075f, 0.075f).Turned(pitch: 6.5f).At(0, 0.085f, -0.033f))
+            .Add(Paints.Matte(Rgba.Hex(0xC9A06A)), Box(0.12f, 0.18f, 0.075f,
+                0.016f).Grounded().Deformed(point => point with { Z = point.Z * (1.1f - (3 * point.Y)) }))
+            .Add(Packaging.Badge(Palette.DeepGreen, Palette.Cream, Palette.Walnut, Emblem.Bean),
+                Sheet(0.075f, 0.075f).Turned(pitch: 6.5f).At(0, 0.085f, -0.033f))
             .Build(),
         new Vector3(-0.04f, 0.18f, 0),
         110,
@@ -39,10 +42,13 @@ public sealed record GrinderModel(
     private static readonly Model Body = new ModelBuilder()
         .Add(MachineParts.Green, Slab(Curves.RoundedRectangle(0.21f, 0.34f, 0.06f), 0.026f, 0.008f))
         .Add(MachineParts.Green, Lathe(24, (0.095f, 0.02f), (0.078f, 0.07f), (0.074f, 0.2f), (0.088f, 0.25f)).At(0, 0, AxisZ))
-        .Add(MachineParts.Cream, Lathe(24, (0.088f, 0.25f), (0.094f, 0.262f), (0.094f, 0.345f), (0.08f, 0.362f), (0, 0.362f)).At(0, 0, AxisZ))
+        .Add(MachineParts.Cream,
+            Lathe(24, (0.088f, 0.25f), (0.094f, 0.262f), (0.094f, 0.345f), (0.08f, 0.362f), (0, 0.362f)).At(0, 0, AxisZ))
         .Add(Paints.Brass, Torus(0.091f, 0.005f, 24, 5).At(0, 0.252f, AxisZ), Cylinder(0.052f, 0.016f, 20).At(0, 0.36f, AxisZ))
-        .Add(Paints.Chrome, Tube(Curves.Path((0, 0.232f, 0), (0, 0.222f, ChuteZ), (0, 0.18f, ChuteZ)).Filleted(0.035f), t => 0.023f - (0.008f * t), 12))
-        .Add(Paints.Chrome, Tube(Curves.Path((0.02f, 0.1f, 0), (0.04f, 0.1f, -0.05f), (0.034f, 0.1f, -0.13f)).Filleted(0.02f), 0.004f, 6).AndMirrored())
+        .Add(Paints.Chrome, Tube(Curves.Path((0, 0.232f, 0), (0, 0.222f, ChuteZ), (0, 0.18f, ChuteZ)).Filleted(0.035f),
+            t => 0.023f - (0.008f * t), 12))
+        .Add(Paints.Chrome, Tube(Curves.Path((0.02f, 0.1f, 0), (0.04f, 0.1f, -0.05f), (0.034f, 0.1f, -0.13f)).Filleted(0.02f),
+            0.004f, 6).AndMirrored())
         .Add(MachineParts.DripTray(0.14f, 0.11f, 0.034f), new Vector3(0, 0, -0.1f))
         .Build();
 

@@ -18,10 +18,12 @@ public static class MachineParts
     public static readonly Material DarkWood = Paints.Satin(Rgba.Hex(0x7A4A2C));
 
     /// <summary>Runs one metre along +Z, one metre in radius at the spout, and narrows as it falls.</summary>
-    private static readonly Model Jet = Lathe(8, (1, 0), (0.75f, 0.25f), (0.62f, 1)).Turned(pitch: 90).In(Paints.Lamp(Rgba.White, glow: 0.3f));
+    private static readonly Model Jet =
+        Lathe(8, (1, 0), (0.75f, 0.25f), (0.62f, 1)).Turned(pitch: 90).In(Paints.Lamp(Rgba.White, glow: 0.3f));
 
     /// <summary>A lit, round button with a brass rim.</summary>
-    public static Model Button(Rgba colour, Emblem emblem) => Cylinder(0.03f, 0.016f, 20, bevel: 0.004f).FacingFront().PictureMapped()
+    public static Model Button(Rgba colour, Emblem emblem) =>
+        Cylinder(0.03f, 0.016f, 20, bevel: 0.004f).FacingFront().PictureMapped()
         .In(Packaging.Badge(Palette.Brass, colour, Rgba.White, emblem, 0.82f) with { Glow = 0.3f, Roughness = 0.3f });
 
     /// <summary>Mounts a button on a face that leans back by some degrees, and returns its cap.</summary>
@@ -29,7 +31,8 @@ public static class MachineParts
         machine.AddChild("Button mount", position, new Vector3(lean, 0, 0)).Show("Button", button).Object;
 
     /// <summary>A stream falling from a spout, or two side by side when they have a gap.</summary>
-    public static SceneObject ShowStream(this SceneObject parent, Vector3 spout, float fall, Rgba colour, float radius = 0.0045f, float gap = 0)
+    public static SceneObject ShowStream(
+        this SceneObject parent, Vector3 spout, float fall, Rgba colour, float radius = 0.0045f, float gap = 0)
     {
         var stream = parent.AddChild("Stream", spout, new Vector3(90, 0, 0));
         foreach (var side in gap > 0 ? [-gap / 2, gap / 2] : (float[])[0])
@@ -56,8 +59,10 @@ public static class MachineParts
     public static ModelBuilder Gauge(float radius, float needle) => new ModelBuilder()
         .Add(Paints.Brass, Torus(radius, radius * 0.13f, 18, 5).FacingFront(), Sphere(radius * 0.13f, 6).At(0, 0, -0.002f))
         .Add(Paints.China, Disc(radius, 18).FacingFront().At(0, 0, -0.001f))
-        .Add(Paints.Rubber, Shape.Repeat(9, i => Sheet(radius * 0.05f, radius * 0.2f).At(0, radius * 0.68f, -0.0016f).Turned(roll: (i - 4) * 30)))
-        .Add(Paints.Gloss(Palette.Terracotta), Sheet(radius * 0.09f, radius * 0.85f).At(0, radius * 0.3f, -0.0024f).Turned(roll: -needle));
+        .Add(Paints.Rubber, Shape.Repeat(9,
+            i => Sheet(radius * 0.05f, radius * 0.2f).At(0, radius * 0.68f, -0.0016f).Turned(roll: (i - 4) * 30)))
+        .Add(Paints.Gloss(Palette.Terracotta),
+            Sheet(radius * 0.09f, radius * 0.85f).At(0, radius * 0.3f, -0.0024f).Turned(roll: -needle));
 
     /// <summary>Four walls and a floor, standing on the origin.</summary>
     public static Shape OpenBox(float width, float height, float depth, float wall) =>

@@ -37,7 +37,8 @@ public sealed record UrnModel(SceneObject Root, SceneObject Tank, SceneObject Cu
         .Build();
 
     /// <summary>What a jar holds when it is full. White, to be tinted.</summary>
-    public static Model Contents { get; } = Cylinder(TankRadius - 0.005f, TankHeight - 0.035f, 24).In(Paints.Lamp(Rgba.White, glow: 0.1f));
+    public static Model Contents { get; } =
+        Cylinder(TankRadius - 0.005f, TankHeight - 0.035f, 24).In(Paints.Lamp(Rgba.White, glow: 0.1f));
 
     public static UrnModel Build(string name, Model body, Rgba liquid)
     {
@@ -51,17 +52,22 @@ public sealed record UrnModel(SceneObject Root, SceneObject Tank, SceneObject Cu
     }
 
     /// <summary>Pulls the lever forward while the flag is set.</summary>
-    public Animator AnimateLever(string flag) => Lever.Add(new Animator().Toggle(flag, new Clip().Turn(Lever, (0.25f, new Vector3(-50, 0, 0)))));
+    public Animator AnimateLever(string flag) =>
+        Lever.Add(new Animator().Toggle(flag, new Clip().Turn(Lever, (0.25f, new Vector3(-50, 0, 0)))));
 
     private static Shape OnStand(Shape shape) => shape.At(0, StandHeight, AxisZ);
 
-    private static Shape Lid() => OnStand(Lathe(24, (0, TankHeight), (0.108f, TankHeight), (0.106f, 0.21f), (0.075f, 0.236f), (0.03f, 0.25f), (0, 0.252f)));
+    private static Shape Lid() =>
+        OnStand(Lathe(24, (0, TankHeight), (0.108f, TankHeight), (0.106f, 0.21f), (0.075f, 0.236f), (0.03f, 0.25f), (0, 0.252f)));
 
     private static ModelBuilder Stand(Material enamel) => new ModelBuilder()
-        .Add(enamel, Lathe(24, (0.118f, 0), (0.118f, 0.02f), (0.106f, 0.04f), (0.106f, StandHeight), (0, StandHeight)).At(0, 0, AxisZ))
+        .Add(enamel, Lathe(24, (0.118f, 0), (0.118f, 0.02f), (0.106f, 0.04f), (0.106f, StandHeight), (0, StandHeight)).At(0, 0,
+            AxisZ))
         .Add(Paints.Brass, OnStand(Torus(0.107f, 0.005f, 24, 4)), OnStand(Torus(0.107f, 0.004f, 24, 4).At(0, TankHeight, 0)))
-        .Add(Paints.Brass, Tube(Curves.Path((0, 0.218f, 0), (0, 0.218f, Spout.Z), (0, Spout.Y, Spout.Z)).Filleted(0.025f), 0.0095f, 10))
-        .Add(Paints.Brass, Sphere(0.016f, 10).At(0, 0.218f, -0.075f), Cylinder(0.02f, 0.008f, 12).FacingFront().At(0, 0.218f, -0.008f))
+        .Add(Paints.Brass, Tube(Curves.Path((0, 0.218f, 0), (0, 0.218f, Spout.Z), (0, Spout.Y, Spout.Z)).Filleted(0.025f),
+            0.0095f, 10))
+        .Add(Paints.Brass, Sphere(0.016f, 10).At(0, 0.218f, -0.075f),
+            Cylinder(0.02f, 0.008f, 12).FacingFront().At(0, 0.218f, -0.008f))
         .Add(MachineParts.DarkWood, OnStand(Sphere(0.016f, 10).At(0, 0.264f, 0)))
         .Add(MachineParts.DripTray(0.18f, 0.2f, TrayHeight), new Vector3(0, 0, -0.115f));
 }

@@ -11,7 +11,9 @@ using static CornerCup.Engine.Modelling.Shapes;
 
 namespace CornerCup.Content.Equipment;
 
-/// <summary>The grinder, the espresso machine and their tools. The slots that the first lesson uses ignore the global lock.</summary>
+/// <summary>
+/// The grinder, the espresso machine and their tools. The slots that the first lesson uses ignore the global lock.
+/// </summary>
 public sealed class EspressoStation
 {
     /// <summary>A locked-in handle points aside, clear of the view of the cup under it.</summary>
@@ -20,7 +22,8 @@ public sealed class EspressoStation
     private static readonly Model Mat = new ModelBuilder()
         .Add(Paints.Matte(Palette.DeepGreen.Darker(0.25f)), Slab(Curves.RoundedRectangle(0.3f, 0.28f, 0.03f), 0.003f, 0.001f))
         .Add(Paints.Steel, Cylinder(0.029f, 0.016f, 14).At(0, 0, 0.23f))
-        .Add(MachineParts.DarkWood, Lathe(12, (0.016f, 0.016f), (0.009f, 0.036f), (0.02f, 0.07f), (0.015f, 0.084f), (0, 0.088f)).At(0, 0, 0.23f))
+        .Add(MachineParts.DarkWood,
+            Lathe(12, (0.016f, 0.016f), (0.009f, 0.036f), (0.02f, 0.07f), (0.015f, 0.084f), (0, 0.088f)).At(0, 0, 0.23f))
         .Build();
 
     internal EspressoStation(SceneObject bar, Stockist stockist)
@@ -100,7 +103,14 @@ public sealed class EspressoStation
             },
             new Bounds(new(-0.12f, 0, -0.12f), new(0.12f, 0.25f, 0.12f)));
 
-        var beans = bag.Add(new ParticleEmitter(ParticleStyle.Grounds with { Rate = 90, Lifetime = 0.22f, Radius = 0.025f, Size = new(0.014f), Colour = Palette.Walnut }));
+        var beans = bag.Add(new ParticleEmitter(ParticleStyle.Grounds with
+        {
+            Rate = 90,
+            Lifetime = 0.22f,
+            Radius = 0.025f,
+            Size = new(0.014f),
+            Colour = Palette.Walnut
+        }));
         var aside = new Vector3(-0.15f, 0.05f, 0);
         var refill = StandIns.Tipping(bag, GrinderModel.Bag, 2)
             .Move(model.Lid, (0.3f, aside), (1.6f, aside), (1.95f, Vector3.Zero))
@@ -129,7 +139,8 @@ public sealed class EspressoStation
             Audio_MachineNoise = Sounds.Pump,
             PlayMachineNoise = true,
         });
-        return new(dispenser, cupSlot, group.Button.StartButton(dispenser.OnClickButton_UseDispenser, ItemType.Button_Espresso_Machine_Dispenser));
+        return new(dispenser, cupSlot,
+            group.Button.StartButton(dispenser.OnClickButton_UseDispenser, ItemType.Button_Espresso_Machine_Dispenser));
     }
 
     private static Station<MilkSteamer> BuildSteamer(EspressoMachineModel machine)
@@ -144,6 +155,7 @@ public sealed class EspressoStation
             PlacementHighlight = slot.PlacementHighlight!,
             Audio_MachineNoise = Sounds.SteamValve,
         });
-        return new(steamer, slot, machine.SteamButton.StartButton(steamer.OnClickButton_Use, ItemType.Button_Espresso_Machine_Milk_Steamer));
+        return new(steamer, slot,
+            machine.SteamButton.StartButton(steamer.OnClickButton_Use, ItemType.Button_Espresso_Machine_Milk_Steamer));
     }
 }

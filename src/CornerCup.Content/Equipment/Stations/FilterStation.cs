@@ -41,7 +41,8 @@ public sealed class FilterStation
 
     private static ContainerItem BuildTin(SceneObject bar, Stockist stockist)
     {
-        var tin = bar.Stand(MachineParts.Standing("Coffee tin", StockModels.CoffeeTin, 0.18f, 0.18f), FloorPlan.FilterCoffee + new Vector3(-0.25f, 0, 0));
+        var tin = bar.Stand(MachineParts.Standing("Coffee tin", StockModels.CoffeeTin, 0.18f, 0.18f),
+            FloorPlan.FilterCoffee + new Vector3(-0.25f, 0, 0));
         tin.Solid(Bounds.Around(new(0, 0.07f, 0), new(0.13f, 0.14f, 0.13f)));
         var count = Plates.Fixed(tin, new Vector3(0, 0.016f, -0.1f));
         return stockist.Heaped(

@@ -15,9 +15,12 @@ public sealed class ServeZone
 
     private static readonly Model Tray = new ModelBuilder()
         .Add(Finishes.Walnut, MachineParts.OpenBox(0.54f, 0.028f, 0.32f, Floor))
-        .Add(Finishes.Fabric(Palette.DeepGreen.Lighter(0.08f)), MachineParts.Level(Curves.RoundedRectangle(0.49f, 0.27f, 0.015f), Floor + 0.001f))
-        .Add(Paints.Brass, Tube(Curves.Path((0.264f, 0.02f, -0.06f), (0.28f, 0.055f, -0.05f), (0.28f, 0.055f, 0.05f), (0.264f, 0.02f, 0.06f)).Filleted(0.02f), 0.005f, 6).AndMirrored())
-        .Add(Paints.Brass, Lathe(14, (0.036f, 0.01f), (0.032f, 0.028f), (0.018f, 0.041f), (0.003f, 0.045f), (0.003f, 0.054f), (0.008f, 0.056f), (0, 0.059f)).At(0.37f, 0, 0.12f))
+        .Add(Finishes.Fabric(Palette.DeepGreen.Lighter(0.08f)),
+            MachineParts.Level(Curves.RoundedRectangle(0.49f, 0.27f, 0.015f), Floor + 0.001f))
+        .Add(Paints.Brass, Tube(Curves.Path((0.264f, 0.02f, -0.06f), (0.28f, 0.055f, -0.05f), (0.28f, 0.055f, 0.05f),
+            (0.264f, 0.02f, 0.06f)).Filleted(0.02f), 0.005f, 6).AndMirrored())
+        .Add(Paints.Brass, Lathe(14, (0.036f, 0.01f), (0.032f, 0.028f), (0.018f, 0.041f), (0.003f, 0.045f), (0.003f, 0.054f),
+            (0.008f, 0.056f), (0, 0.059f)).At(0.37f, 0, 0.12f))
         .Add(MachineParts.DarkWood, Cylinder(0.042f, 0.01f, 14).At(0.37f, 0, 0.12f))
         .Build();
 

@@ -20,11 +20,13 @@ internal static class StockStations
 
         void Caddy(ItemType kind, float x, PackModels stacks, Model cup)
         {
-            var caddy = bar.Stand(MachineParts.Standing("Cup caddy", StockModels.CupCaddy, 0.27f, 0.27f), FloorPlan.Cups + new Vector3(x, 0, -0.02f));
+            var caddy = bar.Stand(MachineParts.Standing("Cup caddy", StockModels.CupCaddy, 0.27f, 0.27f),
+                FloorPlan.Cups + new Vector3(x, 0, -0.02f));
             caddy.Solid();
             var count = Plates.Fixed(caddy, new Vector3(0, 0.024f, -0.138f));
             var place = caddy.AddChild("Cups", new Vector3(0, StockModels.CaddyFloor, 0));
-            stockist.Packed(new(kind, place, new(0.28f, 0.21f, 0.28f), count, cup), stacks, () => Items.Cups.Make(kind).Object, CupsForEachPack);
+            stockist.Packed(new(kind, place, new(0.28f, 0.21f, 0.28f), count, cup), stacks, () => Items.Cups.Make(kind).Object,
+                CupsForEachPack);
         }
     }
 
@@ -36,7 +38,8 @@ internal static class StockStations
             model.Root.Solid(solid);
 
         Shelve(ItemType.Milk_Carton, -0.13f, 0.34f, StockModels.Cartons, PourerModels.Carton, ItemType.Milk);
-        Shelve(ItemType.Cold_Brew_Concentrate_Bottle, 0.18f, 0.24f, StockModels.Concentrate, PourerModels.Concentrate, ItemType.Cold_Brew_Concentrate);
+        Shelve(ItemType.Cold_Brew_Concentrate_Bottle, 0.18f, 0.24f, StockModels.Concentrate, PourerModels.Concentrate,
+            ItemType.Cold_Brew_Concentrate);
 
         var door = model.Door.Usable(new Fridge_Door
         {
@@ -56,7 +59,9 @@ internal static class StockStations
         {
             var place = model.Shelf.AddChild("Shelf place", new Vector3(x, 0, 0));
             var count = Plates.Fixed(place, new Vector3(0, 0.016f, -0.12f));
-            var shelving = new Shelving(kind, place, new(width, 0.22f, 0.26f), count, look.Model) { ArrowTip = new(0, 0.3f, -0.28f) };
+            var shelving = new Shelving(kind, place, new(width, 0.22f, 0.26f), count,
+                look.Model)
+            { ArrowTip = new(0, 0.3f, -0.28f) };
             stockist.Packed(shelving, packs, () => Bottles.Chilled(kind, contents, look).Object);
         }
     }
@@ -64,11 +69,13 @@ internal static class StockStations
     public static IceScoop Ice(SceneObject bar, Stockist stockist)
     {
         const float Brim = 0.135f;
-        var bin = bar.Stand(MachineParts.Standing("Ice bin", StockModels.IceBin, 0.39f, 0.35f), FloorPlan.Ice + new Vector3(-0.08f, 0, 0.02f));
+        var bin = bar.Stand(MachineParts.Standing("Ice bin", StockModels.IceBin, 0.39f, 0.35f),
+            FloorPlan.Ice + new Vector3(-0.08f, 0, 0.02f));
         bin.Solid(Bounds.Around(new(0, 0.08f, 0), new(0.35f, 0.16f, 0.31f)));
         var scoopOut = StandIns.Over(bin, Brim);
         var ice = stockist.Heaped(
-            new Shelving(ItemType.Ice, bin, new(0.4f, 0.2f, 0.36f), Plates.Fixed(bin, new Vector3(0, 0.022f, -0.175f)), StockModels.IceLump),
+            new Shelving(ItemType.Ice, bin, new(0.4f, 0.2f, 0.36f), Plates.Fixed(bin, new Vector3(0, 0.022f, -0.175f)),
+                StockModels.IceLump),
             bin.Show("Ice", StockModels.IceBed, new Vector3(0, Brim, 0)).Object,
             lowest: 0.04f,
             scoopOut);
@@ -86,11 +93,13 @@ internal static class StockStations
 
         void Chest(ItemType kind, float x, Model box, PackModels envelopes, TeaModels tea)
         {
-            var chest = bar.Stand(MachineParts.Standing("Tea chest", box, 0.15f, 0.22f), FloorPlan.TeaAndPowders + new Vector3(x, 0, 0));
+            var chest = bar.Stand(MachineParts.Standing("Tea chest", box, 0.15f, 0.22f),
+                FloorPlan.TeaAndPowders + new Vector3(x, 0, 0));
             chest.Solid(Bounds.Around(new(0, 0.025f, 0), new(0.125f, 0.05f, 0.2f)));
             var count = Plates.Fixed(chest, new Vector3(0, 0.024f, -0.112f));
             var place = chest.AddChild("Tea", new Vector3(0, StockModels.CaddyFloor, 0));
-            stockist.Packed(new(kind, place, new(0.155f, 0.2f, 0.23f), count, tea.Bag), envelopes, () => HandTools.TeaBag(kind, tea).Object);
+            stockist.Packed(new(kind, place, new(0.155f, 0.2f, 0.23f), count, tea.Bag), envelopes,
+                () => HandTools.TeaBag(kind, tea).Object);
         }
     }
 
@@ -98,7 +107,8 @@ internal static class StockStations
     {
         Base_Bottle[] canisters =
         [
-            Bottles.Canister<ChocolatePowdedCanister>(ItemType.Chocolate_Powder_Canister, ItemType.Chocolate_Powder, PourerModels.Chocolate),
+            Bottles.Canister<ChocolatePowdedCanister>(ItemType.Chocolate_Powder_Canister, ItemType.Chocolate_Powder,
+                PourerModels.Chocolate),
             Bottles.Canister<Base_Bottle>(ItemType.Matcha_Powder_Canister, ItemType.Matcha_Powder, PourerModels.Matcha),
             Bottles.Canister<Base_Bottle>(ItemType.Sugar_Canister, ItemType.Sugar, PourerModels.Sugar),
         ];
@@ -109,7 +119,8 @@ internal static class StockStations
 
     public static void Pastries(SceneObject bar, Stockist stockist)
     {
-        var display = bar.Stand(MachineParts.Standing("Pastry case", PastryCaseModel.Case, 2, 0.6f), FloorPlan.PastryCase, yaw: 180);
+        var display = bar.Stand(MachineParts.Standing("Pastry case", PastryCaseModel.Case, 2, 0.6f), FloorPlan.PastryCase,
+            yaw: 180);
         foreach (var solid in PastryCaseModel.Solids)
             display.Solid(solid);
 
@@ -118,7 +129,8 @@ internal static class StockStations
         {
             var place = display.AddChild("Tray", tray);
             var count = Plates.Fixed(place, new Vector3(0, 0.002f, -0.134f), width: 0.085f);
-            stockist.Packed(new(kind, place, size, count, PastryModels.All[kind]), StockModels.Pastries[kind], () => HandTools.Pastry(kind).Object);
+            stockist.Packed(new(kind, place, size, count, PastryModels.All[kind]), StockModels.Pastries[kind],
+                () => HandTools.Pastry(kind).Object);
         }
     }
 }

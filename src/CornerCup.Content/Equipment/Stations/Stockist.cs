@@ -16,7 +16,8 @@ internal sealed class Stockist(PoolManager pools)
     private const int UnitsInFlight = 8;
 
     private static readonly Model Arrow =
-        Shapes.Lathe(12, (0, 0), (0.04f, 0.05f), (0.016f, 0.05f), (0.016f, 0.1f), (0, 0.1f)).In(Paints.Lamp(Ghosts.Yellow, glow: 0.8f));
+        Shapes.Lathe(12, (0, 0), (0.04f, 0.05f), (0.016f, 0.05f), (0.016f, 0.1f), (0, 0.1f))
+            .In(Paints.Lamp(Ghosts.Yellow, glow: 0.8f));
 
     private readonly List<ContainerItem> containers = [];
 
@@ -27,7 +28,8 @@ internal sealed class Stockist(PoolManager pools)
     public static SceneObject RefillArrow(SceneObject place, Vector3 tip)
     {
         var arrow = place.Show("Refill here", Arrow, tip).Object;
-        arrow.Add(new Animator().Plays("Bob", new Clip().Move(arrow, (0.5f, new Vector3(0, 0.04f, 0)), (1, Vector3.Zero)).Looped()));
+        arrow.Add(new Animator().Plays("Bob",
+            new Clip().Move(arrow, (0.5f, new Vector3(0, 0.04f, 0)), (1, Vector3.Zero)).Looped()));
         arrow.Active = false;
         return arrow;
     }

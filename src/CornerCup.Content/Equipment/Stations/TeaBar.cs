@@ -73,7 +73,8 @@ public static class TeaBar
         var inside = new Vector3(0, 0, SealerModel.Travel);
         machine.Animator_DropOffCup.Once(SealingMachine.SealTrigger, new Clip()
             .Move(model.Drawer, (0.1f, Vector3.Zero), (0.8f, inside), (1.7f, inside), (2.4f, Vector3.Zero))
-            .Move(model.Press, (0.85f, Vector3.Zero), (1.05f, new Vector3(0, -0.05f, 0)), (1.4f, new Vector3(0, -0.05f, 0)), (1.65f, Vector3.Zero))
+            .Move(model.Press, (0.85f, Vector3.Zero), (1.05f, new Vector3(0, -0.05f, 0)), (1.4f, new Vector3(0, -0.05f, 0)),
+                (1.65f, Vector3.Zero))
             .At(0.1f, machine.AnimEvent_Cup_GoIn)
             .At(1, machine.AnimEvent_SealCup)
             .At(1.7f, machine.AnimEvent_Cup_GoOut)
@@ -93,7 +94,8 @@ public static class TeaBar
                 ItemTypeInContainer = kind,
                 MaxItemAmount = 10,
                 BlockInteractionWhenNOTGrabbing = true,
-                CurrentAmountOfIngredient_Text = Plates.Fixed(urn.Tank, new Vector3(0, UrnModel.TankHeight - 0.03f, -0.118f), lean: 10),
+                CurrentAmountOfIngredient_Text =
+                    Plates.Fixed(urn.Tank, new Vector3(0, UrnModel.TankHeight - 0.03f, -0.118f), lean: 10),
                 ContentAnimationType = ContainerItem.Content_Animation_Type.ByDecreaseMeshAnimationPosition,
                 ContentMesh = contents.Object,
                 ContentMesh_MinY_Position = -UrnModel.Contents.Bounds.Size.Y,

@@ -15,7 +15,8 @@ public static class Cups
 
     private static readonly ItemType[] Accepted =
     [
-        Ice, Milk, Milk_Steamed, Coffee, Cold_Brew_Concentrate, Chocolate_Powder, Matcha_Powder, Sugar, Black_Tea_Bag, Green_Tea_Bag,
+        Ice, Milk, Milk_Steamed, Coffee, Cold_Brew_Concentrate, Chocolate_Powder, Matcha_Powder, Sugar, Black_Tea_Bag,
+            Green_Tea_Bag,
     ];
 
     private static readonly CupSounds Noises =
@@ -61,7 +62,8 @@ public static class Cups
             Matcha_Powder_When_Empty = Heap(root, PourerModels.Matcha),
             Sugar_Powder_When_Empty = Heap(root, PourerModels.Sugar),
             FX_Steam_Hot = root.AddChild("Steam", rim).Add(new ParticleEmitter(ParticleStyle.Steam with { Rate = 5 })),
-            FX_Smoke = root.AddChild("Smoke", rim).Add(new ParticleEmitter(ParticleStyle.Steam with { Rate = 20, Spread = 40, Speed = 0.16f })),
+            FX_Smoke = root.AddChild("Smoke", rim)
+                .Add(new ParticleEmitter(ParticleStyle.Steam with { Rate = 20, Spread = 40, Speed = 0.16f })),
             FX_Chocolate_Powder_Pouring = StandIns.Powder(pours.Parent_Anim_Chocolate_Powder_Canister, PourerModels.Chocolate),
             FX_Matcha_Powder_Pouring = StandIns.Powder(pours.Parent_Anim_Matcha_Powder_Canister, PourerModels.Matcha),
             FX_Sugar = StandIns.Powder(pours.Parent_Anim_Sugar_Powder_Canister, PourerModels.Sugar),

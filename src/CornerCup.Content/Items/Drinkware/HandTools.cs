@@ -26,7 +26,8 @@ public static class HandTools
     {
         var root = new SceneObject("Portafilter");
         root.Show("Body", PortafilterModel.Body);
-        var basket = root.AddChild("Basket", new Vector3(0, PortafilterModel.RimHeight - 0.012f, -Game.Drinks.Portafilter.EmptyContentPosition.Z));
+        var basket = root.AddChild("Basket",
+            new Vector3(0, PortafilterModel.RimHeight - 0.012f, -Game.Drinks.Portafilter.EmptyContentPosition.Z));
         var sign = root.ShowHidden("Sign", ReadySign);
         (sign.LocalPosition, sign.LocalEuler) = (new Vector3(0, 0.066f, -0.12f), new Vector3(35, -72, 0));
         var portafilter = root.Holdable(
@@ -43,7 +44,8 @@ public static class HandTools
             isBoxy: true);
 
         // Slim and high, so that from above it does not cover the cup that stands under it.
-        root.Components.OfType<BoxCollider>().Single(box => box.IsTrigger).Fit(new Bounds(new(-0.04f, 0.018f, -0.18f), new(0.04f, 0.09f, 0.05f)));
+        root.Components.OfType<BoxCollider>().Single(box => box.IsTrigger)
+            .Fit(new Bounds(new(-0.04f, 0.018f, -0.18f), new(0.04f, 0.09f, 0.05f)));
         return portafilter;
     }
 
@@ -70,11 +72,13 @@ public static class HandTools
             Hologram_Milk_Carton = StandIns.Ghost(root, PourHeight, PourerModels.Carton),
             Parent_Anim_Milk_Carton = StandIns.Over(root, PourHeight),
             FX_Steam_Hot = root.AddChild("Steam", rim).Add(new ParticleEmitter(ParticleStyle.Steam)),
-            FX_Smoke_Steaming = root.AddChild("Cloud", rim).Add(new ParticleEmitter(ParticleStyle.Steam with { Rate = 34, Spread = 50, Speed = 0.2f, Lifetime = 1.2f })),
+            FX_Smoke_Steaming = root.AddChild("Cloud", rim)
+                .Add(new ParticleEmitter(ParticleStyle.Steam with { Rate = 34, Spread = 50, Speed = 0.2f, Lifetime = 1.2f })),
             Audio_Pouring_Milk = Sounds.PourShort,
             Audio_SteamingMilk = Sounds.Steaming,
         });
-        StandIns.Pour(pitcher.Parent_Anim_Milk_Carton, PourerModels.Carton, pitcher.AnimEvent_OnStart_Milk_Filling, pitcher.AnimEvent_OnFinished_Milk_Carton_Filling);
+        StandIns.Pour(pitcher.Parent_Anim_Milk_Carton, PourerModels.Carton, pitcher.AnimEvent_OnStart_Milk_Filling,
+            pitcher.AnimEvent_OnFinished_Milk_Carton_Filling);
         return pitcher;
     }
 

@@ -21,14 +21,24 @@ public static class Plates
     /// <summary>A plate that floats over a thing and turns to the player: its name, or a count when no term is given.</summary>
     public static (LookAtCam Pivot, Label Text) Floating(SceneObject thing, float height, string? term = null)
     {
-        var pivot = thing.AddChild("Plate", new Vector3(0, height, 0), new Vector3(0, 180, 0)).Add(new LookAtCam { UpdateOnlyIfLessThan_Distance = 4 });
+        var pivot = thing.AddChild("Plate", new Vector3(0, height, 0), new Vector3(0, 180, 0))
+            .Add(new LookAtCam { UpdateOnlyIfLessThan_Distance = 4 });
         var text = Text(term);
-        Hang(pivot.Object, text, term is null ? CountSize : NameSize, term is null ? 0.08f : 0.105f, default, new Vector3(0, 180, 0));
+        Hang(pivot.Object, text, term is null ? CountSize : NameSize, term is null ? 0.08f : 0.105f, default,
+            new Vector3(0, 180, 0));
         return (pivot, text);
     }
 
     private static Label Text(string? term) =>
-        new() { Term = term, FontSize = 38, Weight = FontWeight.Bold, Colour = Rgba.White, TextAlign = Align.Centre, Padding = new Edges(12, 4) };
+        new()
+        {
+            Term = term,
+            FontSize = 38,
+            Weight = FontWeight.Bold,
+            Colour = Rgba.White,
+            TextAlign = Align.Centre,
+            Padding = new Edges(12, 4)
+        };
 
     private static void Hang(SceneObject parent, Label text, Vector2 size, float width, Vector3 position, Vector3 euler)
     {

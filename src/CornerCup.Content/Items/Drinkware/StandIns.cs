@@ -52,7 +52,8 @@ public static class StandIns
         var stream = standIn.ShowStream(default, standIn.LocalPosition.Y - 0.01f, tool.Colour, radius: 0.0055f);
         var (unstarted, dry) = (new Vector3(1, 1, 0), new Vector3(0, 0, 1));
         standIn.Add(new Animator().Plays("Pour", Tipping(standIn, tool, PourSeconds)
-            .Scale(stream, (0f, Vector3.Zero), (TipSeconds - 0.05f, Vector3.Zero), (TipSeconds - 0.04f, unstarted), (TipSeconds + 0.1f, Vector3.One, Ease.InQuad),
+            .Scale(stream, (0f, Vector3.Zero), (TipSeconds - 0.05f, Vector3.Zero), (TipSeconds - 0.04f, unstarted),
+                (TipSeconds + 0.1f, Vector3.One, Ease.InQuad),
                 (DriesUp - 0.15f, Vector3.One), (DriesUp + 0.05f, dry))
             .At(0.3f, onStart)
             .At(PourSeconds, onFinished)));
@@ -66,8 +67,10 @@ public static class StandIns
     public static void Shake(ParticleEmitter powder, Pourer shaker, Action onStart, Action onFinished)
     {
         var standIn = powder.Object;
-        var clip = Tipping(standIn, shaker, ShakeSeconds).At(TipSeconds, onStart).At(ShakeSeconds - TipSeconds, powder.Stop).At(ShakeSeconds, onFinished);
-        Keyframe<Vector3>[] jolts = [.. Enumerable.Range(0, 9).Select(i => (TipSeconds + (i * 0.135f), new Vector3(0, i % 2 * -0.022f, 0)))];
+        var clip = Tipping(standIn, shaker, ShakeSeconds).At(TipSeconds, onStart).At(ShakeSeconds - TipSeconds, powder.Stop)
+            .At(ShakeSeconds, onFinished);
+        Keyframe<Vector3>[] jolts =
+            [.. Enumerable.Range(0, 9).Select(i => (TipSeconds + (i * 0.135f), new Vector3(0, i % 2 * -0.022f, 0)))];
         standIn.Add(new Animator().Plays("Shake", clip.Move(standIn.Children[^1].Children[0], jolts)));
     }
 
@@ -77,7 +80,8 @@ public static class StandIns
         var tool = standIn.Children[^1].Children[0];
         var cubes = tool.Show("Ice", IceModels.Scoopful, euler: IceModels.Sideways).Object;
         standIn.Add(new Animator().Plays("Tip", clip
-            .Move(cubes, (0.4f, Vector3.Zero), (0.75f, new Vector3(-0.07f, 0, 0), Ease.InQuad), (0.9f, new Vector3(-0.125f, -0.04f, 0), Ease.Linear))
+            .Move(cubes, (0.4f, Vector3.Zero), (0.75f, new Vector3(-0.07f, 0, 0), Ease.InQuad),
+                (0.9f, new Vector3(-0.125f, -0.04f, 0), Ease.Linear))
             .Scale(cubes, (0.8f, Vector3.One), (0.9f, Vector3.Zero))
             .At(0.45f, onRolling)
             .At(0.85f, onLanded)
@@ -89,7 +93,8 @@ public static class StandIns
         var scoop = standIn.Show("Scoop", IceModels.Scoop, new Vector3(0, 0.13f, -0.09f), new Vector3(35, -40, 0)).Object;
         var cubes = scoop.Show("Ice", IceModels.Scoopful).Object;
         standIn.Add(new Animator().Plays("Dig", new Clip()
-            .Move(scoop, (0.3f, new Vector3(0, -0.11f, 0.06f)), (0.6f, new Vector3(-0.04f, -0.13f, 0.11f)), (1, new Vector3(0, 0.02f, 0.04f)))
+            .Move(scoop, (0.3f, new Vector3(0, -0.11f, 0.06f)), (0.6f, new Vector3(-0.04f, -0.13f, 0.11f)),
+                (1, new Vector3(0, 0.02f, 0.04f)))
             .Turn(scoop, (0.3f, Vector3.Zero), (0.7f, new Vector3(-45, 0, 0)))
             .Scale(cubes, (0, Vector3.Zero), (0.4f, Vector3.Zero), (0.55f, Vector3.One))
             .At(0.25f, onDigging)

@@ -24,7 +24,8 @@ public static class CupModels
     public static readonly Model FloatingIce = IceModels.Ring(5, 0.024f).In(IceModels.ClearIce);
 
     /// <summary>White, to be tinted.</summary>
-    public static readonly Model PowderHeap = Lathe(14, (0.033f, FloorHeight), (0.034f, 0.028f), (0.02f, 0.036f), (0.007f, 0.047f), (0, 0.049f))
+    public static readonly Model PowderHeap =
+        Lathe(14, (0.033f, FloorHeight), (0.034f, 0.028f), (0.02f, 0.036f), (0.007f, 0.047f), (0, 0.049f))
         .Deformed(point => point with { Y = point.Y + (0.002f * MathF.Sin(point.X * 260) * MathF.Cos(point.Z * 190)) })
         .In(Paints.Matte(Rgba.White));
 
@@ -36,18 +37,21 @@ public static class CupModels
         var colour = isRed ? Palette.CupRed : Palette.CupBlue;
         var top = (count - 1) * pitch;
         var shell = Side(14, TopRadius, BaseRadius);
-        var foot = Lathe(14, (BaseRadius, Height), (BaseRadius - 0.003f, Height), (BaseRadius - 0.003f, Height - 0.005f), (0, Height - 0.005f));
+        var foot = Lathe(14, (BaseRadius, Height), (BaseRadius - 0.003f, Height), (BaseRadius - 0.003f, Height - 0.005f),
+            (0, Height - 0.005f));
         var rim = Lathe(14, (TopRadius, 0), (TopRadius + 0.0035f, 0.003f), (TopRadius - 0.001f, 0.006f)).Smoothed();
         return new ModelBuilder()
             .Add(isRed ? RedPrint : BluePrint, shell.At(0, top, 0))
-            .Add(Paints.Satin(colour), Shape.Repeat(count - 1, i => Lathe(14, (TopRadius, 0), (TopRadius - 0.002f, pitch)).At(0, i * pitch, 0)))
+            .Add(Paints.Satin(colour),
+                Shape.Repeat(count - 1, i => Lathe(14, (TopRadius, 0), (TopRadius - 0.002f, pitch)).At(0, i * pitch, 0)))
             .Add(Paper, foot.At(0, top, 0), Shape.Repeat(count, i => rim.At(0, i * pitch, 0)));
     }
 
     /// <summary>A tea bag leaning inside the cup, its string over the rim and its tag hanging outside.</summary>
     public static Model Steeping(Rgba tag, Rgba leaves)
     {
-        var thread = Curves.Path((0.012f, 0.104f, 0.022f), (0.026f, 0.126f, -0.02f), (0.034f, 0.125f, -0.039f), (0.035f, 0.095f, -0.039f));
+        var thread = Curves.Path((0.012f, 0.104f, 0.022f), (0.026f, 0.126f, -0.02f), (0.034f, 0.125f, -0.039f),
+            (0.035f, 0.095f, -0.039f));
         return new ModelBuilder()
             .Add(Paints.Matte(Rgba.White), TeaModels.Pouch(leaves).Turned(pitch: 22, yaw: 25).At(0.004f, 0.058f, 0.006f))
             .Add(Paper, Tube(thread.Flowing(3), 0.0007f, 4))
@@ -57,7 +61,8 @@ public static class CupModels
 
     /// <summary>In three rings, since a print on a single ring of tapering faces would be sheared.</summary>
     private static Shape Side(int sides, float bottom, float top) =>
-        Lathe(sides, [.. Enumerable.Range(0, 4).Select(i => new Vector2(float.Lerp(bottom, top, i / 3f), Height * i / 3))]).Wrapped();
+        Lathe(sides, [.. Enumerable.Range(0, 4).Select(i => new Vector2(float.Lerp(bottom, top, i / 3f), Height * i / 3))])
+            .Wrapped();
 
     private static Model Cup(Material print) => new ModelBuilder()
         .Add(print, Side(24, BaseRadius, TopRadius))

@@ -13,10 +13,12 @@ public static class DrinkSurfaces
     public static readonly Model SteamedMilk = Round.In(Foam(Rgba.White, Rgba.Hex(0xEBDCC2)));
     public static readonly Model PlainWater = Round.In(Still(Water.Darker(0.1f), Water.Lighter(0.4f), Rgba.White));
     public static readonly Model Espresso = Round.In(Foam(Crema, Rgba.Hex(0x6E3414)));
-    public static readonly Model Americano = Round.In(Art(Rgba.Hex(0x42220F), Crema, point => 0.55f * Swirl(point) * point.Length()));
+    public static readonly Model Americano =
+        Round.In(Art(Rgba.Hex(0x42220F), Crema, point => 0.55f * Swirl(point) * point.Length()));
     public static readonly Model FilterCoffee = Round.In(Still(Coffee.Darker(0.25f), Rgba.Hex(0x5A2E14), Rgba.Hex(0x9A6A3E)));
     public static readonly Model CafeAuLait = Round.In(Still(Rgba.Hex(0xC39A6C), Rgba.Hex(0xB08252), Milk));
-    public static readonly Model RedEye = Round.In(Art(Coffee, Rgba.Hex(0xC0602A), point => Noise.Step(0.55f, 0.35f, point.Length())));
+    public static readonly Model RedEye =
+        Round.In(Art(Coffee, Rgba.Hex(0xC0602A), point => Noise.Step(0.55f, 0.35f, point.Length())));
     public static readonly Model BlackTea = Round.In(Still(Rgba.Hex(0x8E2E0E), Rgba.Hex(0xD2701E), Rgba.Hex(0xEBA650)));
     public static readonly Model GreenTea = Round.In(Still(Rgba.Hex(0xA3A832), Rgba.Hex(0xD6D474), Rgba.Hex(0xEEEDB4)));
     public static readonly Model ColdBrewConcentrate = Round.In(Still(Concentrate, Concentrate.Lighter(0.05f), Coffee));

@@ -26,7 +26,8 @@ public static class IceModels
 
     /// <summary>One cube, tumbled in its own way for each number.</summary>
     public static Shape Cube(int number, float size = 0.022f) => Box(size, size, size, size * 0.16f)
-        .Painted(point => Rgba.Lerp(Rgba.Hex(0x74BCE8), Rgba.Hex(0xE2F5FF), Noise.Step(-size * 0.2f, size, point.Y + (point.X * 0.9f))))
+        .Painted(point => Rgba.Lerp(Rgba.Hex(0x74BCE8), Rgba.Hex(0xE2F5FF),
+            Noise.Step(-size * 0.2f, size, point.Y + (point.X * 0.9f))))
         .Turned(50 * (Noise.Hash(number) - 0.5f), 360 * Noise.Hash(number, 1), 50 * (Noise.Hash(number, 2) - 0.5f));
 
     /// <summary>Cubes piled in layers of three.</summary>
@@ -34,11 +35,14 @@ public static class IceModels
         Shape.Repeat(count, i => Cube(i).At(0, i / 3 * layer, radius).Turned(yaw: (i * 120) + (i / 3 * 60)));
 
     public static Shape Ring(int count, float radius) =>
-        Shape.Repeat(count, i => Cube(i + 9, 0.02f).At(0, 0.003f * Noise.Hash(i), radius).Turned(yaw: (i * 360f / count) + (20 * Noise.Hash(i, 4))));
+        Shape.Repeat(count, i => Cube(i + 9, 0.02f).At(0, 0.003f * Noise.Hash(i),
+            radius).Turned(yaw: (i * 360f / count) + (20 * Noise.Hash(i, 4))));
 
     private static ModelBuilder ScoopPieces() => new ModelBuilder()
-        .Add(MachineParts.Polished, Trough(0.038f), Trough(0.0365f).InsideOut(), Rod(new(0, 0.03f, -0.034f), new(0, 0.04f, -0.06f), 0.006f))
-        .Add(Paints.Gloss(Palette.DeepGreen), Tube(Curves.Path((0, 0.039f, -0.056f), (0, 0.05f, -0.14f)), t => 0.009f + (0.004f * t), 10));
+        .Add(MachineParts.Polished, Trough(0.038f), Trough(0.0365f).InsideOut(),
+            Rod(new(0, 0.03f, -0.034f), new(0, 0.04f, -0.06f), 0.006f))
+        .Add(Paints.Gloss(Palette.DeepGreen),
+            Tube(Curves.Path((0, 0.039f, -0.056f), (0, 0.05f, -0.14f)), t => 0.009f + (0.004f * t), 10));
 
     /// <summary>A half pipe, rounded off behind, whose sides fall away towards the lip.</summary>
     private static Shape Trough(float radius) => Surface(10, 9, (u, v) =>

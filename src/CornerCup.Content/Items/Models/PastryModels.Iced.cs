@@ -33,7 +33,8 @@ public static partial class PastryModels
     {
         var ring = Torus(RingRadius, RingThickness, 14, 8).At(0, RingThickness, 0)
             .Painted(point => Rgba.Lerp(Dough, Golden, Noise.Step(0, 0.012f, Math.Abs(point.Y - RingThickness))));
-        var icing = Surface(21, 5, (u, v) => OnRing(u, float.Lerp(165, 8 + (13 * float.SinPi(u * 14)), v), v is 0 or 1 ? 0 : 0.002f));
+        var icing = Surface(21, 5,
+            (u, v) => OnRing(u, float.Lerp(165, 8 + (13 * float.SinPi(u * 14)), v), v is 0 or 1 ? 0 : 0.002f));
         return new ModelBuilder().Add(Baked, ring).Add(glaze, icing);
     }
 
@@ -54,7 +55,8 @@ public static partial class PastryModels
             .Add(Paints.Matte(Rgba.Hex(0x5A3220)), Box(0.078f, 0.03f, 0.068f, 0.004f).At(0, 0.016f, 0))
             .Add(DarkChocolate, Box(0.08f, 0.008f, 0.07f, 0.0035f).At(0, 0.033f, 0))
             .Add(Paints.Gloss(Golden), stripes)
-            .Add(Paints.Satin(Rgba.Hex(0xDDB078)), Scatter(5, 0.026f, (i, spot) => nut.Turned(yaw: i * 70).At(spot with { Y = 0.04f })));
+            .Add(Paints.Satin(Rgba.Hex(0xDDB078)),
+                Scatter(5, 0.026f, (i, spot) => nut.Turned(yaw: i * 70).At(spot with { Y = 0.04f })));
     }
 
     private static ModelBuilder StrawberryCake()

@@ -29,7 +29,8 @@ public sealed class TeaModels
 
     /// <summary>Filter paper, plump and darker at the bottom where the leaves lie.</summary>
     public static Shape Pouch(Rgba leaves) =>
-        Extrusion(Curves.Points((-0.021f, 0), (0.021f, 0), (0.021f, 0.02f), (0.021f, 0.042f), (0.009f, 0.054f), (-0.009f, 0.054f), (-0.021f, 0.042f), (-0.021f, 0.02f)), 0.014f, 0.005f)
+        Extrusion(Curves.Points((-0.021f, 0), (0.021f, 0), (0.021f, 0.02f), (0.021f, 0.042f), (0.009f, 0.054f), (-0.009f, 0.054f),
+            (-0.021f, 0.042f), (-0.021f, 0.02f)), 0.014f, 0.005f)
             .Deformed(point => point with { Z = point.Z * (1.1f - (point.Y * 17)) })
             .Painted(point => Rgba.Lerp(leaves.Lighter(0.2f), Palette.Cream, Noise.Step(0.008f, 0.044f, point.Y)));
 }

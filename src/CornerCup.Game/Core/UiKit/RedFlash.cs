@@ -17,5 +17,6 @@ public static class RedFlash
 
     /// <summary>For a text whose own colour can change, even during the flash.</summary>
     public static void FlashTextInRed(this Widget text, Func<Rgba> ownColour) =>
-        Tween.Progress(text, nameof(text.Colour), 0.25f, t => text.Colour = Rgba.Lerp(ownColour(), Rgba.Red, t)).Looped(2, backAndForth: true);
+        Tween.Progress(text, nameof(text.Colour), 0.25f, t => text.Colour = Rgba.Lerp(ownColour(), Rgba.Red, t))
+            .Looped(2, backAndForth: true);
 }

@@ -92,7 +92,8 @@ public sealed partial class Cup
 
     private void ResetContents()
     {
-        Visibility.ShowOnly(null, Black_Tea_Bag, Green_Tea_Bag, Chocolate_Powder_When_Empty, Matcha_Powder_When_Empty, Sugar_Powder_When_Empty);
+        Visibility.ShowOnly(null, Black_Tea_Bag, Green_Tea_Bag, Chocolate_Powder_When_Empty, Matcha_Powder_When_Empty,
+            Sugar_Powder_When_Empty);
         Parent_Content_Liquid_Mesh.StopTweens();
         (Parent_Content_Liquid_Mesh.LocalPosition, Parent_Content_Liquid_Mesh.Scale) = (EmptyLevel, Vector3.Zero);
         Change_Filling_Liquid(ProductMenuType.None, ItemType.None);

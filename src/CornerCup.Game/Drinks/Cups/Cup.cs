@@ -71,7 +71,8 @@ public sealed partial class Cup : Base_Grab
     }
 
     public override void OnDrop(
-        bool hasBeenThrown, Base_DropOff? DropOffDestination, bool isDroppedInTrashCan, bool isLoadedFromData, bool isDroppedInContainer) =>
+        bool hasBeenThrown, Base_DropOff? DropOffDestination, bool isDroppedInTrashCan, bool isLoadedFromData,
+            bool isDroppedInContainer) =>
         base.OnDrop(hasBeenThrown, DropOffDestination, isDroppedInTrashCan, isLoadedFromData, isDroppedInContainer: false);
 
     /// <summary>Adds a kind and shows it going in. The caller has made sure that it is not a repeat.</summary>
@@ -118,7 +119,8 @@ public sealed partial class Cup : Base_Grab
 
     private void GrowTrigger(Base_Grab held) => (TriggerCollider as BoxCollider)?.Size = BigTrigger_Size;
 
-    private void ShrinkTrigger(Base_Grab dropped, Base_DropOff? slot) => (TriggerCollider as BoxCollider)?.Size = OriginalTrigger_Size;
+    private void ShrinkTrigger(Base_Grab dropped, Base_DropOff? slot) =>
+        (TriggerCollider as BoxCollider)?.Size = OriginalTrigger_Size;
 
     private void TryLadle(Base_Ladle ladle)
     {

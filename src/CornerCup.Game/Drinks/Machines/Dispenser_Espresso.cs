@@ -14,7 +14,8 @@ public sealed class Dispenser_Espresso : Dispenser_Liquid
         if (CurrentPortafilter is { isFull: true })
             return true;
 
-        Refusals.Warn(CurrentPortafilter is null ? "WARNING/Warning_YOU_NEED_A_PORTAFILTER" : "WARNING/Warning_THE_PORTAFILTER_IS_EMPTY");
+        Refusals.Warn(CurrentPortafilter is null
+            ? "WARNING/Warning_YOU_NEED_A_PORTAFILTER" : "WARNING/Warning_THE_PORTAFILTER_IS_EMPTY");
         return false;
     }
 

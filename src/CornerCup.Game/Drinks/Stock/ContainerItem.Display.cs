@@ -116,7 +116,8 @@ public partial class ContainerItem
     private void UpdateByDecreaseMeshAnimationPosition(int count)
     {
         ContentMesh?.Active = count > 0;
-        ContentMesh?.LocalPosition = fullContentPosition with { Y = float.Lerp(ContentMesh_MinY_Position, fullContentPosition.Y, Fullness(count)) };
+        ContentMesh?.LocalPosition =
+            fullContentPosition with { Y = float.Lerp(ContentMesh_MinY_Position, fullContentPosition.Y, Fullness(count)) };
     }
 
     private void UpdateByAnimatorController(int count, bool isInstant)

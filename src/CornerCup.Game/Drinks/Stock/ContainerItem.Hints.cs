@@ -42,7 +42,8 @@ public partial class ContainerItem
         if (held is null)
             Reset_Pack_HologramYellow();
         else if (held is Base_Ladle ladle)
-            ladle.SetIsShowingFillingObjectHologram(isSelected && Current_Container_ItemAmount > 0 && !ladle.isFilled, ItemTypeInContainer);
+            ladle.SetIsShowingFillingObjectHologram(isSelected && Current_Container_ItemAmount > 0 && !ladle.isFilled,
+                ItemTypeInContainer);
         else if (held.ItemType == ItemType.DeliveryPackage || (held is Base_Bottle && held.ItemType == ItemTypeInContainer))
             Show_Hologram_To_ReFill(isSelected);
         Update_AmountText_Visibility();

@@ -32,7 +32,8 @@ public partial class ContainerItem
 
     private void TryScoop(Base_Ladle ladle)
     {
-        if (!ladle.CheckIfCanFilledLadleWithItemType(ItemTypeInContainer) || !Refusals.CheckLicence(LicenseContainer) || !CheckNotEmpty())
+        if (!ladle.CheckIfCanFilledLadleWithItemType(ItemTypeInContainer) || !Refusals.CheckLicence(LicenseContainer)
+            || !CheckNotEmpty())
             return;
 
         if (ladle.isFilled)
@@ -47,7 +48,8 @@ public partial class ContainerItem
         CurrentBaseLadle = ladle;
         SimpleInteractManager.instance.SetIsInteractionEnabled(false);
         ladle.SetIsVisible(false);
-        var height = ExtensionMethods.Remap(Current_Container_ItemAmount, 0, MaxItemAmount, Offset_PositionY_Ladle_Animation, fullLadleHeight);
+        var height = ExtensionMethods.Remap(Current_Container_ItemAmount, 0, MaxItemAmount, Offset_PositionY_Ladle_Animation,
+            fullLadleHeight);
         standIn.LocalPosition = standIn.LocalPosition with { Y = height };
         standIn.Active = true;
     }

@@ -95,7 +95,8 @@ public partial class ContainerItem : Base_InteractiveItem
         if (!Refusals.CheckLicence(LicenseContainer))
             return;
 
-        if (PoolManager.instance.SpawnFromPool(ItemTypeInContainer.ToString(), Vector3.Zero, Quaternion.Identity)?.Get<Base_Grab>() is not { } unit)
+        if (PoolManager.instance.SpawnFromPool(ItemTypeInContainer.ToString(), Vector3.Zero,
+            Quaternion.Identity)?.Get<Base_Grab>() is not { } unit)
         {
             Log.Error($"No Items in PoolManager for ItemType = {ItemTypeInContainer} - Check PoolManager!");
             return;

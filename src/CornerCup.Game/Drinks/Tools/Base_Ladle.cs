@@ -53,7 +53,8 @@ public class Base_Ladle : Base_Grab
     }
 
     public override void OnDrop(
-        bool hasBeenThrown, Base_DropOff? DropOffDestination, bool isDroppedInTrashCan, bool isLoadedFromData, bool isDroppedInContainer)
+        bool hasBeenThrown, Base_DropOff? DropOffDestination, bool isDroppedInTrashCan, bool isLoadedFromData,
+            bool isDroppedInContainer)
     {
         base.OnDrop(hasBeenThrown, DropOffDestination, isDroppedInTrashCan, isLoadedFromData, isDroppedInContainer: false);
         Parent_FillingItems_Holograms.Active = false;
@@ -62,7 +63,8 @@ public class Base_Ladle : Base_Grab
     protected override void OnCreate()
     {
         base.OnCreate();
-        pieces = [.. Parent_FillingItems_InLadle.GetAllWithin<FillingItem>(), .. Parent_FillingItems_Holograms.GetAllWithin<FillingItem>()];
+        pieces = [.. Parent_FillingItems_InLadle.GetAllWithin<FillingItem>(),
+            .. Parent_FillingItems_Holograms.GetAllWithin<FillingItem>()];
     }
 
     private void ShowPiecesOf(ItemType kind)

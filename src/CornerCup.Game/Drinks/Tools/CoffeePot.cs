@@ -35,7 +35,8 @@ public sealed class CoffeePot : Base_Bottle
     }
 
     public override void OnDrop(
-        bool hasBeenThrown, Base_DropOff? DropOffDestination, bool isDroppedInTrashCan, bool isLoadedFromData, bool isDroppedInContainer)
+        bool hasBeenThrown, Base_DropOff? DropOffDestination, bool isDroppedInTrashCan, bool isLoadedFromData,
+            bool isDroppedInContainer)
     {
         base.OnDrop(hasBeenThrown, DropOffDestination, isDroppedInTrashCan, isLoadedFromData, isDroppedInContainer);
         if (DropOffDestination?.ItemType != ItemType.Drop_Off_Coffee_Machine)

@@ -59,9 +59,11 @@ public sealed class Portafilter : Base_Grab
     }
 
     public override void OnDrop(
-        bool hasBeenThrown, Base_DropOff? DropOffDestination, bool isDroppedInTrashCan, bool isLoadedFromData, bool isDroppedInContainer)
+        bool hasBeenThrown, Base_DropOff? DropOffDestination, bool isDroppedInTrashCan, bool isLoadedFromData,
+            bool isDroppedInContainer)
     {
         base.OnDrop(hasBeenThrown, DropOffDestination, isDroppedInTrashCan, isLoadedFromData, isDroppedInContainer);
-        Indicator_EspressoFilled_Parent.Active = DropOffDestination?.ItemType == ItemType.Drop_Off_Espresso_Machine_Dispenser_Portafilter;
+        Indicator_EspressoFilled_Parent.Active =
+            DropOffDestination?.ItemType == ItemType.Drop_Off_Espresso_Machine_Dispenser_Portafilter;
     }
 }

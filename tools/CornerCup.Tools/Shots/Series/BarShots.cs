@@ -19,8 +19,10 @@ internal static class BarShots
         shoot.TakeFrom("bar", new Vector3(-5, 1.6f, 7.1f), new Vector3(-2.6f, 1.1f, 8.7f));
         CloseUp(shoot, "bar-cups", FloorPlan.Cups + new Vector3(0.1f, 0, 0));
         CloseUp(shoot, "bar-tea-and-powders", FloorPlan.TeaAndPowders);
-        shoot.TakeFrom("bar-pastry-case", FloorPlan.PastryCase + new Vector3(0.5f, 0.6f, 0.85f), FloorPlan.PastryCase + new Vector3(0.2f, 0.08f, 0));
-        shoot.TakeFrom("bar-pastry-case-front", FloorPlan.PastryCase + new Vector3(0.8f, 0.5f, -1), FloorPlan.PastryCase + new Vector3(0.2f, 0.1f, 0));
+        shoot.TakeFrom("bar-pastry-case", FloorPlan.PastryCase + new Vector3(0.5f, 0.6f, 0.85f),
+            FloorPlan.PastryCase + new Vector3(0.2f, 0.08f, 0));
+        shoot.TakeFrom("bar-pastry-case-front", FloorPlan.PastryCase + new Vector3(0.8f, 0.5f, -1),
+            FloorPlan.PastryCase + new Vector3(0.2f, 0.1f, 0));
         MakeALatte(shoot);
         UseTheOtherStations(shoot);
         LineUpTheDrinks(shoot);
@@ -81,7 +83,8 @@ internal static class BarShots
             foreach (var (i, drink) in row.Index())
             {
                 player.MakeDrink(drink);
-                var spot = middle + new Vector3((((row.Count() - 1) / 2f) - i) * 0.125f, 0, row.Key == ItemCategory.Hot_Drinks ? 0 : 0.2f);
+                var spot = middle + new Vector3((((row.Count() - 1) / 2f) - i) * 0.125f, 0,
+                    row.Key == ItemCategory.Hot_Drinks ? 0 : 0.2f);
                 player.WalkTo(spot with { Y = 0, Z = FloorPlan.CashierPost.Z + 0.1f });
                 player.PutDown(spot);
             }
