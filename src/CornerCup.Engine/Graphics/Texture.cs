@@ -6,9 +6,11 @@ namespace CornerCup.Engine.Graphics;
 /// <summary>A picture made by code, and only when something first draws it: a run without a window never pays for it.</summary>
 public sealed class Texture
 {
-    private readonly Lazy<uint[]> pixels;
+    private readonly Func<uint[]> make;
+    private Lazy<uint[]> pixels;
 
-    private Texture(int width, int height, Func<uint[]> make) => (Width, Height, pixels) = (width, height, new Lazy<uint[]>(make));
+    private Texture(int width, int height, Func<uint[]> make) =>
+        (Width, Height, this.make, pixels) = (width, height, make, new(make));
 
     public int Width { get; }
 
@@ -18,26 +20,35 @@ public sealed class Texture
     public uint[] Pixels => pixels.Value;
 
     /// <summary>Asks for the colour at each (u, v) from 0 to 1, on several threads at once.</summary>
-    public static Texture Generate(int width, int height, Func<Vector2, Rgba> colourAt) => new(width, height, () =>
+    public static Texture Generate(int width, int height, Func<Vector2, Rgba> colourAt)
     {
-        var result = new uint[width * height];
-        Parallel.For(0, height, y =>
+        (width, height) = (PowerOfTwoFor(width), PowerOfTwoFor(height));
+        return new(width, height, () =>
         {
-            for (var x = 0; x < width; x++)
-                result[(y * width) + x] = colourAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height)).Packed;
+            var result = new uint[width * height];
+            Parallel.For(0, height, y =>
+            {
+                for (var x = 0; x < width; x++)
+                    result[(y * width) + x] = colourAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height)).Packed;
+            });
+            return result;
         });
-        return result;
-    });
+    }
 
-    /// <summary>Lets a painter draw in pixels on a clear sheet.</summary>
-    public static Texture Paint(int width, int height, Action<SKCanvas> painter) => new(width, height, () =>
+    /// <summary>Lets a painter draw on a clear sheet, from (0, 0) to the given size.</summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> painter)
     {
-        using var sheet = new SKBitmap(Layout(width, height));
-        using var canvas = new SKCanvas(sheet);
-        canvas.Clear();
-        painter(canvas);
-        return MemoryMarshal.Cast<byte, uint>(sheet.GetPixelSpan()).ToArray();
-    });
+        var layout = Layout(PowerOfTwoFor(width), PowerOfTwoFor(height));
+        return new(layout.Width, layout.Height, () =>
+        {
+            using var sheet = new SKBitmap(layout);
+            using var canvas = new SKCanvas(sheet);
+            canvas.Clear();
+            canvas.Scale((float)layout.Width / width, (float)layout.Height / height);
+            painter(canvas);
+            return MemoryMarshal.Cast<byte, uint>(sheet.GetPixelSpan()).ToArray();
+        });
+    }
 
     /// <summary>Makes the pixels of many textures side by side.</summary>
     public static void Prepare(IEnumerable<Texture?> textures) =>
@@ -51,6 +62,9 @@ public sealed class Texture
         return MemoryMarshal.Cast<byte, uint>(sheet.GetPixelSpan()).ToArray();
     });
 
+    /// <summary>Frees the pixels once a copy is kept elsewhere. They are made again if asked for.</summary>
+    public void Release() => pixels = new(make);
+
     public byte[] ToPng()
     {
         using var sheet = new SKBitmap(Layout(Width, Height));
@@ -58,6 +72,9 @@ public sealed class Texture
         using var encoded = sheet.Encode(SKEncodedImageFormat.Png, 100);
         return encoded.ToArray();
     }
+
+    /// <summary>Such sizes halve evenly into mipmaps, and software drivers compile another shader for any other kind.</summary>
+    private static int PowerOfTwoFor(int size) => (int)BitOperations.RoundUpToPowerOf2((uint)MathF.Ceiling(size * 0.8f));
 
     private static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 }

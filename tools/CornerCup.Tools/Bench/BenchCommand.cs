@@ -49,7 +49,6 @@ internal sealed class BenchCommand : Command
         FullShop.Arrange(world);
         Print("tick_ms", MedianMilliseconds(UndrawnFrames, () => world.Tick(FrameSeconds)));
         MeasureFrames("low", world, host, QualityLevel.Low, AntiAliasing.None);
-        MeasureFrames("medium", world, host, QualityLevel.Medium, AntiAliasing.Fxaa);
         MeasureFrames("high", world, host, QualityLevel.High, AntiAliasing.Smaa);
         MeasureAllocation(host);
         Print("triangles", host.Renderer.Triangles);

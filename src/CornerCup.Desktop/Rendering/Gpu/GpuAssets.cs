@@ -39,12 +39,15 @@ internal sealed class GpuAssets
             .OfType<Texture>().Distinct().ToList();
         var lightmaps =
             world.Stage.Lighting.Lightmaps.SelectMany(map => new[] { map.Colour, map.Direction }).OfType<Texture>().ToList();
-        Texture.Prepare([.. textures, .. lightmaps, Sky.Clouds]);
+        Texture.Prepare([.. textures.Where(Textures.Lacks), .. lightmaps.Where(Lightmaps.Lacks)]);
 
         Meshes.Keep(parts.Select(part => part.Mesh));
         Textures.Keep(textures);
         Lightmaps.Keep(lightmaps);
         Volumes.Keep([]);
         Sheets.Keep([]);
+
+        // Now, behind the fade, rather than as a stutter in play; and before the shaders need the memory.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

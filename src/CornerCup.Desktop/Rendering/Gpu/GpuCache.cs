@@ -11,6 +11,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
 
     public TCopy this[TSource source] => copies.TryGetValue(source, out var copy) ? copy : copies[source] = upload(source);
 
+    public bool Lacks(TSource source) => !copies.ContainsKey(source);
+
     /// <summary>Makes the copies of these now, and frees all others.</summary>
     public void Keep(IEnumerable<TSource> sources)
     {

@@ -30,7 +30,12 @@ internal sealed unsafe class GpuTexture : IDisposable
         return texture;
     }
 
-    public static GpuTexture Of(Texture picture) => Colour(picture.Width, picture.Height, picture.Pixels);
+    public static GpuTexture Of(Texture picture)
+    {
+        var texture = Colour(picture.Width, picture.Height, picture.Pixels);
+        picture.Release();
+        return texture;
+    }
 
     public static GpuTexture Volume(Lattice lattice, ReadOnlySpan<uint> cells)
     {

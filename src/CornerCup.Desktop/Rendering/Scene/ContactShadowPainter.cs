@@ -19,7 +19,12 @@ internal sealed class ContactShadowPainter(SpritePainter sprites, GpuAssets asse
     private static readonly Rgba Shade = Rgba.Hex(0x1C100A);
 
     private static readonly Texture Blot = Texture.Generate(64, 64, static uv =>
-        Rgba.White.WithAlpha(MathF.Pow(Math.Max(0, 1 - ((uv * 2) - Vector2.One).LengthSquared()), 2) * 1.25f));
+    {
+        // Between a disc and a square, so that it reaches out under the corners of a box.
+        var offset = Vector2.Abs((uv * 2) - Vector2.One);
+        var inside = Math.Max(0, 1 - MathF.Cbrt(Vector2.Dot(offset * offset, offset)));
+        return Rgba.White.WithAlpha(MathF.Pow(inside / 0.58f, 1.7f));
+    });
 
     public void Draw(List<ContactShadow> shadows, in Viewpoint view)
     {

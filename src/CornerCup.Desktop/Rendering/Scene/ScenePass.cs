@@ -62,15 +62,11 @@ internal sealed class ScenePass
     public void Rehearse(World world, in Viewpoint view)
     {
         var inVolume = new MaterialPropertyBlock { Volume = world.Stage.Lighting.Volumes.FirstOrDefault()?.Textures };
-        var samples = world.All<MeshRenderer>().Where(renderer => renderer.LightmapIndex < 0)
-            .SelectMany(renderer => renderer.Model.Parts, (renderer, part) =>
-                (renderer, part, material: renderer.MaterialOverride ?? part.Material))
-            .DistinctBy(
-                each => (each.material.Texture, each.material.Blending, each.material.IsUnlit, each.renderer.Skeleton is null));
+        var parts = world.All<MeshRenderer>().SelectMany(renderer => renderer.Model.Parts, (renderer, part) => (renderer, part));
         Gl.Enable(EnableCap.DepthTest);
-        foreach (var (renderer, part, material) in samples)
+        foreach (var (renderer, part) in parts.DistinctBy(each => KindOf(each.renderer, each.part)))
         {
-            SetBlending(SurfacePainter.IsBlended(renderer, material));
+            SetBlending(SurfacePainter.IsBlended(renderer, renderer.MaterialOverride ?? part.Material));
             surfaces.Draw(renderer, part, null);
             surfaces.Draw(renderer, part, inVolume);
         }
@@ -80,6 +76,16 @@ internal sealed class ScenePass
         sprites.Flush(assets.Textures[Sprites.Puff]);
         SetBlending(false);
         Gl.Disable(EnableCap.DepthTest);
+    }
+
+    /// <summary>Alike for all that share a shader. Every chunk of scenery counts by itself.</summary>
+    private static object KindOf(MeshRenderer renderer, ModelPart part)
+    {
+        var material = renderer.MaterialOverride ?? part.Material;
+        var glows = material.Glow > 0 || renderer.Emission != Rgba.Black;
+        return renderer.LightmapIndex >= 0
+            ? part
+            : (material.Texture, SurfacePainter.IsBlended(renderer, material), material.IsUnlit, glows, part.Mesh.Skin is null);
     }
 
     private static void SetBlending(bool isOn)

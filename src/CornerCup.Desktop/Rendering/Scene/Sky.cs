@@ -6,7 +6,7 @@ internal sealed class Sky
     private readonly ScreenShader shader = new("sky.frag");
     private GpuTexture? clouds;
 
-    public static Texture Clouds { get; } = Texture.Generate(256, 256, static uv =>
+    private static Texture Clouds { get; } = Texture.Generate(256, 256, static uv =>
     {
         var thickness =
             (Billows(uv, 5) * 0.58f) + (Billows(uv, 11) * 0.24f) + (Billows(uv, 23) * 0.12f) + (Billows(uv, 47) * 0.06f);

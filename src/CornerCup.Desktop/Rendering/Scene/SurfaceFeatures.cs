@@ -16,4 +16,6 @@ internal enum SurfaceFeatures
     Low = 256,
     High = 512,
     Matt = 1024,
+    Indoors = 2048,
+    Glowing = 4096,
 }

@@ -16,13 +16,8 @@ internal sealed class SurfacePainter(GpuAssets assets)
     {
         var material = renderer.MaterialOverride ?? part.Material;
         var light = material.IsUnlit ? SurfaceFeatures.Unlit : BindLight(renderer, part.Mesh, block);
-        var isMatt = light is not (SurfaceFeatures.None or SurfaceFeatures.Volume) && IsMatt(renderer, part, material);
-        var features = (isMatt ? (light & ~SurfaceFeatures.Directional) | SurfaceFeatures.Matt : light)
-            | (material.Texture is null ? 0 : SurfaceFeatures.Textured)
-            | (IsBlended(renderer, material) && !material.IsUnlit ? SurfaceFeatures.Blended : 0)
-            | Quality switch { QualityLevel.Low => SurfaceFeatures.Low, QualityLevel.High => SurfaceFeatures.High, _ => 0 };
-
-        var program = programs.Pose(renderer, part.Mesh, features);
+        var look = material.IsUnlit ? light : LitLook(renderer, part.Mesh, material, light);
+        var program = programs.Pose(renderer, part.Mesh, material.Texture is null ? look : look | SurfaceFeatures.Textured);
         SetMaterial(program, renderer, material);
         if (light == SurfaceFeatures.Volume)
             SetVolume(program, block!);
@@ -43,18 +38,30 @@ internal sealed class SurfacePainter(GpuAssets assets)
         program.Set("_VolumeMatrix", block.VolumeMatrix);
     }
 
-    /// <summary>Scenery covers most of the picture, so the sheen is left out wherever it would not be missed.</summary>
-    private bool IsMatt(MeshRenderer renderer, ModelPart part, Material material) => material.Blending == Blending.Opaque
-        && (Quality == QualityLevel.Low
-            || (material.Roughness >= Mesh.MattRoughness && (part.Mesh.IsMatt || renderer.MaterialOverride is not null)));
+    /// <summary>The cheapest variant that loses nothing that would be missed.</summary>
+    private SurfaceFeatures LitLook(MeshRenderer renderer, Mesh mesh, Material material, SurfaceFeatures light)
+    {
+        var isScenery = light is not (SurfaceFeatures.None or SurfaceFeatures.Volume);
+        var isRough = material.Roughness >= Mesh.MattRoughness && (mesh.IsMatt || renderer.MaterialOverride is not null);
+        var isMatt = material.Blending == Blending.Opaque
+            && (Quality == QualityLevel.Low ? isScenery || mesh.Skin is not null : isScenery && isRough);
+        var isIndoors = light == SurfaceFeatures.Volume
+            || (isScenery && renderer.World.Stage.Lighting.Interior.Grown(0.2f).Contains(mesh.Bounds));
+        return (isMatt ? (light & ~SurfaceFeatures.Directional) | SurfaceFeatures.Matt : light)
+            | (isIndoors ? SurfaceFeatures.Indoors : 0)
+            | (IsBlended(renderer, material) ? SurfaceFeatures.Blended : 0)
+            | (material.Glow > 0 || renderer.Emission != Rgba.Black ? SurfaceFeatures.Glowing : 0)
+            | Quality switch { QualityLevel.Low => SurfaceFeatures.Low, QualityLevel.High => SurfaceFeatures.High, _ => 0 };
+    }
 
     private void SetMaterial(ShaderProgram program, MeshRenderer renderer, Material material)
     {
         var colour = material.Colour * renderer.Tint;
+        var vertexPaint = renderer.MaterialOverride is null ? 1 : 0;
         var emission = renderer.Emission == Rgba.Black ? default : renderer.Emission.ToLinear() * EmissionStrength;
         program.Set("uColour", colour.WithAlpha(material.Blending == Blending.Opaque ? 1 : material.Colour.A));
-        program.Set("uFinish", new Vector4(material.Roughness, material.Metalness, material.Glow, 1 / material.TextureSize));
-        program.Set("uEmission", new Vector4(emission, renderer.MaterialOverride is null ? 1 : 0));
+        program.Set("uFinish", new Vector4(material.Roughness, material.Metalness, vertexPaint, 1 / material.TextureSize));
+        program.Set("uEmission", new Vector4(emission, material.Glow));
         program.Set("uCover", new Vector2(material.Blending == Blending.Additive ? 0 : 1, renderer.Tint.A));
         if (material.Texture is { } texture)
             assets.Textures[texture].Bind(Slot.Texture);

@@ -15,6 +15,9 @@ uniform mat4 uBones[32];
 uniform mat4 uModel;
 #endif
 
+uniform vec4 uColour;
+uniform vec4 uFinish;   // roughness, metalness, how much the paint in the vertices counts, texture repeats per unit
+
 out vec3 vPosition;
 out vec3 vNormal;
 out vec4 vColour;
@@ -39,8 +42,8 @@ void main()
     gl_Position = uViewProjection * position;
     vPosition = position.xyz;
     vNormal = mat3(model) * aNormal;
-    vColour = aColour;
-    vUvAndFinish = vec4(aUv, aFinish);
+    vColour = mix(vec4(1.0), aColour, uFinish.z) * uColour;
+    vUvAndFinish = vec4(aUv * uFinish.w, mix(vec2(1.0), aFinish, uFinish.z) * uFinish.xy);
 #ifdef LIGHTMAP
     vLightmapUv = aLightmapUv;
 #endif
