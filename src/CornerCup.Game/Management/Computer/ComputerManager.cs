@@ -1,5 +1,6 @@
 using CornerCup.Engine.Ui;
 using CornerCup.Game.Core;
+using CornerCup.Game.Customers;
 using CornerCup.Game.DevTools;
 using CornerCup.Game.Player;
 using CornerCup.Game.Settings;
@@ -81,12 +82,11 @@ public sealed partial class ComputerManager : Manager<ComputerManager>
 
     private void SetSeated(bool isSeated)
     {
-        GameManager.instance.SetCanvasInGameControls_IsShowing(!isSeated);
-        PauseManager.instance.SetButtonPauseIsShowing(!isSeated);
-        SimpleInteractManager.instance.SetIsInteractionEnabled(!isSeated);
-        PlayerManager.instance.SetPlayerMovement(!isSeated);
-        // PENDING(OrdersManager): if (!isSeated) OrdersManager.instance.SetCanDo_OrdersListHUD_Animation_ToTRUE();
-        // PENDING(OrdersManager): OrdersManager.instance.SetOrdersListHUDisShowing(!isSeated);
+        GameManager.instance.SetPlayerIsAtAScreen(isSeated);
+        if (isSeated)
+            OrdersManager.instance.SetOrdersListHUDisShowing(false);
+        else
+            OrdersManager.instance.SlideOrdersListIn();
         ShopManager.instance.ResetScrollView_Shop();
         LicensesManager.instance.ResetScrollView_Licenses();
         DeliveryManager.instance.Clear_ListDeliveryEntries_ThatHasArrived();
@@ -97,9 +97,6 @@ public sealed partial class ComputerManager : Manager<ComputerManager>
     {
         SetCanvasMainIsEnabled(isOn);
         (Canvas_Main.CatchesInput, ScreenComputerLogo.Active) = (false, !isOn);
-
-        // Idle, it ranks below the player's own view instead of tying with it.
-        VirtualCamera_Screen.Priority = isOn ? InUsePriority : 0;
-        VirtualCamera_Screen.Enabled = isOn;
+        VirtualCamera_Screen.Claim(isOn ? InUsePriority : 0);
     }
 }

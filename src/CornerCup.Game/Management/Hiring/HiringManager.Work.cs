@@ -26,16 +26,11 @@ public sealed partial class HiringManager
 
     public required SoundClip Audio_FireCashier { get; init; }
 
-    /// <summary>The cashier is waiting for a customer or serving one, and the register is not the player's to use.</summary>
-    public bool OwnsRegister { get; private set; }
-
     public bool Staff_Cashier_IsBusy_And_Cant_Be_Fired { get; private set; }
 
     public bool Firing_Staff_Cashier_isPending { get; private set; }
 
-    private static bool CustomerHasAlreadyPaid => false; // PENDING(CashRegisterManager): CashRegisterManager.instance.CustomerHasPaid
-
-    private static bool IsOrderWaiting => false; // PENDING(CashRegisterManager): CashRegisterManager.instance is { NewCustomerOrderIsPending: true, CustomerHasPaid: false }
+    private static CashRegisterManager Register => CashRegisterManager.instance;
 
     public SceneObject Get_Staff_Cashier_Head_Position() => Staff_Cashier_Head_Transform_Position;
 
@@ -55,7 +50,7 @@ public sealed partial class HiringManager
     private void Start_Staff_Cashier_Work()
     {
         StopListening();
-        // PENDING(OrdersManager): OrdersManager.instance.Action_OnOrderCompleted_Immediately_ByOrdersManager.Subscribe(this, OnOrderCompleted);
+        OrdersManager.instance.Action_OnOrderCompleted_Immediately_ByOrdersManager.Subscribe(this, OnOrderCompleted);
         GameManager.instance.Action_CanGoHome.Subscribe(this, Staff_Cashier_CanGoHome);
         Staff_Cashier.StartWorking();
         Text_CurrentOrdersAmount_Taken_ByCashier.Active = true;
@@ -65,11 +60,15 @@ public sealed partial class HiringManager
 
     private IEnumerable<Wait> Set_Up_Automatic_Staff_Cashier_Work()
     {
+        // An order that the player has rung up already is not taken again.
+        hasOrderBeenCompleted = false;
+        if (Register.CustomerHasPaid)
+            yield return Wait.Until(() => hasOrderBeenCompleted || !Register.CustomerHasPaid);
+
         while (CurrentOrdersAmount_Taken_ByCashier < MaxOrdersAmount_Taken_ByCashier)
         {
             hasOrderBeenCompleted = false;
-            if (!CustomerHasAlreadyPaid)
-                yield return Wait.For(ServeNextCustomer());
+            yield return Wait.For(ServeNextCustomer());
             if (Firing_Staff_Cashier_isPending)
             {
                 Force_Staff_Cashier_To_Leave(Staff_ReasonToLeave.Fired);
@@ -85,12 +84,12 @@ public sealed partial class HiringManager
 
     private IEnumerable<Wait> ServeNextCustomer()
     {
-        SetOwnsRegister(true);
-        yield return Wait.Until(static () => IsOrderWaiting);
+        Register.SetIsStaffed(true);
+        yield return Wait.Until(static () => Register is { NewCustomerOrderIsPending: true, CustomerHasPaid: false });
         Staff_Cashier_IsBusy_And_Cant_Be_Fired = true;
         yield return Wait.For(Automatic_Staff_Cashier_Work());
         Staff_Cashier_IsBusy_And_Cant_Be_Fired = false;
-        SetOwnsRegister(false);
+        Register.SetIsStaffed(false);
     }
 
     private IEnumerable<Wait> Automatic_Staff_Cashier_Work()
@@ -101,18 +100,19 @@ public sealed partial class HiringManager
         if ((World.Options.IsMobileDevice && PlayTestManager.Existing is null) || DebugManager.Existing is { ShowAdsInEditor: true })
             GameManager.instance.ShowInterstitial();
         yield return Wait.Seconds(0.5f);
-        // PENDING(OrdersManager): OrdersManager.instance.CurrentCustomer?.SetIsHandingOverMoney(true, Staff_Cashier_Position);
+        OrdersManager.instance.CurrentCustomer?.SetIsHandingOverMoney(true, Staff_Cashier_Position);
         yield return Wait.Seconds(0.3f);
         Staff_Cashier.SetIsTakingMoney(true);
         yield return Wait.Seconds(0.2f);
         AudioSource.PlayOneShot(Audio_Buy);
-        // PENDING(OrdersManager): OrdersManager.instance.CurrentCustomer?.SetIsHandingOverMoney(false, Staff_Cashier_Position);
+        OrdersManager.instance.CurrentCustomer?.SetIsHandingOverMoney(false, Staff_Cashier_Position);
         yield return Wait.Seconds(0.3f);
         Staff_Cashier.SetIsTakingMoney(false);
-        // PENDING(CashRegisterManager): take the order's payment once, marking it paid (the lead wires all the lines in this file)
+        Register.TakePaymentByCashier();
         yield return Wait.Seconds(0.5f);
         Staff_Cashier.ThankCustomer();
-        // PENDING(CashRegisterManager): GoToMenuWaitingForFood, hide the bubble, arm and show the order HUD
+        Register.GoToMenuWaitingForFood();
+        Register.SetCustomerBubble_IsShowing(false);
         yield return Wait.Seconds(1);
     }
 
@@ -128,12 +128,6 @@ public sealed partial class HiringManager
         Update_Text_Amount_Taken_By_Staff_Cashier();
     }
 
-    private void SetOwnsRegister(bool owns)
-    {
-        OwnsRegister = owns;
-        // PENDING(CashRegisterManager): CashRegisterManager.instance.CashRegister.SetIsEnabled(!owns);
-    }
-
     private void Staff_Cashier_CanGoHome() => Stop_Staff_Cashier_Work(Staff_ReasonToLeave.EndOfDay);
 
     private void Force_Staff_Cashier_To_Leave(Staff_ReasonToLeave reason)
@@ -146,7 +140,7 @@ public sealed partial class HiringManager
     private void Stop_Staff_Cashier_Work(Staff_ReasonToLeave reason)
     {
         StopListening();
-        SetOwnsRegister(false);
+        Register.SetIsStaffed(false);
         (Staff_Cashier_IsBusy_And_Cant_Be_Fired, Text_CurrentOrdersAmount_Taken_ByCashier.Active) = (false, false);
         Staff_Cashier.StopWorking(reason);
     }
@@ -156,7 +150,7 @@ public sealed partial class HiringManager
         StopSequences();
         ComputerManager.instance.Action_OnStopUsingComputer.Unsubscribe(Start_Staff_Cashier_Work);
         GameManager.instance.Action_CanGoHome.Unsubscribe(Staff_Cashier_CanGoHome);
-        // PENDING(OrdersManager): OrdersManager.instance.Action_OnOrderCompleted_Immediately_ByOrdersManager.Unsubscribe(OnOrderCompleted);
+        OrdersManager.instance.Action_OnOrderCompleted_Immediately_ByOrdersManager.Unsubscribe(OnOrderCompleted);
     }
 
     private void Update_Text_Amount_Taken_By_Staff_Cashier() =>

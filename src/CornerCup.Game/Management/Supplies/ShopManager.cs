@@ -1,6 +1,7 @@
 using CornerCup.Engine.Audio;
 using CornerCup.Engine.Ui;
 using CornerCup.Game.Core;
+using CornerCup.Game.Customers;
 using CornerCup.Game.Data;
 using CornerCup.Game.Settings;
 
@@ -11,9 +12,7 @@ public sealed class ShopManager : Manager<ShopManager>
 {
     public const int MostBoxes = 20;
 
-    private const string RowPool = "Order Entry Touch Screen";
-
-    // PENDING(OrderEntry): private readonly List<OrderEntry> List_Cart_CurrentOrderEntries_UI = [];
+    private readonly List<OrderEntry> List_Cart_CurrentOrderEntries_UI = [];
 
     public required Widget Parent_CartPanelList { get; init; }
 
@@ -41,9 +40,7 @@ public sealed class ShopManager : Manager<ShopManager>
         }
 
         AudioManager.instance.Click_Select.Play();
-        // PENDING(OrderEntry): if (PoolManager.instance.SpawnRow<OrderEntry>(RowPool, Parent_CartPanelList) is not { } row) return;
-        // PENDING(OrderEntry): row.Initialize_With_ShopItemSO(item);
-        // PENDING(OrderEntry): List_Cart_CurrentOrderEntries_UI.Add(row);
+        PooledRow.Append(List_Cart_CurrentOrderEntries_UI, RowTags.TouchScreen, Parent_CartPanelList)?.Initialize_With_ShopItemSO(item);
         List_Cart_CurrentOrder_ShopItems.Add(item);
         UpdateTotal();
         ScrollRect_Content_CartList.Scrolled = float.MaxValue;
@@ -65,8 +62,7 @@ public sealed class ShopManager : Manager<ShopManager>
 
     public void ClearCartList()
     {
-        // PENDING(OrderEntry): List_Cart_CurrentOrderEntries_UI.ForEach(row => PoolManager.instance.ReparentToPools(RowPool, row.Object));
-        // PENDING(OrderEntry): List_Cart_CurrentOrderEntries_UI.Clear();
+        PooledRow.GiveBack(List_Cart_CurrentOrderEntries_UI);
         List_Cart_CurrentOrder_ShopItems.Clear();
         UpdateTotal();
     }
@@ -82,8 +78,11 @@ public sealed class ShopManager : Manager<ShopManager>
     protected override void OnStart()
     {
         ClearCartList();
-        // PENDING(OrderEntry): World.Strings.LanguageChanged.Subscribe(this, () => List_Cart_CurrentOrderEntries_UI.ForEach(row => row.ConfigureAndRefreshParameters_With_ShopItemSO()));
+        World.Strings.LanguageChanged.Subscribe(this, Event_OnUpdateOptions_Language);
     }
+
+    private void Event_OnUpdateOptions_Language() =>
+        List_Cart_CurrentOrderEntries_UI.ForEach(static row => row.ConfigureAndRefreshParameters_With_ShopItemSO());
 
     private void PlaceOrder()
     {

@@ -4,6 +4,7 @@ using CornerCup.Engine.Storage;
 using CornerCup.Game.Core;
 using CornerCup.Game.Data;
 using CornerCup.Game.Management;
+using CornerCup.Game.Player;
 using CornerCup.Tools.Autoplay;
 
 namespace CornerCup.Tools.Shots;
@@ -15,6 +16,7 @@ internal static class OfficeShots
         var player = shoot.Open(save: new MemorySaveFile { Text = """{"CurrentDay": 5, "CurrentShopLevel": 4, "CurrentMoney": 240}""" });
         TakeLaptop(shoot, player);
         TakeBoxes(shoot, player);
+        TakeCashier(shoot, player);
     }
 
     private static void TakeLaptop(Shoot shoot, Autoplayer player)
@@ -42,6 +44,20 @@ internal static class OfficeShots
         player.WaitSeconds(5);
         shoot.Take("laptop-deliveries");
         player.CloseLaptop();
+    }
+
+    private static void TakeCashier(Shoot shoot, Autoplayer player)
+    {
+        player.WaitSeconds(3);
+        player.StoreBox();
+        player.HireCashier();
+        player.CloseLaptop();
+        player.Use(Shop_OpenClose_Sign.instance);
+        player.WalkTo(FloorPlan.CashierPost + new Vector3(1.7f, 0, 0.3f));
+        player.LookAt(FloorPlan.Register + new Vector3(0, 0.5f, 0));
+        player.WaitUntil("the cashier to serve", () => HiringManager.instance.Staff_Cashier_IsBusy_And_Cant_Be_Fired, 60);
+        player.WaitSeconds(3.95f);
+        shoot.Take("cashier");
     }
 
     private static void TakeBoxes(Shoot shoot, Autoplayer player)
