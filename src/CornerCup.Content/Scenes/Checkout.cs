@@ -37,6 +37,7 @@ public sealed class Checkout
 
         AddOrders(scene, serveZone, hud);
         Register = scene.AddChild("Register").Add(MakeRegister(new DrawerButtons(till.Tray)));
+        till.LayMat();
         WireButtons();
     }
 
@@ -77,11 +78,12 @@ public sealed class Checkout
     private static CameraView View(SceneObject parent, Vector3 position, Vector3 euler, float fieldOfView) =>
         parent.AddChild("View", position, euler).Add(new CameraView { FieldOfView = fieldOfView, FramedForAspect = 1.45f, Enabled = false });
 
-    /// <summary>On the counter to the right of the till, each spot a little higher than the last so that no two pieces flicker.</summary>
-    private List<SceneObject> LandingSpots(Vector3 centre, float spread, float rise) =>
+    /// <summary>Round a point of the mat, each spot a little higher than the last so that no two pieces flicker.</summary>
+    private List<SceneObject> LandingSpots(float depth, float spread, float rise) =>
     [
         .. Enumerable.Range(0, 7).Select(
-            i => till.Root.AddChild("Change", centre + Angles.Yaw(i * 154).Rotate(new Vector3(0, i * rise, spread)))),
+            i => till.Root.AddChild("Change", TillModel.ChangeMat + new Vector3(0, (i + 1) * rise, depth)
+                + Angles.Yaw(i * 154).Rotate(new Vector3(0, 0, spread)))),
     ];
 
     private Animator TerminalLift()
@@ -155,8 +157,8 @@ public sealed class Checkout
             CashRegisterDrawer_Content = till.Money,
             CanvasDrawer3D_Buttons = drawer.Canvas,
             List_ChangeDrawer = drawer.Compartments,
-            BillPile = new ChangePile(LandingSpots(new(0.38f, 0.001f, -0.09f), 0.035f, 0.0005f), lift: 0.08f, clearance: 0),
-            CoinPile = new ChangePile(LandingSpots(new(0.36f, 0, -0.26f), 0.047f, 0.0002f), lift: 0.15f, clearance: 0.001f),
+            BillPile = new ChangePile(LandingSpots(0.055f, 0.028f, 0.0005f), lift: 0.08f, clearance: 0),
+            CoinPile = new ChangePile(LandingSpots(-0.085f, 0.047f, 0.0002f), lift: 0.15f, clearance: 0.001f),
 
             CanvasGroup_CardPaymentMenu = Screen.Card,
             CurrentTotalCardPaymentOnScreen_Text = Screen.CardTotal,

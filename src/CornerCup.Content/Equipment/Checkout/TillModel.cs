@@ -1,5 +1,6 @@
 using CornerCup.Content.Materials;
 using CornerCup.Engine.Modelling;
+using CornerCup.Game.Settings;
 using static CornerCup.Engine.Modelling.Shapes;
 
 namespace CornerCup.Content.Equipment;
@@ -15,6 +16,9 @@ public sealed record TillModel(SceneObject Root, SceneObject Screen, SceneObject
 
     public static readonly Vector2 TraySize = new(0.4f, 0.25f);
 
+    /// <summary>The middle of the felt mat beside the till, on which the change is counted out.</summary>
+    public static readonly Vector3 ChangeMat = new(0.385f, 0.006f, -0.165f);
+
     private const float ScreenHeight = ScreenWidth * 0.625f;
     private const float Front = -0.27f;
     private const float Rim = 0.075f;
@@ -24,6 +28,7 @@ public sealed record TillModel(SceneObject Root, SceneObject Screen, SceneObject
     private static readonly Vector3 TrayCentre = new(0, Rim, Front + 0.01f + (TraySize.Y / 2));
     private static readonly Material Enamel = Paints.Gloss(Palette.DeepGreen);
     private static readonly Model BodyModel = Body().Build();
+    private static readonly Model MatModel = Mat().Build();
     private static readonly Model MonitorModel = Monitor().Build();
     private static readonly Model DrawerModel = DrawerBox().Build();
     private static readonly Model MoneyModel = Float().Build();
@@ -40,6 +45,9 @@ public sealed record TillModel(SceneObject Root, SceneObject Screen, SceneObject
         money.Active = false;
         return new TillModel(root, screen, drawer, tray, money);
     }
+
+    /// <summary>Laid apart from <see cref="Build"/>, so that it can be left out of the till's outline and bulk.</summary>
+    public void LayMat() => Root.Show("Change mat", MatModel, ChangeMat with { Y = 0 }).Object.Add(new LightVolumeReceiver());
 
     /// <summary>The compartment of a denomination on the tray, seen from above: the bills at the back, the coins in front.</summary>
     public static (Vector3 Centre, Vector2 Size) CompartmentOf(Denomination money)
@@ -63,6 +71,10 @@ public sealed record TillModel(SceneObject Root, SceneObject Screen, SceneObject
             .Add(Paints.Matte(Rgba.White.Darker(0.04f)), receipt, receipt.InsideOut())
             .Add(Paints.Brass, Box(0.16f, 0.03f, 0.004f, 0.002f).At(0, 0.055f, Front + 0.361f));
     }
+
+    private static ModelBuilder Mat() => new ModelBuilder()
+        .Add(Paints.Satin(Palette.Walnut), Slab(Curves.RoundedRectangle(0.24f, 0.33f, 0.03f), ChangeMat.Y - 0.001f, 0.002f))
+        .Add(Paints.Matte(Palette.DeepGreen), Slab(Curves.RoundedRectangle(0.22f, 0.31f, 0.022f), ChangeMat.Y, 0.0005f));
 
     private static ModelBuilder Monitor() => new ModelBuilder()
         .Add(Paints.Gloss(Palette.Cream),

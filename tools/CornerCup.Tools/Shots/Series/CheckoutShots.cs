@@ -1,6 +1,5 @@
 using CornerCup.Content.Building;
 using CornerCup.Content.Catalogue;
-using CornerCup.Game.Customers;
 using CornerCup.Game.Data;
 
 namespace CornerCup.Tools.Shots;
@@ -54,8 +53,9 @@ internal static class CheckoutShots
     {
         shoot.After(1, "till-take-payment");
         shoot.Player.TakePayment();
-        shoot.Player.CountOut(CashRegisterManager.instance.CurrentChangeToGive);
+        shoot.Player.CountOut(6.91f);
         shoot.After(0.8f, "till-drawer");
+        shoot.Player.Click("CASH_REGISTER/CashRegister_RESET_CHANGE");
         shoot.Player.FinishPayment();
         shoot.After(0.8f, "till-recipes");
         shoot.Player.LeaveTill();
