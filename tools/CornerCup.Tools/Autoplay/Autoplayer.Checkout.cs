@@ -32,6 +32,10 @@ public sealed partial class Autoplayer
     {
         Use(Till.CashRegister, from: FloorPlan.CashierPost);
         WaitUntil("the till to take input", () => Till.Canvas_CashRegister.Interactable);
+
+        // On a phone an ad may come up a moment after the till does.
+        if (World.Options.IsMobileDevice && Within(0.5f, () => Sees("SERVICES/Services_SAMPLE_AD")))
+            Click("SERVICES/Services_CLOSE");
     }
 
     public void LeaveTill()
