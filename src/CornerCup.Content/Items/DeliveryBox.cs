@@ -58,7 +58,7 @@ public static class DeliveryBox
             new DeliveryPackage
             {
                 ItemType = ItemType.DeliveryPackage,
-                GrabParent_LocalPosition = new Vector3(0.04f, -0.26f, 0.36f),
+                GrabParent_LocalPosition = new Vector3(0.06f, -0.24f, 0.44f),
                 GrabParent_LocalRotation_Euler = new Vector3(-8, 14, 0),
                 Animator = root.Add(new Animator().Toggle(DeliveryPackage.IsOpen, opening)),
                 Obstacle = root.Add(new NavObstacle { Radius = Width * 0.62f }),

@@ -140,8 +140,7 @@ public static class OfficeSetup
             secondTerm: "INTERFACE/Interface_NO");
         Canvas.OnScreen("Hiring", ScreenOrder.Popups, firing.Overlay());
 
-        var counter = Widgets.Heading().Centred().Inked(Rgba.White).With(label => label.Halo = Theme.Ink);
-        cashier.Label.Adopt(Canvas.InWorld("Orders taken", new Vector2(200, 56), 0.26f, counter));
+        var counter = Plates.Fixed(cashier.Label, Vector3.Zero, width: 0.2f, lean: 0);
         office.Add(new HiringManager
         {
             List_HiringEntry_Staff_Cashier = page.Offers,

@@ -53,7 +53,7 @@ public sealed partial class HiringManager
         OrdersManager.instance.Action_OnOrderCompleted_Immediately_ByOrdersManager.Subscribe(this, OnOrderCompleted);
         GameManager.instance.Action_CanGoHome.Subscribe(this, Staff_Cashier_CanGoHome);
         Staff_Cashier.StartWorking();
-        Text_CurrentOrdersAmount_Taken_ByCashier.Active = true;
+        ShowCounter(true);
         Update_Text_Amount_Taken_By_Staff_Cashier();
         Run(Set_Up_Automatic_Staff_Cashier_Work());
     }
@@ -141,7 +141,8 @@ public sealed partial class HiringManager
     {
         StopListening();
         Register.SetIsStaffed(false);
-        (Staff_Cashier_IsBusy_And_Cant_Be_Fired, Text_CurrentOrdersAmount_Taken_ByCashier.Active) = (false, false);
+        Staff_Cashier_IsBusy_And_Cant_Be_Fired = false;
+        ShowCounter(false);
         Staff_Cashier.StopWorking(reason);
     }
 
@@ -152,6 +153,8 @@ public sealed partial class HiringManager
         GameManager.instance.Action_CanGoHome.Unsubscribe(Staff_Cashier_CanGoHome);
         OrdersManager.instance.Action_OnOrderCompleted_Immediately_ByOrdersManager.Unsubscribe(OnOrderCompleted);
     }
+
+    private void ShowCounter(bool isShown) => Text_CurrentOrdersAmount_Taken_ByCashier.Canvas?.Visible = isShown;
 
     private void Update_Text_Amount_Taken_By_Staff_Cashier() =>
         Text_CurrentOrdersAmount_Taken_ByCashier.ShowAmount(CurrentOrdersAmount_Taken_ByCashier, MaxOrdersAmount_Taken_ByCashier);

@@ -102,7 +102,7 @@ public sealed partial class HiringManager : Manager<HiringManager>
     {
         Popup_FireCashier.Action_OnClickButton_OK += OnClickButton_Fire_Staff_Cashier;
         Popup_FireCashier.Action_OnFinishedClosePopup += GameManager.instance.EndModalMoment;
-        Text_CurrentOrdersAmount_Taken_ByCashier.Active = false;
+        ShowCounter(false);
     }
 
     private void HireWithPopup(HiringEntry offer)
