@@ -1,5 +1,6 @@
 using CornerCup.Content.Building;
 using CornerCup.Content.Characters;
+using CornerCup.Content.Equipment;
 using CornerCup.Content.Screens;
 using CornerCup.Game.Core;
 using CornerCup.Game.DevTools;
@@ -22,6 +23,7 @@ public static class CornerCupGame
         foreach (var scenery in Sceneries.All)
             scenery.Prepare();
         Cast.Prepare();
+        Bar.Prepare();
     });
 
     /// <exception cref="LaunchException">The scene or a switch is unknown.</exception>

@@ -81,11 +81,8 @@ public sealed partial class Autoplayer
     public void Refill(ContainerItem container)
     {
         var box = Held as DeliveryPackage ?? throw Stuck("There is no box in the hand");
-        if (StockLine.Of(container.ItemTypeInContainer).IsBottled && world.All<Fridge_Door>().First() is { isOpen: false } door)
-        {
-            Use(door);
-            WaitSeconds(1);
-        }
+        if (StockLine.Of(container.ItemTypeInContainer).IsBottled)
+            SetFridgeOpen(true);
 
         Use(container);
         WaitUntil("the refill to begin", () => box.isAnimatingRefill, 2);

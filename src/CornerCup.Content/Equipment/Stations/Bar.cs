@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using CornerCup.Game.Core;
 using CornerCup.Game.Data;
 using CornerCup.Game.Drinks;
@@ -49,6 +50,9 @@ public sealed class Bar : Manager<Bar>
 
     /// <summary>In the order of their IDs.</summary>
     public IReadOnlyList<ContainerItem> Containers { get; }
+
+    /// <summary>Makes the models of the cups, pastries and tools ahead of the scene. Any thread may call this.</summary>
+    public static void Prepare() => RuntimeHelpers.RunClassConstructor(typeof(StockModels).TypeHandle);
 
     public ContainerItem StockOf(ItemType kind) => Containers.First(container => container.ItemTypeInContainer == kind);
 }

@@ -3,6 +3,7 @@ using CornerCup.Content.Catalogue;
 using CornerCup.Content.Equipment;
 using CornerCup.Game.Data;
 using CornerCup.Game.Player;
+using CornerCup.Tools.Autoplay;
 
 namespace CornerCup.Tools.Shots;
 
@@ -25,6 +26,7 @@ internal static class BarShots
             FloorPlan.PastryCase + new Vector3(0.2f, 0.1f, 0));
         MakeALatte(shoot);
         UseTheOtherStations(shoot);
+        RefillTheHopper(shoot);
         LineUpTheDrinks(shoot);
     }
 
@@ -72,6 +74,15 @@ internal static class BarShots
         player.Use(Bar.Sink);
         player.WaitSeconds(1);
         CloseUp(shoot, "bar-sink", FloorPlan.Sink);
+    }
+
+    private static void RefillTheHopper(Shoot shoot)
+    {
+        var (player, beans) = (shoot.Player, Bar.StockOf(ItemType.Coffee_Beans_Espresso));
+        player.OrderSupplies(beans.ItemTypeInContainer);
+        player.WaitForDeliveries();
+        player.Take(Autoplayer.Boxes.First());
+        AtWork(shoot, "bar-refilling-hopper", beans, 1);
     }
 
     private static void LineUpTheDrinks(Shoot shoot)
