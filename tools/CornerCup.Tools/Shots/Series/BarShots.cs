@@ -80,6 +80,7 @@ internal static class BarShots
     {
         var (player, beans) = (shoot.Player, Bar.StockOf(ItemType.Coffee_Beans_Espresso));
         player.OrderSupplies(beans.ItemTypeInContainer);
+        player.CloseLaptop();
         player.WaitForDeliveries();
         player.Take(Autoplayer.Boxes.First());
         AtWork(shoot, "bar-refilling-hopper", beans, 1);
