@@ -2,6 +2,7 @@ using CornerCup.Content.Building;
 using CornerCup.Content.Catalogue;
 using CornerCup.Content.Equipment;
 using CornerCup.Content.Items;
+using CornerCup.Game.Customers;
 using CornerCup.Game.Data;
 using CornerCup.Game.Drinks;
 
@@ -74,6 +75,20 @@ public sealed class MenuPlayTests : BarTests
         Assert.Equal(!isMobile, latte.FX_Steam_Hot.IsPlaying);
         Assert.Equal(ItemType.None, Bar.Espresso.Pitcher.CurrentMilkInside);
         Assert.False(Bar.Espresso.Portafilters[0].isFull);
+    }
+
+    [Fact]
+    public void ADrinkFinishedOnTheTrayCompletesTheOrder()
+    {
+        Open("""{ "SkipOpeningShop": true }""");
+        Player.RingUp();
+        var cup = Player.MakeDrink(Products.Of(ProductMenuType.Espresso));
+        Player.Serve();
+        Run.Play(2);
+        Assert.Equal(0, OrdersManager.instance.CurrentIndexOrders);
+
+        Player.AddTo(cup, ItemType.Milk_Steamed);
+        Run.PlayUntil("the first day's latte to be accepted", () => OrdersManager.instance.CurrentIndexOrders == 1, 3);
     }
 
     [Fact]

@@ -86,6 +86,7 @@ public sealed class EspressoStation
     {
         var line = StockLine.Of(ItemType.Coffee_Beans_Espresso);
         var sinking = new Clip().Scale(model.Beans, (1, new Vector3(GrinderModel.EmptyScale), Ease.InSine));
+        model.Hopper.Add(new Outline()).Targets.AddRange(model.Hopper.GetAllWithin<MeshRenderer>());
         var bag = StandIns.Over(model.Hopper, GrinderModel.HopperHeight + 0.04f);
         var hopper = model.Hopper.Usable(
             new Container_Refill_By_One_Animation
@@ -105,8 +106,8 @@ public sealed class EspressoStation
 
         var beans = bag.Add(new ParticleEmitter(ParticleStyle.Grounds with
         {
-            Rate = 90,
-            Lifetime = 0.22f,
+            Rate = 200,
+            Lifetime = 0.3f,
             Radius = 0.025f,
             Size = new(0.014f),
             Colour = Palette.Walnut
@@ -115,6 +116,7 @@ public sealed class EspressoStation
         var refill = StandIns.Tipping(bag, GrinderModel.Bag, 2)
             .Move(model.Lid, (0.3f, aside), (1.6f, aside), (1.95f, Vector3.Zero))
             .At(0.45f, () => hopper.AudioSource?.PlayOneShot(Sounds.Beans))
+            .At(0.05f, () => hopper.Icon_Package_Refill_Here?.Active = false)
             .At(0.45f, beans.Play)
             .At(1.5f, beans.Stop)
             .At(2, hopper.AnimEvent_OnEndAnimation_Refill);
