@@ -1,0 +1,6 @@
+namespace CornerCup.Game.Data;
+
+public enum Customization_Mesh
+{
+    None = 0,
+}
