@@ -47,7 +47,7 @@ public static class Textures
 
     public static Rgba Grey(float level) => new(level, level, level);
 
-    private static Rgba Boards(Vector2 uv)
+    public static Rgba Boards(Vector2 uv)
     {
         var board = Course.At(uv, 2, 16, stagger: 0.375f);
         var grain = Grain((uv * new Vector2(2, 2)) + new Vector2(board.Lot(1), board.Lot(2)));
@@ -63,7 +63,7 @@ public static class Textures
         return Rgba.Lerp(Rgba.Hex(0xE6DECB), glaze, tile.Face(0.0055f));
     }
 
-    private static Rgba VeinedStone(Vector2 uv)
+    public static Rgba VeinedStone(Vector2 uv)
     {
         var drift = Cloud(uv, 3, 3, layers: 5);
         var bold = Step(0.09f, 0, Math.Abs(Fraction((uv.X * 2) + uv.Y + (1.7f * drift)) - 0.5f));

@@ -1,7 +1,9 @@
 using CornerCup.Content.Building;
 using CornerCup.Content.Characters;
+using CornerCup.Content.Cleaning;
 using CornerCup.Content.Equipment;
 using CornerCup.Content.Player;
+using CornerCup.Content.Screens;
 using CornerCup.Game.Core;
 
 namespace CornerCup.Content.Scenes;
@@ -38,7 +40,8 @@ public static class CafeScene
         PlayerDataManager.instance.GetAllContainerItemsAndAssignIDs(bar.Containers);
         root.Add(new InteractiveItemSaveManager { Current_CoffeePot_InScene = bar.Filter.Pot });
 
-        // PENDING(decor): cleaning and customization
+        CleaningSetup.Build(root, pools, player, hud);
+        CustomizationScreen.Build(root, cafe);
 
         LessonSetup.Build(root, bar);
     }

@@ -20,6 +20,9 @@ public sealed class CameraView : Component
     /// <summary>In a window narrower than this shape, the view widens so that its sides stay in the picture.</summary>
     public float FramedForAspect { get; init; }
 
+    /// <summary>The camera jumps to and from this view, instead of flying through whatever lies between.</summary>
+    public bool Cuts { get; init; }
+
     /// <summary>Bids for the camera. At 0 it withdraws, instead of tying with the view that is normally live.</summary>
     public void Claim(int priority) => (Priority, Enabled) = (priority, priority > 0);
 

@@ -50,7 +50,7 @@ public sealed class Stage
         if (view != LiveView)
         {
             blendStart = (camera.Object.Position, camera.Object.Rotation, camera.FieldOfView);
-            blend = LiveView is null ? 1 : 0;
+            blend = LiveView is null or { Cuts: true } || view.Cuts ? 1 : 0;
             LiveView = view;
         }
 

@@ -32,6 +32,17 @@ public sealed class ScrollView : Widget
         }
     }
 
+    /// <summary>From 0 at the top to 1 at the bottom.</summary>
+    public float ScrolledShare
+    {
+        get => CanScroll ? Scrolled / overflow : 0;
+        set
+        {
+            Canvas?.LayOut();
+            Scrolled = value * overflow;
+        }
+    }
+
     protected internal override bool FollowsDrags => true;
 
     private float VisibleShare => Frame.Size.Y / (Frame.Size.Y + overflow);

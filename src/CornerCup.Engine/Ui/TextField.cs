@@ -108,21 +108,21 @@ public sealed class TextField : Widget
         OnText("");
     }
 
-    private sealed class Typist(TextField field) : Component, IUpdate
+    private sealed class Typist(TextField box) : Component, IUpdate
     {
-        public void Update() => field.Repaint(ref field.showsCaret, field.HasFocus && World.Time.UnscaledNow % 1 < 0.6);
+        public void Update() => box.Repaint(ref box.showsCaret, box.HasFocus && World.Time.UnscaledNow % 1 < 0.6);
 
         protected override void OnEnable()
         {
-            World.Input.TextTyped += field.OnText;
-            World.Input.KeyTyped += field.OnKey;
+            World.Input.TextTyped += box.OnText;
+            World.Input.KeyTyped += box.OnKey;
         }
 
         protected override void OnDisable()
         {
-            World.Input.TextTyped -= field.OnText;
-            World.Input.KeyTyped -= field.OnKey;
-            field.HasFocus = false;
+            World.Input.TextTyped -= box.OnText;
+            World.Input.KeyTyped -= box.OnKey;
+            box.HasFocus = false;
         }
     }
 }

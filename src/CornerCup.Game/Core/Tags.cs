@@ -12,6 +12,7 @@ public static class Tags
     public const string Surface = "Surface";
 
     public const string Player = "Player";
+    public const string BigTrashBinLid = "BigTrashBinLid";
     public const string Sand = "Sand";
     public const string WaterShallow = "Water_Shallow";
     public const string WaterDeep = "Water_Deep";

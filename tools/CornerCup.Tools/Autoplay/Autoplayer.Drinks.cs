@@ -2,6 +2,7 @@ using CornerCup.Content.Building;
 using CornerCup.Content.Equipment;
 using CornerCup.Game.Data;
 using CornerCup.Game.Drinks;
+using CornerCup.Game.Management;
 using CornerCup.Game.Player;
 
 namespace CornerCup.Tools.Autoplay;
@@ -194,7 +195,7 @@ public sealed partial class Autoplayer
         var stock = Bar.StockOf(kind);
         if (bottle.CurrentAmount == 0)
         {
-            PutDown(FloorPlan.Sink + new Vector3(-0.45f, 0, -0.2f)); // PENDING(TrashCan): PutInto(World.All<TrashCan>().First());
+            PutInto(World.All<TrashCan>().First());
         }
         else if (stock.Current_Container_ItemAmount >= stock.MaxItemAmount)
         {

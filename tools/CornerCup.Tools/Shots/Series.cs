@@ -16,5 +16,7 @@ internal static class Series
         ["picture"] = PictureShots.Take,
         ["lessons"] = LessonShots.Take,
         ["office"] = OfficeShots.Take,
+        ["cleaning"] = DecorShots.TakeCleaning,
+        ["customization"] = DecorShots.TakeCustomization,
     };
 }

@@ -75,7 +75,7 @@ public sealed class HudScreen
 
     private static Label Wrapped(Label label) => label.With(each => each.Wraps = true);
 
-    private static Row Chip(string icon, Widget content) => new(Icon(icon, 48), content)
+    public static Row Chip(string icon, Widget content) => new(Icon(icon, 48), content)
     {
         Height = 72,
         Padding = new Edges(16, 0, 24, 0),

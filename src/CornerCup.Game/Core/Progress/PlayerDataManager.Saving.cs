@@ -75,7 +75,7 @@ public sealed partial class PlayerDataManager
 
     private void SaveShop(bool isEndOfDay)
     {
-        // PENDING(CleaningManager): CleaningManager.instance.SaveDirtinessLevel(isEndOfDay);
+        CleaningManager.instance.SaveDirtinessLevel(isEndOfDay);
         SaveContainers(isEndOfDay);
         SaveShelves(isEndOfDay);
         LicensesManager.instance.SaveLicensesData(isEndOfDay);
@@ -83,7 +83,7 @@ public sealed partial class PlayerDataManager
         HiringManager.instance.SaveHiringData(isEndOfDay);
         InteractiveItemSaveManager.instance.SaveData_InteractiveItems(isEndOfDay);
         DeliveryManager.instance.SaveData_PendingDeliveries(isEndOfDay);
-        // PENDING(CustomizationManager): CustomizationManager.Existing?.SaveCustomizationData(isEndOfDay);
+        CustomizationManager.Existing?.SaveCustomizationData(isEndOfDay);
         if (!Debug_SaveOnly_CurrentOrder)
             OrdersManager.instance.SaveOrdersData(isEndOfDay);
     }
@@ -115,7 +115,7 @@ public sealed partial class PlayerDataManager
     {
         LoadContainers();
         LoadShelves();
-        // PENDING(CleaningManager): CleaningManager.instance.LoadDirtinessData();
+        CleaningManager.instance.LoadDirtinessData();
         OrdersManager.instance.LoadOrdersData();
         CustomersManager.instance.LoadCustomersData();
         LicensesManager.instance.LoadLicensesData();
@@ -124,7 +124,7 @@ public sealed partial class PlayerDataManager
         (CurrentMoneyEarned_ForTheDay, CurrentMoneySpent_ForTheDay) = (ProgressKeys.EarnedToday.Load(), ProgressKeys.SpentToday.Load());
         InteractiveItemSaveManager.instance.LoadSaveData_InteractiveItems();
         DeliveryManager.instance.LoadSaveData_PendingDeliveries();
-        // PENDING(CustomizationManager): CustomizationManager.Existing?.LoadCustomizationData();
+        CustomizationManager.Existing?.LoadCustomizationData();
     }
 
     private void ReadDeveloperModes()
@@ -146,7 +146,8 @@ public sealed partial class PlayerDataManager
         }
 
         SaveAllData(isEndOfDay: false);
-        // PENDING(CustomizationManager): if (World.Options.IsEditor) CustomizationManager.Existing?.ResetAll_Customizations_ToDefault();
+        if (World.Options.IsEditor)
+            CustomizationManager.Existing?.ResetAll_Customizations_ToDefault();
     }
 
     private void OnBackgrounded(bool isInBackground)

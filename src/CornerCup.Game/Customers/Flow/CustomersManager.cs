@@ -1,5 +1,6 @@
 using CornerCup.Game.Core;
 using CornerCup.Game.DevTools;
+using CornerCup.Game.Management;
 
 namespace CornerCup.Game.Customers;
 
@@ -87,7 +88,7 @@ public sealed partial class CustomersManager : Manager<CustomersManager>
 
     public void OnCustomerFinishedEating()
     {
-        // PENDING(CleaningManager): CleaningManager.instance.AddRandomDirtinessLevel();
+        CleaningManager.instance.AddRandomDirtinessLevel();
     }
 
     public void OnCustomerDespawn(Customer customer)

@@ -46,8 +46,7 @@ public sealed class TrashCan : Base_InteractiveItem
 
     public void TryThrowItem(Base_Grab item, bool ByThrowIn)
     {
-        // PENDING(DeliveryPackage): && item is not DeliveryPackage { isAnimatingRefill: true }
-        if (CheckIfItemCanBeTrashed(item.ItemType))
+        if (CheckIfItemCanBeTrashed(item.ItemType) && item is not DeliveryPackage { isAnimatingRefill: true })
             ThrowAwayCurrentGrabbedItem(item, ByThrowIn);
         else
             AudioManager.instance.Error.Play();

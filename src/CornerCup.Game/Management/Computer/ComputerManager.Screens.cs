@@ -72,7 +72,7 @@ public sealed partial class ComputerManager
             return;
 
         CanvasGroup_MainMenu.Opacity = 1;
-        // PENDING(CustomizationManager): CustomizationManager.instance.Run(CustomizationManager.instance.StartCustomization());
+        CustomizationManager.instance.Run(CustomizationManager.instance.StartCustomization());
     }
 
     private static string? TitleOf(Computer_Category category) => category switch

@@ -1,5 +1,6 @@
 using CornerCup.Engine.Ui;
 using CornerCup.Game.Core;
+using CornerCup.Game.Customers;
 using CornerCup.Game.Data;
 using CornerCup.Game.DevTools;
 using CornerCup.Game.Player;
@@ -44,7 +45,7 @@ public sealed partial class CustomizationManager
         game.Hide_Objective_Message();
         game.SetCanvasInGameControls_IsShowing(false);
         PlayerManager.instance.SetPlayerMovement(false);
-        // PENDING(OrdersManager): OrdersManager.instance.SetOrdersListHUDisShowing(false);
+        OrdersManager.instance.SetOrdersListHUDisShowing(false);
         PauseManager.instance.SetButtonPauseIsShowing(false);
         FadeManager.instance.FadeToBlack(FadeSeconds);
         yield return Wait.Seconds(FadeSeconds);
@@ -63,7 +64,7 @@ public sealed partial class CustomizationManager
         yield return Wait.Seconds(FadeSeconds);
 
         FadeManager.instance.FadeToWhite(FadeSeconds);
-        // PENDING(ComputerManager): ComputerManager.instance.SetCurrentCategory(Computer_Category.Main_Menu);
+        ComputerManager.instance.SetCurrentCategory(Computer_Category.Main_Menu);
         SetCurrentCategory(Customization_Category.None);
         if (wasObjectiveMessageShowing)
             GameManager.instance.Show_Objective_Message(GameManager.instance.CurrentScriptTermToShow_ObjectiveMessage);
@@ -118,6 +119,7 @@ public sealed partial class CustomizationManager
         // Nobody sits at the laptop, so nothing else would release the player.
         yield return Wait.Until(() => Current_Customization_Category == Customization_Category.None);
         GameManager.instance.EndModalMoment();
+        OrdersManager.instance.SetOrdersListHUDisShowing(true);
         SimpleInteractManager.instance.SetIsInteractionEnabled(true);
     }
 

@@ -27,7 +27,7 @@ internal static class InteractionRules
         Cup cup when ContentOf(held) is { } content => UsableIf(cup.CheckIfCanBePutInsideTheCup(content)),
         Cup => OnlyIf(held is MilkPitcher),
         MilkPitcher => OnlyIf(held is Base_Bottle { ItemType: ItemType.Milk_Carton }),
-        // PENDING(TrashCan): TrashCan => Verdict.Usable,
+        TrashCan => Verdict.Usable,
         Fridge_Door => Verdict.Usable,
         _ => Verdict.NotUsable,
     };
@@ -43,7 +43,7 @@ internal static class InteractionRules
     /// <summary>Scrubbing and serving go on without the aim being taken afresh.</summary>
     public static bool StaysTargetAfterUse(Base_InteractiveItem? target) => target switch
     {
-        // PENDING(DirtySpot): DirtySpot => true,
+        DirtySpot => true,
         Customer => true,
         _ => false,
     };

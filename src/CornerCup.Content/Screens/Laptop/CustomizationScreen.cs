@@ -56,7 +56,7 @@ public static class CustomizationScreen
             Default_Customization_Material_SO_Floor = Decor.Floors[0],
             List_All_Customization_Colors_SO = [Decor.Untinted, .. Decor.Colours],
             List_All_Customization_Materials_SO = Decor.Floors,
-            Text3D_ShopName = NameSign.Build(root),
+            Text3D_ShopName = ShopName.Build(root),
             InputField_ShopName = field,
             Canvas_Customization = Canvas.OnScreen("Customization", ScreenOrder.Menu, group, (Widget)popup.Object),
             CanvasGroup_Customization = group,

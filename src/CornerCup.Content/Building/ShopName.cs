@@ -5,7 +5,7 @@ using CornerCup.Game.Management;
 namespace CornerCup.Content.Building;
 
 /// <summary>The lettering on the board above the awning. A long name shrinks to fit.</summary>
-public static class NameSign
+public static class ShopName
 {
     private const float UnitsInAMetre = 360;
 
