@@ -13,7 +13,7 @@ internal static class BroomModel
         .Add(Paints.Satin(Palette.Oak), Cylinder(0.014f, 0.98f, 10).At(0, 0.3f, 0))
         .Add(Paints.Gloss(Palette.Terracotta), Cylinder(0.017f, 0.15f, 10, bevel: 0.008f).At(0, 1.15f, 0))
         .Add(Paints.Matte(Rgba.White), Shape.Repeat(22, Tuft))
-        .Add(Paints.Matte(Palette.Terracotta), Binding(0.2f, 0.094f, 0.028f), Binding(0.235f, 0.08f, 0.027f))
+        .Add(Paints.Matte(Palette.Terracotta), Binding(0.2f, 0.1f, 0.036f), Binding(0.235f, 0.085f, 0.035f))
         .Add(Paints.Brass, Lathe(12, (0.034f, 0.325f), (0.026f, 0.36f), (0.016f, 0.385f), (0.014f, 0.385f)))
         .Build();
 

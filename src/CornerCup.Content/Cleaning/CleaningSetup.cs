@@ -88,7 +88,7 @@ public static class CleaningSetup
     /// <summary>The handle leans back to the player's right hand while the head goes to and fro.</summary>
     private static Clip Sweeping(SceneObject working)
     {
-        var broom = working.Show("Broom", BroomModel.Broom, new Vector3(0.17f, 0.01f, 0), new Vector3(-22, 0, -8)).Object;
+        var broom = working.Show("Broom", BroomModel.Broom, new Vector3(0.17f, 0.01f, 0.12f), new Vector3(-48, 0, -6)).Object;
         return new Clip()
             .Move(broom, (0.36f, new Vector3(-0.34f, 0, 0.03f), Ease.InOutSine), (0.72f, Vector3.Zero, Ease.InOutSine))
             .Turn(broom, (0.36f, new Vector3(0, 0, -16), Ease.InOutSine), (0.72f, Vector3.Zero, Ease.InOutSine))

@@ -8,10 +8,10 @@ namespace CornerCup.Content.Cleaning;
 /// <summary>What customers leave on the floor: each a stain with a little litter on it, so that it shows on any covering.</summary>
 internal static class DirtModels
 {
-    private const float Size = 0.8f;
+    private const float Size = 0.95f;
 
     private static readonly Rgba Coffee = Rgba.Hex(0x3E2414);
-    private static readonly Rgba Mud = Rgba.Hex(0x4A3B2B);
+    private static readonly Rgba Mud = Rgba.Hex(0x33230F);
 
     public static readonly Model[] All =
     [
@@ -45,7 +45,7 @@ internal static class DirtModels
     }
 
     private static Rgba Smudge(Vector2 uv) =>
-        Mud.WithAlpha(Step(0.48f, 0.18f, Vector2.Distance(uv, new Vector2(0.5f))) * (0.3f + (0.55f * Step(0.3f, 0.7f, Cloud(uv, 7, 7)))));
+        Mud.WithAlpha(Step(0.46f, 0.22f, Vector2.Distance(uv, new Vector2(0.5f))) * (0.45f + (0.5f * Step(0.3f, 0.7f, Cloud(uv, 7, 7)))));
 
     private static Shape Strewn(Shape piece, int index, int seed) =>
         piece.Turned(yaw: 360 * Hash(index, 1, seed)).At(0.3f * MathF.Sqrt(Hash(index, 2, seed)), 0.012f, 0).Turned(yaw: index * 137.5f);

@@ -14,7 +14,7 @@ public sealed class TouchControls : Widget
         Place(Stick, Anchor.BottomLeft, 112, 96);
         Place(Sprint, Anchor.BottomLeft, 456, 288);
         Place(Use, Anchor.BottomRight, 208, 176);
-        Place(Alternate, Anchor.BottomRight, 456, 80);
+        Place(Alternate, Anchor.BottomRight, 240, 472);
         Place(Crouch, Anchor.BottomRight, 56, 56);
         Place(Zoom, Anchor.BottomRight, 56, 384);
         Alternate.Adopt(AlternateCaption);

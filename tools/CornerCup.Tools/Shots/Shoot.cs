@@ -57,6 +57,13 @@ internal sealed class Shoot(Photographer photographer, ShootOptions options)
         Console.WriteLine($"{path}: {photographer.Renderer.Triangles} triangles, {photographer.Renderer.Draws} draws");
     }
 
+    /// <summary>Saves what the player sees once fades, swells and moves of the camera are over.</summary>
+    public void TakeSettled(string name)
+    {
+        Player.WaitSeconds(1);
+        Take(name);
+    }
+
     /// <summary>Saves the scene from anywhere, without the screen's canvases. The game does not notice.</summary>
     public void TakeFrom(string name, Vector3 position, Vector3 subject, float fieldOfView = 60)
     {

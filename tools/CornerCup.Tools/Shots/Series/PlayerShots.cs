@@ -14,12 +14,12 @@ internal static class PlayerShots
     {
         var player = shoot.Open(switches: NoLessons, isMobile: false);
         player.AimAt(Shop_OpenClose_Sign.instance, from: FloorPlan.PlayerStart);
-        TakeSettled(shoot, "aim-sign");
+        shoot.TakeSettled("aim-sign");
         player.AimAt(Radio.instance, from: FloorPlan.Radio + Vector3.UnitZ);
-        TakeSettled(shoot, "aim-radio");
+        shoot.TakeSettled("aim-radio");
         HoldOverTheCounter(shoot, "preview-free");
-        player.LookAt(FloorPlan.Radio + new Vector3(-0.1f, 0, 0.1f));
-        TakeSettled(shoot, "preview-blocked");
+        player.LookAt(FloorPlan.Radio with { X = 0.4f, Z = FloorPlan.Counter.Max.Z - 0.015f });
+        shoot.TakeSettled("preview-blocked");
 
         shoot.Open(switches: NoLessons, isMobile: true);
         HoldOverTheCounter(shoot, "touch-controls");
@@ -29,12 +29,6 @@ internal static class PlayerShots
     {
         shoot.Player.Take(shoot.World.All<MilkPitcher>().First());
         shoot.Player.AimAtSurface(FloorPlan.Radio + new Vector3(-0.5f, 0, 0.1f));
-        TakeSettled(shoot, name);
-    }
-
-    private static void TakeSettled(Shoot shoot, string name)
-    {
-        shoot.Player.WaitSeconds(1);
-        shoot.Take(name);
+        shoot.TakeSettled(name);
     }
 }
