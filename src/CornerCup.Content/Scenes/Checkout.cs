@@ -45,6 +45,9 @@ public sealed class Checkout
 
     public CashRegisterManager Register { get; }
 
+    /// <summary>On a phone the banner pushes the HUD down, so the screen is framed lower to stay clear of both.</summary>
+    private static Vector3 ScreenViewpoint => World.Current.Options.IsMobileDevice ? new(0, 0.033f, -0.545f) : new(0, 0.012f, -0.51f);
+
     private static void AddOrders(SceneObject scene, ServeZone serveZone, HudScreen hud)
     {
         var rows = new Column { Gap = 8 };
@@ -88,7 +91,7 @@ public sealed class Checkout
 
     private Animator TerminalLift()
     {
-        var raised = till.Screen.ToWorld(new Vector3(-0.095f, 0, -0.11f));
+        var raised = till.Screen.ToWorld(new Vector3(-0.1f, -0.007f, -0.09f));
         var lift = new Clip()
             .Move(terminal.Handset, (0.4f, terminal.Root.ToLocal(raised) - terminal.Handset.LocalPosition))
             .Turn(terminal.Handset, (0.4f, new Vector3(TillModel.ScreenTilt - CardTerminalModel.RestingTilt, 0, 0)));
@@ -120,7 +123,7 @@ public sealed class Checkout
         return new CashRegisterManager
         {
             CashRegister = Prop(),
-            VirtualCamera_Screen = View(till.Screen, new(0, 0.012f, -0.51f), default, 36),
+            VirtualCamera_Screen = View(till.Screen, ScreenViewpoint, default, 36),
             VirtualCamera_Drawer = View(till.Root, new(0.04f, 0.68f, -0.76f), new(45, 0, 0), 58),
             VirtualCamera_TakePayment = View(till.Root, new(-0.32f, 0.6f, -0.78f), new(10, 9, 0), 50),
             RepereLookAtForCustomer = till.Root.AddChild("Paying towards", new Vector3(-0.6f, 0.5f, -0.7f)),
