@@ -42,7 +42,7 @@ internal static class CustomerProps
         prop.Add(new CustomerPayment
         {
             Dollar_Bills = prop.Show("Bills", Bills, place, tilt).Object,
-            Card_Payment = prop.Show("Card", Card, place, tilt).Object,
+            Card_Payment = prop.Show("Card", Card, place, tilt).Object.Add(new CreditCard()).Object,
         });
         return prop;
     }

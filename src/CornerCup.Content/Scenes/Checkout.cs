@@ -79,7 +79,8 @@ public sealed class Checkout
     }
 
     private static CameraView View(SceneObject parent, Vector3 position, Vector3 euler, float fieldOfView) =>
-        parent.AddChild("View", position, euler).Add(new CameraView { FieldOfView = fieldOfView, FramedForAspect = 1.45f, Enabled = false });
+        parent.AddChild("View", position, euler)
+            .Add(new CameraView { FieldOfView = fieldOfView, FramedForAspect = 1.45f, Enabled = false });
 
     /// <summary>Round a point of the mat, each spot a little higher than the last so that no two pieces flicker.</summary>
     private List<SceneObject> LandingSpots(float depth, float spread, float rise) =>

@@ -159,7 +159,8 @@ public sealed class CheckoutTests
         var orders = Enumerable.Range(0, 400).Select(_ => Orders.GenerateRandomCustomerOrder()).ToList();
 
         Assert.All(orders, order => Assert.True(order is [{ IsDrink: true }] or [{ IsDrink: true }, { IsPastry: true }]));
-        Assert.Equal(Products.All.Where(product => product.LicenseType == LicenseType.None).ToHashSet(), [.. orders.SelectMany(order => order)]);
+        Assert.Equal(Products.All.Where(product => product.LicenseType == LicenseType.None).ToHashSet(),
+            [.. orders.SelectMany(order => order)]);
         Assert.InRange(orders.Count(order => order.Count == 2), 160, 240);
     }
 

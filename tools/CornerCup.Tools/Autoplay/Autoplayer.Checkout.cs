@@ -85,7 +85,8 @@ public sealed partial class Autoplayer
     public void CountOut(float dollars)
     {
         var cents = Money.ToCents(dollars);
-        foreach (var button in Till.CanvasDrawer3D_Buttons.GetAllWithin<Button_Drawer>().OrderByDescending(each => each.MoneyChangeValue))
+        var buttons = Till.CanvasDrawer3D_Buttons.GetAllWithin<Button_Drawer>();
+        foreach (var button in buttons.OrderByDescending(each => each.MoneyChangeValue))
         {
             for (var worth = Money.ToCents(button.MoneyChangeValue); cents >= worth; cents -= worth)
                 Click(button);

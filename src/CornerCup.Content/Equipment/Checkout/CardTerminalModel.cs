@@ -12,9 +12,11 @@ public sealed record CardTerminalModel(SceneObject Root, SceneObject Handset)
     public const float RestingTilt = 62;
 
     private static readonly Model HandsetModel = new ModelBuilder()
-        .Add(Paints.Gloss(Palette.Terracotta), Extrusion(Curves.RoundedRectangle(0.108f, 0.194f, 0.016f), 0.024f, 0.005f).At(0, 0, 0.016f))
+        .Add(Paints.Gloss(Palette.Terracotta),
+            Extrusion(Curves.RoundedRectangle(0.108f, 0.194f, 0.016f), 0.024f, 0.005f).At(0, 0, 0.016f))
         .Add(Paints.Satin(Palette.Ink), Flat(Curves.RoundedRectangle(FaceWidth, 0.178f, 0.008f)).At(0, 0, 0.0035f))
-        .Add(Paints.Lamp(Palette.Sage.Lighter(0.4f), 0.4f), Flat(Curves.RoundedRectangle(0.082f, 0.038f, 0.004f)).At(0, 0.063f, 0.003f))
+        .Add(Paints.Lamp(Palette.Sage.Lighter(0.4f), 0.4f),
+            Flat(Curves.RoundedRectangle(0.082f, 0.038f, 0.004f)).At(0, 0.063f, 0.003f))
         .Add(Paints.Satin(Palette.Cream), Shape.Repeat(11, KeyCap))
         .Add(Paints.Satin(Palette.Terracotta), KeyCap(11))
         .Add(Paints.Satin(Palette.Sage), Box(0.082f, 0.019f, 0.003f, 0.001f).At(0, -0.072f, 0.0025f))

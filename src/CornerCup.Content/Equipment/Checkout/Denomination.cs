@@ -13,7 +13,8 @@ public sealed record Denomination(float Value, string Caption, ModelBuilder Piec
     public static readonly IReadOnlyList<Denomination> All =
     [
         Bill(10, Rgba.Hex(0xD9A066)), Bill(5, Rgba.Hex(0x9E9BCB)), Bill(1, Rgba.Hex(0x8DB889)),
-        Coin(50, 0.021f, Palette.Brass), Coin(25, 0.019f, Silver), Coin(10, 0.015f, Silver), Coin(5, 0.017f, Silver), Coin(1, 0.015f, Copper),
+        Coin(50, 0.021f, Palette.Brass), Coin(25, 0.019f, Silver),
+        Coin(10, 0.015f, Silver), Coin(5, 0.017f, Silver), Coin(1, 0.015f, Copper),
     ];
 
     public const float CoinThickness = 0.003f;
@@ -53,11 +54,12 @@ public sealed record Denomination(float Value, string Caption, ModelBuilder Piec
             .Add(face, Flat(Curves.Circle(radius, 14)).PictureMapped().At(0, 0, -CoinThickness)));
     }
 
-    private static Material Printed(int width, int height, Action<SKCanvas> print) => Finishes.Picture(Texture.Paint(width, height, canvas =>
-    {
-        canvas.Scale(width / 100f);
-        print(canvas);
-    }));
+    private static Material Printed(int width, int height, Action<SKCanvas> print) =>
+        Finishes.Picture(Texture.Paint(width, height, canvas =>
+        {
+            canvas.Scale(width / 100f);
+            print(canvas);
+        }));
 
     private static void Numeral(SKCanvas canvas, int number, float baseline, float size, Rgba ink)
     {

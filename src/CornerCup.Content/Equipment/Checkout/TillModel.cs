@@ -61,7 +61,8 @@ public sealed record TillModel(SceneObject Root, SceneObject Screen, SceneObject
     private static ModelBuilder Body()
     {
         var neck = Curves.Path((0, 0.1f, 0.02f), (0, 0.2f, 0.02f), (0, 0.25f, -0.055f)).Filleted(0.04f);
-        var receipt = Surface(1, 5, (u, v) => new Vector3(0.135f + (0.05f * u), 0.205f - (0.05f * v), 0.04f + (0.022f * (1 - v) * (1 - v))));
+        var receipt = Surface(1, 5, (u, v) =>
+            new Vector3(0.135f + (0.05f * u), 0.205f - (0.05f * v), 0.04f + (0.022f * (1 - v) * (1 - v))));
         return new ModelBuilder()
             .Add(Enamel, Box(0.46f, 0.092f, 0.36f, 0.014f).At(0, 0.054f, Front + 0.18f))
             .Add(Paints.Rubber, Box(0.43f, 0.012f, 0.33f).At(0, 0.006f, Front + 0.18f))
@@ -87,10 +88,10 @@ public sealed record TillModel(SceneObject Root, SceneObject Screen, SceneObject
     private static ModelBuilder DrawerBox()
     {
         const float Wall = Rim - TrayFloor;
+        var handle = Curves.Path((-0.05f, 0, 0), (-0.05f, 0, -0.02f), (0.05f, 0, -0.02f), (0.05f, 0, 0)).Filleted(0.012f);
         var box = new ModelBuilder()
             .Add(Paints.Gloss(Palette.Cream), Box(0.424f, 0.064f, 0.014f, 0.005f).At(0, 0.052f, Front))
-            .Add(Paints.Brass, Tube(Curves.Path((-0.05f, 0, 0), (-0.05f, 0, -0.02f), (0.05f, 0, -0.02f), (0.05f, 0, 0)).Filleted(0.012f), 0.004f, 6)
-                .At(0, 0.052f, Front - 0.004f))
+            .Add(Paints.Brass, Tube(handle, 0.004f, 6).At(0, 0.052f, Front - 0.004f))
             .Add(Paints.Iron, Box(TraySize.X + 0.012f, 0.02f, TraySize.Y + 0.03f).At(0, TrayFloor - 0.01f, TrayCentre.Z + 0.008f));
         foreach (var (centre, size) in Denomination.All.Select(CompartmentOf))
         {
@@ -111,14 +112,15 @@ public sealed record TillModel(SceneObject Root, SceneObject Screen, SceneObject
             for (var i = 0; i < 5; i++)
             {
                 var place = money.IsBill ? new Vector3(0, 0.003f * i, 0) : Scatter(i);
+                var twist = MathF.Sin(i * 2.4f) * (money.IsBill ? 7 : 25);
                 foreach (var (material, shape) in money.Piece.Pieces)
-                    heaps.Add(material, shape.Turned(pitch: 90).Turned(yaw: MathF.Sin(i * 2.4f) * (money.IsBill ? 7 : 25)).At(floor + place));
+                    heaps.Add(material, shape.Turned(pitch: 90).Turned(yaw: twist).At(floor + place));
             }
         }
 
         return heaps;
     }
 
-    private static Vector3 Scatter(int index) => Angles.Yaw(index * 144).Rotate(new Vector3(0, index * Denomination.CoinThickness, 0.014f))
-        + new Vector3(0, 0, 0.006f);
+    private static Vector3 Scatter(int index) =>
+        Angles.Yaw(index * 144).Rotate(new Vector3(0, index * Denomination.CoinThickness, 0.014f)) + new Vector3(0, 0, 0.006f);
 }

@@ -14,7 +14,8 @@ public sealed class DrawerButtons
     public DrawerButtons(SceneObject tray)
     {
         Row RowOf(bool bills) => new(Denomination.All.Where(money => money.IsBill == bills).Select(money => ButtonOf(money, tray)));
-        Canvas = Canvas.InWorld("Drawer buttons", TillModel.TraySize * UnitsPerMetre, TillModel.TraySize.X, new Column(RowOf(true), RowOf(false)));
+        var rows = new Column(RowOf(bills: true), RowOf(bills: false));
+        Canvas = Canvas.InWorld("Drawer buttons", TillModel.TraySize * UnitsPerMetre, TillModel.TraySize.X, rows);
         (Canvas.LocalPosition, Canvas.LocalEuler, Canvas.Visible) = (new Vector3(0, 0.002f, 0), new Vector3(90, 0, 0), false);
         tray.Adopt(Canvas);
     }

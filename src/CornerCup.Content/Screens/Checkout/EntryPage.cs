@@ -51,7 +51,8 @@ public sealed class EntryPage
 
     private Column Side()
     {
-        var nobody = new Column(Icon("hud-person", 64), Small("CASH_REGISTER/CashRegister_NO_CUSTOMER").Centred().With(label => label.Wraps = true))
+        var notice = Small("CASH_REGISTER/CashRegister_NO_CUSTOMER").Centred().With(label => label.Wraps = true);
+        var nobody = new Column(Icon("hud-person", 64), notice)
         { Height = BubbleHeight, Colour = Theme.Well, Radius = Theme.ControlRadius, Padding = 24, Gap = 8, Justify = Align.Centre };
         var receipt = new Column(
             Small("CASH_REGISTER/CashRegister_CURRENT_ORDER"),
@@ -85,14 +86,18 @@ public sealed class EntryPage
     }
 
     private static Widget Padlock() =>
-        new(Glyph("lock", 26, Rgba.White)) { Width = 44, Height = 44, Radius = 22, Colour = Theme.SoftInk, Anchor = Anchor.TopRight, Margin = 8 };
+        new(Glyph("lock", 26, Rgba.White))
+        { Width = 44, Height = 44, Radius = 22, Colour = Theme.SoftInk, Anchor = Anchor.TopRight, Margin = 8 };
 
     private Button Tile(Product_Menu_Item product)
     {
         var (icon, padlock) = (new Picture(size: 96), Padlock());
-        var name = Small(product.ItemNameTranslation).Inked(Theme.Ink).Centred().With(label => (label.Wraps, label.Height) = (true, 42));
-        var tile = Keycap(Theme.Tile, new Column(icon, name) { Padding = new Edges(8, 4) }, padlock).With(key => (key.Height, key.Lip) = (146, 4));
-        ProductButtons.Add(tile.Add(new Button_MenuItem { ProductMenuItemSO = product, Icon_FoodMenu = icon, Grp_Lock = padlock, Liveliness = 0.4f }));
+        var name = Small(product.ItemNameTranslation).Inked(Theme.Ink).Centred()
+            .With(label => (label.Wraps, label.Height) = (true, 42));
+        var tile = Keycap(Theme.Tile, new Column(icon, name) { Padding = new Edges(8, 4) }, padlock)
+            .With(key => (key.Height, key.Lip) = (146, 4));
+        ProductButtons.Add(tile.Add(
+            new Button_MenuItem { ProductMenuItemSO = product, Icon_FoodMenu = icon, Grp_Lock = padlock, Liveliness = 0.4f }));
         return tile;
     }
 }

@@ -71,12 +71,18 @@ public static class OrderRows
         var list = new Row { Gap = 12, Active = hasIngredients };
         var text = new Column(name, list) { Gap = 12, Grow = 1, Justify = Align.Centre };
         return new Row(icon, text) { Colour = Theme.Tile, Radius = Theme.ControlRadius, Padding = new Edges(32, 20), Gap = 32 }
-            .Driven(new RecipeItemEntry { Icon_MenuItem_Order_Recipe_Menu = icon, Item_Name_Text = name, Parent_List_Ingredients = list });
+            .Driven(new RecipeItemEntry
+            {
+                Icon_MenuItem_Order_Recipe_Menu = icon,
+                Item_Name_Text = name,
+                Parent_List_Ingredients = list,
+            });
     }
 
     private static Widget RecipeIngredient()
     {
-        var (icon, name) = (new Picture(size: 96), Small().Inked(Theme.Ink).Centred().With(label => (label.Wraps, label.Height) = (true, 60)));
+        var icon = new Picture(size: 96);
+        var name = Small().Inked(Theme.Ink).Centred().With(label => (label.Wraps, label.Height) = (true, 60));
         return new Column(icon, name) { Width = 176, Colour = Theme.Card, Radius = 16, Padding = 8 }
             .Driven(new IngredientNeededEntryHUD { IngredientIcon = icon, IngredientName = name });
     }

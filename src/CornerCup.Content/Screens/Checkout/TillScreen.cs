@@ -18,10 +18,13 @@ public sealed class TillScreen
         CardWaiting = Notice("till-card", "CASH_REGISTER/CashRegister_TYPE_THE_TOTAL");
         CardReceived = Notice("till-paid", "CASH_REGISTER/CashRegister_PAYMENT_RECEIVED");
         Card = CardPage();
-        Waiting = new Column(Heading("CASH_REGISTER/CashRegister_CUSTOMER_IS_WAITING_FOR_THEIR_ORDER").Centred(), Recipes) { Padding = 32, Gap = 24 };
+        Waiting = new Column(Heading("CASH_REGISTER/CashRegister_CUSTOMER_IS_WAITING_FOR_THEIR_ORDER").Centred(), Recipes)
+        { Padding = 32, Gap = 24 };
         BubbleWindow = SpeechBubble();
         Bubble = new Widget(BubbleWindow) { CatchesInput = false };
-        MismatchWindow = Widgets.Card(Glyph("hud-warning", 112, Theme.No), Headline("CASH_REGISTER/CashRegister_ORDER_FAILED_MISMATCH_DETECTED"))
+        MismatchWindow = Widgets.Card(
+                Glyph("hud-warning", 112, Theme.No),
+                Headline("CASH_REGISTER/CashRegister_ORDER_FAILED_MISMATCH_DETECTED"))
             .With(card => (card.Width, card.Anchor) = (800, Anchor.Centre));
         Mismatch = Backdrop(MismatchWindow);
 

@@ -2,7 +2,7 @@ using CornerCup.Game.Data;
 
 namespace CornerCup.Game.Customers;
 
-/// <summary>Compares a tray with an order. Each ordered product is matched once; amounts and the order of pouring do not count.</summary>
+/// <summary>Compares a tray with an order. Each ordered product is matched once, as a set of kinds.</summary>
 public sealed class OrderCheck
 {
     public OrderCheck(IEnumerable<Product_Menu_Item> order, IEnumerable<ServedItem> tray)

@@ -41,8 +41,9 @@ public sealed partial class OrdersManager
         DayListKey.Save([]);
     }
 
-    private List<ProductMenuType> ServedAmong(Func<Product_Menu_Item, bool> isOfSort) => List_Unique_Menu_Served_For_Achievement.FindAll(
-        type => List_AllAvailable_Menus.Any(product => product.ProductMenuType == type && isOfSort(product)));
+    private List<ProductMenuType> ServedAmong(Func<Product_Menu_Item, bool> isOfSort) =>
+        List_Unique_Menu_Served_For_Achievement.FindAll(
+            type => List_AllAvailable_Menus.Any(product => product.ProductMenuType == type && isOfSort(product)));
 
     private void RecordProductsServed()
     {

@@ -19,7 +19,7 @@ public sealed partial class CashRegisterManager : Manager<CashRegisterManager>
 
     private bool isRegisterEnabled = true;
 
-    /// <summary>The player is looking at the till: as <see cref="isUsingCashRegister"/>, less the time it takes to step back.</summary>
+    /// <summary>As <see cref="isUsingCashRegister"/>, less the time it takes to step back.</summary>
     private bool isAtScreen;
 
     public enum CashRegisterState

@@ -18,7 +18,8 @@ public sealed class ChangePile(IReadOnlyList<SceneObject> spots, float lift, flo
         var goal = GetTarget_GiveChange_EndAnimation().Position + (Vector3.UnitY * height);
         piece.StopTweens();
         piece.LocalEuler = new Vector3(90, 0, 0);
-        piece.MoveTo(piece.Position + (Vector3.UnitY * lift), 0.15f).Then(() => piece.MoveTo(goal, 0.3f).Eased(Ease.Linear).Delayed(0.05f));
+        piece.MoveTo(piece.Position + (Vector3.UnitY * lift), 0.15f)
+            .Then(() => piece.MoveTo(goal, 0.3f).Eased(Ease.Linear).Delayed(0.05f));
         piece.TurnLocallyTo(Angles.Euler(90, 0, Rng.Range(0f, 360f)), 0.3f).Delayed(0.3f);
     }
 

@@ -3,7 +3,7 @@ using CornerCup.Game.Core;
 
 namespace CornerCup.Game.Customers;
 
-/// <summary>A list row that knows its way back to its pool. Names are shown as terms, so rows follow the language by themselves.</summary>
+/// <summary>A list row that knows its way back to its pool. Names are terms, which follow the language.</summary>
 public abstract class PooledRow : Component, I_PooledObject
 {
     public string PoolTagName { get; set; } = "";
