@@ -20,7 +20,8 @@ public static class ShopName
             TextAlign = Align.Centre,
             Padding = new Edges(56, 8),
         };
-        var sheet = scene.Adopt(Canvas.InWorld("Shop name", FloorPlan.NameSignSize * UnitsInAMetre, FloorPlan.NameSignSize.X, name));
+        var sheet = scene.Adopt(
+            Canvas.InWorld("Shop name", FloorPlan.NameSignSize * UnitsInAMetre, FloorPlan.NameSignSize.X, name));
         (sheet.CatchesInput, sheet.Position) = (false, FloorPlan.NameSign - new Vector3(0, 0, 0.01f));
         return name;
     }

@@ -41,7 +41,8 @@ public static class Decor
 
     private static Customization_Color_SO Paint(Customization_Color kind, uint rgb) => new(kind, Rgba.Hex(rgb));
 
-    private static Customization_Material_SO Floor(Customization_Material kind, Func<Vector2, Rgba> pattern, float metres, float roughness) => new(
+    private static Customization_Material_SO Floor(
+        Customization_Material kind, Func<Vector2, Rgba> pattern, float metres, float roughness) => new(
         kind,
         new Material(Rgba.White, roughness) { Texture = Texture.Generate(512, 512, pattern), TextureSize = metres },
         Sprite.Of(Texture.Generate(256, 160, uv => pattern(uv * new Vector2(0.8f, 0.5f)))));

@@ -109,9 +109,11 @@ public static class Sounds
     public static readonly SoundClip MenuMusic = new("music/first-light");
     public static readonly SoundClip[] RadioMusic =
     [
-        new("music/corner-bossa"), new("music/slow-pour"), new("music/crumbs"), new("music/awning-waltz"), new("music/last-orders"),
+        new("music/corner-bossa"), new("music/slow-pour"), new("music/crumbs"), new("music/awning-waltz"),
+            new("music/last-orders"),
     ];
 
     /// <summary>Several recordings of one thing, so that it does not repeat exactly.</summary>
-    internal static SoundClip[] Takes(string name, int count) => [.. Enumerable.Range(1, count).Select(take => new SoundClip($"{name}-{take}"))];
+    internal static SoundClip[] Takes(string name, int count) =>
+        [.. Enumerable.Range(1, count).Select(take => new SoundClip($"{name}-{take}"))];
 }

@@ -7,7 +7,8 @@ namespace CornerCup.Content.Catalogue;
 public static class Voices
 {
     /// <summary>From the deepest voice to the highest.</summary>
-    public static readonly CustomerVoicePack[] Customers = [.. ((string[])["bass", "tenor", "alto", "mezzo", "soprano"]).Select(Pack)];
+    public static readonly CustomerVoicePack[] Customers =
+        [.. ((string[])["bass", "tenor", "alto", "mezzo", "soprano"]).Select(Pack)];
 
     public static readonly SoundClip[] CashierHello = Lines("cashier", "hello");
     public static readonly SoundClip[] CashierThanks = Lines("cashier", "thanks");
@@ -16,7 +17,8 @@ public static class Voices
     public static readonly SoundClip[] CashierFinishedQuota = Lines("cashier", "done");
 
     /// <summary>The pack for a voice from 0 (deep) to 1 (high).</summary>
-    public static CustomerVoicePack At(float height) => Customers[(int)MathF.Round(Math.Clamp(height, 0, 1) * (Customers.Length - 1))];
+    public static CustomerVoicePack At(float height) =>
+        Customers[(int)MathF.Round(Math.Clamp(height, 0, 1) * (Customers.Length - 1))];
 
     private static CustomerVoicePack Pack(string voice) =>
         new(new(Lines(voice, "hello")), new(Lines(voice, "ouch")), new(Lines(voice, "wrong")), new(Lines(voice, "thanks")));

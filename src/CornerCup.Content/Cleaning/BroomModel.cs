@@ -27,9 +27,11 @@ internal static class BroomModel
     private static Shape Tuft(int index)
     {
         var (across, depth) = (((index / 2) - 5) / 5f, index % 2 == 0 ? -0.011f : 0.011f);
-        var path = Curves.Path((across * 0.016f, 0.34f, depth), (across * 0.068f, 0.22f, depth), (across * 0.126f, 0.004f + (0.012f * Noise.Hash(index)), depth * 1.5f));
+        var path = Curves.Path((across * 0.016f, 0.34f, depth), (across * 0.068f, 0.22f, depth),
+            (across * 0.126f, 0.004f + (0.012f * Noise.Hash(index)), depth * 1.5f));
         var straw = Rgba.Hex(0xE6C171).Darker(0.18f * Noise.Hash(index, 1));
-        return Tube(path, along => 0.011f + (0.005f * along), 5).Painted(point => straw.Darker(0.2f * Noise.Step(0.1f, 0, point.Y)));
+        return Tube(path, along => 0.011f + (0.005f * along), 5)
+            .Painted(point => straw.Darker(0.2f * Noise.Step(0.1f, 0, point.Y)));
     }
 
     private static Shape Binding(float height, float halfWidth, float halfDepth) =>
@@ -40,9 +42,11 @@ internal static class BroomModel
     private static ModelBuilder Dustpan()
     {
         var pan = Curves.Points((-0.11f, 0), (0.11f, 0), (0.09f, 0.2f), (-0.09f, 0.2f)).Filleted(0.02f, isClosed: true);
-        var rim = Curves.Path((-0.105f, 0.02f, -0.004f), (-0.088f, 0.198f, -0.022f), (0.088f, 0.198f, -0.022f), (0.105f, 0.02f, -0.004f)).Filleted(0.03f);
+        var rim = Curves.Path((-0.105f, 0.02f, -0.004f), (-0.088f, 0.198f, -0.022f), (0.088f, 0.198f, -0.022f),
+            (0.105f, 0.02f, -0.004f)).Filleted(0.03f);
         return new ModelBuilder()
-            .Add(Paints.Gloss(Palette.Terracotta), Extrusion(pan, 0.008f), Tube(rim, 0.015f, 6), Box(0.028f, 0.17f, 0.018f).At(0, 0.28f, -0.012f))
+            .Add(Paints.Gloss(Palette.Terracotta), Extrusion(pan, 0.008f), Tube(rim, 0.015f, 6), Box(0.028f, 0.17f, 0.018f)
+                .At(0, 0.28f, -0.012f))
             .Add(Paints.Brass, Torus(0.014f, 0.004f, 10, 6).FacingFront().At(0, 0.374f, -0.012f));
     }
 }

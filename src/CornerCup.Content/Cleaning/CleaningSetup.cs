@@ -21,14 +21,23 @@ public static class CleaningSetup
     /// <summary>Bare floor, off the rugs. The order gives the spots their saved numbers.</summary>
     private static readonly Vector3[] SpotPlaces =
     [
-        new(-2.8f, 0, 2.6f), new(-0.1f, 0, 2.6f), new(1.8f, 0, 2.65f), new(3.6f, 0, 2.65f), new(-3, 0, 5.2f), new(0.2f, 0, 5.3f), new(2.6f, 0, 5.6f),
+        new(-2.8f, 0, 2.6f), new(-0.1f, 0, 2.6f), new(1.8f, 0, 2.65f), new(3.6f, 0, 2.65f), new(-3, 0, 5.2f), new(0.2f, 0, 5.3f),
+            new(2.6f, 0, 5.6f),
     ];
 
     public static void Build(SceneObject scene, PoolManager pools, PlayerRig player, HudScreen hud)
     {
         var root = scene.AddChild("Cleaning");
         var spots = root.AddChild("Dirt");
-        var bar = new ProgressBar { Width = 96, Height = 14, Radius = 7, Colour = Theme.Well, FillColour = Theme.No, Anchor = Anchor.Centre };
+        var bar = new ProgressBar
+        {
+            Width = 96,
+            Height = 14,
+            Radius = 7,
+            Colour = Theme.Well,
+            FillColour = Theme.No,
+            Anchor = Anchor.Centre,
+        };
         var gauge = hud.TopPanel.Adopt(HudScreen.Chip("hud-broom", bar));
         gauge.SetSiblingIndex(0);
 
@@ -63,7 +72,10 @@ public static class CleaningSetup
         {
             List_AcceptedItems = [ItemType.Broom],
             DirtMesh = dirt,
-            DirtDecal = dirt.Add(new DirtDecal { List_DirtDecalsGo = [.. DirtModels.All.Select(model => dirt.Show("Mess", model))] }),
+            DirtDecal = dirt.Add(new DirtDecal
+            {
+                List_DirtDecalsGo = [.. DirtModels.All.Select(model => dirt.Show("Mess", model))],
+            }),
             FX_Clean = root.AddChild("Sparkles").Add(new ParticleEmitter(ParticleStyle.Sparkles)),
         }, new Bounds(new(-0.36f, 0, -0.36f), new(0.36f, 0.3f, 0.36f)));
     }
@@ -81,7 +93,8 @@ public static class CleaningSetup
             GrabParent_LocalRotation_Euler = new Vector3(-88, -14, 0),
             Audio_OnGrab = Sounds.Swish,
         }, isBoxy: true);
-        rack.AddChild("Clip", BroomModel.InRack).Slot(new Broom_DropOff { List_AcceptedItems = [ItemType.Broom], Broom = broom }, BroomModel.Broom);
+        rack.AddChild("Clip", BroomModel.InRack)
+            .Slot(new Broom_DropOff { List_AcceptedItems = [ItemType.Broom], Broom = broom }, BroomModel.Broom);
         return rack;
     }
 
@@ -120,9 +133,11 @@ public static class CleaningSetup
         }, new Bounds(new(-Radius - 0.04f, 0, -Radius - 0.04f), new(Radius + 0.04f, Height + 0.15f, Radius + 0.04f)));
 
         // Hollow, so that things can be thrown in; its floor is high, so that what it refuses can be fished out.
-        root.AddChild("Contents").Add(HullCollider.Prism(new Bounds(new(-Radius, 0, -Radius), new(Radius, BinModel.Contents, Radius))));
+        root.AddChild("Contents")
+            .Add(HullCollider.Prism(new Bounds(new(-Radius, 0, -Radius), new(Radius, BinModel.Contents, Radius))));
         for (var stave = 0; stave < Staves; stave++)
-            root.AddChild("Side", euler: new Vector3(0, 360f * stave / Staves, 0)).Solid(new Bounds(new(-0.09f, 0, Radius - 0.02f), new(0.09f, Height, Radius)));
+            root.AddChild("Side", euler: new Vector3(0, 360f * stave / Staves, 0))
+                .Solid(new Bounds(new(-0.09f, 0, Radius - 0.02f), new(0.09f, Height, Radius)));
         var inside = root.AddChild("Inside", new Vector3(0, BinModel.Contents + 0.03f, 0));
         inside.Layer = Layers.Unseen;
         inside.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(Radius, 0.2f, Radius) });
@@ -133,6 +148,7 @@ public static class CleaningSetup
     {
         var bag = new SceneObject("Bin bag");
         bag.Show("Model", BinModel.FullBag);
-        return bag.Holdable(new TrashBagFull { Audio_HitLid = Sounds.BinLid, Audio_OnGrab = Sounds.BinBag, Audio_OnDrop = Sounds.BinThrowIn }).Object;
+        return bag.Holdable(
+            new TrashBagFull { Audio_HitLid = Sounds.BinLid, Audio_OnGrab = Sounds.BinBag, Audio_OnDrop = Sounds.BinThrowIn }).Object;
     }
 }

@@ -55,7 +55,9 @@ public static class Fittings
         return item;
     }
 
-    /// <summary>Makes an empty object a slot in which an item stands as the ghost model does, with a glowing ring as its hint.</summary>
+    /// <summary>
+    /// Makes an empty object a slot in which an item stands as the ghost model does, with a glowing ring as its hint.
+    /// </summary>
     public static T Slot<T>(this SceneObject place, T slot, Model ghost, Vector3 ghostEuler = default, Bounds? target = null)
         where T : Base_DropOff
     {
@@ -67,7 +69,8 @@ public static class Fittings
     }
 
     /// <summary>Makes a button's cap sink when pressed; by default along +Z, away from the player.</summary>
-    public static Base_ButtonAction PushButton(this SceneObject cap, ItemType type, Action? onPress = null, Vector3? travel = null)
+    public static Base_ButtonAction PushButton(
+        this SceneObject cap, ItemType type, Action? onPress = null, Vector3? travel = null)
     {
         var push = new Clip().Move(cap, (0.08f, travel ?? new Vector3(0, 0, 0.005f)), (0.3f, Vector3.Zero));
         var button = cap.Usable(new Base_ButtonAction
@@ -80,7 +83,9 @@ public static class Fittings
         return button;
     }
 
-    /// <summary>Adds a child that stops the player, thrown things and the aim. Items can be put down on top of a surface.</summary>
+    /// <summary>
+    /// Adds a child that stops the player, thrown things and the aim. Items can be put down on top of a surface.
+    /// </summary>
     public static BoxCollider Solid(this SceneObject thing, Bounds? bounds = null, bool isSurface = false)
     {
         var block = thing.AddChild($"{thing.Name} (solid)");
@@ -93,14 +98,16 @@ public static class Fittings
         thing.Shown().Aggregate(Bounds.Empty, (all, piece) => all.Including(piece.Renderer.Model.Bounds.Transformed(piece.Pose)));
 
     /// <summary>The renderers that show when the object does, each with its pose in the object's own space.</summary>
-    internal static IEnumerable<(MeshRenderer Renderer, Matrix4x4 Pose)> Shown(this SceneObject thing) => Shown(thing, Matrix4x4.Identity);
+    internal static IEnumerable<(MeshRenderer Renderer, Matrix4x4 Pose)> Shown(this SceneObject thing) =>
+        Shown(thing, Matrix4x4.Identity);
 
     private static IEnumerable<(MeshRenderer Renderer, Matrix4x4 Pose)> Shown(SceneObject thing, Matrix4x4 pose) =>
         thing.Components.OfType<MeshRenderer>().Where(renderer => renderer.Enabled).Select(renderer => (renderer, pose))
             .Concat(thing.Children.Where(child => child.Active).SelectMany(child => Shown(child, LocalMatrix(child) * pose)));
 
     private static Matrix4x4 LocalMatrix(SceneObject thing) =>
-        Matrix4x4.CreateScale(thing.Scale) * Matrix4x4.CreateFromQuaternion(thing.LocalRotation) * Matrix4x4.CreateTranslation(thing.LocalPosition);
+        Matrix4x4.CreateScale(thing.Scale) * Matrix4x4.CreateFromQuaternion(thing.LocalRotation) * Matrix4x4.CreateTranslation(
+            thing.LocalPosition);
 
     private static Bounds Generous(Bounds bounds, float margin = 0.01f) =>
         Bounds.Around(bounds.Centre, Vector3.Max(bounds.Size + new Vector3(2 * margin), new Vector3(SmallestTarget)));

@@ -10,7 +10,8 @@ public static class Ghosts
 {
     public static readonly Rgba Yellow = Rgba.Hex(0xFFD873);
     public static readonly HologramSO Colours = new(Rgba.Hex(0x7FE3A4), Rgba.Hex(0xF2604A));
-    public static readonly Material Veil = Paints.Lamp(Rgba.White.WithAlpha(0.55f), glow: 0.5f) with { Blending = Blending.Transparent };
+    public static readonly Material Veil =
+        Paints.Lamp(Rgba.White.WithAlpha(0.55f), glow: 0.5f) with { Blending = Blending.Transparent };
 
     private static readonly Model Ring = Shapes.Torus(0.5f, 0.026f, 28, 6).In(Paints.Lamp(Yellow, glow: 1.2f));
 

@@ -10,7 +10,9 @@ public static class FloorPatterns
 
     public static Rgba Planks(Vector2 uv) => Boards(uv) * Rgba.Hex(0xC89A6D);
 
-    /// <summary>Each row of a slanted grid alternates a plank lying along it with the ends of planks standing across it.</summary>
+    /// <summary>
+    /// Each row of a slanted grid alternates a plank lying along it with the ends of planks standing across it.
+    /// </summary>
     public static Rgba Fishbone(Vector2 uv)
     {
         const int Length = 5, Cells = 10;
@@ -111,7 +113,8 @@ public static class FloorPatterns
         var pair = Course.At(uv, 2, 2);
         var on = (pair.Column + pair.Row) % 2 == 1 ? new Vector2(pair.Within.Y, pair.Within.X) : pair.Within;
         var across = Fraction(on.Y * 2);
-        var weave = 0.86f + (0.05f * float.SinPi(across * 44)) + (0.05f * Smooth(on, 110, 6)) + (0.05f * pair.Lot((int)(on.Y * 2)));
+        var weave = 0.86f + (0.05f * float.SinPi(across * 44)) + (0.05f * Smooth(on, 110, 6))
+            + (0.05f * pair.Lot((int)(on.Y * 2)));
         var mat = Rgba.Lerp(Rgba.Hex(0xDCD59A) * Grey(weave), Rgba.Hex(0x39503F), Step(0.44f, 0.455f, Math.Abs(across - 0.5f)));
         return mat * Grey(float.Lerp(0.7f, 1, pair.Face(0.003f)));
     }

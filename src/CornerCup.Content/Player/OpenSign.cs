@@ -21,12 +21,15 @@ public static class OpenSign
     private const float Drop = 0.26f;
 
     private static readonly Model Peg = new ModelBuilder()
-        .Add(Paints.Brass, Cylinder(0.022f, 0.006f).FacingFront(), Cylinder(0.006f, 0.05f, 8).FacingFront(), Sphere(0.012f).At(0, 0, -0.052f))
+        .Add(Paints.Brass, Cylinder(0.022f, 0.006f).FacingFront(), Cylinder(0.006f, 0.05f, 8).FacingFront(), Sphere(0.012f)
+            .At(0, 0, -0.052f))
         .Build();
 
     private static readonly Model Board = new ModelBuilder()
-        .Add(Paints.Satin(Palette.Oak), Extrusion(Curves.RoundedRectangle(Width, Height, 0.05f), Thickness, 0.005f).At(0, -Drop, 0))
-        .Add(Paints.Matte(Palette.Walnut), Rod(new Vector3(0, 0.008f, 0), new Vector3(0.16f, (Height / 2) - Drop, 0), 0.004f, 6).AndMirrored())
+        .Add(Paints.Satin(Palette.Oak), Extrusion(Curves.RoundedRectangle(Width, Height, 0.05f), Thickness, 0.005f)
+            .At(0, -Drop, 0))
+        .Add(Paints.Matte(Palette.Walnut), Rod(new Vector3(0, 0.008f, 0), new Vector3(0.16f, (Height / 2) - Drop, 0), 0.004f, 6)
+            .AndMirrored())
         .Add(Paints.Brass, Torus(0.009f, 0.003f, 10, 6).FacingFront().At(0.16f, (Height / 2) - Drop + 0.004f, 0).AndMirrored())
         .Add(Face(Palette.Terracotta), new Vector3(0, -Drop, 0))
         .Add(Face(Palette.DeepGreen), new Vector3(0, -Drop, 0), yaw: 180)
@@ -43,7 +46,8 @@ public static class OpenSign
         // The board is lifted away from the wall while it turns, and rocks a little as it settles.
         var flip = new Clip()
             .Turn(board, (0.55f, new Vector3(0, 180, 0)))
-            .Turn(swing, (0.27f, new Vector3(42, 0, 0)), (0.55f, new Vector3(0, 0, 5)), (0.75f, new Vector3(0, 0, -2)), (0.9f, Vector3.Zero));
+            .Turn(swing, (0.27f, new Vector3(42, 0, 0)), (0.55f, new Vector3(0, 0, 5)), (0.75f, new Vector3(0, 0, -2)),
+                (0.9f, Vector3.Zero));
         var animator = root.Add(new Animator().Toggle(Shop_OpenClose_Sign.OpenFlag, flip));
         var sign = root.Usable(new Shop_OpenClose_Sign { Animator = animator, IgnoreGlobalDisableOverride = true });
         root.Require<SoundSource>().Clip = Sounds.SignFlip;
@@ -60,7 +64,8 @@ public static class OpenSign
 
     private static void Letter(SceneObject board, string term, float yaw)
     {
-        var word = new Label { Term = term, FontSize = 104, Weight = FontWeight.Bold, Colour = Palette.Cream, TextAlign = Align.Centre };
+        var word =
+            new Label { Term = term, FontSize = 104, Weight = FontWeight.Bold, Colour = Palette.Cream, TextAlign = Align.Centre };
         var sheet = board.Adopt(Canvas.InWorld("Lettering", new Vector2(380, 160), Width - 0.1f, word));
         (sheet.CatchesInput, sheet.LocalRotation) = (false, Angles.Yaw(yaw));
         sheet.LocalPosition = sheet.LocalRotation.Rotate(new Vector3(0, -Drop, -(Thickness / 2) - 0.003f));

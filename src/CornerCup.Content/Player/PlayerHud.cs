@@ -71,7 +71,13 @@ public sealed class PlayerHud
     // White with a dark edge, so that it shows on tiles and on walnut alike.
     private static Sprite Circle(float radius, float line, float edge) => Sprite.Painted(SpriteSize, SpriteSize, sheet =>
     {
-        using var pen = new SKPaint { IsAntialias = true, IsStroke = true, Color = Palette.Ink.WithAlpha(0.5f), StrokeWidth = line + (2 * edge) };
+        using var pen = new SKPaint
+        {
+            IsAntialias = true,
+            IsStroke = true,
+            Color = Palette.Ink.WithAlpha(0.5f),
+            StrokeWidth = line + (2 * edge),
+        };
         sheet.DrawCircle(SpriteSize / 2f, SpriteSize / 2f, radius, pen);
         (pen.Color, pen.StrokeWidth) = (Rgba.White, line);
         sheet.DrawCircle(SpriteSize / 2f, SpriteSize / 2f, radius, pen);

@@ -10,13 +10,16 @@ using CornerCup.Game.Player;
 
 namespace CornerCup.Content.Player;
 
-/// <summary>The player, standing frozen at the start point: body, head, eye and hand, with the managers that drive them.</summary>
+/// <summary>
+/// The player, standing frozen at the start point: body, head, eye and hand, with the managers that drive them.
+/// </summary>
 public sealed class PlayerRig
 {
     private const float EyeHeight = 1.55f;
 
     private static readonly Vector3 HandPlace = new(0.19f, -0.15f, 0.42f);
-    private static readonly Model RayRod = Shapes.Rod(default, Vector3.UnitZ, 0.002f).At(0, -0.01f, 0).In(Paints.Lamp(Rgba.White));
+    private static readonly Model RayRod =
+        Shapes.Rod(default, Vector3.UnitZ, 0.002f).At(0, -0.01f, 0).In(Paints.Lamp(Rgba.White));
 
     private static readonly Dictionary<FootstepsType, FootstepSounds> Footsteps = new()
     {
@@ -106,7 +109,13 @@ public sealed class PlayerRig
     {
         var hand = View.Object.AddChild("Hand", HandPlace);
         hand.Add(new Foreground());
-        hand.Add(new SmoothHandObjectBobbingAndRotation { midPoint = HandPlace.Y, bobAmount = 0.008f, bobSpeed = 10, rotationAmount = 2.5f });
+        hand.Add(new SmoothHandObjectBobbingAndRotation
+        {
+            midPoint = HandPlace.Y,
+            bobAmount = 0.008f,
+            bobSpeed = 10,
+            rotationAmount = 2.5f,
+        });
         hand.Add(new GrabDropManager
         {
             GrabParent = hand,

@@ -4,7 +4,9 @@ using CornerCup.Engine.Ui;
 
 namespace CornerCup.Content.Player;
 
-/// <summary>The phone's controls: a joystick under the left thumb, buttons under the right, and the rest of the screen to look.</summary>
+/// <summary>
+/// The phone's controls: a joystick under the left thumb, buttons under the right, and the rest of the screen to look.
+/// </summary>
 public sealed class TouchControls : Widget
 {
     public TouchControls()

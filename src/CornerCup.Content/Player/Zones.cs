@@ -25,7 +25,8 @@ public static class Zones
 
     private static readonly Model Stop = new ModelBuilder()
         .Add(Paints.Satin(Palette.Cream), Cylinder(StopRadius, 0.006f, 40), Disc(StopRadius - 0.13f, 40).At(0, 0.01f, 0))
-        .Add(Paints.Satin(Palette.DeepGreen), Disc(StopRadius - 0.04f, 40).At(0, 0.008f, 0), Disc(StopRadius - 0.15f, 40).At(0, 0.012f, 0))
+        .Add(Paints.Satin(Palette.DeepGreen), Disc(StopRadius - 0.04f, 40).At(0, 0.008f, 0), Disc(StopRadius - 0.15f, 40)
+            .At(0, 0.012f, 0))
         .Add(Paints.Satin(Palette.Cream), Flat(House).Scaled(0.66f).Turned(pitch: 90).At(0, 0.014f, 0))
         .Add(Signpost(), Post)
         .Build();
@@ -44,7 +45,14 @@ public static class Zones
         stop.Solid(Bounds.Around(Post + Vector3.UnitY, new Vector3(0.1f, 2, 0.1f)));
         stop.Add(new ContactShadow(0.2f) { Offset = Post });
 
-        var word = new Label { Term = "SIGN/Sign_HOME", FontSize = 96, Weight = FontWeight.Bold, Colour = Palette.DeepGreen, TextAlign = Align.Centre };
+        var word = new Label
+        {
+            Term = "SIGN/Sign_HOME",
+            FontSize = 96,
+            Weight = FontWeight.Bold,
+            Colour = Palette.DeepGreen,
+            TextAlign = Align.Centre,
+        };
         var sheet = stop.Adopt(Canvas.InWorld("Lettering", new Vector2(400, 130), 0.5f, word));
         (sheet.CatchesInput, sheet.LocalPosition) = (false, Plate + new Vector3(0, 0, -0.014f));
         return stop.Add(new PlayerZoneEvents());
@@ -61,8 +69,10 @@ public static class Zones
     {
         var roundel = new Vector3(0, 2.08f, -0.025f);
         return new ModelBuilder()
-            .Add(Paints.Satin(Palette.DeepGreen), Lathe(12, (0, 0), (0.08f, 0), (0.07f, 0.06f), (0.042f, 0.12f), (0.038f, 0.5f), (0.024f, 0.55f), (0.022f, 2.4f)))
-            .Add(Paints.Brass, Sphere(0.04f).At(0, 2.42f, 0), Torus(0.27f, 0.018f, 28).FacingFront().At(roundel + new Vector3(0, 0, -0.01f)))
+            .Add(Paints.Satin(Palette.DeepGreen),
+                Lathe(12, (0, 0), (0.08f, 0), (0.07f, 0.06f), (0.042f, 0.12f), (0.038f, 0.5f), (0.024f, 0.55f), (0.022f, 2.4f)))
+            .Add(Paints.Brass, Sphere(0.04f).At(0, 2.42f, 0), Torus(0.27f, 0.018f, 28).FacingFront()
+                .At(roundel + new Vector3(0, 0, -0.01f)))
             .Add(Paints.Satin(Palette.DeepGreen), Cylinder(0.27f, 0.02f, 28).FacingFront().At(roundel))
             .Add(Paints.Satin(Palette.Cream), Extrusion(House, 0.02f).Scaled(0.33f).At(roundel + new Vector3(0, 0, -0.022f)))
             .Add(Paints.Satin(Palette.Cream), Extrusion(Curves.RoundedRectangle(0.58f, 0.2f, 0.05f), 0.02f).At(Plate - Post));

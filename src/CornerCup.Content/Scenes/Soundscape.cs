@@ -13,7 +13,8 @@ namespace CornerCup.Content.Scenes;
 public static class Soundscape
 {
     private static readonly Vector3[] FarPlaces = [new(-18, 2, -10), new(20, 2, -9), new(2, 8, -17), new(-13, 6, 8)];
-    private static readonly Model Marker = Shapes.Sphere(5).In(Paints.Lamp(Rgba.Red.WithAlpha(0.3f)) with { Blending = Blending.Transparent });
+    private static readonly Model Marker =
+        Shapes.Sphere(5).In(Paints.Lamp(Rgba.Red.WithAlpha(0.3f)) with { Blending = Blending.Transparent });
 
     private static readonly ParticleStyle Notes = new()
     {
@@ -38,7 +39,8 @@ public static class Soundscape
         room.Object.Add(new DelayAudioLoopStart { AudioSource = room.Source });
 
         var outdoors = FloorPlan.Pavement.Including(FloorPlan.SidePavement).Including(new Vector3(0, 3, 0));
-        ZoneSound[] street = [Loop(ambience, Sounds.StreetLoop, outdoors, carry: 8), Loop(ambience, Sounds.BirdsLoop, outdoors, carry: 8)];
+        ZoneSound[] street =
+            [Loop(ambience, Sounds.StreetLoop, outdoors, carry: 8), Loop(ambience, Sounds.BirdsLoop, outdoors, carry: 8)];
         Array.ForEach(street, zone => (zone.Source.PlaysOnStart, zone.BaseVolume) = (true, 0.65f));
         ambience.Add(new Audio_FadeAndActivation { List_AudioSourceGo = street });
 
@@ -71,7 +73,8 @@ public static class Soundscape
         return source.Object.Add(new ZoneSound { Source = source, Zone = zone, Carry = carry });
     }
 
-    private static void AddFarSound(SceneObject parent, SoundClip clip, SceneObject[] places, float shortestWait, float longestWait)
+    private static void AddFarSound(
+        SceneObject parent, SoundClip clip, SceneObject[] places, float shortestWait, float longestWait)
     {
         var source = new SoundSource { Clip = clip, IsSpatial = true, Group = SoundGroup.Ambience, FullVolumeDistance = 7 };
         parent.AddChild(clip.Name).Add(source).Object.Add(new PlayAudioRandomInterval
@@ -88,8 +91,10 @@ public static class Soundscape
     private static float DistanceToQuaver(Vector2 point)
     {
         float Stroke(Vector2 from, Vector2 to, float radius) => Vector2.Distance(
-            point, Vector2.Lerp(from, to, Math.Clamp(Vector2.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1))) - radius;
+            point, Vector2.Lerp(
+                from, to, Math.Clamp(Vector2.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1))) - radius;
         var head = Stroke(new(0.33f, 0.76f), new(0.41f, 0.72f), 0.14f);
-        return Math.Min(head, Math.Min(Stroke(new(0.51f, 0.7f), new(0.51f, 0.13f), 0.04f), Stroke(new(0.53f, 0.15f), new(0.74f, 0.32f), 0.06f)));
+        return Math.Min(head,
+            Math.Min(Stroke(new(0.51f, 0.7f), new(0.51f, 0.13f), 0.04f), Stroke(new(0.53f, 0.15f), new(0.74f, 0.32f), 0.06f)));
     }
 }

@@ -74,6 +74,7 @@ public sealed class AudioSystem(Stage stage)
             pan = Vector3.Dot(offset, head.Right) / Math.Max(offset.Length(), 0.5f) * WidestPan;
         }
 
-        (voice.Left, voice.Right, voice.Pitch) = (gain * MathF.Sqrt(1 - pan), gain * MathF.Sqrt(1 + pan), Math.Clamp(source.Pitch, 0.1f, 3));
+        (voice.Left, voice.Right, voice.Pitch) =
+            (gain * MathF.Sqrt(1 - pan), gain * MathF.Sqrt(1 + pan), Math.Clamp(source.Pitch, 0.1f, 3));
     }
 }

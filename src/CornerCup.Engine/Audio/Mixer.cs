@@ -10,7 +10,8 @@ public sealed class Mixer
 
     // In the order of the groups, and the sum last.
     private static readonly string[] Parameters =
-        [MixerParameters.Effects, MixerParameters.Interface, MixerParameters.Ambience, MixerParameters.Music, MixerParameters.Master];
+        [MixerParameters.Effects, MixerParameters.Interface, MixerParameters.Ambience, MixerParameters.Music,
+            MixerParameters.Master];
 
     private readonly float[] decibels = new float[Parameters.Length];
 

@@ -41,7 +41,8 @@ public sealed class SoundSource : Component
 
     public void Stop() => World.Audio.Stop(this);
 
-    public Tween FadeTo(float volume, float seconds) => Tween.Of(this, nameof(Volume), () => Volume, value => Volume = value, volume, seconds);
+    public Tween FadeTo(float volume, float seconds) =>
+        Tween.Of(this, nameof(Volume), () => Volume, value => Volume = value, volume, seconds);
 
     protected override void OnEnable()
     {

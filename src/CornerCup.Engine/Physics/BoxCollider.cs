@@ -19,5 +19,6 @@ public sealed class BoxCollider : Collider
 
     public void Fit(Bounds bounds) => (Centre, Size) = (bounds.Centre, bounds.Size);
 
-    private protected override RigidBodyShape CreateShape(Vector3 scale) => new BoxShape(Vector3.Max(Size * scale, new Vector3(Thinnest)));
+    private protected override RigidBodyShape CreateShape(Vector3 scale) =>
+        new BoxShape(Vector3.Max(Size * scale, new Vector3(Thinnest)));
 }

@@ -47,7 +47,8 @@ public sealed class CharacterController : CapsuleCollider
             var headOn = Math.Max(-Vector3.Dot(direction, hit.Normal), 0.05f);
             var free = Math.Clamp(hit.Distance - (Skin / headOn), 0, length);
             centre += direction * free;
-            var isGround = hit.Normal.Y > FlatEnough || (hit.Normal.Y > 0.1f && hit.Point.Y < centre.Y - (Height / 2) + StepHeight);
+            var isGround =
+                hit.Normal.Y > FlatEnough || (hit.Normal.Y > 0.1f && hit.Point.Y < centre.Y - (Height / 2) + StepHeight);
             IsGrounded |= isGround;
             if (isGround && isFalling)
                 break;

@@ -19,7 +19,9 @@ public sealed class HullCollider : Collider
 
     protected override Vector3 Extent { get; }
 
-    /// <summary>An upright eight-sided stand-in for a cylinder that fills some bounds. Unlike a true one, it stops rolling.</summary>
+    /// <summary>
+    /// An upright eight-sided stand-in for a cylinder that fills some bounds. Unlike a true one, it stops rolling.
+    /// </summary>
     public static HullCollider Prism(Bounds bounds) => new(
     [
         .. from side in Enumerable.Range(0, PrismSides)

@@ -22,12 +22,16 @@ public sealed partial class PhysicsWorld
         return Raycast(ray, length, new Filter(layers, hitTriggers), out hit);
     }
 
-    /// <summary>Fills <paramref name="found"/> with colliders that touch a sphere, as far as it has room, and says how many.</summary>
+    /// <summary>
+    /// Fills <paramref name="found"/> with colliders that touch a sphere, as far as it has room, and says how many.
+    /// </summary>
     public int OverlapSphere(Vector3 centre, float radius, LayerMask layers, Span<Collider> found, bool hitTriggers = false) =>
         Overlap(SupportPrimitives.CreateSphere(radius), Bounds.Around(centre, new Vector3(radius * 2)), Quaternion.Identity,
             new Filter(layers, hitTriggers), found);
 
-    /// <summary>Fills <paramref name="found"/> with colliders that touch a box, as far as it has room, and says how many.</summary>
+    /// <summary>
+    /// Fills <paramref name="found"/> with colliders that touch a box, as far as it has room, and says how many.
+    /// </summary>
     public int OverlapBox(
         Vector3 centre, Vector3 halfSize, Quaternion rotation, LayerMask layers, Span<Collider> found, bool hitTriggers = false)
     {
@@ -114,6 +118,7 @@ public sealed partial class PhysicsWorld
         LayerMask Layers = default, bool HitTriggers = false, bool SceneryOnly = false, CharacterController? Walker = null)
     {
         public bool Admits(Collider collider) => Walker?.IsStoppedBy(collider)
-            ?? (Layers.Has(collider.Object.Layer) && (HitTriggers || !collider.IsTrigger) && !(SceneryOnly && collider.IsVisitor));
+            ?? (Layers.Has(collider.Object.Layer) && (HitTriggers || !collider.IsTrigger)
+                && !(SceneryOnly && collider.IsVisitor));
     }
 }

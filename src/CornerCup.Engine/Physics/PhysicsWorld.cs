@@ -21,7 +21,8 @@ public sealed partial class PhysicsWorld
     {
         solver.DynamicTree.Filter = static (a, b) => CanTouch(Owner(a)) && CanTouch(Owner(b));
         (mayHit, rayStartsOutside) = (proxy => filter.Admits(Owner(proxy)), static result => result.Lambda > 0);
-        (maySweep, sweepApproaches) = (proxy => filter.Admits(Owner(proxy)), result => Vector3.Dot(result.Normal, sweepDirection) > 1e-3f);
+        (maySweep, sweepApproaches) =
+            (proxy => filter.Admits(Owner(proxy)), result => Vector3.Dot(result.Normal, sweepDirection) > 1e-3f);
     }
 
     internal RigidBody CreateBody(Collider owner)
@@ -132,7 +133,8 @@ public sealed partial class PhysicsWorld
         foreach (var (trigger, visitor, isInside) in visits)
         {
             if (trigger.IsRunning && (visitor.IsRunning || !isInside))
-                Guarded(trigger, visitor, isInside, static (trigger, visitor, isInside) => trigger.NoticeVisitor(visitor, isInside));
+                Guarded(trigger, visitor, isInside, static (trigger, visitor, isInside) =>
+                    trigger.NoticeVisitor(visitor, isInside));
         }
 
         collisions.Clear();

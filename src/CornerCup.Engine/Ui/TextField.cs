@@ -47,7 +47,8 @@ public sealed class TextField : Widget
     protected internal override void OnPress(Contact contact)
     {
         Focus();
-        caret = Enumerable.Range(0, letters.Count + 1).MinBy(place => Math.Abs(Padding.Left + WidthOf(place) - contact.Position.X));
+        caret = Enumerable.Range(0, letters.Count + 1)
+            .MinBy(place => Math.Abs(Padding.Left + WidthOf(place) - contact.Position.X));
     }
 
     protected override void Paint(Brush brush)
@@ -55,14 +56,16 @@ public sealed class TextField : Widget
         base.Paint(brush);
         var size = new Vector2(3, label.FontSize * 1.1f);
         if (showsCaret)
-            brush.Fill(new Rect(new Vector2(label.Frame.Position.X + WidthOf(caret), Frame.Centre.Y - (size.Y / 2)), size), 1, label.Colour);
+            brush.Fill(new Rect(new Vector2(label.Frame.Position.X + WidthOf(caret), Frame.Centre.Y - (size.Y / 2)), size), 1,
+                label.Colour);
     }
 
     // Measuring leaves out spaces at the end, so a mark is put after them and its own width taken off again.
     private float WidthOf(int letterCount)
     {
         float Measure(string text) =>
-            new TextBlock(text, new TextStyle(label.Weight, World.Strings.Language)).Measure(label.FittedSize, float.PositiveInfinity).X;
+            new TextBlock(text, new TextStyle(label.Weight, World.Strings.Language))
+                .Measure(label.FittedSize, float.PositiveInfinity).X;
         return Measure(string.Concat(letters.Take(letterCount)) + "|") - Measure("|");
     }
 
@@ -72,7 +75,8 @@ public sealed class TextField : Widget
         var (before, after) = (new StringInfo(string.Concat(letters.Take(caret)) + printable), letters[caret..]);
         caret = Math.Min(before.LengthInTextElements, MaxLength - after.Count);
         letters.Clear();
-        letters.AddRange(Enumerable.Range(0, caret).Select(index => before.SubstringByTextElements(index, 1)).Where(each => each.Length <= LongestLetter));
+        letters.AddRange(Enumerable.Range(0, caret).Select(index => before.SubstringByTextElements(index, 1))
+            .Where(each => each.Length <= LongestLetter));
         caret = letters.Count;
         letters.AddRange(after);
         label.Text = string.Concat(letters);
@@ -92,7 +96,9 @@ public sealed class TextField : Widget
         if (!HasFocus)
             return;
 
-        caret = Math.Clamp(key switch { Key.Left => caret - 1, Key.Right => caret + 1, Key.Home => 0, Key.End => letters.Count, _ => caret }, 0, letters.Count);
+        caret = Math.Clamp(
+            key switch { Key.Left => caret - 1, Key.Right => caret + 1, Key.Home => 0, Key.End => letters.Count, _ => caret }, 0,
+                letters.Count);
         Repaint(ref showsCaret, false);
         if (key is Key.Enter or Key.KeypadEnter)
             Submitted?.Invoke();

@@ -80,7 +80,8 @@ public sealed class PhysicsTests : IDisposable
             Assert.True(before.X > 0.6f || walker.Object.Position.X > before.X + 0.019f, $"Snagged at {before}");
         }
 
-        Assert.True(Vector3.Distance(new(2.74f, 0.13f, 0.74f), walker.Object.Position) < 0.02f, $"Ended at {walker.Object.Position}");
+        Assert.True(
+            Vector3.Distance(new(2.74f, 0.13f, 0.74f), walker.Object.Position) < 0.02f, $"Ended at {walker.Object.Position}");
     }
 
     private static BoxCollider Box(Vector3 min, Vector3 max) => new SceneObject().Add(new BoxCollider(new Bounds(min, max)));

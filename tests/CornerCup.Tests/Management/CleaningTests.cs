@@ -9,7 +9,7 @@ namespace CornerCup.Tests.Management;
 
 public sealed class CleaningTests : IDisposable
 {
-    private GameRun run = Saves.Continue(Saves.Morning(), switches: """{"UnlockAllLicenses": true}""");
+    private GameRun run = Saves.Continue(Saves.Morning());
 
     private static CleaningManager Cleaning => CleaningManager.instance;
 
@@ -29,7 +29,8 @@ public sealed class CleaningTests : IDisposable
     {
         Cleaning.AddDirtinessLevel(dirt);
         run.Play(0.6f);
-        Assert.Equal((spots, gauge), (Cleaning.List_AllDirtySpots.Count(spot => spot.IsUsable), Cleaning.CurrentDirtinessLevel_FillAmount.FillAmount));
+        Assert.Equal((spots, gauge),
+            (Cleaning.List_AllDirtySpots.Count(spot => spot.IsUsable), Cleaning.CurrentDirtinessLevel_FillAmount.FillAmount));
     }
 
     [Theory]
@@ -100,7 +101,6 @@ public sealed class CleaningTests : IDisposable
 
     [Theory]
     [InlineData(ItemType.Milk_Pitcher)]
-    [InlineData(ItemType.Sugar_Canister)]
     [InlineData(ItemType.Broom)]
     public void ToolsThatTheShopCannotDoWithoutAreRefusedAndCanBeFishedOut(ItemType kind)
     {

@@ -86,7 +86,8 @@ public sealed class CustomizationTests : IDisposable
 
         run = run.Reopen();
         Assert.Equal((Purple, Purple, White, Plank_Flooring, CustomizationManager.DefaultShopName), Look);
-        Assert.Equal([White, Purple], Shop.List_Button_Color_Customization_Walls.Where(button => button.isUnlocked).Select(button => button.Kind));
+        Assert.Equal([White, Purple], Shop.List_Button_Color_Customization_Walls.Where(button => button.isUnlocked)
+            .Select(button => button.Kind));
     }
 
     [Fact]
@@ -141,7 +142,8 @@ public sealed class CustomizationTests : IDisposable
         Player.WaitForControl();
     }
 
-    private static Customization_Color ColourOf(MeshRenderer surface) => Decor.Colours.Single(colour => colour.Color == surface.Tint).Customization_Color;
+    private static Customization_Color ColourOf(MeshRenderer surface) =>
+        Decor.Colours.Single(colour => colour.Color == surface.Tint).Customization_Color;
 
     private void Start(bool isMobile = false, int level = 3, string more = "")
     {

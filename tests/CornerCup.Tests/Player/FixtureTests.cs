@@ -2,6 +2,7 @@ using CornerCup.Content.Building;
 using CornerCup.Engine.Audio;
 using CornerCup.Engine.Physics;
 using CornerCup.Game.Core;
+using CornerCup.Game.Drinks;
 using CornerCup.Game.Player;
 using CornerCup.Tools.Autoplay;
 
@@ -32,6 +33,19 @@ public sealed class FixtureTests : IDisposable
     }
 
     [Fact]
+    public void APlayerOpensTheShopWalksInAndHandlesThePitcherWithoutASnag()
+    {
+        var (player, pitcher) = (run.Player, run.World.All<MilkPitcher>().First());
+        player.Use(Sign);
+        player.Take(pitcher);
+        player.PutDown(FloorPlan.Tables[5] with { Y = FloorPlan.TableHeight });
+        player.Take(pitcher);
+        player.ThrowAt(FloorPlan.BackRoomDoor + Vector3.UnitY);
+        Assert.Same(pitcher, player.Take(pitcher));
+        Assert.Equal((true, 0), (GameManager.instance.IsShopOpen, player.Snags));
+    }
+
+    [Fact]
     public void TheSignStaysAliveWhenOpeningEndsTheDayAtOnce()
     {
         Shop_OpenClose_Sign.Action_OnOpen.Subscribe(Sign, GameManager.instance.SetCanGoHome);
@@ -53,7 +67,8 @@ public sealed class FixtureTests : IDisposable
     {
         var root = new SceneObject("Ladder");
         var (top, bottom) = (root.AddChild("Top", FloorPlan.CashierPost), root.AddChild("Bottom", FloorPlan.PlayerStart));
-        var ladder = root.Add(new Ladder { TopExit = top, BottomExit = bottom, AudioSource_Ladder = root.Add(new SoundSource()) });
+        var ladder =
+            root.Add(new Ladder { TopExit = top, BottomExit = bottom, AudioSource_Ladder = root.Add(new SoundSource()) });
         foreach (var exit in (SceneObject[])[top, bottom])
         {
             ladder.OnInteract();
@@ -65,7 +80,8 @@ public sealed class FixtureTests : IDisposable
     [Fact]
     public void ChainedZonesArmOneAnother()
     {
-        Base_PlayerZoneEvents Zone(float ahead, params Base_PlayerZoneEvents[] next) => new SceneObject { Position = run.Player.Feet + new Vector3(0, 1, ahead) }
+        Base_PlayerZoneEvents Zone(float ahead, params Base_PlayerZoneEvents[] next) =>
+            new SceneObject { Position = run.Player.Feet + new Vector3(0, 1, ahead) }
             .Add(new SphereCollider { IsTrigger = true, Radius = 0.2f }).Object
             .Add(new Base_PlayerZoneEvents { DisableOnZoneEvent = true, List_OtherTriggers_ToEnable = [.. next] });
         var (start, second) = (run.Player.Feet, Zone(1));

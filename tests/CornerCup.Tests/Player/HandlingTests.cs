@@ -25,7 +25,8 @@ public sealed class HandlingTests
 
         player.PutDown(CounterTop + new Vector3(0.5f, 0, 0));
         player.WaitUntil("the mug to rest", () => mug.Rigidbody!.IsSleeping);
-        Assert.True(Vector3.Distance(CounterTop + new Vector3(0.5f, 0, 0), mug.Object.Position) < 0.02f && mug.Object.Up.Y > 0.99f);
+        Assert.True(Vector3.Distance(CounterTop + new Vector3(0.5f, 0, 0), mug.Object.Position) < 0.02f
+            && mug.Object.Up.Y > 0.99f);
 
         player.Take(mug);
         player.AimAt(slot);
@@ -171,7 +172,8 @@ public sealed class HandlingTests
     {
         using var place = new Playground();
         var presses = 0;
-        var button = place.Build(() => place.Root.AddChild("Panel", TableTop).Adopt(Cap()).PushButton(ItemType.Button_Espresso_Grinder, () => presses++));
+        var button = place.Build(() =>
+            place.Root.AddChild("Panel", TableTop).Adopt(Cap()).PushButton(ItemType.Button_Espresso_Grinder, () => presses++));
         place.Player.Use(button);
         place.Player.Use(button);
         Assert.Equal(1, presses);

@@ -21,7 +21,8 @@ public sealed class MixTests : IDisposable
     public void EveryClipHasARecipeAndEveryFileAClip()
     {
         var recipes = SoundsCommand.Recipes.Select(recipe => recipe.Clip).ToList();
-        var named = typeof(Sounds).GetFields().SelectMany(field => field.GetValue(null) as SoundClip[] ?? [(SoundClip)field.GetValue(null)!]);
+        var named = typeof(Sounds).GetFields()
+            .SelectMany(field => field.GetValue(null) as SoundClip[] ?? [(SoundClip)field.GetValue(null)!]);
         Assert.Empty(named.Except(recipes));
         Assert.Equal(
             Directory.GetFiles(Assets.PathOf("audio"), "*", SearchOption.AllDirectories).Select(Path.GetFullPath).Order(),

@@ -55,7 +55,8 @@ public sealed class SoundscapeTests
             return recorder.Level(3).Length();
         }
 
-        var (outside, inside, outsideAgain) = (LevelAt(FloorPlan.PlayerStart), LevelAt(FloorPlan.Queue[^1]), LevelAt(FloorPlan.PlayerStart));
+        var (outside, inside, outsideAgain) =
+            (LevelAt(FloorPlan.PlayerStart), LevelAt(FloorPlan.Queue[^1]), LevelAt(FloorPlan.PlayerStart));
         Assert.True(inside < outside / 2 && inside < outsideAgain / 2, $"{outside}, {inside}, {outsideAgain}");
     }
 

@@ -50,7 +50,8 @@ public sealed partial class Autoplayer
     public void Choose(Customization_SubCategory tab) =>
         Click(ChoicesInSight.OfType<Button_SubCategory_Customization>().First(button => button.Customization_SubCategory == tab));
 
-    public void Choose(Customization_Color colour) => Click(ChoicesInSight.OfType<Button_Color_Customization>().First(button => button.Kind == colour));
+    public void Choose(Customization_Color colour) =>
+        Click(ChoicesInSight.OfType<Button_Color_Customization>().First(button => button.Kind == colour));
 
     public void Choose(Customization_Material floor) =>
         Click(ChoicesInSight.OfType<Button_Material_Customization>().First(button => button.Kind == floor));

@@ -31,7 +31,8 @@ public sealed partial class Autoplayer
         WaitUntil($"{item} to be usable", () => item.IsUsable && item.Object.IsActiveInScene);
         Within(10, () => item.Rigidbody is null or { IsSleeping: true });
         var shape = item.TriggerCollider ?? item.Object.Require<Collider>();
-        var points = Array.ConvertAll(AimPattern, point => shape.Object.ToWorld(shape.Centre + (point * shape.LocalBounds.HalfSize)));
+        var points =
+            Array.ConvertAll(AimPattern, point => shape.Object.ToWorld(shape.Centre + (point * shape.LocalBounds.HalfSize)));
         if (!Reach(points, from, hit => hit.Object == item.Object, () => Aim.CurrentRaycastedObject == item.Object))
             throw Stuck($"Found no place from which to aim at {item} at {item.Object.Position:0.00}");
     }
@@ -40,7 +41,8 @@ public sealed partial class Autoplayer
     public void Use(Base_InteractiveItem item, Vector3? from = null)
     {
         AimAt(item, from);
-        WaitUntil($"the use of {item} to be offered", () => Aim.isButtonInteractShowing && Aim.CurrentRaycastedInteractiveItem == item, 5);
+        WaitUntil($"the use of {item} to be offered", () =>
+            Aim.isButtonInteractShowing && Aim.CurrentRaycastedInteractiveItem == item, 5);
         Press(Control.Use);
     }
 
@@ -70,8 +72,10 @@ public sealed partial class Autoplayer
     public void AimAtSurface(Vector3 point)
     {
         WaitForHands();
-        var spiral = Enumerable.Range(0, 40).Select(i => point + Angles.Yaw(i * 137.5f).Rotate(new Vector3(0, 0, 0.09f * MathF.Sqrt(i))));
-        bool IsLevelSurface(RayHit hit) => hit.Object.Tag == Tags.Surface && Math.Abs(hit.Point.Y - point.Y) < 0.02f && hit.Normal.Y > 0.9f;
+        var spiral =
+            Enumerable.Range(0, 40).Select(i => point + Angles.Yaw(i * 137.5f).Rotate(new Vector3(0, 0, 0.09f * MathF.Sqrt(i))));
+        bool IsLevelSurface(RayHit hit) =>
+            hit.Object.Tag == Tags.Surface && Math.Abs(hit.Point.Y - point.Y) < 0.02f && hit.Normal.Y > 0.9f;
         if (!Reach([.. spiral], null, IsLevelSurface, () => Aim.canDropOnSurface))
             throw Stuck($"Found no free surface near {point:0.00}");
     }
@@ -116,8 +120,11 @@ public sealed partial class Autoplayer
         WaitUntil("interaction to be on", () => Aim.isInteractionEnabled);
     }
 
-    /// <summary>Tries the spot it stands on, then others, then crouching, until aiming at one of some points has the wanted effect.</summary>
-    private bool Reach(Vector3[] points, Vector3? from, Func<RayHit, bool> isWanted, Func<bool> hasWorked, bool isCrouched = false)
+    /// <summary>
+    /// Tries the spot it stands on, then others, then crouching, until aiming at one of some points has the wanted effect.
+    /// </summary>
+    private bool Reach(
+        Vector3[] points, Vector3? from, Func<RayHit, bool> isWanted, Func<bool> hasWorked, bool isCrouched = false)
     {
         Crouch(isCrouched);
         bool Works(Vector3 point)

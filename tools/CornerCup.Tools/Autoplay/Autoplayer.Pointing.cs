@@ -4,10 +4,12 @@ namespace CornerCup.Tools.Autoplay;
 
 public sealed partial class Autoplayer
 {
-    private static readonly Vector2[] PointingPattern = [new(0.5f), new(0.5f, 0.15f), new(0.5f, 0.85f), new(0.15f, 0.5f), new(0.85f, 0.5f)];
+    private static readonly Vector2[] PointingPattern =
+        [new(0.5f), new(0.5f, 0.15f), new(0.5f, 0.85f), new(0.15f, 0.5f), new(0.85f, 0.5f)];
 
     /// <summary>Every widget that can be seen now, on the screen or in the world, the foremost canvas first.</summary>
-    public IEnumerable<Widget> VisibleWidgets => world.Ui.Canvases.Reverse().Where(canvas => canvas.IsVisible).SelectMany(VisibleWithin);
+    public IEnumerable<Widget> VisibleWidgets =>
+        world.Ui.Canvases.Reverse().Where(canvas => canvas.IsVisible).SelectMany(VisibleWithin);
 
     public bool Sees(string term) => VisibleWidgets.OfType<Label>().Any(label => label.Term == term);
 
@@ -38,7 +40,8 @@ public sealed partial class Autoplayer
         WaitUntil($"{Describe(widget)} to show", () => widget.IsVisible && !world.Stage.IsBlending);
         ScrollTo(widget);
         Vector2? pixel = null;
-        WaitUntil($"{Describe(widget)} to be clickable", () => pixel is var before && (pixel = PixelOn(widget)) - before is { } move && move.Length() < 1);
+        WaitUntil($"{Describe(widget)} to be clickable", () =>
+            pixel is var before && (pixel = PixelOn(widget)) - before is { } move && move.Length() < 1);
         Hands.PointAt(pixel!.Value);
         Frame();
     }
@@ -60,12 +63,14 @@ public sealed partial class Autoplayer
     }
 
     private static IEnumerable<Widget> VisibleWithin(Widget widget) =>
-        widget.Children.OfType<Widget>().Where(child => child is { Active: true, Opacity: > 0 }).SelectMany(VisibleWithin).Prepend(widget);
+        widget.Children.OfType<Widget>().Where(child => child is { Active: true, Opacity: > 0 }).SelectMany(VisibleWithin)
+            .Prepend(widget);
 
     private static IEnumerable<Widget> SelfAndAncestors(Widget widget) =>
         widget.Parent is Widget parent ? SelfAndAncestors(parent).Prepend(widget) : [widget];
 
-    private static string Describe(Widget widget) => $"{widget} (\"{widget.SelfAndDescendants().OfType<Label>().FirstOrDefault()?.Text}\")";
+    private static string Describe(Widget widget) =>
+        $"{widget} (\"{widget.SelfAndDescendants().OfType<Label>().FirstOrDefault()?.Text}\")";
 
     private Vector2? PixelOn(Widget widget)
     {
@@ -74,7 +79,8 @@ public sealed partial class Autoplayer
             return null;
 
         return PointingPattern.Select(control.PixelAt).FirstOrDefault(
-            pixel => pixel is { } at && Vector2.Clamp(at, Vector2.Zero, world.Display.Size) == at && world.Ui.WidgetAt(at) == control);
+            pixel => pixel is { } at && Vector2.Clamp(at, Vector2.Zero, world.Display.Size) == at
+                && world.Ui.WidgetAt(at) == control);
     }
 
     private void ScrollTo(Widget widget)

@@ -18,7 +18,9 @@ public sealed partial class Autoplayer
 
     public void WaitForControl() => WaitUntil("control of the player", () => PlayerMovement.Existing is { canMove: true }, 60);
 
-    /// <summary>Walks round whatever is in the way. It stops early, without complaint, once <paramref name="orUntil"/> holds.</summary>
+    /// <summary>
+    /// Walks round whatever is in the way. It stops early, without complaint, once <paramref name="orUntil"/> holds.
+    /// </summary>
     public void WalkTo(Vector3 spot, float within = 0.06f, Func<bool>? orUntil = null)
     {
         Crouch(false);
@@ -102,7 +104,8 @@ public sealed partial class Autoplayer
     private float TurnAlong(Vector3 direction)
     {
         var look = MouseLook.instance;
-        var (pitch, yaw) = (Math.Clamp(Angles.PitchOf(direction), -look.maxLookAngleUp, look.maxLookAngleDown), Angles.YawOf(direction));
+        var (pitch, yaw) =
+            (Math.Clamp(Angles.PitchOf(direction), -look.maxLookAngleUp, look.maxLookAngleDown), Angles.YawOf(direction));
         var turn = new Vector2(Angles.Delta(look.yaw, yaw), look.pitch - pitch);
         if (turn.Length() > 0.01f)
             Hands.Turn(turn / Math.Max(1, turn.Length() / FastestTurn));

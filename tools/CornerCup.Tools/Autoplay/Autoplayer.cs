@@ -80,7 +80,8 @@ public sealed partial class Autoplayer(World world, Action? playFrame = null)
     public StuckException Stuck(string problem)
     {
         var where = PlayerManager.Existing is null ? "" : $", at {Feet:0.00}, holding {Held?.ToString() ?? "nothing"}";
-        return new StuckException($"{problem} (frame {world.Time.Frame} of seed {world.Options.Seed}, scene {world.SceneName}{where}).");
+        return new StuckException(
+            $"{problem} (frame {world.Time.Frame} of seed {world.Options.Seed}, scene {world.SceneName}{where}).");
     }
 
     private void Pulse(Action<bool> set, Action? meanwhile = null)

@@ -8,7 +8,11 @@ public sealed class SoundsCommand : Command
     public SoundsCommand()
         : base("sounds", "Renders assets/audio from the recipes and scores. Needs oggenc, and fluidsynth for the music.")
     {
-        var only = new Option<string>("--only") { Description = "Only the clips whose names contain this.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only the clips whose names contain this.",
+            DefaultValueFactory = _ => "",
+        };
         this.Takes(only);
         SetAction(given =>
         {
@@ -18,7 +22,8 @@ public sealed class SoundsCommand : Command
     }
 
     public static IEnumerable<Recipe> Recipes =>
-        [.. InterfaceRecipes.All, .. HandlingRecipes.All, .. BarRecipes.All, .. VoiceRecipes.All, .. AmbienceRecipes.All, .. Songbook.All];
+        [.. InterfaceRecipes.All, .. HandlingRecipes.All, .. BarRecipes.All, .. VoiceRecipes.All, .. AmbienceRecipes.All,
+            .. Songbook.All];
 
     private static void Record(Recipe recipe)
     {
@@ -31,6 +36,7 @@ public sealed class SoundsCommand : Command
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         Shell.Run("oggenc", ["-Q", "-r", "-C", $"{channels.Length}", "-R", $"{Wave.Rate}", "-q", "3", "-s", "1", "-o", path, "-"],
             MemoryMarshal.AsBytes(samples.AsSpan()));
-        Console.WriteLine($"{recipe.Clip.Name}: {channels[0].Seconds:0.00} s, {channels[0].Loudness:0.0} dB, peak {channels[0].Peak:0.00}");
+        Console.WriteLine(
+            $"{recipe.Clip.Name}: {channels[0].Seconds:0.00} s, {channels[0].Loudness:0.0} dB, peak {channels[0].Peak:0.00}");
     }
 }

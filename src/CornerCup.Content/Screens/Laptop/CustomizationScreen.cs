@@ -31,11 +31,14 @@ public static class CustomizationScreen
     public static CustomizationManager Build(SceneObject scene, Cafe cafe)
     {
         (cafe.Walls.MaterialOverride, cafe.Wainscot.MaterialOverride) = (Plaster, Woodwork);
-        var (wallColours, floorColours, floors) = (Choices(Decor.Colours.Select(Swatch)), Choices(Decor.Colours.Select(Swatch)), Choices(Decor.Floors.Select(Sample)));
+        var (wallColours, floorColours, floors) =
+            (Choices(Decor.Colours.Select(Swatch)), Choices(Decor.Colours.Select(Swatch)), Choices(Decor.Floors.Select(Sample)));
         var mainWalls = Tab("CUSTOMIZATION/Customization_MAIN_WALLS", Customization_SubCategory.Color);
         var material = Tab("CUSTOMIZATION/Customization_MATERIAL", Customization_SubCategory.Material);
-        var walls = Panel(ButtonRow(mainWalls.RectTransform, Tab("CUSTOMIZATION/Customization_PANELS", Customization_SubCategory.Color_Alt).RectTransform), wallColours);
-        var floor = Panel(ButtonRow(material.RectTransform, Tab("CUSTOMIZATION/Customization_COLOR", Customization_SubCategory.Color).RectTransform), floors, floorColours);
+        var walls = Panel(ButtonRow(mainWalls.RectTransform,
+            Tab("CUSTOMIZATION/Customization_PANELS", Customization_SubCategory.Color_Alt).RectTransform), wallColours);
+        var floor = Panel(ButtonRow(material.RectTransform,
+            Tab("CUSTOMIZATION/Customization_COLOR", Customization_SubCategory.Color).RectTransform), floors, floorColours);
         var (mainMenu, field, arrows, watchAd, top) = (MainMenu(), NameField(), Arrows(), WatchAdButton(), TopPanel());
         var left = new Widget(mainMenu, walls, floor) { Width = PanelWidth }.At(Anchor.LeftEdge, new Edges(40, 200, 0, 40));
         var (naming, popup) = (NamePanel(field), Popups.Message("decor-walls"));
@@ -44,7 +47,11 @@ public static class CustomizationScreen
 
         var root = scene.AddChild("Customization");
         CameraView View(Vector3 position, Vector3 subject, bool cuts = false) =>
-            root.AddChild("View", position, Angles.LookAlong(subject - position).ToEuler()).Add(new CameraView { FieldOfView = 58, Cuts = cuts });
+            root.AddChild("View", position, Angles.LookAlong(subject - position).ToEuler()).Add(new CameraView
+            {
+                FieldOfView = 58,
+                Cuts = cuts,
+            });
         return root.Add(new CustomizationManager
         {
             Mat_Wall_Interior_Main = cafe.Walls,
@@ -77,13 +84,16 @@ public static class CustomizationScreen
             Sprite_Square_ForPopup_WhenColorUnlocked = Square,
             VCam_Default_Customization = View(new(-3.2f, 1.9f, 0.7f), new(1, 1.1f, 6), cuts: true),
             List_VCam_ChangeName = [View(new(-1.6f, 2.2f, -5.6f), new(-1.6f, 2.6f, 0), cuts: true)],
-            List_VCam_Walls = [View(new(-0.4f, 1.9f, 2.7f), new(5.5f, 1.4f, 4.9f)), View(new(2, 1.9f, 5.3f), new(1.2f, 1.4f, 0)), View(new(0, 1.9f, 2.7f), new(-5.5f, 1.5f, 3.6f))],
-            List_VCam_Floor = [View(new(-0.3f, 2.1f, 5.5f), new(1.6f, 0, 2.6f)), View(new(1.8f, 2.1f, 2.6f), new(2, 0, 6)), View(new(-0.4f, 2.1f, 2.8f), new(-3.4f, 0, 2))],
+            List_VCam_Walls = [View(new(-0.4f, 1.9f, 2.7f), new(5.5f, 1.4f, 4.9f)), View(new(2, 1.9f, 5.3f), new(1.2f, 1.4f, 0)),
+                View(new(0, 1.9f, 2.7f), new(-5.5f, 1.5f, 3.6f))],
+            List_VCam_Floor = [View(new(-0.3f, 2.1f, 5.5f), new(1.6f, 0, 2.6f)), View(new(1.8f, 2.1f, 2.6f), new(2, 0, 6)),
+                View(new(-0.4f, 2.1f, 2.8f), new(-3.4f, 0, 2))],
         });
     }
 
     private static Row TopPanel() => new Row(
-        GlyphButton("left", Theme.No).At(Anchor.Centre).OnClick(() => Manager.OnClickButton_Back()).With(back => back.Name = "Back"),
+        GlyphButton("left", Theme.No).At(Anchor.Centre).OnClick(() => Manager.OnClickButton_Back())
+            .With(back => back.Name = "Back"),
         Heading("CUSTOMIZATION/Customization_TITLE").With(title => title.Grow = 1))
     {
         Width = PanelWidth,
@@ -94,7 +104,8 @@ public static class CustomizationScreen
         Shadow = 16,
     }.At(Anchor.TopLeft, 40);
 
-    private static Column Panel(params IEnumerable<Widget> content) => Card(content).With(card => (card.Padding, card.Gap) = (24, 16));
+    private static Column Panel(params IEnumerable<Widget> content) =>
+        Card(content).With(card => (card.Padding, card.Gap) = (24, 16));
 
     private static Column MainMenu() => Panel(
         Category("decor-name", "CUSTOMIZATION/Customization_SHOP_NAME", Customization_Category.Change_Name, level: 1),
@@ -105,7 +116,11 @@ public static class CustomizationScreen
     {
         var number = Strong();
         var padlock = new Row(Glyph("lock", 32, Theme.Ink), Icon("hud-star", 32), number) { Gap = 4 };
-        var button = Keycap(Theme.Tile, new Row(Icon(icon, 96), Heading(term).With(name => name.Grow = 1), padlock) { Gap = 24, Padding = 24 });
+        var button = Keycap(Theme.Tile, new Row(Icon(icon, 96), Heading(term).With(name => name.Grow = 1), padlock)
+        {
+            Gap = 24,
+            Padding = 24,
+        });
         button.Add(new Button_Category_Customization
         {
             Customization_Category = category,
@@ -121,12 +136,20 @@ public static class CustomizationScreen
         YesButton(term).With(tab => (tab.Height, tab.Width, tab.Padding) = (72, 220, 8))
             .Add(new Button_SubCategory_Customization { Customization_SubCategory = subCategory, Liveliness = 0.5f });
 
-    private static ScrollView Choices(IEnumerable<Widget> buttons) => new(new Grid(2, buttons) { Gap = 16, Padding = 8 }) { Grow = 1 };
+    private static ScrollView Choices(IEnumerable<Widget> buttons) =>
+        new(new Grid(2, buttons) { Gap = 16, Padding = 8 }) { Grow = 1 };
 
     private static Widget Swatch(Customization_Color_SO colour)
     {
-        var (button, highlight, padlock) = Choice(new Widget { BorderColour = Theme.Ink.WithAlpha(0.15f), BorderWidth = 2, Radius = Theme.ControlRadius });
-        button.Add(new Button_Color_Customization { Customization_Color_SO = colour, Selection_Highlight = highlight, Lock = padlock, Liveliness = 0.5f });
+        var (button, highlight, padlock) =
+            Choice(new Widget { BorderColour = Theme.Ink.WithAlpha(0.15f), BorderWidth = 2, Radius = Theme.ControlRadius });
+        button.Add(new Button_Color_Customization
+        {
+            Customization_Color_SO = colour,
+            Selection_Highlight = highlight,
+            Lock = padlock,
+            Liveliness = 0.5f,
+        });
         return button;
     }
 
@@ -134,7 +157,13 @@ public static class CustomizationScreen
     {
         var picture = new Picture(floor.Sprite) { Width = 240, Height = 150 };
         var (button, highlight, padlock) = Choice(new Widget(picture) { Radius = Theme.ControlRadius, ClipsChildren = true });
-        button.Add(new Button_Material_Customization { Customization_Material_SO = floor, Selection_Highlight = highlight, Lock = padlock, Liveliness = 0.5f });
+        button.Add(new Button_Material_Customization
+        {
+            Customization_Material_SO = floor,
+            Selection_Highlight = highlight,
+            Lock = padlock,
+            Liveliness = 0.5f,
+        });
         return button;
     }
 
@@ -142,7 +171,12 @@ public static class CustomizationScreen
     {
         static Widget Badge(string glyph, Rgba colour, Anchor corner) =>
             new Widget(Glyph(glyph, 28, Rgba.White)) { Width = 48, Height = 48, Radius = 24, Colour = colour }.At(corner, 12);
-        var highlight = new Widget(Badge("check", Theme.Yes, Anchor.TopRight)) { BorderColour = Theme.Yes, BorderWidth = 8, Radius = Theme.ControlRadius };
+        var highlight = new Widget(Badge("check", Theme.Yes, Anchor.TopRight))
+        {
+            BorderColour = Theme.Yes,
+            BorderWidth = 8,
+            Radius = Theme.ControlRadius,
+        };
         var padlock = Badge("lock", Theme.Ink.WithAlpha(0.75f), Anchor.BottomLeft);
         return (new Button(face, highlight, padlock) { Height = SwatchHeight, Radius = Theme.ControlRadius }, highlight, padlock);
     }
@@ -160,7 +194,11 @@ public static class CustomizationScreen
     }.At(Anchor.BottomRight, 40);
 
     private static Button WatchAdButton() =>
-        Keycap(Theme.Accent, new Row(Glyph("video", 48, Theme.Ink), Strong("CUSTOMIZATION/Customization_WATCH_TO_UNLOCK")) { Gap = 16, Padding = new Edges(40, 24) })
+        Keycap(Theme.Accent, new Row(Glyph("video", 48, Theme.Ink), Strong("CUSTOMIZATION/Customization_WATCH_TO_UNLOCK"))
+        {
+            Gap = 16,
+            Padding = new Edges(40, 24),
+        })
             .At(Anchor.Bottom, 48).OnClick(() => Manager.OnClickButton_WATCH_AD());
 
     private static TextField NameField()

@@ -15,9 +15,11 @@ public sealed class Broom : Base_Grab
     }
 
     public override void OnDrop(
-        bool hasBeenThrown, Base_DropOff? DropOffDestination, bool isDroppedInTrashCan, bool isLoadedFromData, bool isDroppedInContainer)
+        bool hasBeenThrown, Base_DropOff? DropOffDestination, bool isDroppedInTrashCan, bool isLoadedFromData,
+            bool isDroppedInContainer)
     {
-        base.OnDrop(hasBeenThrown, DropOffDestination, isDroppedInTrashCan: false, isLoadedFromData: false, isDroppedInContainer: false);
+        base.OnDrop(
+            hasBeenThrown, DropOffDestination, isDroppedInTrashCan: false, isLoadedFromData: false, isDroppedInContainer: false);
         CleaningManager.instance.SetHasBroomInHand(false, null);
     }
 }

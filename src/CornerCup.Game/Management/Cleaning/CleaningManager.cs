@@ -9,9 +9,12 @@ public sealed partial class CleaningManager : Manager<CleaningManager>
 {
     private const float FirstSpotLevel = 0.2f;
 
-    private static readonly SaveKey<float> LevelKey = new("DirtinessLevel", 0, "DirtinessLevel_StartOfDay", level => level is >= 0 and <= 1);
-    private static readonly SaveKey<int> WantedKey = new("MaxNumDirtySpotsToClean", 0, "MaxNumDirtySpotsToClean_StartOfDay", count => count is >= 0 and <= 3);
-    private static readonly SavedList<int> SpotsKey = new("List_DirtySpotID_WithDirtEnabled", "List_DirtySpotID_WithDirtEnabled_StartOfDay");
+    private static readonly SaveKey<float> LevelKey =
+        new("DirtinessLevel", 0, "DirtinessLevel_StartOfDay", level => level is >= 0 and <= 1);
+    private static readonly SaveKey<int> WantedKey =
+        new("MaxNumDirtySpotsToClean", 0, "MaxNumDirtySpotsToClean_StartOfDay", count => count is >= 0 and <= 3);
+    private static readonly SavedList<int> SpotsKey =
+        new("List_DirtySpotID_WithDirtEnabled", "List_DirtySpotID_WithDirtEnabled_StartOfDay");
 
     public required IReadOnlyList<DirtySpot> List_AllDirtySpots { get; init; }
 
@@ -36,7 +39,8 @@ public sealed partial class CleaningManager : Manager<CleaningManager>
 
     public List<DirtySpot> List_AvailableDirtySpots => [.. List_AllDirtySpots.Except(List_CurrentDirtySpotsSpawned)];
 
-    public IEnumerable<int> List_DirtySpotID_WithDirtEnabled => List_AllDirtySpots.Where(spot => spot.isActive).Select(spot => spot.DirtySpotID);
+    public IEnumerable<int> List_DirtySpotID_WithDirtEnabled =>
+        List_AllDirtySpots.Where(spot => spot.isActive).Select(spot => spot.DirtySpotID);
 
     public void AddRandomDirtinessLevel() => AddDirtinessLevel(Rng.Range(0.04f, 0.06f));
 
@@ -55,7 +59,8 @@ public sealed partial class CleaningManager : Manager<CleaningManager>
         SetDirtySpotIsSelected(false, null);
         AudioManager.instance.ObjectiveCompleted.Play();
         List_CurrentDirtySpotsSpawned.Remove(spot);
-        CurrentDirtinessLevel = MaxNumDirtySpotsToClean == 0 ? 0 : Math.Max(0, CurrentDirtinessLevel - (1f / MaxNumDirtySpotsToClean));
+        CurrentDirtinessLevel =
+            MaxNumDirtySpotsToClean == 0 ? 0 : Math.Max(0, CurrentDirtinessLevel - (1f / MaxNumDirtySpotsToClean));
         UpdateDirtinessLevelUI();
     }
 
@@ -129,6 +134,7 @@ public sealed partial class CleaningManager : Manager<CleaningManager>
     private void UpdateDirtinessLevelUI()
     {
         var isSlight = CurrentDirtinessLevel is > 0.01f and < FirstSpotLevel;
-        CurrentDirtinessLevel_FillAmount.FillTo(!isSlight ? CurrentDirtinessLevel : CurrentNumDirtySpotsEnabled > 0 ? FirstSpotLevel : 0, 0.5f);
+        CurrentDirtinessLevel_FillAmount.FillTo(!isSlight ? CurrentDirtinessLevel : CurrentNumDirtySpotsEnabled > 0
+            ? FirstSpotLevel : 0, 0.5f);
     }
 }

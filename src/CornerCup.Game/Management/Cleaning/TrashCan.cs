@@ -77,7 +77,8 @@ public sealed class TrashCan : Base_InteractiveItem
 
     public void TakeOutTrashBag()
     {
-        if (Hand.isGrabbing || PoolManager.instance.SpawnFromPool(TrashBagFull.PoolTag, default, Quaternion.Identity) is not { } bag)
+        if (Hand.isGrabbing
+            || PoolManager.instance.SpawnFromPool(TrashBagFull.PoolTag, default, Quaternion.Identity) is not { } bag)
             return;
 
         bag.Require<TrashBagFull>().OnGrab();
@@ -112,7 +113,8 @@ public sealed class TrashCan : Base_InteractiveItem
     private static void Discard(Base_Grab item, string poolTag, bool isHeld, bool isTrash)
     {
         if (isHeld)
-            Hand.OnDrop(hasBeenThrown: false, null, isDroppedInTrashCan: isTrash, isLoadedFromData: false, isDroppedInContainer: false);
+            Hand.OnDrop(
+                hasBeenThrown: false, null, isDroppedInTrashCan: isTrash, isLoadedFromData: false, isDroppedInContainer: false);
         if (item.UniqueID != "")
             item.Remove_FromInteractiveItem_SaveList();
         item.SetPhysicsIsEnabled(false);

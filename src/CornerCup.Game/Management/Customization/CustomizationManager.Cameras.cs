@@ -45,7 +45,8 @@ public sealed partial class CustomizationManager
 
     private void LookThrough(CameraView? shown)
     {
-        foreach (var view in (CameraView[])[VCam_Default_Customization, .. List_VCam_Walls, .. List_VCam_Floor, .. List_VCam_ChangeName])
+        foreach (var view in (CameraView[])[VCam_Default_Customization, .. List_VCam_Walls, .. List_VCam_Floor,
+            .. List_VCam_ChangeName])
             view.Claim(view == shown ? ShownPriority : 0);
     }
 }

@@ -19,7 +19,8 @@ public sealed partial class CustomizationManager
 
     public required Rgba Button_Selected_Color { get; init; }
 
-    public List<Button_Category_Customization> List_Button_Category_Customization => field ??= ButtonsIn<Button_Category_Customization>(Canvas_MainMenu);
+    public List<Button_Category_Customization> List_Button_Category_Customization =>
+        field ??= ButtonsIn<Button_Category_Customization>(Canvas_MainMenu);
 
     public List<Button_Color_Customization> List_Button_Color_Customization_Walls =>
         field ??= ButtonsIn<Button_Color_Customization>(ScrollRect_Walls_Color_Content);
@@ -32,16 +33,33 @@ public sealed partial class CustomizationManager
 
     public Customization_SubCategory Current_Customization_SubCategory { get; private set; }
 
-    public Button_SubCategory_Customization? Current_General_Button_SubCategory_Customization_Selected { get; private set => Highlight(ref field, value); }
+    public Button_SubCategory_Customization? Current_General_Button_SubCategory_Customization_Selected
+    {
+        get;
+        private set => Highlight(ref field, value);
+    }
 
-    public Button_Color_Customization? Current_General_Button_Color_Customization_Selected { get; private set => Highlight(ref field, value); }
+    public Button_Color_Customization? Current_General_Button_Color_Customization_Selected
+    {
+        get;
+        private set => Highlight(ref field, value);
+    }
 
-    public Button_Material_Customization? Current_General_Button_Material_Customization_Selected { get; private set => Highlight(ref field, value); }
+    public Button_Material_Customization? Current_General_Button_Material_Customization_Selected
+    {
+        get;
+        private set => Highlight(ref field, value);
+    }
 
-    public Button_Mesh_Customization? Current_General_Button_Mesh_Customization_Selected { get; private set => Highlight(ref field, value); }
+    public Button_Mesh_Customization? Current_General_Button_Mesh_Customization_Selected
+    {
+        get;
+        private set => Highlight(ref field, value);
+    }
 
     private bool IsChoosingFloorMaterial =>
-        (Current_Customization_Category, Current_Customization_SubCategory) is (Customization_Category.Floor, Customization_SubCategory.Material);
+        (Current_Customization_Category, Current_Customization_SubCategory) is (Customization_Category.Floor,
+            Customization_SubCategory.Material);
 
     /// <summary>Scrolls a grid of two columns so that a button's row is in view.</summary>
     public static void SetScrollViewToSelectedButton<T>(ScrollView view, List<T> buttons, T? selected)
@@ -99,7 +117,8 @@ public sealed partial class CustomizationManager
         (highlighted = button)?.SetIsSelected(true);
     }
 
-    private void Manage_Button_Color_SelectionState(Button_Color_Customization? button) => Current_General_Button_Color_Customization_Selected = button;
+    private void Manage_Button_Color_SelectionState(Button_Color_Customization? button) =>
+        Current_General_Button_Color_Customization_Selected = button;
 
     private void OpenSubCategory(Button_SubCategory_Customization tab)
     {
@@ -122,11 +141,14 @@ public sealed partial class CustomizationManager
     {
         Current_General_Button_Material_Customization_Selected = Current_Button_Floor_Material_Selected;
         Manage_Button_Color_SelectionState(Current_Button_Floor_Color_Selected);
-        (ScrollRect_Floor_Material_Content.Active, ScrollRect_Floor_Color_Content.Active) = (IsChoosingFloorMaterial, !IsChoosingFloorMaterial);
+        (ScrollRect_Floor_Material_Content.Active, ScrollRect_Floor_Color_Content.Active) =
+            (IsChoosingFloorMaterial, !IsChoosingFloorMaterial);
         if (IsChoosingFloorMaterial)
-            SetScrollViewToSelectedButton(ScrollRect_Floor_Material_Content, List_Button_Material_Customization_Floor, Current_Button_Floor_Material_Selected);
+            SetScrollViewToSelectedButton(ScrollRect_Floor_Material_Content, List_Button_Material_Customization_Floor,
+                Current_Button_Floor_Material_Selected);
         else
-            SetScrollViewToSelectedButton(ScrollRect_Floor_Color_Content, List_Button_Color_Customization_Floor, Current_Button_Floor_Color_Selected);
+            SetScrollViewToSelectedButton(
+                ScrollRect_Floor_Color_Content, List_Button_Color_Customization_Floor, Current_Button_Floor_Color_Selected);
     }
 
     private void ShowWallChoices()

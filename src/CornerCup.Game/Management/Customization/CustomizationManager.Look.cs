@@ -21,18 +21,22 @@ public sealed partial class CustomizationManager
     public Button_Material_Customization? Current_Button_Floor_Material_Selected { get; private set; }
 
     public void SetColorCustomization_Walls_Main(Customization_Color_SO colour) =>
-        Current_Button_Walls_Color_Main_Selected = Paint(Mat_Wall_Interior_Main, MainWalls, List_Button_Color_Customization_Walls, colour);
+        Current_Button_Walls_Color_Main_Selected =
+            Paint(Mat_Wall_Interior_Main, MainWalls, List_Button_Color_Customization_Walls, colour);
 
     public void SetColorCustomization_Walls_Alt(Customization_Color_SO colour) =>
-        Current_Button_Walls_Color_Alt_Parts_Selected = Paint(Mat_Wall_Interior_Alt, AltParts, List_Button_Color_Customization_Walls, colour);
+        Current_Button_Walls_Color_Alt_Parts_Selected =
+            Paint(Mat_Wall_Interior_Alt, AltParts, List_Button_Color_Customization_Walls, colour);
 
     public void SetColorCustomization_Floor(Customization_Color_SO colour) =>
-        Current_Button_Floor_Color_Selected = Paint(MeshRenderer_Floor_Interior, FloorData, List_Button_Color_Customization_Floor, colour);
+        Current_Button_Floor_Color_Selected =
+            Paint(MeshRenderer_Floor_Interior, FloorData, List_Button_Color_Customization_Floor, colour);
 
     public void SetMaterialCustomization_Floor(Customization_Material_SO material)
     {
         MeshRenderer_Floor_Interior.MaterialOverride = material.Material;
-        Current_Button_Floor_Material_Selected = List_Button_Material_Customization_Floor.Find(button => button.Kind == material.Customization_Material);
+        Current_Button_Floor_Material_Selected =
+            List_Button_Material_Customization_Floor.Find(button => button.Kind == material.Customization_Material);
         if (GlobalVariablesManager.IsMobile)
             Update_Button_WatchAD_Visibility_And_Save_Data();
         else
@@ -48,7 +52,8 @@ public sealed partial class CustomizationManager
 
     /// <summary>Colours a surface, and gives the button that stands for the colour.</summary>
     private Button_Color_Customization? Paint(
-        MeshRenderer surface, CustomizationData_Base record, List<Button_Color_Customization> buttons, Customization_Color_SO colour)
+        MeshRenderer surface, CustomizationData_Base record, List<Button_Color_Customization> buttons,
+            Customization_Color_SO colour)
     {
         surface.Tint = colour.Color;
         if (GlobalVariablesManager.IsMobile)

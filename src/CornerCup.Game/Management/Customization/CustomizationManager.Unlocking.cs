@@ -19,7 +19,8 @@ public sealed partial class CustomizationManager
 
     /// <summary>The highlighted colour, while one is being chosen, with the records that own it and that would wear it.</summary>
     private (Button_Color_Customization Button, CustomizationData_Base Owner, CustomizationData_Base Wearer)? ColourOnTrial =>
-        (Current_General_Button_Color_Customization_Selected, Current_Customization_Category, Current_Customization_SubCategory) switch
+        (Current_General_Button_Color_Customization_Selected, Current_Customization_Category,
+            Current_Customization_SubCategory) switch
         {
             ({ } button, Customization_Category.Floor, Customization_SubCategory.Color) => (button, FloorData, FloorData),
             ({ } button, Customization_Category.Walls, Customization_SubCategory.Color) => (button, MainWalls, MainWalls),
@@ -62,7 +63,8 @@ public sealed partial class CustomizationManager
     private void OnCompletedRewardVideo()
     {
         AudioManager.instance.ObjectiveCompleted.Play();
-        Log.Info($"OnCompletedRewardVideo() --- Color Walls MAIN - Set is Owned = {Current_General_Button_Color_Customization_Selected?.Kind}");
+        Log.Info(
+            $"OnCompletedRewardVideo() --- Color Walls MAIN - Set is Owned = {Current_General_Button_Color_Customization_Selected?.Kind}");
         if (MaterialOnTrial is { } material)
         {
             FloorData.SetIsOwned_Material(material.Kind);
@@ -71,7 +73,8 @@ public sealed partial class CustomizationManager
         else if (ColourOnTrial is var (colour, owner, _))
         {
             owner.SetIsOwned_Color(colour.Kind);
-            Announce(Sprite_Square_ForPopup_WhenColorUnlocked, "POPUPS/Popup_NEW_COLOR_UNLOCKED", colour.Customization_Color_SO.Color);
+            Announce(Sprite_Square_ForPopup_WhenColorUnlocked, "POPUPS/Popup_NEW_COLOR_UNLOCKED",
+                colour.Customization_Color_SO.Color);
         }
 
         Update_Button_WatchAD_Visibility_And_Save_Data();

@@ -119,8 +119,10 @@ public sealed partial class CustomizationManager : Manager<CustomizationManager>
     }
 
     private Customization_Color_SO? EquippedColour(CustomizationData_Base surface) =>
-        List_All_Customization_Colors_SO.FirstOrDefault(each => each.Customization_Color == surface.Saved_Equipped_Customization_Color);
+        List_All_Customization_Colors_SO.FirstOrDefault(each =>
+            each.Customization_Color == surface.Saved_Equipped_Customization_Color);
 
     private static void ShowLocks<T>(List<T> buttons, Func<T, bool> isOwned)
-        where T : Button_Base_Customization => buttons.ForEach(button => button.SetIsUnlocked(!GlobalVariablesManager.IsMobile || isOwned(button)));
+        where T : Button_Base_Customization =>
+            buttons.ForEach(button => button.SetIsUnlocked(!GlobalVariablesManager.IsMobile || isOwned(button)));
 }

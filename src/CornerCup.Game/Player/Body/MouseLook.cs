@@ -68,7 +68,8 @@ public sealed class MouseLook : Manager<MouseLook>, IUpdate
 
     /// <summary>How far the view turns for one mouse count, or for one canvas unit of a drag on the touchpad.</summary>
     public float DegreesPerUnit =>
-        Sensitivity * OptionsSensitivity_Multiplier * (UseMobileInput ? SensitivityZoomMultiplier * LookTouchpad.Gain : MouseFactor);
+        Sensitivity * OptionsSensitivity_Multiplier * (UseMobileInput
+            ? SensitivityZoomMultiplier * LookTouchpad.Gain : MouseFactor);
 
     public void Update()
     {
@@ -82,7 +83,8 @@ public sealed class MouseLook : Manager<MouseLook>, IUpdate
         yaw = (UseCameraLagSmooth ? yaw : Object.LocalEuler.Y) + InputX;
         if (UseCameraLagSmooth && isLookLimited)
             yaw = Math.Clamp(yaw, maxLookAngleLeft, maxLookAngleRight);
-        currentRotation = Vector3.Lerp(currentRotation, targetRotation, UseCameraLagSmooth ? Math.Min(smoothTime * World.Time.Delta, 1) : 1);
+        currentRotation =
+            Vector3.Lerp(currentRotation, targetRotation, UseCameraLagSmooth ? Math.Min(smoothTime * World.Time.Delta, 1) : 1);
         Object.LocalRotation = Angles.Yaw(currentRotation.Y);
         VirtualCamera.LocalRotation = Angles.Euler(currentRotation.X, 0, 0);
     }
@@ -94,9 +96,12 @@ public sealed class MouseLook : Manager<MouseLook>, IUpdate
     }
 
     public void EnableCursorForUI(bool isEnabled) =>
-        World.Display.Cursor = !isEnabled && !UseMobileInput ? CursorMode.Captured : World.Options.IsEditor ? CursorMode.Free : CursorMode.Confined;
+        World.Display.Cursor =
+            !isEnabled && !UseMobileInput ? CursorMode.Captured : World.Options.IsEditor ? CursorMode.Free : CursorMode.Confined;
 
-    /// <summary>Takes over the way the body and camera face now, so that the view does not snap back after they were turned.</summary>
+    /// <summary>
+    /// Takes over the way the body and camera face now, so that the view does not snap back after they were turned.
+    /// </summary>
     public void FixCameraProblemSnap()
     {
         (pitch, yaw) = (Signed(VirtualCamera.LocalEuler.X), Signed(Object.LocalEuler.Y));
@@ -108,7 +113,8 @@ public sealed class MouseLook : Manager<MouseLook>, IUpdate
     public void ResetCameraPitch() => VirtualCamera.LocalRotation = Quaternion.Identity;
 
     public void SetLookIsLimited(bool isLimited) =>
-        (yaw, maxLookAngleLeft, maxLookAngleRight, isLookLimited) = (0, Object.LocalEuler.Y - 90, Object.LocalEuler.Y + 90, isLimited);
+        (yaw, maxLookAngleLeft, maxLookAngleRight, isLookLimited) =
+            (0, Object.LocalEuler.Y - 90, Object.LocalEuler.Y + 90, isLimited);
 
     public void SetZoomSensitivityMultiplier(float multiplier) => SensitivityZoomMultiplier = multiplier;
 
@@ -120,7 +126,8 @@ public sealed class MouseLook : Manager<MouseLook>, IUpdate
     {
         GlobalVariablesManager.PlayerCamera = VirtualCamera;
         (DefaultMaxLookAngleUp, DefaultMaxLookAngleDown) = (maxLookAngleUp, maxLookAngleDown);
-        Base_Grab.Action_OnGrab.Subscribe(this, item => LimitPitchFor(item, MaxLookAngleUp_WhenHoldingItem, MaxLookAngleDown_WhenHoldingItem));
+        Base_Grab.Action_OnGrab.Subscribe(this, item =>
+            LimitPitchFor(item, MaxLookAngleUp_WhenHoldingItem, MaxLookAngleDown_WhenHoldingItem));
         Base_Grab.Action_OnDrop.Subscribe(this, (item, _) => LimitPitchFor(item, DefaultMaxLookAngleUp, DefaultMaxLookAngleDown));
     }
 

@@ -38,7 +38,8 @@ public sealed partial class PlayerMovement
 
     public float OriginalVolumeFootsteps { get; private set; }
 
-    private float MaxFootStepTimer => baseStepSpeed * (isCrouching ? crouchStepMultiplier : isSprinting ? sprintStepMultiplier : 1);
+    private float MaxFootStepTimer =>
+        baseStepSpeed * (isCrouching ? crouchStepMultiplier : isSprinting ? sprintStepMultiplier : 1);
 
     public void EnableCanPlayLandingAudio() => CanPlayLandingAudio = true;
 
@@ -65,7 +66,8 @@ public sealed partial class PlayerMovement
     private FootstepsType FloorUnderfoot()
     {
         var down = new Ray(Object.Position + new Vector3(0, 1.6f, 0), -Vector3.UnitY);
-        return (World.Physics.Raycast(down, 1.7f, LayerToDetectForFootsteps, out var floor, hitTriggers: true) ? floor.Object.Tag : null) switch
+        return (World.Physics.Raycast(down, 1.7f, LayerToDetectForFootsteps, out var floor, hitTriggers: true)
+            ? floor.Object.Tag : null) switch
         {
             Tags.Sand => FootstepsType.Sand,
             Tags.WaterShallow => FootstepsType.ShallowWater,

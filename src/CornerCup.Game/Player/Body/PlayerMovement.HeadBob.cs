@@ -21,7 +21,9 @@ public sealed partial class PlayerMovement
     {
         var vigour = isCrouching ? 0.5f : isSprinting ? 1.5f : 1;
         timerHeadBob = (timerHeadBob + (seconds * WalkBobSpeed * vigour * (isMoving ? 1 : BreathingShare))) % (2 * MathF.Tau);
-        HeadBobGo.LocalPosition = HeadBobGo.LocalPosition with { Y = DefaultYPos + (MathF.Sin(timerHeadBob) * WalkBobAmount * vigour) };
-        HeadBobGo.LocalEuler = HeadBobGo.LocalEuler with { Z = DefaultZRot_Euler + (isMoving ? SwayDegrees * MathF.Sin(timerHeadBob / 2) : 0) };
+        HeadBobGo.LocalPosition =
+            HeadBobGo.LocalPosition with { Y = DefaultYPos + (MathF.Sin(timerHeadBob) * WalkBobAmount * vigour) };
+        HeadBobGo.LocalEuler =
+            HeadBobGo.LocalEuler with { Z = DefaultZRot_Euler + (isMoving ? SwayDegrees * MathF.Sin(timerHeadBob / 2) : 0) };
     }
 }

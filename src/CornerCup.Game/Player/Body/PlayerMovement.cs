@@ -52,7 +52,8 @@ public sealed partial class PlayerMovement : Manager<PlayerMovement>, IUpdate
 
     /// <summary>The speed that a full push forward would give now.</summary>
     public float CurrentSpeed =>
-        (isSprinting ? SprintSpeed * SprintSpeedMultiplier : isCrouching ? CrouchSpeed : WalkSpeed) * Options_WalkSpeed_Multiplier;
+        (isSprinting ? SprintSpeed * SprintSpeedMultiplier : isCrouching
+            ? CrouchSpeed : WalkSpeed) * Options_WalkSpeed_Multiplier;
 
     /// <summary>Inside an editor the keys do the walking, even on the mobile platform.</summary>
     private bool WalksByTouch => UseMobileInput && !isEditor;

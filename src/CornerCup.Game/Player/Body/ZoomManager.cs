@@ -48,7 +48,8 @@ public sealed class ZoomManager : Manager<ZoomManager>
     private void Zoom(bool zoomIn)
     {
         var (view, goal) = (PlayerCam_VirtualCamComponent, zoomIn ? NormalFOV / Magnification : NormalFOV);
-        Tween.Of(view, nameof(view.FieldOfView), () => view.FieldOfView, value => view.FieldOfView = value, goal, 0.5f).Eased(Ease.InOutQuad);
+        Tween.Of(view, nameof(view.FieldOfView), () => view.FieldOfView, value => view.FieldOfView = value, goal, 0.5f)
+            .Eased(Ease.InOutQuad);
         isZoomedIn = zoomIn;
         EyeIcon.Colour = Rgba.White.Darker(zoomIn ? 0.5f : 0);
         AudioSource.PlayOneShot(zoomIn ? Audio_ZoomIn : Audio_ZoomOut);

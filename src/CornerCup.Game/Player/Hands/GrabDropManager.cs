@@ -27,7 +27,8 @@ public sealed partial class GrabDropManager : Manager<GrabDropManager>
         AudioSource.PlayOneShot(item.Audio_OnGrab);
         SimpleInteractManager.instance.NewHologram(item);
         var held = GrabParent.Adopt(item.Object);
-        (held.LocalPosition, held.LocalEuler, held.Scale) = (item.GrabParent_LocalPosition, item.GrabParent_LocalRotation_Euler, Vector3.One);
+        (held.LocalPosition, held.LocalEuler, held.Scale) =
+            (item.GrabParent_LocalPosition, item.GrabParent_LocalRotation_Euler, Vector3.One);
         SetIsGrabbing(true);
     }
 
@@ -37,7 +38,8 @@ public sealed partial class GrabDropManager : Manager<GrabDropManager>
         SetCanThrow(isGrabbing);
     }
 
-    public void OnDrop(bool hasBeenThrown, Base_DropOff? DropOff, bool isDroppedInTrashCan, bool isLoadedFromData, bool isDroppedInContainer)
+    public void OnDrop(
+        bool hasBeenThrown, Base_DropOff? DropOff, bool isDroppedInTrashCan, bool isLoadedFromData, bool isDroppedInContainer)
     {
         CurrentGrabbedItem?.OnDrop(hasBeenThrown, DropOff, isDroppedInTrashCan, isLoadedFromData, isDroppedInContainer);
         Run(ForgetItemNextFrame());

@@ -18,8 +18,10 @@ internal static class InteractionRules
     public static Verdict Holding(Base_Grab held, Base_InteractiveItem target) => target switch
     {
         Base_DropOff slot => UsableIf(SlotTakes(slot, held)),
-        ContainerItem stock when held is DeliveryPackage box => UsableIf(box.ItemTypeInDeliveryPackage == stock.ItemTypeInContainer),
-        ContainerItem stock when held is Base_Ladle ladle => UsableIf(ladle.CheckIfLadleScoop_CanTakeThisItemType(stock.ItemTypeInContainer)),
+        ContainerItem stock when held is DeliveryPackage box =>
+            UsableIf(box.ItemTypeInDeliveryPackage == stock.ItemTypeInContainer),
+        ContainerItem stock when held is Base_Ladle ladle =>
+            UsableIf(ladle.CheckIfLadleScoop_CanTakeThisItemType(stock.ItemTypeInContainer)),
         ContainerItem stock => UsableIf(held.ItemType == stock.ItemTypeInContainer),
         // PENDING(Recipient_Base): Recipient_Base bowl when held is Base_Ladle ladle => UsableIf(bowl.CheckIfCanBePutInsideTheCup(ladle.CurrentItemType_InLadle)),
         // PENDING(Recipient_Base): Recipient_Base => OnlyIf(held is Base_Bottle or { ItemType: ItemType.Spoon_Waffle_Bowl }),

@@ -37,7 +37,8 @@ public sealed class LostAndFound : Manager<LostAndFound>
             for (var turn = 0; turn < DirectionsTried; turn++)
             {
                 var spot = item.Centre.Flat() + Angles.Yaw(360f * turn / DirectionsTried).Rotate(new Vector3(0, 0, distance));
-                if ((IsInReach(item, spot with { Y = EyeHeight }) || IsInReach(item, spot with { Y = CrouchedEyeHeight })) && CanStandAt(spot))
+                if ((IsInReach(item, spot with { Y = EyeHeight }) || IsInReach(item, spot with { Y = CrouchedEyeHeight }))
+                    && CanStandAt(spot))
                     return true;
             }
         }

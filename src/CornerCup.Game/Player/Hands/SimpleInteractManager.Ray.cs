@@ -41,12 +41,14 @@ public sealed partial class SimpleInteractManager
 
     /// <summary>The length of the ray, which grows as the player looks down so that the floor stays in reach.</summary>
     public float ReachAlong(Vector3 direction) => float.Lerp(
-        RaycastMaxDistanceWhenLookingDown, DefaultRaycastMaxDistance, Math.Min(Angles.Between(direction, -Vector3.UnitY) / 90, 1));
+        RaycastMaxDistanceWhenLookingDown, DefaultRaycastMaxDistance,
+            Math.Min(Angles.Between(direction, -Vector3.UnitY) / 90, 1));
 
     /// <summary>What the aim would meet if it went along a ray, with whatever is in the hand now.</summary>
     public bool Look(Ray ray, out RayHit hit)
     {
-        var (reach, layers) = (ReachAlong(ray.Direction), Hand.isGrabbing ? LayerToDetectForDrop : LayerMaskToDetectForInteraction);
+        var (reach, layers) =
+            (ReachAlong(ray.Direction), Hand.isGrabbing ? LayerToDetectForDrop : LayerMaskToDetectForInteraction);
         if (!World.Physics.Raycast(ray, reach, layers, out hit, hitTriggers: true))
             return false;
 
@@ -68,7 +70,8 @@ public sealed partial class SimpleInteractManager
     private static bool IsOnlyInTheWay(Base_InteractiveItem? item) =>
         item is Base_DropOff slot ? !slot.Accepts(Hand.HeldItem) : item is Portafilter && Hand.isGrabbing;
 
-    private static Base_InteractiveItem? ItemOn(SceneObject thing) => thing.Tag == Tags.Interactables ? thing.Get<Base_InteractiveItem>() : null;
+    private static Base_InteractiveItem? ItemOn(SceneObject thing) =>
+        thing.Tag == Tags.Interactables ? thing.Get<Base_InteractiveItem>() : null;
 
     private void DoRaycastHit()
     {
@@ -77,7 +80,8 @@ public sealed partial class SimpleInteractManager
         RaycastDistance = ReachAlong(ray.Direction);
         CurrentRaycastHasHitAnyObject = Look(ray, out var hit);
         if (CurrentRaycastHasHitAnyObject)
-            (CurrentRaycastHitInfo, CurrentRaycastedObject, CurrentRaycastedInteractiveItem) = (hit, hit.Object, ItemOn(hit.Object));
+            (CurrentRaycastHitInfo, CurrentRaycastedObject, CurrentRaycastedInteractiveItem) =
+                (hit, hit.Object, ItemOn(hit.Object));
 
         DebugRay.Enabled = isDebugInteraction;
         if (isDebugInteraction)
@@ -88,7 +92,8 @@ public sealed partial class SimpleInteractManager
     {
         DebugRay.Object.SetPose(ray.Origin, PlayerVirtualCam.Rotation);
         DebugRay.Object.Scale = new Vector3(1, 1, RaycastDistance);
-        DebugRay.Tint = !CurrentRaycastHasHitAnyObject ? Rgba.Red : CurrentRaycastedInteractiveItem is null ? new Rgba(0, 0, 1) : Rgba.Green;
+        DebugRay.Tint =
+            !CurrentRaycastHasHitAnyObject ? Rgba.Red : CurrentRaycastedInteractiveItem is null ? new Rgba(0, 0, 1) : Rgba.Green;
         if (CurrentRaycastHasHitAnyObject)
             Log.Info($"#Interaction# {CurrentRaycastedObject!.Name}");
     }

@@ -45,7 +45,8 @@ public sealed class SmoothHandObjectBobbingAndRotation : Component, IUpdate
         var height = legs.isMoving ? midPoint + (bobAmount * MathF.Sin(timer)) : initialPosition.Y;
         var motion = Quaternion.Conjugate((Object.Parent ?? Object).Rotation).Rotate(legs.motion);
         currentMotionOffset = Vector3.Lerp(currentMotionOffset, -motion.Flat() * motionLagAmount, Share(motionLagSpeed));
-        Object.LocalPosition = Vector3.Lerp(Object.LocalPosition, (initialPosition + currentMotionOffset) with { Y = height }, Share(smoothFactor));
+        Object.LocalPosition =
+            Vector3.Lerp(Object.LocalPosition, (initialPosition + currentMotionOffset) with { Y = height }, Share(smoothFactor));
     }
 
     private void TrailTurns(MouseLook look)

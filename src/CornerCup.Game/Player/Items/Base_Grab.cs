@@ -84,7 +84,8 @@ public partial class Base_Grab : Base_InteractiveItem, I_PooledObject
     }
 
     public virtual void OnDrop(
-        bool hasBeenThrown, Base_DropOff? DropOffDestination, bool isDroppedInTrashCan, bool isLoadedFromData, bool isDroppedInContainer)
+        bool hasBeenThrown, Base_DropOff? DropOffDestination, bool isDroppedInTrashCan, bool isLoadedFromData,
+            bool isDroppedInContainer)
     {
         CurrentDropOffThisItemIsIn = DropOffDestination;
         if (!hasBeenThrown)
@@ -116,9 +117,11 @@ public partial class Base_Grab : Base_InteractiveItem, I_PooledObject
         OnDrop(hasBeenThrown: false, slot, isDroppedInTrashCan: false, isLoadedFromData: true, isDroppedInContainer: false);
 
     /// <summary>A thrown item is listed at once too: its place is read only when a save is made.</summary>
-    public void Add_ToInteractiveItem_SaveList(bool hasBeenThrown) => InteractiveItemSaveManager.Existing?.AddBase_InteractiveItemToSaveList(this);
+    public void Add_ToInteractiveItem_SaveList(bool hasBeenThrown) =>
+        InteractiveItemSaveManager.Existing?.AddBase_InteractiveItemToSaveList(this);
 
-    public void Remove_FromInteractiveItem_SaveList() => InteractiveItemSaveManager.Existing?.Remove_InteractiveItemFromSaveList(UniqueID);
+    public void Remove_FromInteractiveItem_SaveList() =>
+        InteractiveItemSaveManager.Existing?.Remove_InteractiveItemFromSaveList(UniqueID);
 
     protected override void OnCreate()
     {

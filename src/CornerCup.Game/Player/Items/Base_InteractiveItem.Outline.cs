@@ -18,7 +18,8 @@ public partial class Base_InteractiveItem
 
         foreach (var listed in List_ObjectsToOutline)
         {
-            var renderers = Outline_OnlyAddParentRenderer ? listed.Components.OfType<MeshRenderer>() : listed.GetAllWithin<MeshRenderer>();
+            var renderers =
+                Outline_OnlyAddParentRenderer ? listed.Components.OfType<MeshRenderer>() : listed.GetAllWithin<MeshRenderer>();
             foreach (var renderer in renderers)
                 Outline_AddTarget(renderer);
         }

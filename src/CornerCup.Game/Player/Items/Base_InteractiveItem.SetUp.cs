@@ -25,7 +25,8 @@ public partial class Base_InteractiveItem
             Log.Warning(ColliderFitting.NothingToFit);
     }
 
-    public void AddLightVolumeReceiver() => (Object.Get<LightVolumeReceiver>() ?? Object.Add(new LightVolumeReceiver())).GetAllRenderers();
+    public void AddLightVolumeReceiver() =>
+        (Object.Get<LightVolumeReceiver>() ?? Object.Add(new LightVolumeReceiver())).GetAllRenderers();
 
     public void AddRigidbody() => Rigidbody = Object.Get<Rigidbody>() ?? Object.Add(new Rigidbody());
 

@@ -116,14 +116,16 @@ public partial class Base_InteractiveItem : Component
     protected override void OnStart()
     {
         if (!IgnoreGlobalDisableOverride)
-            GameManager.Existing?.Action_OnGlobal_Disable_AllInteractiveItems_Override.Subscribe(this, SetGlobal_Disable_AllInteractiveItems_Override);
+            GameManager.Existing?.Action_OnGlobal_Disable_AllInteractiveItems_Override.Subscribe(
+                this, SetGlobal_Disable_AllInteractiveItems_Override);
         ResetAll();
     }
 
     protected override void OnDisable()
     {
         if (!FollowsLockWhileInactive)
-            GameManager.Existing?.Action_OnGlobal_Disable_AllInteractiveItems_Override.Unsubscribe(SetGlobal_Disable_AllInteractiveItems_Override);
+            GameManager.Existing?.Action_OnGlobal_Disable_AllInteractiveItems_Override.Unsubscribe(
+                SetGlobal_Disable_AllInteractiveItems_Override);
     }
 
     /// <summary>Plays a sound, if there is one, from where the item stands.</summary>

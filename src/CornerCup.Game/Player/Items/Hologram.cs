@@ -44,7 +44,8 @@ public sealed class Hologram : Component
         if (!Object.Name.Contains("Hologram"))
             Object.Name += " Hologram";
         if (List_HologramRenderers.Count == 0)
-            List_HologramRenderers.AddRange(Object.GetAllWithin<MeshRenderer>().Where(each => each.Object == Object || each.Object.Active));
+            List_HologramRenderers.AddRange(Object.GetAllWithin<MeshRenderer>()
+                .Where(each => each.Object == Object || each.Object.Active));
         List_HologramRenderers.ForEach(renderer => renderer.MaterialOverride = Material_Hologram);
         Tint();
     }

@@ -37,6 +37,7 @@ public sealed class OverlapBoxDebug : Component, IUpdate
         if (CurrentHologramDropOnSurface is null)
             Log.Warning("CurrentHologramDropOnSurface is not assigned in the Inspector.");
         else if (hologramBox is null)
-            Log.Error($"No BoxCollider found on {CurrentHologramDropOnSurface.Name}. Please add one, or assign a different object.");
+            Log.Error(
+                $"No BoxCollider found on {CurrentHologramDropOnSurface.Name}. Please add one, or assign a different object.");
     }
 }

@@ -60,7 +60,8 @@ public sealed class Audio_FadeAndActivation : Component
     private void MoveVolumes(float share)
     {
         for (var i = 0; i < List_AudioSourceGo.Count; i++)
-            List_AudioSourceGo[i].BaseVolume = float.Lerp(List_AudioSourceGo[i].BaseVolume, isFadeOutToDisable ? 0 : List_BaseVolumes[i], share);
+            List_AudioSourceGo[i].BaseVolume =
+                float.Lerp(List_AudioSourceGo[i].BaseVolume, isFadeOutToDisable ? 0 : List_BaseVolumes[i], share);
     }
 
     private void SetSourcesActive(bool isActive)

@@ -3,7 +3,9 @@ using CornerCup.Game.Player;
 
 namespace CornerCup.Game.Settings;
 
-/// <summary>Plays a shuffled list of songs without end. Using it changes the station; the alternate use switches it on and off.</summary>
+/// <summary>
+/// Plays a shuffled list of songs without end. Using it changes the station; the alternate use switches it on and off.
+/// </summary>
 public sealed class Radio : Base_InteractiveItem, IUpdate
 {
     private const float TuningSeconds = 0.3f;

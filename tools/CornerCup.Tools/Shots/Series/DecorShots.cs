@@ -54,7 +54,8 @@ internal static class DecorShots
         }
     }
 
-    private static void Redecorate(Autoplayer player, Customization_Color walls, Customization_Color panels, Customization_Material floor)
+    private static void Redecorate(
+        Autoplayer player, Customization_Color walls, Customization_Color panels, Customization_Material floor)
     {
         player.Customize(Customization_Category.Floor);
         player.Choose(floor);

@@ -39,9 +39,11 @@ internal sealed class Band(Score score, Foley chance)
         midi.Seat(Bass, Instrument.DoubleBass, volume: 66, pan: 62, reverb: 15);
         midi.Seat(Drums, Instrument.Brushes, score.Groove == Groove.Bossa ? (byte)82 : (byte)118, pan: 72);
 
-        var sections = score.Form.Select(letter => (Music: letter is 'A' or 'a' ? score.A : score.B, Voice: char.IsUpper(letter) ? Lead : Second));
+        var sections = score.Form.Select(letter =>
+            (Music: letter is 'A' or 'a' ? score.A : score.B, Voice: char.IsUpper(letter) ? Lead : Second));
         var bars = score.B.ChordsByBar[^4..].Select(chords => (Chords: chords, Notes: Array.Empty<(int?, int)>(), Voice: Lead))
-            .Concat(sections.SelectMany(each => each.Music.ChordsByBar.Zip(each.Music.NotesByBar, (chords, notes) => (chords, notes, each.Voice))))
+            .Concat(sections.SelectMany(each =>
+                each.Music.ChordsByBar.Zip(each.Music.NotesByBar, (chords, notes) => (chords, notes, each.Voice))))
             .ToList();
         for (bar = 0; bar < bars.Count - 1; bar++)
         {
@@ -91,12 +93,14 @@ internal sealed class Band(Score score, Foley chance)
         (float At, int Key)[] line = score.Groove switch
         {
             Groove.Bossa => [(0, root), (1.5f, root), (2, middle), (3.5f, middle)],
-            Groove.Swing => [(0, root), (1, root + first.Tones[0]), (2, chords.Length > 1 ? middle : root + first.Tones[1]), (3, approach)],
+            Groove.Swing =>
+                [(0, root), (1, root + first.Tones[0]), (2, chords.Length > 1 ? middle : root + first.Tones[1]), (3, approach)],
             Groove.Waltz => bar % 2 == 0 ? [(0, root)] : [(0, root), (2, fifth)],
             _ => bar % 2 == 0 ? [(0, root), (2, middle)] : [(0, root), (2, middle), (3.5f, approach)],
         };
         for (var i = 0; i < line.Length; i++)
-            Note(Bass, line[i].Key, line[i].At, (i + 1 < line.Length ? line[i + 1].At : score.BeatsInABar) - line[i].At - 0.08f, line[i].At % 1 == 0 ? 82 : 64);
+            Note(Bass, line[i].Key, line[i].At, (i + 1 < line.Length ? line[i + 1].At : score.BeatsInABar) - line[i].At - 0.08f,
+                line[i].At % 1 == 0 ? 82 : 64);
     }
 
     private void KeepTime(bool isFull, bool isRiding)

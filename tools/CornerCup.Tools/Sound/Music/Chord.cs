@@ -24,7 +24,8 @@ internal sealed record Chord(int Root, int[] Tones)
         return new Chord(PitchClass(symbol[..nameLength]), Qualities[symbol[nameLength..]]);
     }
 
-    public static int PitchClass(string name) => "C D EF G A B".IndexOf(name[0]) + name[1..] switch { "#" => 1, "b" => -1, _ => 0 };
+    public static int PitchClass(string name) =>
+        "C D EF G A B".IndexOf(name[0]) + name[1..] switch { "#" => 1, "b" => -1, _ => 0 };
 
     /// <summary>The close voicing, under the tune, that moves the fingers least from another.</summary>
     public int[] VoicedAfter(int[] last) => Enumerable.Range(50, 8)

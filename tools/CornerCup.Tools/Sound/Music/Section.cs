@@ -1,6 +1,8 @@
 namespace CornerCup.Tools.Sound;
 
-/// <summary>Some bars, divided by '|'. The tune's notes are written as pitch/eighths, such as "F#5/3", with '-' for a rest.</summary>
+/// <summary>
+/// Some bars, divided by '|'. The tune's notes are written as pitch/eighths, such as "F#5/3", with '-' for a rest.
+/// </summary>
 internal sealed record Section(string Changes, string Tune)
 {
     public Chord[][] ChordsByBar => [.. Changes.Split('|').Select(bar => Words(bar).Select(Chord.Parse).ToArray())];

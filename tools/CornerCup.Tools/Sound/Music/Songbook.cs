@@ -26,7 +26,8 @@ internal static class Songbook
             G5/6 F#5/1 E5/1 | G#5/3 F#5/3 D5/2 | B4/1 D5/2 E5/1 G5/2 F#5/2 | E5/5 -/3
             """));
 
-    private static readonly Score SlowPour = new(Sounds.RadioMusic[1], Groove.Ballad, 92, "AAbA", JazzGuitar, Vibraphone, ElectricPiano,
+    private static readonly Score SlowPour =
+        new(Sounds.RadioMusic[1], Groove.Ballad, 92, "AAbA", JazzGuitar, Vibraphone, ElectricPiano,
         new("Ebmaj7 | Cm7 | Fm7 | Bb7 | Gm7 C7 | Fm7 | Abm6 Bb7 | Eb6", """
             G4/1 Bb4/1 D5/3 C5/1 Bb4/2 | G4/5 -/1 Eb4/1 G4/1 | Ab4/1 C5/1 Eb5/3 D5/1 C5/2 | F4/6 -/2 |
             Bb4/1 D5/1 F5/2 E5/2 G5/2 | Eb5/3 C5/1 Ab4/2 G4/2 | F4/2 B4/2 Bb4/2 D5/2 | Eb5/6 -/2
@@ -56,7 +57,8 @@ internal static class Songbook
             -/1 D5/1 E5/1 F5/1 A5/2 | G5/4 D5/2 | E5/3 D5/1 B4/2 | A4/4 -/2
             """));
 
-    private static readonly Score LastOrders = new(Sounds.RadioMusic[4], Groove.Bossa, 106, "AaBbA", ElectricPiano, Vibraphone, NylonGuitar,
+    private static readonly Score LastOrders =
+        new(Sounds.RadioMusic[4], Groove.Bossa, 106, "AaBbA", ElectricPiano, Vibraphone, NylonGuitar,
         new("Am7 | Fmaj7 | Dm7 | E7 | Am7 | D7 | Bm7b5 E7 | Am6", """
             -/1 E5/2 B5/3 A5/2 | G5/3 E5/5 | -/1 D5/2 A5/3 F5/2 | E5/3 G#4/3 B4/2 |
             C5/1 E5/2 G5/3 B5/2 | A5/3 F#5/3 E5/2 | D5/1 F5/2 D5/1 B4/2 G#4/2 | A4/6 -/2

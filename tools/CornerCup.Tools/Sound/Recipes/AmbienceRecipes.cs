@@ -11,7 +11,8 @@ internal static class AmbienceRecipes
         new(StreetLoop, Quiet - 3, f => [Street(f, carAt: 6), Street(f, carAt: 7.2f)]),
         new(BirdsLoop, Quiet - 3, Birds),
         new(RoomLoop, Faint - 12, f => (f.Hiss(9, 220, 0.6f) + (Wave.Buzz(9, _ => 100).LowPass(240) * 0.12f)).Looped(1)),
-        new(BicycleBell, Quiet, f => Foley.Run(_ => f.Scatter(0.14f, 28, () => f.Clink(2350, 0.8f)), 0.36f, 0, 0).InRoom(0.3f, 1)),
+        new(BicycleBell, Quiet, f =>
+            Foley.Run(_ => f.Scatter(0.14f, 28, () => f.Clink(2350, 0.8f)), 0.36f, 0, 0).InRoom(0.3f, 1)),
         new(Dove, Quiet, _ => (Coo(0.25f, 470) + Coo(0.55f, 520).At(0.33f) + Coo(0.25f, 450).At(1.05f)).InRoom(0.3f, 1)),
     ];
 
@@ -29,16 +30,20 @@ internal static class AmbienceRecipes
         const int Songs = 13;
         const float Seconds = 31;
         var songs = Enumerable.Range(0, Songs)
-            .Select(i => (Sound: Song(f).At((i + f.Between(0, 0.6f)) * (Seconds - 2) / Songs) * f.Between(0.25f, 1), Side: f.Between(0.1f, 0.9f)))
+            .Select(i => (Sound: Song(f)
+                .At((i + f.Between(0, 0.6f)) * (Seconds - 2) / Songs) * f.Between(0.25f, 1), Side: f.Between(0.1f, 0.9f)))
             .ToList();
-        Wave Ear(Func<float, float> share) => (Wave.Mix(songs.Select(song => song.Sound * share(song.Side))) + Wave.Of(Seconds, _ => 0)).InRoom(0.2f, 0.9f);
+        Wave Ear(Func<float, float> share) =>
+            (Wave.Mix(songs.Select(song => song.Sound * share(song.Side))) + Wave.Of(Seconds, _ => 0)).InRoom(0.2f, 0.9f);
         return [Ear(side => 1 - side), Ear(side => side)];
     }
 
     private static Wave Song(Foley f)
     {
-        var (pitch, gap, sweep, warble) = (f.Between(2500, 3900), f.Between(0.09f, 0.22f), f.Between(-0.3f, 0.35f), f.Between(0, 0.05f));
-        Wave Chirp(float hertz) => Wave.Sine(gap * 0.65f, t => hertz * (1 + (sweep * t / gap) + (warble * float.SinPi(110 * t)))).Swelling();
+        var (pitch, gap, sweep, warble) =
+            (f.Between(2500, 3900), f.Between(0.09f, 0.22f), f.Between(-0.3f, 0.35f), f.Between(0, 0.05f));
+        Wave Chirp(float hertz) =>
+            Wave.Sine(gap * 0.65f, t => hertz * (1 + (sweep * t / gap) + (warble * float.SinPi(110 * t)))).Swelling();
         return Foley.Run(Chirp, gap, [.. Enumerable.Range(0, (int)f.Between(2, 7)).Select(_ => pitch * f.Between(0.88f, 1.12f))]);
     }
 

@@ -11,25 +11,31 @@ internal static class BarRecipes
         new(MachineButton, Quiet + 2, f => f.Knock(900, 0.05f) + (f.Knock(1250, 0.04f).At(0.09f) * 0.5f)),
         new(BeepStart, Quiet, _ => Beep(84, 0.12f).InRoom()),
         new(BeepEnd, Quiet, _ => Run(note => Beep(note, 0.1f), 0.14f, 84, 89).InRoom()),
-        new(Grinder, Plain, f => f.Motor(3, 145, 1100) + (f.Crackle(2.7f, 1500, 260).Throbbing(24, 0.4f).Faded(0.25f, 0.9f) * 1.3f)),
+        new(Grinder, Plain, f =>
+            f.Motor(3, 145, 1100) + (f.Crackle(2.7f, 1500, 260).Throbbing(24, 0.4f).Faded(0.25f, 0.9f) * 1.3f)),
         new(Pump, Quiet + 1, f => f.Knock(300) + (f.Motor(3, 100, 520).Throbbing(25, 0.25f) * 0.6f)),
-        new(Brewing, Quiet + 1, f => f.Scatter(3, 30, () => Bubble(f.Between(160, 520), 0.11f)).Faded(0.2f, 0.5f) + (f.Whoosh(3, 1500, 2400) * 0.12f)),
-        new(SteamValve, Quiet, f => f.Knock(700, 0.06f) + (f.Hiss(0.7f, 3400).Struck(0.03f) * 0.8f) + (f.Motor(3.8f, 100, 380) * 0.15f)),
+        new(Brewing, Quiet + 1, f =>
+            f.Scatter(3, 30, () => Bubble(f.Between(160, 520), 0.11f)).Faded(0.2f, 0.5f) + (f.Whoosh(3, 1500, 2400) * 0.12f)),
+        new(SteamValve, Quiet, f =>
+            f.Knock(700, 0.06f) + (f.Hiss(0.7f, 3400).Struck(0.03f) * 0.8f) + (f.Motor(3.8f, 100, 380) * 0.15f)),
         new(Steaming, Plain - 2, Froth),
         new(PourShort, Plain - 1, f => f.Pour(1.1f, 620)),
         new(PourLong, Plain - 2, f => f.Pour(2.9f, 700)),
         new(RunningWaterLoop, Quiet + 1, f => (f.Trickle(3, 950) + (f.Hiss(3.1f, 1900, 0.6f) * 0.5f)).Looped(0.4f)),
         new(FaucetOpen, Quiet, f => f.Knock(1100, 0.05f) + (Wave.Slide(0.12f, 1300, 1750).Swelling().At(0.02f) * 0.15f)),
         new(FaucetClose, Quiet, f => (Wave.Slide(0.1f, 1700, 1250).Swelling() * 0.15f) + f.Knock(750, 0.07f).At(0.08f)),
-        new(Ice, Plain, f => f.Scatter(0.55f, 26, () => f.Clink(f.Between(1500, 3000), 0.07f) + (f.Knock(f.Between(380, 620), 0.06f) * 0.7f))),
-        new(PowderShake, Quiet + 1, f => Run(_ => f.Crackle(0.15f, 4200, 500).Swelling() + (f.Knock(520, 0.05f) * 0.25f), 0.2f, 0, 0, 0, 0)),
+        new(Ice, Plain, f =>
+            f.Scatter(0.55f, 26, () => f.Clink(f.Between(1500, 3000), 0.07f) + (f.Knock(f.Between(380, 620), 0.06f) * 0.7f))),
+        new(PowderShake, Quiet + 1, f =>
+            Run(_ => f.Crackle(0.15f, 4200, 500).Swelling() + (f.Knock(520, 0.05f) * 0.25f), 0.2f, 0, 0, 0, 0)),
         new(Beans, Plain - 2, f => f.Scatter(0.8f, 120, () => f.Knock(f.Between(1000, 2300), 0.03f)).Faded(0.1f, 0.45f)),
         new(Plop, Plain - 2, f => Bubble(260, 0.13f) + (Bubble(640).At(0.08f) * 0.3f) + (f.Tick(1400, 0.08f) * 0.2f)),
         new(Pop, Plain - 2, f => Thud(420, 0.08f) + (f.Tick(1800) * 0.4f)),
         new(FridgeOpen, Plain - 2, f => Thud(130) + (f.Whoosh(0.22f, 1500, 500) * 0.35f) + Bottles(f).At(0.14f)),
         new(FridgeClose, Plain - 1, f => Thud(105, 0.22f) + (f.Knock(210) * 0.5f) + Bottles(f).At(0.04f)),
         new(Motor, Quiet, f => f.Motor(1, 190, 1300)),
-        new(Seal, Plain - 2, f => f.Knock(200, 0.15f) + (f.Hiss(0.7f, 3600).Faded(0.05f, 0.5f).At(0.08f) * 0.3f) + (f.Knock(480).At(0.8f) * 0.6f)),
+        new(Seal, Plain - 2, f =>
+            f.Knock(200, 0.15f) + (f.Hiss(0.7f, 3600).Faded(0.05f, 0.5f).At(0.08f) * 0.3f) + (f.Knock(480).At(0.8f) * 0.6f)),
         new(Squeeze, Quiet + 1, f => (Goo(f, 0.7f) + (f.Whoosh(0.7f, 700, 1500, 4) * 0.3f)).Faded(0.06f, 0.25f)),
         new(SoftServeLoop, Quiet, f => ((Wave.Buzz(2.5f, _ => 90).LowPass(450) * 0.5f) + (Goo(f, 2.4f) * 0.6f)).Looped(0.5f)),
         new(LeverDown, Plain - 3, f => (f.Crackle(0.1f, 1800, 50) * 0.4f) + f.Knock(310).At(0.11f)),

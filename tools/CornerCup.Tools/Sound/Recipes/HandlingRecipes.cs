@@ -10,7 +10,8 @@ internal static class HandlingRecipes
 {
     public static Recipe[] All =>
     [
-        new(Grab, Quiet, f => (f.Whoosh(0.1f, 900, 2200) * 0.35f) + (Bubble(330, 0.08f) + (f.Knock(620, 0.05f) * 0.5f)).At(0.015f)),
+        new(Grab, Quiet, f =>
+            (f.Whoosh(0.1f, 900, 2200) * 0.35f) + (Bubble(330, 0.08f) + (f.Knock(620, 0.05f) * 0.5f)).At(0.015f)),
         new(Drop, Quiet, f => f.Knock(340, 0.09f) + (f.Knock(410, 0.06f).At(0.035f) * 0.35f)),
         new(Bump, Plain - 2, f => f.Knock(250, 0.12f) + (f.Knock(300).At(0.11f) * 0.3f) + (f.Knock(330).At(0.18f) * 0.1f)),
         new(Throw, Quiet + 1, f => f.Whoosh(0.28f, 1500, 420)),
@@ -18,8 +19,10 @@ internal static class HandlingRecipes
         new(Paper, Quiet, f => f.Crackle(0.22f, 2600).Faded(0.02f, 0.15f) + (f.Knock(480, 0.06f).At(0.1f) * 0.4f)),
         new(Glass, Quiet, f => (f.Clink(1850, 0.3f) * 0.6f) + f.Knock(380, 0.07f)),
         new(Metal, Quiet, f => (f.Clink(920, 0.32f) * 0.6f) + (f.Clink(1370) * 0.3f) + f.Knock(290, 0.07f)),
-        new(SignFlip, Plain, f => (f.Whoosh(0.4f, 500, 1200) * 0.25f) + (f.Knock(360) + (f.Knock(400).At(0.13f) * 0.4f)).At(0.5f).InRoom()),
-        new(Ladder, Plain - 2, f => Run(rung => f.Knock(rung, 0.14f) + (f.Creak(0.18f, 90, 120) * 0.12f), 0.3f, 190, 215, 200, 235).InRoom()),
+        new(SignFlip, Plain, f =>
+            (f.Whoosh(0.4f, 500, 1200) * 0.25f) + (f.Knock(360) + (f.Knock(400).At(0.13f) * 0.4f)).At(0.5f).InRoom()),
+        new(Ladder, Plain - 2, f =>
+            Run(rung => f.Knock(rung, 0.14f) + (f.Creak(0.18f, 90, 120) * 0.12f), 0.3f, 190, 215, 200, 235).InRoom()),
         new(HatchOpen, Plain - 2, f => f.Knock(520) + (f.Creak(0.9f, 85, 150).At(0.08f) * 0.4f)),
         new(HatchClose, Plain - 1, f => (f.Creak(0.5f, 140, 90) * 0.3f) + (f.Knock(140, 0.2f) + Thud(90)).At(0.48f).InRoom()),
         .. Each(StepsOnFloor, Quiet - 2, f => Step(f, 1) + (Step(f, 1.25f).At(f.Between(0.06f, 0.085f)) * 0.4f)),
@@ -40,7 +43,8 @@ internal static class HandlingRecipes
         new(SitDown, Quiet - 1, f => (f.Creak(0.25f, 75, 60) * 0.4f) + (Thud(115) + (f.Knock(200) * 0.5f)).At(0.3f)),
         new(StandUp, Quiet - 1, f => (f.Creak(0.32f, 62, 88) * 0.5f) + (f.Knock(240).At(0.28f) * 0.6f)),
         new(Sip, Faint + 1, f => (f.Whoosh(0.35f, 1400, 2900, 4).Throbbing(34, 0.7f) * 0.6f) + Bubble(190, 0.12f).At(0.55f)),
-        new(Munch, Faint + 1, f => Run(pitch => f.Crackle(0.13f, pitch, 240).Struck(0.01f) * (pitch / 2200), 0.27f, 2200, 1300, 1000)),
+        new(Munch, Faint + 1, f =>
+            Run(pitch => f.Crackle(0.13f, pitch, 240).Struck(0.01f) * (pitch / 2200), 0.27f, 2200, 1300, 1000)),
         .. Each(Thumps, Plain, f => Thud(f.Between(130, 170)) + (f.Tick(600, 0.08f) * 0.6f)),
     ];
 
@@ -48,13 +52,17 @@ internal static class HandlingRecipes
         takes.Select(take => new Recipe(take, loudness, make));
 
     private static Wave Step(Foley f, float height) =>
-        (Thud(f.Between(95, 115) * height, 0.09f) * 0.7f) + (f.Tick(f.Between(420, 560) * height, 0.09f) * 0.7f) + (f.Tick(1900, 0.05f) * 0.12f);
+        (Thud(f.Between(95, 115) * height, 0.09f) * 0.7f) + (f.Tick(f.Between(420, 560) * height, 0.09f) * 0.7f)
+            + (f.Tick(1900, 0.05f) * 0.12f);
 
-    private static Wave Flap(Foley f) => (f.Whoosh(0.1f, 600, 1100) * 0.3f) + (f.Knock(f.Between(190, 240), 0.07f) + f.Tick(800, 0.07f)).At(0.07f);
+    private static Wave Flap(Foley f) =>
+        (f.Whoosh(0.1f, 600, 1100) * 0.3f) + (f.Knock(f.Between(190, 240), 0.07f) + f.Tick(800, 0.07f)).At(0.07f);
 
-    private static Wave Bristles(Foley f, float from, float to) => f.Whoosh(0.36f, from, to, 0.8f) + (f.Crackle(0.33f, 4000, 400).Swelling() * 0.4f);
+    private static Wave Bristles(Foley f, float from, float to) =>
+        f.Whoosh(0.36f, from, to, 0.8f) + (f.Crackle(0.33f, 4000, 400).Swelling() * 0.4f);
 
     // It outlasts the radio's 0.3 s wait for the next song, so that the silence between them is not taken for a song's end.
     private static Wave Tuning(Foley f) =>
-        f.Knock(1000, 0.04f) + (f.Hiss(0.5f, 1800, 0.7f).Throbbing(17, 0.5f).Swelling() * 0.3f) + (Wave.Slide(0.4f, 1900, 600).Swelling() * 0.06f);
+        f.Knock(1000, 0.04f) + (f.Hiss(0.5f, 1800, 0.7f).Throbbing(17, 0.5f).Swelling() * 0.3f)
+            + (Wave.Slide(0.4f, 1900, 600).Swelling() * 0.06f);
 }

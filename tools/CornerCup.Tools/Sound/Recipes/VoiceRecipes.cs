@@ -17,7 +17,8 @@ internal static class VoiceRecipes
         [("mo", 0.15f, 3, 5), ("ni", 0.12f, 2, 1), ("da", 0.27f, 2, 7)],
     ];
 
-    private static readonly Line[] Ouch = [[("wa", 0.17f, 8, 13), ("wu", 0.15f, 8, 2)], [("yo", 0.13f, 10, 13), ("yi", 0.17f, 9, 4)]];
+    private static readonly Line[] Ouch =
+        [[("wa", 0.17f, 8, 13), ("wu", 0.15f, 8, 2)], [("yo", 0.13f, 10, 13), ("yi", 0.17f, 9, 4)]];
 
     private static readonly Line[] Wrong =
     [
@@ -31,11 +32,14 @@ internal static class VoiceRecipes
         [("mu", 0.26f, 0, 7), ("la", 0.13f, 9, 8), ("li", 0.26f, 5, 4)],
     ];
 
-    private static readonly Line[] Sad = [[("wo", 0.45f, 3, -1), ("we", 0.4f, -1, -5)], [("no", 0.3f, 4, 2), ("bu", 0.5f, 0, -5)]];
+    private static readonly Line[] Sad =
+        [[("wo", 0.45f, 3, -1), ("we", 0.4f, -1, -5)], [("no", 0.3f, 4, 2), ("bu", 0.5f, 0, -5)]];
 
-    private static readonly Line[] Goodbye = [[("ba", 0.26f, 6, 7), ("ba", 0.25f, 4, 4), ("yi", 0.14f, 4, 5)], [("di", 0.2f, 7, 7), ("yu", 0.4f, 3, 5)]];
+    private static readonly Line[] Goodbye =
+        [[("ba", 0.26f, 6, 7), ("ba", 0.25f, 4, 4), ("yi", 0.14f, 4, 5)], [("di", 0.2f, 7, 7), ("yu", 0.4f, 3, 5)]];
 
-    private static readonly Line[] Done = [[("da", 0.13f, 0, 0), ("da", 0.4f, 6, 7)], [("wo", 0.2f, 2, 4), ("la", 0.13f, 4, 5), ("du", 0.3f, 9, 5)]];
+    private static readonly Line[] Done =
+        [[("da", 0.13f, 0, 0), ("da", 0.4f, 6, 7)], [("wo", 0.2f, 2, 4), ("la", 0.13f, 4, 5), ("du", 0.3f, 9, 5)]];
 
     public static Recipe[] All =>
     [
@@ -54,5 +58,6 @@ internal static class VoiceRecipes
     ];
 
     private static IEnumerable<Recipe> Said(IReadOnlyList<SoundClip> takes, Line[] lines, float hertz) =>
-        takes.Zip(lines, (take, line) => new Recipe(take, Recipe.Proud - 2, foley => new Throat(hertz, foley).Say(line).InRoom(0.06f, 0.25f)));
+        takes.Zip(lines, (take, line) =>
+            new Recipe(take, Recipe.Proud - 2, foley => new Throat(hertz, foley).Say(line).InRoom(0.06f, 0.25f)));
 }

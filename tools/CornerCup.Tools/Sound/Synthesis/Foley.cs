@@ -2,7 +2,9 @@ using static CornerCup.Tools.Sound.Wave;
 
 namespace CornerCup.Tools.Sound;
 
-/// <summary>The noises that recipes are made of, each peaking at about 1. Its chance is seeded, so a recipe always sounds the same.</summary>
+/// <summary>
+/// The noises that recipes are made of, each peaking at about 1. Its chance is seeded, so a recipe always sounds the same.
+/// </summary>
 public sealed class Foley(int seed)
 {
     private readonly Random random = new(seed);
@@ -10,17 +12,21 @@ public sealed class Foley(int seed)
     public static float Hertz(float midiNote) => 440 * MathF.Pow(2, (midiNote - 69) / 12);
 
     /// <summary>A soft wooden bar, the voice of the whole interface.</summary>
-    public static Wave Mallet(float note, float seconds = 0.45f) => Modes(Hertz(note), seconds, (1, 1), (4, 0.16f), (9.2f, 0.03f));
+    public static Wave Mallet(float note, float seconds = 0.45f) =>
+        Modes(Hertz(note), seconds, (1, 1), (4, 0.16f), (9.2f, 0.03f));
 
-    public static Wave Chime(float note, float seconds = 1.2f) => Modes(Hertz(note), seconds, (1, 1), (2, 0.25f), (3.01f, 0.1f), (5.4f, 0.04f));
+    public static Wave Chime(float note, float seconds = 1.2f) =>
+        Modes(Hertz(note), seconds, (1, 1), (2, 0.25f), (3.01f, 0.1f), (5.4f, 0.04f));
 
     /// <summary>Notes one after another.</summary>
     public static Wave Run(Func<float, Wave> instrument, float gap, params float[] notes) =>
         Mix(notes.Select((note, i) => instrument(note).At(i * gap)));
 
-    public static Wave Beep(float note, float seconds) => (Sine(seconds, Hertz(note)) + (Sine(seconds, 2 * Hertz(note)) * 0.15f)).Faded(0.005f, 0.03f);
+    public static Wave Beep(float note, float seconds) =>
+        (Sine(seconds, Hertz(note)) + (Sine(seconds, 2 * Hertz(note)) * 0.15f)).Faded(0.005f, 0.03f);
 
-    public static Wave Thud(float hertz, float seconds = 0.14f) => Slide(seconds, hertz * 1.5f, hertz * 0.7f).Struck(0.003f).Full();
+    public static Wave Thud(float hertz, float seconds = 0.14f) =>
+        Slide(seconds, hertz * 1.5f, hertz * 0.7f).Struck(0.003f).Full();
 
     public static Wave Bubble(float hertz, float seconds = 0.05f) => Slide(seconds, hertz, hertz * 1.7f).Struck(0.002f);
 
@@ -28,7 +34,8 @@ public sealed class Foley(int seed)
 
     public Wave Noise(float seconds) => Of(seconds, _ => Between(-1, 1));
 
-    public Wave Hiss(float seconds, float hertz, float sharpness = 1) => Noise(seconds).Band(hertz, sharpness).LowPass(hertz * 2.2f).Full();
+    public Wave Hiss(float seconds, float hertz, float sharpness = 1) =>
+        Noise(seconds).Band(hertz, sharpness).LowPass(hertz * 2.2f).Full();
 
     public Wave Tick(float hertz, float seconds = 0.02f) => Hiss(seconds, hertz, 2).Struck(0.0005f).Full();
 
@@ -42,7 +49,8 @@ public sealed class Foley(int seed)
 
     /// <summary>Air moved by something, or something dragged.</summary>
     public Wave Whoosh(float seconds, float from, float to, float sharpness = 1.4f) =>
-        Noise(seconds).Band(t => from * MathF.Pow(to / from, t / seconds), sharpness).LowPass(Math.Max(from, to) * 2).Swelling().Full();
+        Noise(seconds).Band(t => from * MathF.Pow(to / from, t / seconds), sharpness).LowPass(Math.Max(from, to) * 2).Swelling()
+            .Full();
 
     /// <summary>Many small sounds at chance moments and strengths.</summary>
     public Wave Scatter(float seconds, float perSecond, Func<Wave> make)
@@ -65,7 +73,8 @@ public sealed class Foley(int seed)
 
     /// <summary>Running liquid, without start or end.</summary>
     public Wave Trickle(float seconds, float hertz) =>
-        Scatter(seconds, 110, () => Bubble(hertz * Between(0.55f, 1.9f), Between(0.02f, 0.06f))) + (Hiss(seconds, hertz * 2.6f, 0.8f) * 0.22f);
+        Scatter(seconds, 110, () => Bubble(hertz * Between(0.55f, 1.9f), Between(0.02f, 0.06f)))
+            + (Hiss(seconds, hertz * 2.6f, 0.8f) * 0.22f);
 
     /// <summary>Liquid into a cup, whose note rises as it fills.</summary>
     public Wave Pour(float seconds, float hertz)
@@ -78,8 +87,10 @@ public sealed class Foley(int seed)
     /// <summary>An electric motor that spins up and runs down.</summary>
     public Wave Motor(float seconds, float hertz, float brightness)
     {
-        float Speed(float t) => 0.5f + (0.5f * Math.Min(1, Math.Min(t / 0.15f, (seconds - t) / 0.3f))) + (0.008f * float.SinPi(11 * t));
-        return (Buzz(seconds, t => hertz * Speed(t)).LowPass(brightness).Full() + (Hiss(seconds, brightness) * 0.25f)).Faded(0.06f, 0.3f);
+        float Speed(float t) =>
+            0.5f + (0.5f * Math.Min(1, Math.Min(t / 0.15f, (seconds - t) / 0.3f))) + (0.008f * float.SinPi(11 * t));
+        return (Buzz(seconds, t => hertz * Speed(t)).LowPass(brightness).Full() + (Hiss(seconds, brightness) * 0.25f))
+            .Faded(0.06f, 0.3f);
     }
 
     /// <summary>A hinge or a chair leg that sticks and slips.</summary>

@@ -36,7 +36,8 @@ public sealed class Throat(float hertz, Foley foley)
         var breath = foley.Noise(seconds) * 0.025f;
         var buzz = Wave.Buzz(seconds, t => hertz * MathF.Pow(2, (At(t).Pitch + (0.18f * float.SinPi(12 * t))) / 12)) + breath;
         Wave Resonance(int n, float sharpness) => buzz.Band(t => At(t).Mouth[n] * MouthScale, sharpness);
-        var voice = (buzz.LowPass(hertz * 1.4f) * 0.25f) + Resonance(0, 5) + (Resonance(1, 9) * -1.1f) + (Resonance(2, 11) * 0.6f);
+        var voice = (buzz.LowPass(hertz * 1.4f) * 0.25f) + Resonance(0, 5) + (Resonance(1, 9) * -1.1f)
+            + (Resonance(2, 11) * 0.6f);
         return voice.Shaped(t => At(t).Level).Faded(0.02f, 0.11f).LowPass(4000);
     }
 
@@ -58,7 +59,8 @@ public sealed class Throat(float hertz, Foley foley)
         {
             var (last, goal) = (frames[i - 1], frames[i]);
             frames[i] = new Frame(
-                Vector3.Lerp(last.Mouth, goal.Mouth, 0.05f), float.Lerp(last.Pitch, goal.Pitch, 0.04f), float.Lerp(last.Level, goal.Level, 0.09f));
+                Vector3.Lerp(last.Mouth, goal.Mouth, 0.05f), float.Lerp(last.Pitch, goal.Pitch, 0.04f),
+                    float.Lerp(last.Level, goal.Level, 0.09f));
         }
 
         return frames;

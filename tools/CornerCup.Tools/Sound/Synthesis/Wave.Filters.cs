@@ -11,7 +11,8 @@ public sealed partial class Wave
     /// <summary>Keeps a band round a pitch; the sharper, the more it rings.</summary>
     public Wave Band(float hertz, float sharpness = 1) => Band(_ => hertz, sharpness);
 
-    public Wave Band(Func<float, float> hertzAt, float sharpness) => Filtered(hertzAt, sharpness, (_, band, _) => band / sharpness);
+    public Wave Band(Func<float, float> hertzAt, float sharpness) =>
+        Filtered(hertzAt, sharpness, (_, band, _) => band / sharpness);
 
     /// <summary>Adds the ring of a room that takes so long to fall silent.</summary>
     public Wave InRoom(float share = 0.12f, float seconds = 0.5f)

@@ -13,8 +13,11 @@ public sealed partial class Wave(float[] samples)
 
     public float Peak => samples.Max(Math.Abs);
 
-    /// <summary>The level of its loudest tenth of a second, in decibels, leaving out the lows that the ear hardly counts.</summary>
-    public float Loudness => 10 * MathF.Log10(HighPass(150).Samples.Chunk(Rate / 10).Max(chunk => chunk.Sum(x => x * x)) / (Rate / 10));
+    /// <summary>
+    /// The level of its loudest tenth of a second, in decibels, leaving out the lows that the ear hardly counts.
+    /// </summary>
+    public float Loudness =>
+        10 * MathF.Log10(HighPass(150).Samples.Chunk(Rate / 10).Max(chunk => chunk.Sum(x => x * x)) / (Rate / 10));
 
     public static Wave operator +(Wave first, Wave second) => Mix([first, second]);
 
@@ -30,7 +33,8 @@ public sealed partial class Wave(float[] samples)
 
     public static Wave Sine(float seconds, float hertz) => Sine(seconds, _ => hertz);
 
-    public static Wave Sine(float seconds, Func<float, float> hertzAt) => Oscillator(seconds, hertzAt, phase => float.SinPi(2 * phase));
+    public static Wave Sine(float seconds, Func<float, float> hertzAt) =>
+        Oscillator(seconds, hertzAt, phase => float.SinPi(2 * phase));
 
     /// <summary>A tone that slides evenly from one pitch to another.</summary>
     public static Wave Slide(float seconds, float from, float to) => Sine(seconds, t => from * MathF.Pow(to / from, t / seconds));

@@ -19,7 +19,8 @@ public sealed class Button_Category_Customization : Button_Base
 
     public int GetLevelUnlocked() => Unlock_Level;
 
-    public void SetIsUnlocked(bool isUnlocked) => (Button_Level_Lock.Active, RectTransform.Interactable) = (!isUnlocked, isUnlocked);
+    public void SetIsUnlocked(bool isUnlocked) =>
+        (Button_Level_Lock.Active, RectTransform.Interactable) = (!isUnlocked, isUnlocked);
 
     public override void OnClickButton() => CustomizationManager.instance.OnClick_Button_Category(Customization_Category);
 
