@@ -43,6 +43,6 @@ public static class CafeScene
         CleaningSetup.Build(root, pools, player, hud);
         CustomizationScreen.Build(root, cafe);
 
-        LessonSetup.Build(root, bar);
+        LessonSetup.Build(root, checkout, bar);
     }
 }

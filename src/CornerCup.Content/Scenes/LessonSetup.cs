@@ -11,10 +11,11 @@ namespace CornerCup.Content.Scenes;
 /// <summary>Gives the first day's three lessons their cards, their arrows and the items that they unlock.</summary>
 public static class LessonSetup
 {
-    public static void Build(SceneObject scene, Bar bar)
+    public static void Build(SceneObject scene, Checkout checkout, Bar bar)
     {
         var root = scene.AddChild("Lessons");
         AddWelcome(root);
+        AddRegister(root, checkout);
         AddLatte(root, bar);
     }
 
@@ -29,6 +30,15 @@ public static class LessonSetup
             Arrow_Hatch = GuideArrow.Over(root, Shop_OpenClose_Sign.instance),
         });
     }
+
+    private static void AddRegister(SceneObject root, Checkout checkout) => root.Add(new Tutorial_CashRegister
+    {
+        Arrow_CashRegister = GuideArrow.Over(root, checkout.Register.CashRegister),
+        Tutorial_CashRegister_NewOrder = ButtonHints.On(checkout.Screen.NewOrder),
+        Tutorial_CashRegister_Item_Espresso = ButtonHints.On(checkout.Screen.Entry.ButtonOf(ProductMenuType.Latte)),
+        Tutorial_CashRegister_ConfirmOrder = ButtonHints.On(checkout.Screen.Entry.Confirm),
+        ExitHint = ButtonHints.On(checkout.Screen.Exit),
+    });
 
     private static void AddLatte(SceneObject root, Bar bar)
     {

@@ -1,3 +1,4 @@
+using CornerCup.Game.Customers;
 using CornerCup.Game.Drinks;
 using CornerCup.Game.Player;
 
@@ -70,7 +71,7 @@ public sealed partial class Tutorial_Latte : Tutorial<Tutorial_Latte>
         Follow([.. EspressoSteps, .. MilkSteps]);
 
         // Pouring the milk into a cup that already stands on the tray serves the latte without the last steps.
-        // PENDING(OrdersManager): Follow((Cues.Raised(OrdersManager.instance.Action_OnOrderCompleted_Immediately_ByOrdersManager), Event_EndOfTutorial));
+        Follow((Cues.Raised(OrdersManager.instance.Action_OnOrderCompleted_Immediately_ByOrdersManager), Event_EndOfTutorial));
     }
 
     private void Event_EndOfTutorial()

@@ -1,4 +1,5 @@
 using CornerCup.Game.Core;
+using CornerCup.Game.Customers;
 using CornerCup.Game.Player;
 using static CornerCup.Game.Tutorials.Cues;
 
@@ -46,7 +47,7 @@ public sealed class Tutorial_Welcome : Tutorial<Tutorial_Welcome>
     {
         GameManager.instance.isShowingAPopup = false;
         GameManager.instance.PreparePlayerAndUI();
-        // PENDING(CashRegisterManager): Tutorial_CashRegister.instance.StartTutorial();
+        Tutorial_CashRegister.instance.StartTutorial();
         Guide(Arrow_Hatch, "OBJECTIVES/Objective_OPEN_THE_SHOP");
         Follow(
             (Raised(Shop_OpenClose_Sign.Action_OnOpen), Event_OnShopOpen),
@@ -59,7 +60,8 @@ public sealed class Tutorial_Welcome : Tutorial<Tutorial_Welcome>
     private void AnnounceFirstCustomer()
     {
         Guide(arrow: null, "OBJECTIVES/Objective_WAIT_FOR_CUSTOMER");
-        // PENDING(CashRegisterManager): Follow((Raised(CashRegisterManager.instance.Action_OnInitializeNewCustomerAndOrder), OnEvent_CashRegister_InitializeNewCustomerAndOrder));
+        var firstOrder = Raised(CashRegisterManager.instance.Action_OnInitializeNewCustomerAndOrder);
+        Follow((firstOrder, OnEvent_CashRegister_InitializeNewCustomerAndOrder));
     }
 
     private static void MentionWalkingSpeed() =>

@@ -1,4 +1,5 @@
 using CornerCup.Content.Building;
+using CornerCup.Engine.Ui;
 using CornerCup.Game.Core;
 using CornerCup.Game.Data;
 using CornerCup.Game.Drinks;
@@ -12,14 +13,64 @@ public sealed partial class Autoplayer
 {
     private const float ArrowReach = 0.2f;
 
-    /// <summary>Confirms the opening cards, however many the platform shows.</summary>
-    public void ReadWelcome()
+    /// <summary>From the boot screen or the menu of a first start, until the shop is loaded.</summary>
+    public void StartNewGame()
+    {
+        Click("MENU/Menu_PLAY");
+        Click("MENU/Menu_NEW_GAME");
+    }
+
+    /// <summary>From the welcome until the first latte is on the tray.</summary>
+    public void PlayLessons()
+    {
+        PlayLessonsUntilTheLatte();
+        while (Tutorial_Latte.instance.isInTutorial)
+            FollowLatteLesson();
+    }
+
+    public void PlayLessonsUntilTheLatte()
+    {
+        PlayWelcome();
+        FollowArrow(Tutorial_CashRegister.instance);
+        FollowRegisterLesson();
+    }
+
+    /// <summary>Confirms the cards, opens the shop and goes behind the counter.</summary>
+    public void PlayWelcome()
+    {
+        foreach (var card in WelcomeCards())
+            Click(card.Button_OK!);
+        FollowArrow(Tutorial_Welcome.instance);
+        WalkTo(FloorPlan.CashierPost + new Vector3(0, 0, 0.1f));
+    }
+
+    /// <summary>Waits for the welcome, and gives the cards that this platform shows.</summary>
+    public Popup_Base[] WelcomeCards()
     {
         WaitUntil("the welcome", () => Tutorial_Welcome.Existing is { Popup_Welcome.Object.Active: true });
-        Click(Tutorial_Welcome.instance.Popup_Welcome.Button_OK!);
-        if (!GlobalVariablesManager.IsMobile)
-            Click(Tutorial_Welcome.instance.Popup_Tutorial_Input.Button_OK!);
-        WaitForControl();
+        var lesson = Tutorial_Welcome.instance;
+        return GlobalVariablesManager.IsMobile ? [lesson.Popup_Welcome] : [lesson.Popup_Welcome, lesson.Popup_Tutorial_Input];
+    }
+
+    /// <summary>At the till, presses each marked button in turn, and takes the payment before the last.</summary>
+    /// <param name="beforeEachHint">Told the number of the hint, from 1, once its button can be pressed.</param>
+    public void FollowRegisterLesson(Action<int>? beforeEachHint = null)
+    {
+        const int HintsBeforePayment = 3;
+        for (var hint = 1; hint <= HintsBeforePayment; hint++)
+            FollowHint(hint);
+        TakePayment();
+        FinishPayment();
+        FollowHint(HintsBeforePayment + 1);
+
+        void FollowHint(int number)
+        {
+            WaitUntil("a marked button", () => Tutorial_CashRegister.instance.CurrentArrow is Widget { IsVisible: true });
+            var hint = (Widget)Tutorial_CashRegister.instance.CurrentArrow!;
+            Hover(hint);
+            beforeEachHint?.Invoke(number);
+            Click(hint);
+        }
     }
 
     /// <summary>Uses what a lesson's arrow points at, and waits until the lesson has taken note.</summary>
@@ -28,7 +79,7 @@ public sealed partial class Autoplayer
         var item = PointedAt(lesson);
         var arrow = lesson.CurrentArrow;
         Use(item);
-        WaitUntil($"the lesson to go on after the use of {item}", () => lesson.CurrentArrow != arrow, 2);
+        WaitUntil($"the lesson to go on after the use of {item} ({item.ItemType})", () => lesson.CurrentArrow != arrow, 2);
     }
 
     /// <summary>Waits for a lesson's next arrow, and gives the usable item under it.</summary>
@@ -36,6 +87,7 @@ public sealed partial class Autoplayer
     {
         WaitUntil("an arrow", () => lesson.CurrentArrow is not null, 60);
         WaitForHands();
+        WaitSeconds(0.1f); // A machine lets go of its item a frame or two after it reports.
         var tip = lesson.CurrentArrow!.Position;
         float Distance(Base_InteractiveItem item) => Vector3.Distance(tip, item.Object.ToWorld(item.TriggerCollider?.Centre ?? default));
         Base_InteractiveItem? Nearest() => World.All<Base_InteractiveItem>()
@@ -56,5 +108,6 @@ public sealed partial class Autoplayer
         if ((Held is Base_Bottle && isPitcherFull) || (Held is MilkPitcher && isCupFull))
             PutDown(FloorPlan.EspressoMachine + new Vector3(0.8f, 0, -0.2f));
         FollowArrow(lesson);
+        WaitUntil("the next arrow", () => lesson.CurrentArrow is not null || !lesson.isInTutorial);
     }
 }

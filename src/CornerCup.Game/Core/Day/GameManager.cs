@@ -140,7 +140,7 @@ public sealed partial class GameManager : Manager<GameManager>
 
     private void StartLessons()
     {
-        // PENDING(CashRegisterManager): Set_isActive_GlobalOverride_DisableAllInteractiveItem(true);
+        Set_isActive_GlobalOverride_DisableAllInteractiveItem(true);
         if (DebugManager.Existing is { ForceTutorial: true } switches)
         {
             ForceLesson(switches);
