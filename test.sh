@@ -15,6 +15,9 @@ dotnet build -c Release --disable-build-servers
 step "Format"
 dotnet format --verify-no-changes --no-restore
 
+step "Baked light"
+dotnet run -c Release --no-build --project tools/CornerCup.Tools -- bake --check
+
 step "Tests"
 dotnet test -c Release --no-build
 

@@ -23,6 +23,14 @@ public static class Lighting
         var switcher = root.Add(new LightmapSetSwitcher { lightmapSet1 = day.Set, lightmapSet2 = evening.Set });
         switcher.Applied += set => (day.Root.Active, evening.Root.Active) = (set == day.Set, set == evening.Set);
         evening.Root.Active = false;
+
+        // For trying the evening's lamps on the first place alone, under whichever sun is up.
+        root.Add(new LightmapOverride
+        {
+            applyNewLightmapOnEnable = false,
+            newLightmap = evening.Set.lightmapsColor[0],
+            lpStorage = evening.Root.Require<ProbeHarmonicsCache>(),
+        });
         return switcher;
     }
 

@@ -16,7 +16,7 @@ public sealed class ContactShadow(float width, float depth) : Component
     /// <summary>The footprint's middle, in the object's own space.</summary>
     public Vector3 Offset { get; set; }
 
-    public float Strength { get; set; } = 0.5f;
+    public float Strength { get; set; } = 0.46f;
 
     protected override void OnEnable() => World.Stage.ContactShadows.Add(this);
 

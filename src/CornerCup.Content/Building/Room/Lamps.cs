@@ -39,7 +39,7 @@ internal static class Lamps
         .. OverTables.Select(place => new Lamp(place, Warm, 0.5f, Radius: 0.05f)),
         .. OverCounter.Select(place => new Lamp(place, Warm, 0.4f)),
         .. AlongGallery.Select(x => new Lamp(SconceAt(x), Warm, 0.1f, Radius: 0.06f)),
-        .. AlongBar.Select(x => new Lamp(new Vector3(x, 2.6f, 7.7f), Warm.Lighter(0.4f), 0.45f, Radius: 0.25f)),
+        .. AlongBar.Select(x => new Lamp(new Vector3(x, 2.6f, 7.7f), Warm.Lighter(0.7f), 0.62f, Radius: 0.25f)),
         new Lamp(OverDesk, Warm, 0.09f, Radius: 0.04f),
     ];
 

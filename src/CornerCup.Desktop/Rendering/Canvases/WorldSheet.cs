@@ -34,7 +34,12 @@ internal sealed class WorldSheet(Canvas canvas) : IDisposable
             Repaint(sheet!);
 
         sprites.Add(canvas.Position, halfRight, halfUp, Rgba.White);
+
+        // Clearing the picture's alpha tells anti-aliasing and bloom to leave the text alone.
+        Gl.BlendFuncSeparate(
+            BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha);
         sprites.Flush(sheet!.Texture, isPremultiplied: true);
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     public void Dispose() => sheet?.Dispose();

@@ -14,7 +14,7 @@ internal sealed class ContactShadowPainter(SpritePainter sprites, GpuAssets asse
     private const float SmallestInPixels = 6;
 
     /// <summary>The soft edge reaches this share of the footprint's shorter side beyond it.</summary>
-    private const float Fringe = 0.42f;
+    private const float Fringe = 0.34f;
 
     private static readonly Rgba Shade = Rgba.Hex(0x1C100A);
 

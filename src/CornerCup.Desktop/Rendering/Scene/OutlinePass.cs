@@ -55,7 +55,11 @@ internal sealed class OutlinePass(GpuAssets assets)
 
             ScenePass.SetDepthRange(DrawList.IsInForeground(target.Object));
             foreach (var part in target.Model.Parts)
-                silhouettes.DrawShape(target, part.Mesh);
+            {
+                // Hints such as a slot's ring are not part of the thing's shape.
+                if (part.Material is not { IsUnlit: true, Blending: not Blending.Opaque })
+                    silhouettes.DrawShape(target, part.Mesh);
+            }
         }
 
         ScenePass.SetDepthRange(isInForeground: false);

@@ -24,12 +24,13 @@ vec2 endOfEdge(vec2 start, vec2 along, float level, float tolerance)
 
 void main()
 {
-    float here = luma(vUv);
+    vec4 own = texture(uSource, vUv);
+    float here = own.g;
     vec4 beside = vec4(
         luma(vUv - vec2(uStep.x, 0)), luma(vUv + vec2(uStep.x, 0)), luma(vUv - vec2(0, uStep.y)), luma(vUv + vec2(0, uStep.y)));
     vec4 change = abs(beside - here);
     float contrast = max(max(change.x, change.y), max(change.z, change.w));
-    if (contrast < 0.075)
+    if (contrast * own.a < 0.075)
         discard;
 
     bool lies = change.z + change.w >= change.x + change.y;

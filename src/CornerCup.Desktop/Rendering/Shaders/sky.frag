@@ -20,6 +20,6 @@ void main()
     float sunward = texture(uSource, place + uTowardsSun.xz * 0.018).r;
     float lit = clamp(0.72 + (thickness - sunward) * 3.5 - (thickness - 0.6) * 1.1, 0.0, 1.0);
     vec3 cloud = mix(mix(uHorizon.rgb, uZenith.rgb, 0.25) * 0.9, uCloud.rgb, lit * lit);
-    float cover = smoothstep(0.585, 0.66, thickness);
+    float cover = smoothstep(0.62, 0.69, thickness);
     oColour = vec4(develop(mix(sky, cloud, cover * smoothstep(0.02, 0.2, height)) * uHorizon.w), 1.0);
 }

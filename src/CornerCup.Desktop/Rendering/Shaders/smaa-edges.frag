@@ -13,11 +13,12 @@ float luma(int x, int y) { return texelFetch(uSource, clamp(ivec2(gl_FragCoord.x
 void main()
 {
     lastTexel = textureSize(uSource, 0) - 1;
-    float here = luma(0, 0);
+    vec4 own = texelFetch(uSource, ivec2(gl_FragCoord.xy), 0);
+    float here = own.g;
     vec4 beside = vec4(luma(-1, 0), luma(0, -1), luma(1, 0), luma(0, 1));
     vec4 change = abs(beside - here);
     float strongest = max(max(change.x, change.y), max(change.z, change.w));
-    if (strongest < THRESHOLD)
+    if (strongest * own.a < THRESHOLD)
         discard;
 
     // The eye overlooks a faint edge beside a strong one, and following it would break the strong one's line.

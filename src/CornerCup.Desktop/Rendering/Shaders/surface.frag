@@ -20,16 +20,17 @@ float highlight(vec3 normal, vec3 view, vec3 towardsLight, float roughness)
     return spread * spread / (4.0 * falloff * falloff);
 }
 
-// What polished things mirror: a warm floor, a dark line of furniture, a row of bright windows and a pale ceiling.
+// What polished things mirror: a row of bright windows with their gleam on the floor, a dark line of furniture and a
+// pale ceiling.
 vec3 surroundings(vec3 direction, float roughness)
 {
-    float soft = 0.03 + roughness * 0.55;
+    float soft = 0.03 + roughness * 0.5;
     float height = direction.y + 0.22 * direction.x * direction.z;
     float across = abs(fract(direction.x * 0.8 + direction.z * 0.35 + 0.2) * 2.0 - 1.0);
-    float window = smoothstep(-soft, soft, across - 0.5) * smoothstep(soft, -soft, abs(height - 0.22) - 0.4);
+    float upper = smoothstep(-soft, soft, height + 0.1);
+    float window = smoothstep(-soft, soft, across - 0.55) * smoothstep(soft, -soft, abs(height + 0.1) - 0.74);
     float furniture = smoothstep(soft + 0.12, -soft, abs(height + 0.2));
-    vec3 room = mix(vec3(0.86, 0.76, 0.66), vec3(1.05, 1.08, 1.12), smoothstep(-soft, soft, height + 0.1));
-    return room * (1.0 - 0.75 * furniture) + window * vec3(1.1, 1.25, 1.45);
+    return vec3(1.02, 1.03, 1.08) * (mix(0.52, 0.95, upper) * (1.0 - 0.7 * furniture) + window * mix(0.85, 1.25, upper));
 }
 
 // What the surface mirrors, as opposed to what it scatters.
@@ -110,7 +111,9 @@ void main()
     vec3 light = shade(toLight(paint.rgb), shine);
 #ifdef BLENDED
     // Glass lets the scene through but still shines, and thickens towards its edges.
-    float cover = paint.a + (1.0 - paint.a) * min(paint.a * 4.0, 1.0) * min(dot(shine, vec3(0.3)), 0.85);
+    float edge = 1.0 - abs(dot(normalize(vNormal), normalize(uEye.xyz - vPosition)));
+    float thickening = min(dot(shine, vec3(0.8)) + edge * edge * edge * 0.35, 0.8);
+    float cover = paint.a + (1.0 - paint.a) * min(paint.a * 4.0, 1.0) * thickening;
     oColour = vec4(develop(light + shine * (cover > paint.a ? 2.5 : 1.0)), uCover.x) * cover * uCover.y;
 #else
     oColour = vec4(develop(light + shine), 1.0);

@@ -12,7 +12,8 @@ out vec4 oColour;
 
 void main()
 {
-    vec3 fresh = texture(uSource, vUv).rgb;
+    vec4 own = texture(uSource, vUv);
+    vec3 fresh = own.rgb;
     vec3 darkest = fresh;
     vec3 brightest = fresh;
     for (int corner = 0; corner < 4; corner++)
@@ -30,5 +31,5 @@ void main()
     vec3 history = clamp(texture(uSoft, place).rgb, darkest, brightest);
     float pixelsMoved = length((place - vUv) / uStep);
     float kept = place == clamp(place, 0.0, 1.0) ? uHistory.x * (1.0 - min(pixelsMoved * 0.08, 0.3)) : 0.0;
-    oColour = vec4(mix(fresh, history, kept), 1.0);
+    oColour = vec4(mix(fresh, history, kept), own.a);
 }

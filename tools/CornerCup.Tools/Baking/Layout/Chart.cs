@@ -6,8 +6,12 @@ namespace CornerCup.Tools.Baking;
 /// </summary>
 internal sealed class Chart
 {
-    private const float LongestSide = 900;
-    private const float MostTexels = 130_000;
+    private const float LongestSide = Atlas.Width - 1;
+
+    /// <summary>A vast chart gives way to coarser texels, but no more than this many times the size asked for.</summary>
+    private const float MostCoarsening = 1.4f;
+
+    private const float RoomyTexelCount = 130_000;
 
     private readonly Vector3 across;
     private readonly Vector3 down;
@@ -50,7 +54,7 @@ internal sealed class Chart
     public void Fit(float texelSize)
     {
         var size = extent.Size.AsVector2();
-        texelSize = Math.Max(texelSize, MathF.Sqrt(size.X * size.Y / MostTexels));
+        texelSize = Math.Clamp(MathF.Sqrt(size.X * size.Y / RoomyTexelCount), texelSize, texelSize * MostCoarsening);
         var steps = Vector2.Clamp(Vector2.Round((size / texelSize) + new Vector2(0.3f)), Vector2.One, new Vector2(LongestSide));
         (Width, Height, TexelSize) = ((int)steps.X + 1, (int)steps.Y + 1, Math.Max(size.X / steps.X, size.Y / steps.Y));
     }

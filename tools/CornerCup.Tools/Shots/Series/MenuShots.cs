@@ -6,7 +6,7 @@ internal static class MenuShots
 {
     public static void Take(Shoot shoot)
     {
-        var player = shoot.Open(SceneNames.Menu);
+        var player = shoot.Open(SceneNames.Menu, seconds: 4);
         shoot.Take("menu");
         player.Click("MENU/Menu_PLAY");
         player.WaitSeconds(1);
