@@ -2,6 +2,7 @@ using CornerCup.Desktop;
 using CornerCup.Tools.Baking;
 using CornerCup.Tools.Bench;
 using CornerCup.Tools.Shots;
+using CornerCup.Tools.Soak;
 using CornerCup.Tools.Sound;
 using System.CommandLine;
 
@@ -12,5 +13,6 @@ var tools = new RootCommand("Tools for making and checking Corner Cup.")
     new ShotsCommand(),
     new ViewCommand(),
     new BenchCommand(),
+    new SoakCommand(),
 };
 return CommandLine.Run(tools, args);

@@ -1,7 +1,7 @@
-using CornerCup.Engine.Ai;
 using CornerCup.Engine.Storage;
 using CornerCup.Game.Core;
 using CornerCup.Game.Customers;
+using CornerCup.Tools.Soak;
 
 namespace CornerCup.Tests.Customers;
 
@@ -23,9 +23,9 @@ public sealed class CustomerFlowTests
     {
         using var run = Open(day, seed);
 
-        var served = Serve(run, secondsToServe, isDone: HaveAllLeft, eachFrame: () => CheckTheRoom(room));
+        var served = Serve(run, secondsToServe, isDone: HaveAllLeft, eachFrame: () => Invariant.Check(CrowdInvariants.All));
 
-        Assert.Equal(8, served.Count);
+        Assert.Equal((8, room), (served.Count, Flow.MaxCustomersInScene));
         Assert.All(TablesManager.instance.List_AllTables, table => Assert.False(table.Table_isOccupied));
     }
 
@@ -88,20 +88,5 @@ public sealed class CustomerFlowTests
             return isDone();
         }, withinSeconds: 400);
         return served;
-    }
-
-    private static void CheckTheRoom(int room)
-    {
-        var everyone = Flow.List_CurrentCustomersSpawned;
-        Assert.InRange(everyone.Count, 0, room);
-        Assert.Distinct(everyone.Where(customer => customer.State == AIState.isEating).Select(customer => customer.CurrentTable));
-        foreach (var walker in everyone.Where(customer => customer.NavAgent.IsUnderWay))
-        {
-            var place = walker.Object.Position;
-            if (NavGrid.instance.ClearanceAt(place) < 0.15f)
-                Assert.Fail($"{walker} is in the furniture at {place}.");
-            if (everyone.Find(other => other != walker && Vector3.Distance(other.Object.Position, place) < 0.25f) is { } other)
-                Assert.Fail($"{walker} walks through {other} at {place}.");
-        }
     }
 }

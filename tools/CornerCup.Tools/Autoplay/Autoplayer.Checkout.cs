@@ -14,13 +14,15 @@ public sealed partial class Autoplayer
 
     private static bool IsCounting => Till.CurrentCashRegisterState == CashRegisterState.isInChangeDrawerMenu;
 
-    /// <summary>Waits for a customer, enters the order, takes the payment and steps back.</summary>
+    /// <summary>Waits for a customer, enters the order, takes the payment and steps back, from wherever that was left.</summary>
     public void RingUp()
     {
         WaitForCustomer();
         StepUpToTill();
-        EnterOrder();
-        TakePayment();
+        if (Till.CurrentCashRegisterState == CashRegisterState.isInMainMenu)
+            EnterOrder();
+        if (Till.Canvas_TakePayment.Visible)
+            TakePayment();
         FinishPayment();
         LeaveTill();
     }
@@ -47,7 +49,9 @@ public sealed partial class Autoplayer
     /// <summary>Starts a new order, enters what the customer asks for and confirms it.</summary>
     public void EnterOrder()
     {
-        Click("CASH_REGISTER/CashRegister_NEW_ORDER");
+        Click(Till.CanvasGroup_CustomerWantsToOrder.IsVisible
+            ? "CASH_REGISTER/CashRegister_NEW_ORDER"
+            : "CASH_REGISTER/CashRegister_CLEAR_ORDER");
         foreach (var product in Till.CurrentCustomerOrder.List_ProductMenuItems)
             Enter(product);
         Click("CASH_REGISTER/CashRegister_CONFIRM_ORDER");
@@ -68,6 +72,8 @@ public sealed partial class Autoplayer
     {
         if (IsCounting)
         {
+            if (Till.CurrentChangeGiven > Till.CurrentChangeToGive)
+                Click("CASH_REGISTER/CashRegister_RESET_CHANGE");
             CountOut(Money.Sum(Till.CurrentChangeToGive, -Till.CurrentChangeGiven));
             Click("CASH_REGISTER/CashRegister_GIVE_CHANGE");
         }

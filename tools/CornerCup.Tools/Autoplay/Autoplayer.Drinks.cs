@@ -2,7 +2,6 @@ using CornerCup.Content.Building;
 using CornerCup.Content.Equipment;
 using CornerCup.Game.Data;
 using CornerCup.Game.Drinks;
-using CornerCup.Game.Management;
 using CornerCup.Game.Player;
 
 namespace CornerCup.Tools.Autoplay;
@@ -195,7 +194,7 @@ public sealed partial class Autoplayer
         var stock = Bar.StockOf(kind);
         if (bottle.CurrentAmount == 0)
         {
-            PutInto(World.All<TrashCan>().First());
+            Discard();
         }
         else if (stock.Current_Container_ItemAmount >= stock.MaxItemAmount)
         {

@@ -13,8 +13,9 @@ public sealed partial class Autoplayer(World world, Action? playFrame = null)
     public const int FramesPerSecond = 60;
 
     private bool isReacting;
+    private int controlsDown;
 
-    /// <summary>Raised after every frame, to deal with whatever may pop up at any time. A reflex may use skills itself.</summary>
+    /// <summary>Raised after every frame with nothing pressed, to deal with whatever may pop up. A reflex may use skills.</summary>
     public event Action? Reflexes;
 
     public World World => world;
@@ -27,7 +28,7 @@ public sealed partial class Autoplayer(World world, Action? playFrame = null)
             world.Tick(1f / FramesPerSecond);
         else
             playFrame();
-        if (isReacting)
+        if (isReacting || controlsDown > 0)
             return;
 
         isReacting = true;
@@ -87,9 +88,18 @@ public sealed partial class Autoplayer(World world, Action? playFrame = null)
     private void Pulse(Action<bool> set, Action? meanwhile = null)
     {
         set(true);
-        Frame();
-        meanwhile?.Invoke();
-        set(false);
+        controlsDown++;
+        try
+        {
+            Frame();
+            meanwhile?.Invoke();
+        }
+        finally
+        {
+            controlsDown--;
+            set(false);
+        }
+
         Frame();
     }
 }
