@@ -33,7 +33,7 @@ public sealed class PlayerHud
             Shadow = 8,
         };
         Crosshair.Adopt(Prompts);
-        Canvas = Canvas.OnScreen("Player", ScreenOrder.Controls, Controls, Crosshair, Stamina);
+        Canvas = Canvas.OnScreen("Controls", ScreenOrder.Controls, Controls, Crosshair, Stamina);
     }
 
     public static Sprite Dot { get; } = Circle(radius: 17, line: 34, edge: 13);

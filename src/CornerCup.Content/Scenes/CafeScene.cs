@@ -44,5 +44,6 @@ public static class CafeScene
         CustomizationScreen.Build(root, cafe);
 
         LessonSetup.Build(root, checkout, bar);
+        DebugScreen.Build(hud.Layer, player.Hud.Canvas);
     }
 }

@@ -15,6 +15,7 @@ public static class CornerCupGame
         [SceneNames.Boot] = TransitionScreens.BuildBoot,
         [SceneNames.Menu] = MenuScene.Build,
         [SceneNames.Game] = () => CafeScene.Build(),
+        [SceneNames.Test] = TestScene.Build,
     };
 
     /// <summary>Starts making the slowest models on other threads, while the window opens and the menu shows.</summary>

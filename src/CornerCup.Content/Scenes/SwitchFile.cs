@@ -8,7 +8,10 @@ namespace CornerCup.Content.Scenes;
 /// <summary>Developer switches read from JSON, checked once and then given to each scene's holder.</summary>
 public sealed class SwitchFile
 {
-    private static readonly JsonSerializerOptions Format = new() { Converters = { new JsonStringEnumConverter(), new OrderConverter() } };
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        Converters = { new JsonStringEnumConverter(), new OrderConverter(), new SupplyConverter() },
+    };
 
     private readonly List<(FieldInfo Field, JsonElement Value)> settings;
 

@@ -65,12 +65,25 @@ public sealed class StandInScreen : IStandInScreen
             .. Notice("check", "SERVICES/Services_CONSENT", "SERVICES/Services_CONSENT_TEXT"),
             ButtonRow(NoButton("INTERFACE/Interface_NO").OnClick(() => close(false)), YesButton("INTERFACE/Interface_YES").OnClick(() => close(true))),
         ],
+        StandInCard.DebugWindow => [.. AdServiceState(), YesButton("SERVICES/Services_CLOSE").OnClick(() => close(true))],
         _ =>
         [
             .. Notice("star", "SERVICES/Services_REVIEW", "SERVICES/Services_REVIEW_TEXT"),
             YesButton("SERVICES/Services_CLOSE").OnClick(() => close(true)),
         ],
     };
+
+    private static IEnumerable<Widget> AdServiceState()
+    {
+        var ads = StandInServices.instance;
+        KeyValuePair<string, bool>[] facts =
+        [
+            new("Started", ads.IsStarted), new("Online", ads.IsOnline),
+            new("Full-screen ad loaded", ads.IsInterstitialReady), new("Video loaded", ads.IsRewardedReady),
+            .. ads.MediationFlags,
+        ];
+        return facts.Select(fact => Body().Saying($"{fact.Key}: {fact.Value}")).Prepend(Heading().Saying("Ad service"));
+    }
 
     private static Widget[] Notice(string glyph, string titleTerm, string textTerm) =>
         [Glyph(glyph, 112, Theme.Accent), Heading(titleTerm).Centred(), Body(textTerm).Centred()];

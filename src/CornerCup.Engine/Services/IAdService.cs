@@ -21,6 +21,9 @@ public interface IAdService
     /// <summary>Calls back once, with whether the video was watched to its end.</summary>
     void ShowRewarded(Action<bool> onClosed);
 
+    /// <summary>For developers: shows what the service has loaded and been told.</summary>
+    void OpenDebugWindow();
+
     /// <summary>Hands a consent flag to the mediated network that takes them.</summary>
     void SetMediationFlag(string name, bool value);
 }

@@ -7,4 +7,5 @@ public enum StandInCard
     Rewarded,
     Consent,
     Review,
+    DebugWindow,
 }

@@ -41,6 +41,8 @@ public sealed partial class StandInServices : IAdService
             Later(() => onClosed(false));
     }
 
+    public void OpenDebugWindow() => Screen.Show(StandInCard.DebugWindow, static _ => { });
+
     public void SetMediationFlag(string name, bool value) => mediationFlags[name] = value;
 
     private void ShowAd(StandInCard card, Action<bool> onClosed)

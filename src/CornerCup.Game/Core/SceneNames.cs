@@ -5,4 +5,5 @@ public static class SceneNames
     public const string Boot = "Boot";
     public const string Menu = "Menu";
     public const string Game = "Game";
+    public const string Test = "Test";
 }

@@ -62,6 +62,18 @@ public sealed partial class DebugManager
     public bool UnlockAllLicenses;
     public bool GoToCustomizationOnStart;
 
+    // The debug menu, and what is done as the shop opens. Supplies and ingredients are given by the names of their kinds.
+    public bool ShowDebugMenuInEditor;
+    public bool Hide_Debug_Button_After_Delay_On_Start;
+    public bool Slow_Walk_Speed;
+    public bool DeliverOnStartGame;
+    public List<ShopItem>? List_Debug_ShopItems;
+    public List<ShopItem>? List_All_ShopItems_For_Spawning_Table;
+    public bool Force_MaxFramerate_InEditor;
+    public int Forced_MaxFramerate_Value_InEditor = 200;
+    public bool Force_Add_Ingredient_In_Recipient;
+    public List<ItemType> List_Ingredient_To_Add_In_Recipient = [];
+
     // Accepted in a switches file, without effect.
     public bool EnableSteamworksInEditor;
     public bool InstantPreparation;

@@ -27,12 +27,10 @@ public sealed partial class Autoplayer
     public void Click(Component component) => Click((Widget)component.Object);
 
     /// <summary>Clicks the control that is labelled with a term.</summary>
-    public void Click(string term)
-    {
-        Label? Labelled() => VisibleWidgets.OfType<Label>().FirstOrDefault(label => label.Term == term && CanClick(label));
-        WaitUntil($"a control labelled {term}", () => Labelled() is not null);
-        Click(Labelled()!);
-    }
+    public void Click(string term) => ClickLabel(term, label => label.Term == term);
+
+    /// <summary>Clicks a control on one of the developers' screens, whose captions are no terms.</summary>
+    public void ClickText(string caption) => ClickLabel(caption, label => label.Text == caption);
 
     /// <summary>Brings the pointer onto a control, once that has stopped moving.</summary>
     public void Hover(Widget widget)
@@ -71,6 +69,13 @@ public sealed partial class Autoplayer
 
     private static string Describe(Widget widget) =>
         $"{widget} (\"{widget.SelfAndDescendants().OfType<Label>().FirstOrDefault()?.Text}\")";
+
+    private void ClickLabel(string name, Func<Label, bool> isWanted)
+    {
+        Label? Labelled() => VisibleWidgets.OfType<Label>().FirstOrDefault(label => isWanted(label) && CanClick(label));
+        WaitUntil($"a control labelled {name}", () => Labelled() is not null);
+        Click(Labelled()!);
+    }
 
     private Vector2? PixelOn(Widget widget)
     {

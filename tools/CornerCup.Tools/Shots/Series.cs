@@ -18,5 +18,6 @@ internal static class Series
         ["office"] = OfficeShots.Take,
         ["cleaning"] = DecorShots.TakeCleaning,
         ["customization"] = DecorShots.TakeCustomization,
+        ["devtools"] = DevToolShots.Take,
     };
 }

@@ -2,6 +2,7 @@ using CornerCup.Content.Scenes;
 using CornerCup.Desktop.Rendering;
 using CornerCup.Engine.Storage;
 using CornerCup.Game.Core;
+using CornerCup.Game.DevTools;
 using CornerCup.Game.Settings;
 using CornerCup.Tools.Autoplay;
 
@@ -53,6 +54,7 @@ internal sealed class Shoot(Photographer photographer, ShootOptions options)
     public void Take(string name)
     {
         var path = Path.Combine(options.Directory, name + ".png");
+        DebugManager.Existing?.Panel?.Button_ToggleDebugMenu.Active = false;
         photographer.Save(World, path);
         Console.WriteLine($"{path}: {photographer.Renderer.Triangles} triangles, {photographer.Renderer.Draws} draws");
     }

@@ -14,7 +14,7 @@ public sealed class HudScreen
         EndOfDay = Notice("hud-moon", new Column(Strong("END_OF_DAY/EndOfDay_THE_DAY_IS_OVER"), Wrapped(Small("END_OF_DAY/EndOfDay_WALK_TO_THE_HOME_STOP"))));
         TopLeft = new Column(Objective, EndOfDay) { Anchor = Anchor.TopLeft, Margin = new Edges(24, 20), Width = PanelWidth, Gap = 16 };
         TopPanel = new Row(Chip("hud-sun", Day), LevelChip(), Chip("hud-coin", Money)) { Anchor = Anchor.TopRight, Margin = new Edges(24, 20), Gap = 16 };
-        Layer = new Widget(TopLeft, TopPanel) { Opacity = 0 };
+        Layer = new Widget(TopLeft, TopPanel) { Name = "HUD", Opacity = 0 };
         DayPopup = DayBanner();
         Canvas.OnScreen("HUD", ScreenOrder.Hud, Layer, DayPopup);
 

@@ -1,0 +1,72 @@
+using CornerCup.Content.Catalogue;
+using CornerCup.Engine.Ui;
+using CornerCup.Game.Data;
+using CornerCup.Game.DevTools;
+using static CornerCup.Content.Screens.DevWidgets;
+using static CornerCup.Content.Screens.Widgets;
+
+namespace CornerCup.Content.Screens;
+
+/// <summary>The debug menu at the right, and the table that delivers any supply at the left.</summary>
+public static class DebugScreen
+{
+    private const float Width = 680;
+
+    /// <summary>Builds nothing in a run without developer switches.</summary>
+    /// <param name="testObjects">Things that the menu can switch off and on.</param>
+    public static void Build(params SceneObject[] testObjects)
+    {
+        if (DebugManager.Existing is not { } debug)
+            return;
+
+        debug.List_TestObjects.AddRange(testObjects);
+        debug.List_Debug_ShopItems ??= [.. Supplies.All.Take(3)];
+        var (ordersLamp, timeLamp) = (Lamp(), Lamp());
+        var menu = Menu(debug, ordersLamp, timeLamp);
+        var table = SpawnTable(debug.List_All_ShopItems_For_Spawning_Table ??= [.. Supplies.All]);
+        var toggle = Command("Debug (Tab)", debug.ToggleDebugMenu).At(Anchor.TopLeft, new Edges(560, 150, 0, 0)).With(button => button.Width = 184);
+        debug.Panel = new DebugPanel(menu, toggle, ordersLamp, timeLamp, table);
+        Canvas.OnScreen("Debug", ScreenOrder.DevTools, toggle, table, menu);
+    }
+
+    private static Widget Lamp() => new() { Width = 24, Height = 24, Radius = 12, BorderWidth = 2, BorderColour = Theme.Ink };
+
+    private static Column Menu(DebugManager debug, Widget ordersLamp, Widget timeLamp)
+    {
+        var fastForward = Key("Hold to hurry (E)", timeLamp);
+        fastForward.PointerPressed += debug.OnPress_Button_Test5;
+        fastForward.PointerReleased += debug.OnRelease_Button_Test5;
+        Widget[] commands =
+        [
+            Command("+500 XP (Space)", DebugManager.OnClick_Button_Test1),
+            Command("+$25", DebugManager.Debug_AddMoney),
+            Command("Automatic orders", debug.OnClick_Button_Test3, ordersLamp),
+            fastForward,
+            Command("Serve the paid order", debug.Debug_CompleteFakeOrder),
+            Command("End the day", debug.OnClick_Button_Test2),
+            Command("Deliver boxes", debug.OnClick_Button_Test4),
+            Command("Add dirt", DebugManager.Debug_AddDirtiness),
+            Command("Count a cashier's order", DebugManager.Debug_AddHiringStaffOrderCompleted),
+            Command("Lock or unlock items", debug.Debug_ToggleGlobalOverride),
+            Command("Fast or normal legs", debug.ToggleSpeed),
+            Command("Apply debug language", DebugManager.OnDebugLanguageChanged),
+            Command("Ad service's state", DebugManager.OnClick_Button_Test6),
+            Command("Full-screen ad", DebugManager.OnClick_Button_Test7),
+            .. debug.List_TestObjects.Select((thing, i) => Command($"On or off: {thing.Name}", () => debug.OnClick_Button_EnableDisableTestObjects(i))),
+            Command("Delete the save", debug.DeleteSaveFile).Inked(Theme.No.Lighter(0.4f)),
+        ];
+        return Hidden(Panel("DEBUG MENU", new Grid(2, commands) { Gap = 16 }), Anchor.Right);
+    }
+
+    private static Column SpawnTable(List<ShopItem> supplies)
+    {
+        static Widget Spawner(ShopItem supply) =>
+            Command(supply.ItemType.ToString().Replace('_', ' '), () => DebugManager.SpawnShopItem(supply), new Picture(supply.Icon, 48));
+
+        var rows = Math.Max(1, (supplies.Count + 1) / 2);
+        var columns = supplies.Chunk(rows).Select(column => new Column(column.Select(Spawner)) { Gap = 16 });
+        return Hidden(Panel("SPAWN SHOP ITEM", new Grid(2, columns) { Gap = 16 }), Anchor.Left);
+    }
+
+    private static Column Hidden(Column panel, Anchor side) => panel.At(side, 24).With(each => (each.Width, each.Active) = (Width, false));
+}
