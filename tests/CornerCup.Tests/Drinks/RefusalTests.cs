@@ -3,6 +3,7 @@ using CornerCup.Content.Equipment;
 using CornerCup.Engine.Ui;
 using CornerCup.Game.Data;
 using CornerCup.Game.Drinks;
+using CornerCup.Game.Management;
 using CornerCup.Game.Player;
 using static CornerCup.Game.Data.ItemType;
 
@@ -24,6 +25,19 @@ public sealed class RefusalTests : BarTests
         AssertRefused(group.Button, "WARNING/Warning_THE_PORTAFILTER_IS_EMPTY");
         Player.AddTo(cup, Espresso);
         AssertRefused(Bar.Espresso.Left.Button, AlreadyAdded);
+    }
+
+    [Fact]
+    public void ACupThatIsTakenAwayInTheMiddleOfAPourLeavesThePlayerFree()
+    {
+        var cup = TakeCup();
+        PutAside();
+        var carton = Player.TakeFromStock(Milk_Carton);
+        Player.Use(cup);
+        Assert.False(SimpleInteractManager.instance.isInteractionEnabled);
+
+        Player.World.All<TrashCan>().First().TryThrowItem(cup, ByThrowIn: true);
+        Assert.True(SimpleInteractManager.instance.isInteractionEnabled && carton.Default_Obj!.Active);
     }
 
     [Fact]

@@ -10,6 +10,8 @@ public sealed partial class Cup
 {
     private const float EspressoSeconds = 4;
 
+    private bool isPouringByHand;
+
     public required CupPours Pours { get; init; }
 
     public required CupHolograms Holograms { get; init; }
@@ -191,7 +193,7 @@ public sealed partial class Cup
 
     private void BeginPour(SceneObject standIn, SoundClip? movement)
     {
-        isAnimating_Filling = true;
+        isAnimating_Filling = isPouringByHand = true;
         standIn.Active = true;
         PlayOnce(movement, 0.5f);
         SimpleInteractManager.instance.SetIsInteractionEnabled(false);
@@ -199,7 +201,7 @@ public sealed partial class Cup
 
     private void EndPour()
     {
-        isAnimating_Filling = false;
+        isAnimating_Filling = isPouringByHand = false;
         Pours.HideAll();
         SimpleInteractManager.instance.SetIsInteractionEnabled(true);
     }
@@ -207,8 +209,20 @@ public sealed partial class Cup
     private void ResetPours()
     {
         StopSequences();
+        if (isPouringByHand)
+            AbandonPour();
         isAnimating_Filling = false;
         (Current_Bottle, Current_BaseLadle, Current_MilkPitcher) = (null, null, null);
+        FX_Chocolate_Powder_Pouring.Stop();
         Pours.HideAll();
+    }
+
+    /// <summary>The cup has gone (into the bin, say) and its clip will never finish, so the player gets the tool back now.</summary>
+    private void AbandonPour()
+    {
+        EndPour();
+        (Held as Base_Bottle)?.SetIsVisible(true);
+        (Held as MilkPitcher)?.SetIsVisible(true);
+        (Held as Base_Ladle)?.SetIsVisible(true);
     }
 }

@@ -9,8 +9,6 @@ public sealed class SinkFaucetHandle : Base_InteractiveItem
     private const float FadeSeconds = 0.5f;
     private const float FlowSeconds = 0.1f;
 
-    private Tween? fade;
-
     /// <summary>The falling stream.</summary>
     public required SceneObject Liquid_Mesh { get; init; }
 
@@ -19,8 +17,7 @@ public sealed class SinkFaucetHandle : Base_InteractiveItem
 
     public bool isTurnedOn { get; private set; }
 
-    /// <summary>The sound's fade outlasts the water's tweens.</summary>
-    public bool isAnimating => fade is { IsPlaying: true };
+    public bool isAnimating { get; private set; }
 
     public float TargetVolume { get; private set; }
 
@@ -34,10 +31,7 @@ public sealed class SinkFaucetHandle : Base_InteractiveItem
             return;
 
         isTurnedOn = !isTurnedOn;
-        if (isTurnedOn)
-            TurnOn();
-        else
-            TurnOff();
+        Run(WaitForTweenToComplete(isTurnedOn ? TurnOn() : TurnOff()));
     }
 
     protected override void OnStart()
@@ -47,18 +41,26 @@ public sealed class SinkFaucetHandle : Base_InteractiveItem
         Visibility.ShowOnly(null, Liquid_Mesh, Liquid_Mesh2);
     }
 
-    private void TurnOn()
+    /// <summary>The sound's fade outlasts the water's tweens.</summary>
+    private IEnumerable<Wait> WaitForTweenToComplete(Tween fade)
     {
-        fade = AudioSource!.FadeIn(TargetVolume, FadeSeconds);
+        isAnimating = true;
+        yield return Wait.Until(() => !fade.IsPlaying);
+        isAnimating = false;
+    }
+
+    private Tween TurnOn()
+    {
         Liquid_Mesh.StartFlowing(new Vector3(1, 1, TargetScaleZ));
         (Liquid_Mesh2.Scale, Liquid_Mesh2.Active) = (Vector3.Zero, true);
         Liquid_Mesh2.ScaleTo(TargetScaleZ2, FlowSeconds);
+        return AudioSource!.FadeIn(TargetVolume, FadeSeconds);
     }
 
-    private void TurnOff()
+    private Tween TurnOff()
     {
-        fade = AudioSource!.FadeOut(FadeSeconds);
         Liquid_Mesh.StopFlowing(FlowSeconds);
         Liquid_Mesh2.ScaleTo(0, FlowSeconds).Then(() => Liquid_Mesh2.Active = false);
+        return AudioSource!.FadeOut(FadeSeconds);
     }
 }

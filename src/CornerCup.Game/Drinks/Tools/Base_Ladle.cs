@@ -6,7 +6,8 @@ namespace CornerCup.Game.Drinks;
 /// <summary>A tool that carries one scoop of something from its container.</summary>
 public class Base_Ladle : Base_Grab
 {
-    private FillingItem[] pieces = [];
+    private FillingItem[] contents = [];
+    private FillingItem[] ghosts = [];
 
     public required IReadOnlyList<ItemType> List_ItemTypesThatCanFilledLadle { get; init; }
 
@@ -32,22 +33,28 @@ public class Base_Ladle : Base_Grab
         Parent_FillingItems_InLadle.Active = isFilled;
         if (isFilled)
             Parent_FillingItems_Holograms.Active = false;
-        ShowPiecesOf(kind);
+        ShowOnly(contents, kind);
     }
 
     public void SetIsShowingFillingObjectHologram(bool isShown, ItemType kind)
     {
         Parent_FillingItems_Holograms.Active = isShown;
         if (isShown && !isFilled)
-            ShowPiecesOf(kind);
+            ShowOnly(ghosts, kind);
     }
 
     /// <summary>Hides the ladle in the hand while a stand-in scoops or pours for it.</summary>
     public void SetIsVisible(bool isVisible) => Default_Obj?.Active = isVisible;
 
+    public void ResetAllFillingItems_InLadle() => ShowOnly(contents, ItemType.None);
+
+    public void ResetAllFillingItems_Holograms() => ShowOnly(ghosts, ItemType.None);
+
     public override void ResetAll()
     {
         base.ResetAll();
+        ResetAllFillingItems_InLadle();
+        ResetAllFillingItems_Holograms();
         Parent_FillingItems_Holograms.Active = false;
         SetFilling(ItemType.None);
     }
@@ -63,11 +70,11 @@ public class Base_Ladle : Base_Grab
     protected override void OnCreate()
     {
         base.OnCreate();
-        pieces = [.. Parent_FillingItems_InLadle.GetAllWithin<FillingItem>(),
-            .. Parent_FillingItems_Holograms.GetAllWithin<FillingItem>()];
+        contents = [.. Parent_FillingItems_InLadle.GetAllWithin<FillingItem>()];
+        ghosts = [.. Parent_FillingItems_Holograms.GetAllWithin<FillingItem>()];
     }
 
-    private void ShowPiecesOf(ItemType kind)
+    private static void ShowOnly(FillingItem[] pieces, ItemType kind)
     {
         foreach (var piece in pieces)
             piece.SetIsEnabled(piece.FillingItemType == kind);

@@ -60,6 +60,10 @@ public sealed class MouseLook : Manager<MouseLook>, IUpdate
 
     public Vector3 targetRotation => new(pitch, yaw, 0);
 
+    public float Input_LookX { get; private set; }
+
+    public float Input_LookY { get; private set; }
+
     /// <summary>The degrees asked for in this frame, to the right.</summary>
     public float InputX { get; private set; }
 
@@ -74,7 +78,8 @@ public sealed class MouseLook : Manager<MouseLook>, IUpdate
     public void Update()
     {
         var isLooking = canLook && !DebugForceStopMouseLook;
-        var turn = isLooking ? (UseMobileInput ? LookTouchpad.Drag : LookAction.Value) * DegreesPerUnit : Vector2.Zero;
+        var movement = UseMobileInput ? LookTouchpad.Drag : new Vector2(Input_LookX, Input_LookY);
+        var turn = isLooking ? movement * DegreesPerUnit : Vector2.Zero;
         (InputX, InputY) = (turn.X, turn.Y);
         if (!isLooking)
             return;
@@ -124,6 +129,7 @@ public sealed class MouseLook : Manager<MouseLook>, IUpdate
 
     protected override void OnCreate()
     {
+        LookAction.Performed.Subscribe(this, OnLook);
         GlobalVariablesManager.PlayerCamera = VirtualCamera;
         (DefaultMaxLookAngleUp, DefaultMaxLookAngleDown) = (maxLookAngleUp, maxLookAngleDown);
         Base_Grab.Action_OnGrab.Subscribe(this, item =>
@@ -140,6 +146,8 @@ public sealed class MouseLook : Manager<MouseLook>, IUpdate
         Log.Info("MouseLook() UseSmoothCameraMovement_ForTrailer set To TRUE");
         smoothTime = 15;
     }
+
+    private void OnLook() => (Input_LookX, Input_LookY) = (LookAction.Value.X, LookAction.Value.Y);
 
     // A drink must not be seen to tip over.
     private void LimitPitchFor(Base_Grab item, float up, float down)

@@ -38,8 +38,7 @@ public sealed partial class PlayerMovement
 
     public void OnButtonCrouch()
     {
-        // A frozen player may be typing, and the crouch key is a letter.
-        if (!canMove || !hasAbilityToCrouch || !canCrouch || !isGrounded || duringCrouchAnimation || isClimbing)
+        if (!hasAbilityToCrouch || !canCrouch || !isGrounded || duringCrouchAnimation || isClimbing)
             return;
 
         HandleSprint(false);
@@ -51,6 +50,13 @@ public sealed partial class PlayerMovement
     {
         isCrouching = crouch;
         Bend(crouch ? 1 : 0);
+    }
+
+    private void OnCrouch()
+    {
+        // A frozen player may be typing, and the crouch key is a letter.
+        if (canMove)
+            OnButtonCrouch();
     }
 
     private IEnumerable<Wait> CrouchOrStand()

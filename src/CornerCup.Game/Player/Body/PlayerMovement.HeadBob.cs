@@ -13,16 +13,26 @@ public sealed partial class PlayerMovement
 
     public float WalkBobAmount { get; init; } = 0.012f;
 
+    public float SprintBobSpeed => WalkBobSpeed * 1.5f;
+
+    public float SprintBobAmount => WalkBobAmount * 1.5f;
+
+    public float CrouchBobSpeed => WalkBobSpeed * 0.5f;
+
+    public float CrouchBobAmount => WalkBobAmount * 0.5f;
+
     public float DefaultYPos { get; private set; }
 
     public float DefaultZRot_Euler { get; private set; }
 
     private void BobHead(float seconds)
     {
-        var vigour = isCrouching ? 0.5f : isSprinting ? 1.5f : 1;
-        timerHeadBob = (timerHeadBob + (seconds * WalkBobSpeed * vigour * (isMoving ? 1 : BreathingShare))) % (2 * MathF.Tau);
+        var (rate, amount) = isCrouching ? (CrouchBobSpeed, CrouchBobAmount)
+            : isSprinting ? (SprintBobSpeed, SprintBobAmount)
+            : (WalkBobSpeed, WalkBobAmount);
+        timerHeadBob = (timerHeadBob + (seconds * rate * (isMoving ? 1 : BreathingShare))) % (2 * MathF.Tau);
         HeadBobGo.LocalPosition =
-            HeadBobGo.LocalPosition with { Y = DefaultYPos + (MathF.Sin(timerHeadBob) * WalkBobAmount * vigour) };
+            HeadBobGo.LocalPosition with { Y = DefaultYPos + (MathF.Sin(timerHeadBob) * amount) };
         HeadBobGo.LocalEuler =
             HeadBobGo.LocalEuler with { Z = DefaultZRot_Euler + (isMoving ? SwayDegrees * MathF.Sin(timerHeadBob / 2) : 0) };
     }

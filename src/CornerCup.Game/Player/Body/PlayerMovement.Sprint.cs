@@ -69,6 +69,8 @@ public sealed partial class PlayerMovement
             HandleSprint(true);
     }
 
+    private void OnSprintStop() => HandleSprint(false);
+
     private void HandleSprint(bool wantsToSprint)
     {
         isSprinting = wantsToSprint && CurrentStamina >= StaminaThreshold && isMoving;

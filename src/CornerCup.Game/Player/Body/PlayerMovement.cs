@@ -46,6 +46,10 @@ public sealed partial class PlayerMovement : Manager<PlayerMovement>, IUpdate
 
     public Vector3 velocity { get; private set; }
 
+    public float InputActionMoveX { get; private set; }
+
+    public float InputActionMoveZ { get; private set; }
+
     public float MoveX { get; private set; }
 
     public float MoveZ { get; private set; }
@@ -93,9 +97,10 @@ public sealed partial class PlayerMovement : Manager<PlayerMovement>, IUpdate
 
     protected override void OnCreate()
     {
-        CrouchAction.Performed.Subscribe(this, OnButtonCrouch);
+        MovementAction.Performed.Subscribe(this, OnMovement);
+        CrouchAction.Performed.Subscribe(this, OnCrouch);
         SprintAction.Started.Subscribe(this, OnSprintStart);
-        SprintAction.Cancelled.Subscribe(this, () => HandleSprint(false));
+        SprintAction.Cancelled.Subscribe(this, OnSprintStop);
     }
 
     protected override void OnStart()
@@ -109,6 +114,8 @@ public sealed partial class PlayerMovement : Manager<PlayerMovement>, IUpdate
         StaminaBarGrp.Active = false;
     }
 
+    private void OnMovement() => (InputActionMoveX, InputActionMoveZ) = (MovementAction.Value.X, MovementAction.Value.Y);
+
     private void Walk(float seconds)
     {
         isGrounded = characterController.IsGrounded;
@@ -116,7 +123,7 @@ public sealed partial class PlayerMovement : Manager<PlayerMovement>, IUpdate
             velocity = new Vector3(0, PressOnGround, 0);
         ListenForLanding(seconds);
 
-        var push = WalksByTouch ? MoveJoystick.Value : MovementAction.Value;
+        var push = WalksByTouch ? MoveJoystick.Value : new Vector2(InputActionMoveX, InputActionMoveZ);
         (MoveX, MoveZ) = (push.X, WalksByTouch && isForcingSprint ? 1 : push.Y);
         if (isClimbing)
         {
