@@ -27,7 +27,8 @@ public static class DeliveryBox
         .Add(Finishes.Cardboard, Box(Width, Card, Depth).At(0, Card / 2, 0))
         .Add(Finishes.Cardboard, Box(Width, Height - Card, Card).At(0, (Height - Card) / 2, (Depth - Card) / 2).Around(2))
         .Add(Finishes.Cardboard, Box(Card, Height - Card, Depth).At((Width - Card) / 2, (Height - Card) / 2, 0).Around(2))
-        .Add(Finishes.Cardboard with { Colour = Palette.Walnut }, Sheet(Width - Card, Depth - Card).Turned(pitch: 90).At(0, Height * 0.6f, 0))
+        .Add(Finishes.Cardboard with { Colour = Palette.Walnut },
+            Sheet(Width - Card, Depth - Card).Turned(pitch: 90).At(0, Height * 0.6f, 0))
         .Add(Tape, Sheet(0.06f, 0.045f).At(0, Height - 0.03f, -(Depth / 2) - 0.0006f).Around(2))
         .Add(Finishes.Cardboard with { Colour = Palette.Walnut }, HandHole().Turned(yaw: 90).Around(2))
         .Build();
@@ -49,7 +50,8 @@ public static class DeliveryBox
         var opening = new Clip();
         foreach (var side in (int[])[-1, 1])
         {
-            var hinge = root.AddChild("Hinge", new Vector3(side * Width / 2, Height - (Card / 2), 0), new Vector3(0, side > 0 ? 180 : 0, 0));
+            var hinge = root.AddChild("Hinge", new Vector3(side * Width / 2, Height - (Card / 2), 0),
+                new Vector3(0, side > 0 ? 180 : 0, 0));
             opening.Turn(hinge.Show("Flap", Flap).Object, (0.2f, new Vector3(0, 0, 80)), (0.45f, new Vector3(0, 0, 160)));
         }
 

@@ -11,16 +11,18 @@ namespace CornerCup.Content.Items;
 public static class GuideArrow
 {
     private static readonly Vector2[] Profile = Curves
-        .Points((0, 0), (0.095f, 0.115f), (0.038f, 0.115f), (0.038f, 0.21f), (-0.038f, 0.21f), (-0.038f, 0.115f), (-0.095f, 0.115f))
+        .Points((0, 0), (0.095f, 0.115f), (0.038f, 0.115f), (0.038f, 0.21f),
+            (-0.038f, 0.21f), (-0.038f, 0.115f), (-0.095f, 0.115f))
         .Filleted(0.014f, isClosed: true);
 
     // A dark rim, so that it shows on pale tiles, on brass and against the sky alike.
     private static readonly Model Arrow = new ModelBuilder()
         .Add(Paints.Lamp(Rgba.Hex(0xFFA812), glow: 0.7f), Extrusion(Profile, 0.016f, bevel: 0.007f).At(0, 0.008f, 0))
-        .Add(Paints.Matte(Palette.Walnut), Tube([.. Profile.Append(Profile[0]).Select(point => new Vector3(point, 0))], 0.006f, 6).At(0, 0.008f, 0))
+        .Add(Paints.Matte(Palette.Walnut),
+            Tube([.. Profile.Append(Profile[0]).Select(point => new Vector3(point, 0))], 0.006f, 6).At(0, 0.008f, 0))
         .Build();
 
-    /// <summary>Made switched off, at a place within the parent. An arrow that will be moved to an item is lifted to clear it.</summary>
+    /// <summary>Made switched off, at a place within the parent. One that will be moved to an item is lifted to clear it.</summary>
     public static SceneObject Build(SceneObject parent, Vector3 tip, float lift = 0)
     {
         var root = parent.AddChild("Guide arrow", tip);

@@ -2,7 +2,7 @@ using CornerCup.Engine.Ui;
 
 namespace CornerCup.Game.Data;
 
-/// <summary>Something with a name and a picture that lists and buttons can show. Shared by all its users, and never changed.</summary>
+/// <summary>Something with a name and a picture that lists and buttons can show. Shared, and never changed.</summary>
 public abstract class CatalogueEntry
 {
     /// <summary>The term of the display name.</summary>

@@ -60,7 +60,8 @@ public sealed record GrinderModel(
         .Add(Paints.Brass, Sphere(0.015f, 10).At(0, 0.034f, 0))
         .Build();
 
-    private static readonly Model BeansModel = Lathe(20, (0.02f, 0.06f), (0.095f, 0.265f), (0.05f, 0.275f), (0, 0.284f)).BoxMapped()
+    private static readonly Model BeansModel = Lathe(20, (0.02f, 0.06f), (0.095f, 0.265f), (0.05f, 0.275f), (0, 0.284f))
+        .BoxMapped()
         .In(Finishes.Picture(Texture.Paint(256, 256, PaintBeans)) with { TextureSize = 0.13f, Roughness = 0.45f });
 
     public static GrinderModel Build()

@@ -32,7 +32,8 @@ public sealed record SinkModel(SceneObject Root, SceneObject Tap, SceneObject St
             (0, Spout.Y, Spout.Z)).Filleted(0.1f, 6), 0.011f, 10))
         .Add(Paints.Brass, Lathe(14, (0.03f, 0), (0.028f, 0.008f), (0.02f, 0.014f), (0.02f, 0.08f), (0.011f, 0.09f)).At(0, 0,
             0.235f))
-        .Add(Paints.Brass, Cylinder(0.014f, 0.018f, 10).At(Spout), Rod(new(0, 0.055f, 0.235f), new(0.05f, 0.055f, 0.235f), 0.011f))
+        .Add(Paints.Brass, Cylinder(0.014f, 0.018f, 10).At(Spout),
+            Rod(new(0, 0.055f, 0.235f), new(0.05f, 0.055f, 0.235f), 0.011f))
         .Add(Paints.China, Tube(Curves.Path((0.046f, 0.055f, 0.235f), (0.06f, 0.125f, 0.215f)), t => 0.006f + (0.004f * t)))
         .Build();
 

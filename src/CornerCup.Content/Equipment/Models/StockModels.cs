@@ -24,7 +24,8 @@ public static class StockModels
     public static readonly Model GreenTeaChest = TeaChest(TeaModels.Green);
 
     public static readonly IReadOnlyDictionary<ItemType, PackModels> Pastries =
-        PastryModels.Pieces.ToDictionary(each => each.Key, each => PackModels.Grid(each.Value, 3, 2, new Vector2(0.118f, 0.108f)));
+        PastryModels.Pieces
+            .ToDictionary(each => each.Key, each => PackModels.Grid(each.Value, 3, 2, new Vector2(0.118f, 0.108f)));
 
     public static readonly Model IceBin = new ModelBuilder()
         .Add(Paints.Gloss(Rgba.Hex(0xA9CFD6)), MachineParts.OpenBox(0.36f, 0.16f, 0.32f, 0.018f))

@@ -28,7 +28,8 @@ public sealed record UrnModel(SceneObject Root, SceneObject Tank, SceneObject Cu
 
     public static Model Boiler { get; } = Stand(MachineParts.Green)
         .Add(MachineParts.Copper, OnStand(Lathe(24, (0.1f, 0), (TankRadius, 0.008f), (TankRadius, TankHeight))), Lid())
-        .Add(Paints.Brass, OnStand(Torus(0.026f, 0.005f, 12, 5).Turned(pitch: 90).At(TankRadius + 0.008f, 0.14f, 0).AndMirrored()))
+        .Add(Paints.Brass,
+            OnStand(Torus(0.026f, 0.005f, 12, 5).Turned(pitch: 90).At(TankRadius + 0.008f, 0.14f, 0).AndMirrored()))
         .Build();
 
     public static Model Jar { get; } = Stand(MachineParts.Cream)

@@ -99,7 +99,8 @@ public static class Cups
     {
         var heap = root.ShowHidden("Powder", CupModels.PowderHeap);
         heap.Require<MeshRenderer>().Tint = shaker.Colour;
-        heap.Add(new Animator().Plays("Pile up", new Clip().Scale(heap, (0, new Vector3(0.9f, 0.2f, 0.9f)), (1.2f, Vector3.One))));
+        heap.Add(new Animator()
+            .Plays("Pile up", new Clip().Scale(heap, (0, new Vector3(0.9f, 0.2f, 0.9f)), (1.2f, Vector3.One))));
         return heap;
     }
 

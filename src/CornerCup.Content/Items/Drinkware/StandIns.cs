@@ -61,7 +61,14 @@ public static class StandIns
 
     /// <summary>The emitter for <see cref="Shake"/>.</summary>
     public static ParticleEmitter Powder(SceneObject standIn, Pourer shaker) => standIn.Add(new ParticleEmitter(
-        ParticleStyle.Grounds with { Colour = shaker.Colour, Radius = 0.016f, Lifetime = 0.19f, Size = new(0.004f), Rate = 220 }));
+        ParticleStyle.Grounds with
+        {
+            Colour = shaker.Colour,
+            Radius = 0.016f,
+            Lifetime = 0.19f,
+            Size = new(0.004f),
+            Rate = 220,
+        }));
 
     /// <summary>The cup starts the powder falling, and the clip stops it.</summary>
     public static void Shake(ParticleEmitter powder, Pourer shaker, Action onStart, Action onFinished)

@@ -13,7 +13,8 @@ public static partial class PastryModels
     private static ModelBuilder ChocolateDonut()
     {
         var drizzle = Shape.Repeat(9, i => Tube(
-            [.. Enumerable.Range(0, 5).Select(step => OnRing((i / 9f) + (step * 0.012f), 25 + (step * 27), 0.002f))], 0.0013f, 3));
+            [.. Enumerable.Range(0, 5).Select(step => OnRing((i / 9f) + (step * 0.012f), 25 + (step * 27), 0.002f))],
+            0.0013f, 3));
         return Donut(DarkChocolate).Add(Icing, drizzle);
     }
 
@@ -49,7 +50,8 @@ public static partial class PastryModels
     private static ModelBuilder Brownie()
     {
         var nut = Ellipsoid(0.008f, 0.004f, 0.0055f, 5);
-        var stripes = Shape.Repeat(4, i => Box(0.003f, 0.002f, 0.064f, 0.001f).Turned(yaw: 14).At((i - 1.5f) * 0.017f, 0.0375f, 0));
+        var stripes = Shape.Repeat(4, i => Box(0.003f, 0.002f, 0.064f, 0.001f).Turned(yaw: 14)
+            .At((i - 1.5f) * 0.017f, 0.0375f, 0));
         return new ModelBuilder()
             .Add(Paints.Matte(Palette.Cream), Flat(Curves.Rectangle(0.098f, 0.088f)).Turned(pitch: 90, yaw: 8).At(0, 0.0008f, 0))
             .Add(Paints.Matte(Rgba.Hex(0x5A3220)), Box(0.078f, 0.03f, 0.068f, 0.004f).At(0, 0.016f, 0))
@@ -68,7 +70,8 @@ public static partial class PastryModels
         return new ModelBuilder()
             .Add(Paints.Matte(Rgba.Hex(0xF3D48C)), Layer(0, 0.017f), Layer(0.028f, 0.016f))
             .Add(Paints.Satin(Rgba.Hex(0xE8607A)), Layer(0.017f, 0.005f))
-            .Add(Icing, Layer(0.022f, 0.006f), Shape.Repeat(3, i => rosette.At(i == 1 ? 0.038f : 0.034f, 0.053f, (i - 1) * 0.023f)))
+            .Add(Icing, Layer(0.022f, 0.006f),
+                Shape.Repeat(3, i => rosette.At(i == 1 ? 0.038f : 0.034f, 0.053f, (i - 1) * 0.023f)))
             .Add(Paints.Satin(Rgba.Hex(0xF7B4C0)), Layer(0.044f, 0.01f))
             .Add(Paints.Gloss(Rgba.Hex(0xD82C3A)), berry.Turned(roll: 20).At(0.014f, 0.054f, 0))
             .Add(Paints.Satin(Rgba.Hex(0x5E9A4A)), Ellipsoid(0.009f, 0.0015f, 0.005f, 5).At(0.012f, 0.057f, -0.013f));

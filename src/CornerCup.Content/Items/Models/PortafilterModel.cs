@@ -19,7 +19,8 @@ public static class PortafilterModel
         .Add(Paints.Chrome, Rod(new(0, 0.038f, -0.034f), new(0, 0.036f, -0.066f), 0.007f))
         .Add(Paints.Gloss(Rgba.Hex(0x8A5230)),
             Handle((0, 0), (0.01f, 0), (0.0105f, 0.02f), (0.0145f, 0.07f), (0.0145f, 0.095f), (0.012f, 0.102f)))
-        .Add(Paints.Brass, Handle((0.0112f, -0.003f), (0.0112f, 0.006f)), Handle((0.0125f, 0.101f), (0.009f, 0.107f), (0, 0.108f)))
+        .Add(Paints.Brass, Handle((0.0112f, -0.003f), (0.0112f, 0.006f)),
+            Handle((0.0125f, 0.101f), (0.009f, 0.107f), (0, 0.108f)))
         .Build();
 
     /// <summary>Its edge lies at height 0.</summary>

@@ -2,7 +2,7 @@ using CornerCup.Game.Data;
 
 namespace CornerCup.Game.Drinks;
 
-/// <summary>The stand-ins for a held tool. Each plays its clip when shown, and the clip calls the cup's animation events.</summary>
+/// <summary>The stand-ins for a held tool. Each plays its clip when shown, which calls the cup's animation events.</summary>
 public sealed class CupPours
 {
     public required SceneObject Parent_Anim_IceScoop { get; init; }

@@ -123,7 +123,8 @@ public partial class ContainerItem
     private void UpdateByAnimatorController(int count, bool isInstant)
     {
         var goal = MaxItemAmount == 0 ? 0 : Math.Min(1 - Fullness(count), LastFrame);
-        Tween.Of(this, ContentState, () => contentProgress, ShowContentAt, goal, isInstant ? 0 : Anim_Duration).Eased(Ease.Linear);
+        Tween.Of(this, ContentState, () => contentProgress, ShowContentAt, goal, isInstant ? 0 : Anim_Duration)
+            .Eased(Ease.Linear);
     }
 
     private void ShowContentAt(float progress)
