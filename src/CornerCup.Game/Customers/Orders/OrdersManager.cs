@@ -71,7 +71,7 @@ public sealed partial class OrdersManager : Manager<OrdersManager>
     public void Debug_GenerateRandomCustomersOrder() =>
         Debug_ListRandomOrders = [.. Enumerable.Range(0, 10).Select(_ => new CustomerOrder([.. GenerateRandomCustomerOrder()]))];
 
-    // PENDING(DebugMenu): public void Debug_CompleteOrder() => the debug menu's OnClick_Button_Test1();
+    public static void Debug_CompleteOrder() => DebugManager.OnClick_Button_Test1();
 
     protected override void OnStart()
     {
