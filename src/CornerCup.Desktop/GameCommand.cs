@@ -62,6 +62,9 @@ internal sealed class GameCommand : RootCommand
             SaveFile = new DiskSaveFile(directory),
             IsMobileDevice = given.GetValue(platform) == "mobile",
             IsEditor = given.GetValue(editor),
+#if DEBUG
+            IsDevelopmentBuild = true,
+#endif
             SystemLocale = GameHost.SystemLocale,
         };
         Log.Info($"Starting with seed {options.Seed}.");

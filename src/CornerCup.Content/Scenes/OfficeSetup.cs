@@ -118,7 +118,6 @@ public static class OfficeSetup
         {
             List_AllLicenses = Licences.All,
             List_LicensesEntries = screen.Licences.Rows,
-            Menu = Products.All,
             Popup_License_Unlocked = screen.Licences.Acquired,
             Popup_Text_License_Unlocked_ItemsNames = screen.Licences.AcquiredNames,
             ScrollRect_Content_Licenses = screen.Licences.Root,

@@ -11,6 +11,14 @@ public static class Advertising
     /// <summary>A developer in the editor gets rewards without sitting through their videos.</summary>
     public static bool GrantsWithoutVideo => World.Current.Options.IsEditor && DebugManager.Existing is { ShowAdsInEditor: false };
 
+    /// <summary>Banners and full-screen ads belong on a phone outside a play test, or wherever a developer asks for them.</summary>
+    public static bool AreAdsDue => IsPlayersPhone || DebugManager.Existing is { ShowAdsInEditor: true };
+
+    /// <summary>At the till and the laptop, the developer's wish counts only in the editor.</summary>
+    public static bool AreAdsDueAtScreens => World.Current.Options.IsEditor ? AreAdsDue : IsPlayersPhone;
+
+    public static bool IsPlayersPhone => World.Current.Options.IsMobileDevice && PlayTestManager.Existing is null;
+
     /// <summary>Grants something for a video watched to its end, or says why there is no video.</summary>
     public static void OfferReward(Component asker, Action grant)
     {

@@ -88,6 +88,23 @@ public sealed class PauseTests
         Assert.Equal((200, 0), (run.World.Saves.Get("CurrentMoney", 0f), run.World.Saves.Get("CurrentMoneySpent_ForTheDay", -1f)));
     }
 
+    [Fact]
+    public void ARestartHoldsEvenIfTheGameIsClosedBeforeTheNextSave()
+    {
+        var run = Saves.Continue(Saves.Morning());
+        PlayerDataManager.instance.RemoveMoney(50);
+        run = run.Reopen();
+        run.Press(Key.Escape);
+        PauseManager.instance.OnClick_Button_RestartDay_Yes();
+
+        run = run.Reopen();
+        Assert.Equal(200, PlayerDataManager.instance.CurrentMoney);
+        PlayerDataManager.instance.RemoveMoney(5);
+
+        using var continued = run.Reopen();
+        Assert.Equal(195, PlayerDataManager.instance.CurrentMoney);
+    }
+
     private static (bool, bool, bool, CursorMode, float) Abilities(GameRun run) => (
         PlayerMovement.instance.canMove,
         MouseLook.instance.canLook,

@@ -70,6 +70,20 @@ public sealed class SupplyTests : IDisposable
         Assert.Equal((200, 14), (PlayerDataManager.instance.CurrentMoney, ContainerOf(kind).Current_Container_ItemAmount));
     }
 
+    [Theory]
+    [InlineData(Cups)]
+    [InlineData(ItemType.Coffee_Beans_Espresso)]
+    public void TwoBoxesEmptiedIntoOneContainerAtOnceLoseNothing(ItemType kind)
+    {
+        Start(Saves.Morning());
+        Order(kind, kind);
+        foreach (var box in Boxes)
+            box.TryRefillWithDeliveryPackage(ContainerOf(kind));
+        Player.WaitUntil("both refills to end", () => !Boxes.Any(box => box.isAnimatingRefill));
+
+        Assert.Equal((34, 20), (Boxes.Sum(box => box.CurrentItemAmount), ContainerOf(kind).Current_Container_ItemAmount));
+    }
+
     [Fact]
     public void ExactMoneyBuysAndTheCartHoldsTwentyBoxes()
     {

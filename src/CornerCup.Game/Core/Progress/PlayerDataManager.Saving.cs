@@ -34,6 +34,7 @@ public sealed partial class PlayerDataManager
                 SaveDayEnded();
             else
                 SaveDaySoFar();
+            ProgressKeys.IsRestartUnsaved.Save(false);
         });
     }
 
@@ -63,6 +64,7 @@ public sealed partial class PlayerDataManager
             CustomersManager.instance.ResetCustomersData();
         ProgressKeys.EarnedToday.Save(0);
         ProgressKeys.SpentToday.Save(0);
+        ProgressKeys.IsRestartUnsaved.Save(GlobalVariablesManager.isRestartingDayFromPause);
     });
 
     private void SaveProgress(bool isEndOfDay)

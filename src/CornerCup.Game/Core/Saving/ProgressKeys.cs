@@ -16,5 +16,11 @@ public static class ProgressKeys
     public static readonly SaveKey<float> SpentToday = new("CurrentMoneySpent_ForTheDay", 0, IsSane: IsAnAmount);
     public static readonly SaveKey<bool> HasPlayed = new("hasPlayedEnoughForContinue", false);
 
+    /// <summary>The day was restarted and has not been saved since, so the live keys still hold the abandoned attempt.</summary>
+    public static readonly SaveKey<bool> IsRestartUnsaved = new("isRestartUnsaved", false);
+
+    /// <summary>Loads read the start-of-day twins instead of the live keys.</summary>
+    public static bool ReadsTheMorning => GlobalVariablesManager.isRestartingDayFromPause || IsRestartUnsaved.Load();
+
     private static bool IsAnAmount(float value) => value is >= 0 and < Limit;
 }

@@ -10,7 +10,7 @@ public sealed record SaveKey<T>(string Name, T Fallback, string? Twin = null, Fu
     /// <summary>The save holds the value that <see cref="Load"/> would read.</summary>
     public bool Exists => World.Current.Saves.Has(NameToRead);
 
-    internal string NameToRead => GlobalVariablesManager.isRestartingDayFromPause ? Twin ?? Name : Name;
+    internal string NameToRead => Twin is not null && ProgressKeys.ReadsTheMorning ? Twin : Name;
 
     public T Load()
     {

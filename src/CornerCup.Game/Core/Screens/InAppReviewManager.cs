@@ -1,3 +1,5 @@
+using CornerCup.Engine.Services;
+
 namespace CornerCup.Game.Core;
 
 /// <summary>Asks the store to let the player rate the game.</summary>
@@ -5,16 +7,17 @@ public sealed class InAppReviewManager : PersistentManager<InAppReviewManager>
 {
     private object? _reviewInfo;
 
+    private IReviewService _reviewClient => World.Services.Review;
+
     public IEnumerable<Wait> ShowPopup_InAppReview()
     {
-        var store = World.Services.Review;
         var isAnswered = false;
-        store.RequestReview(ticket => (_reviewInfo, isAnswered) = (ticket, true));
+        _reviewClient.RequestReview(ticket => (_reviewInfo, isAnswered) = (ticket, true));
         yield return Wait.Until(() => isAnswered);
         if (_reviewInfo is null)
             yield break;
 
-        store.LaunchReview(_reviewInfo, () => _reviewInfo = null);
+        _reviewClient.LaunchReview(_reviewInfo, () => _reviewInfo = null);
         yield return Wait.Until(() => _reviewInfo is null);
     }
 }

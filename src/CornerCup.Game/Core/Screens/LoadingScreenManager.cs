@@ -1,5 +1,4 @@
 using CornerCup.Engine.Ui;
-using CornerCup.Game.DevTools;
 using CornerCup.Game.Settings;
 
 namespace CornerCup.Game.Core;
@@ -7,7 +6,7 @@ namespace CornerCup.Game.Core;
 /// <summary>Performs every change of scene, behind a screen of its own.</summary>
 public sealed class LoadingScreenManager : PersistentManager<LoadingScreenManager>
 {
-    private const string ReviewShownKey = "InAppReviewPopupAlreadyShown";
+    private static readonly SaveKey<bool> ReviewShown = new("InAppReviewPopupAlreadyShown", false);
 
     private Sequence? change;
 
@@ -31,7 +30,7 @@ public sealed class LoadingScreenManager : PersistentManager<LoadingScreenManage
 
     public void LoadMenuScene() => Begin(toMenu: true);
 
-    protected override void OnStart() => InAppReviewPopupAlreadyShown = World.Saves.Get(ReviewShownKey, false);
+    protected override void OnStart() => InAppReviewPopupAlreadyShown = ReviewShown.Load();
 
     private void Begin(bool toMenu)
     {
@@ -87,7 +86,7 @@ public sealed class LoadingScreenManager : PersistentManager<LoadingScreenManage
 
     private void OfferReviewAndAd()
     {
-        if (!World.Options.IsMobileDevice || PlayTestManager.Existing is not null)
+        if (!Advertising.IsPlayersPhone)
             return;
 
         if (!InAppReviewPopupAlreadyShown && GlobalVariablesManager.CurrentDayNumber > 2)
@@ -100,6 +99,6 @@ public sealed class LoadingScreenManager : PersistentManager<LoadingScreenManage
     {
         yield return Wait.For(InAppReviewManager.instance.ShowPopup_InAppReview());
         InAppReviewPopupAlreadyShown = true;
-        World.Saves.Set(ReviewShownKey, true);
+        ReviewShown.Save(true);
     }
 }

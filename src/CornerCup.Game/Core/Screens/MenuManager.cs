@@ -1,5 +1,4 @@
 using CornerCup.Engine.Ui;
-using CornerCup.Game.DevTools;
 using CornerCup.Game.Settings;
 
 namespace CornerCup.Game.Core;
@@ -77,7 +76,7 @@ public sealed class MenuManager : Manager<MenuManager>
 
     private IEnumerable<Wait> Open()
     {
-        if ((World.Options.IsMobileDevice && PlayTestManager.Existing is null) || DebugManager.Existing is { ShowAdsInEditor: true })
+        if (Advertising.AreAdsDue)
             Run(Advertising.ShowBannerOnceStarted());
 
         OptionsManager_Base.Running.ApplyToScene();

@@ -101,12 +101,8 @@ public sealed partial class CashRegisterManager : Manager<CashRegisterManager>
         ScrollRect_Hot_Drinks_Items.Scrolled = 0;
         VirtualCamera_Screen.Claim(ScreenPriority);
         ResumePayment();
-        if ((World.Options.IsMobileDevice && PlayTestManager.Existing is null)
-            || (World.Options.IsEditor && DebugManager.Existing is { ShowAdsInEditor: true }))
-        {
+        if (Advertising.AreAdsDueAtScreens)
             GameManager.instance.ShowInterstitial();
-        }
-
         if (IsSkipping && CurrentCashRegisterState == CashRegisterState.isInMainMenu)
             OnClickButton_NewOrder();
     }

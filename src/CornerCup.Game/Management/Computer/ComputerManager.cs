@@ -27,9 +27,6 @@ public sealed partial class ComputerManager : Manager<ComputerManager>
 
     public bool isUsingComputerLaptop { get; private set; }
 
-    private bool OffersAd => (World.Options.IsMobileDevice && PlayTestManager.Existing is null)
-        || (World.Options.IsEditor && DebugManager.Existing is { ShowAdsInEditor: true });
-
     public bool GetIsUsingComputerLaptop() => isUsingComputerLaptop;
 
     public void SetCanvasMainIsEnabled(bool isEnabled) => Canvas_Main.Visible = isEnabled;
@@ -56,7 +53,7 @@ public sealed partial class ComputerManager : Manager<ComputerManager>
         Computer.SetIsEnabled(false);
         SetSeated(true);
         Action_OnStartUsingComputer.Raise();
-        if (OffersAd)
+        if (Advertising.AreAdsDueAtScreens)
             GameManager.instance.ShowInterstitial();
         yield return Wait.Seconds(0.5f);
         Canvas_Main.CatchesInput = true;

@@ -2,7 +2,6 @@ using CornerCup.Engine.Audio;
 using CornerCup.Engine.Ui;
 using CornerCup.Game.Core;
 using CornerCup.Game.Customers;
-using CornerCup.Game.DevTools;
 using CornerCup.Game.Drinks;
 
 namespace CornerCup.Game.Management;
@@ -97,7 +96,7 @@ public sealed partial class HiringManager
         yield return Wait.Seconds(1);
         Staff_Cashier.GreetCustomer();
         yield return Wait.Seconds(2);
-        if ((World.Options.IsMobileDevice && PlayTestManager.Existing is null) || DebugManager.Existing is { ShowAdsInEditor: true })
+        if (Advertising.AreAdsDue)
             GameManager.instance.ShowInterstitial();
         yield return Wait.Seconds(0.5f);
         OrdersManager.instance.CurrentCustomer?.SetIsHandingOverMoney(true, Staff_Cashier_Position);

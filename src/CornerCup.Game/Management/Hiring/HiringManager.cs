@@ -10,10 +10,10 @@ namespace CornerCup.Game.Management;
 public sealed partial class HiringManager : Manager<HiringManager>
 {
     // Despite its name this is the live key; saves from before it had a twin hold only this one.
-    private static readonly SaveKey<bool> HiredWithoutTwin = new("Key_HiringState_StartDay", false);
-    private static readonly SaveKey<bool> Hired = HiredWithoutTwin with { Twin = "Key_HiringState_StartOfDay" };
-    private static readonly SaveKey<int> OfferID = new("HiringEntryID", 0, "HiringEntryID_StartDay");
-    private static readonly SaveKey<int> OrdersTaken = new(
+    private static readonly SaveKey<bool> Key_HiringState_StartDay = new("Key_HiringState_StartDay", false);
+    private static readonly SaveKey<bool> Key_HiringState = Key_HiringState_StartDay with { Twin = "Key_HiringState_StartOfDay" };
+    private static readonly SaveKey<int> Key_HiringEntryID = new("HiringEntryID", 0, "HiringEntryID_StartDay");
+    private static readonly SaveKey<int> Key_OrdersAmount_Taken_ByCashier = new(
         "OrdersAmount_Taken_ByCashier", 0, "OrdersAmount_Taken_ByCashier_StartDay", taken => taken >= 0);
 
     public required IReadOnlyList<HiringEntry> List_HiringEntry_Staff_Cashier { get; init; }
@@ -73,19 +73,22 @@ public sealed partial class HiringManager : Manager<HiringManager>
 
     public void SaveHiringData(bool isEndOfDay)
     {
-        Hired.Save(hasHired_Staff_Cashier, isEndOfDay);
-        OrdersTaken.Save(CurrentOrdersAmount_Taken_ByCashier, isEndOfDay);
-        OfferID.Save(Current_HiringEntry_ID, isEndOfDay);
+        Key_HiringState.Save(hasHired_Staff_Cashier, isEndOfDay);
+        Key_OrdersAmount_Taken_ByCashier.Save(CurrentOrdersAmount_Taken_ByCashier, isEndOfDay);
+        Key_HiringEntryID.Save(Current_HiringEntry_ID, isEndOfDay);
     }
 
     public void LoadHiringData()
     {
         // On a first day there are no twins at all, and its morning had no cashier whatever the live key says.
-        var wasHired = (Hired.Exists || !OfferID.Exists ? Hired : HiredWithoutTwin).Load();
-        var id = OfferID.Load();
+        var lacksOnlyItsTwin = !Key_HiringState.Exists && Key_HiringEntryID.Exists;
+        var wasHired = (lacksOnlyItsTwin ? Key_HiringState_StartDay : Key_HiringState).Load();
+        var id = Key_HiringEntryID.Load();
         CurrentHiringEntry = List_HiringEntry_Staff_Cashier.FirstOrDefault(offer => offer.HiringID == id);
         hasHired_Staff_Cashier = wasHired && CurrentHiringEntry is not null;
-        CurrentOrdersAmount_Taken_ByCashier = OrdersTaken.Exists ? OrdersTaken.Load() : MaxOrdersAmount_Taken_ByCashier;
+        CurrentOrdersAmount_Taken_ByCashier = Key_OrdersAmount_Taken_ByCashier.Exists
+            ? Key_OrdersAmount_Taken_ByCashier.Load()
+            : MaxOrdersAmount_Taken_ByCashier;
         Update_Hiring_UI_Computer();
         PlayerDataManager.instance.Action_OnUpdateLevel.Subscribe(this, Update_Hiring_UI_Computer);
         if (hasHired_Staff_Cashier)
@@ -101,15 +104,19 @@ public sealed partial class HiringManager : Manager<HiringManager>
     protected override void OnStart()
     {
         Popup_FireCashier.Action_OnClickButton_OK += OnClickButton_Fire_Staff_Cashier;
-        Popup_FireCashier.Action_OnFinishedClosePopup += GameManager.instance.EndModalMoment;
+        Popup_FireCashier.Action_OnFinishedClosePopup += OnPopup_Finished_Closing;
         ShowCounter(false);
     }
+
+    private static void OnPopup_Finished_Closing() => GameManager.instance.EndModalMoment();
 
     private void HireWithPopup(HiringEntry offer)
     {
         HireStaff(offer);
-        Popup_Staff_Hired.ShowPopup(Sprite_Staff_Hired, "HIRING/Hiring_CASHIER_HIRED");
+        Show_Popup_Staff_Hired();
     }
+
+    private void Show_Popup_Staff_Hired() => Popup_Staff_Hired.ShowPopup(Sprite_Staff_Hired, "HIRING/Hiring_CASHIER_HIRED");
 
     private void HireStaff(HiringEntry offer)
     {

@@ -47,6 +47,15 @@ public sealed class BankManager : Manager<BankManager>
         SaveBankData();
     }
 
-    private void SetClaimed(bool isClaimed) =>
-        (hasClaimedFreeMoneyForTheDay, Image_Claimed_FreeMoney.Active, Button_Claim_FreeMoney.Active) = (isClaimed, isClaimed, !isClaimed);
+    private void SetClaimed(bool isClaimed)
+    {
+        hasClaimedFreeMoneyForTheDay = isClaimed;
+        UpdateButton_FreeMoneyState();
+    }
+
+    private void UpdateButton_FreeMoneyState()
+    {
+        Image_Claimed_FreeMoney.Active = hasClaimedFreeMoneyForTheDay;
+        Button_Claim_FreeMoney.Active = !hasClaimedFreeMoneyForTheDay;
+    }
 }

@@ -42,8 +42,12 @@ public sealed class LicenseEntry : Component
         UpdateButtons_Visibility();
     }
 
-    public void Update_Entry() =>
-        (LevelUnlocked_Text.Text, Price_Text.Text, LicenseImage.Sprite) = ($"{LicenseSO.UnlockLevel}", $"(${LicenseSO.Price:00})", LicenseSO.LicenseSprite);
+    public void Update_Entry()
+    {
+        LevelUnlocked_Text.Text = $"{LicenseSO.UnlockLevel}";
+        Price_Text.Text = $"(${LicenseSO.Price:00})";
+        LicenseImage.Sprite = LicenseSO.LicenseSprite;
+    }
 
     public void OnClickButton_BuyLicense()
     {

@@ -1,5 +1,6 @@
 using CornerCup.Engine.Ui;
 using CornerCup.Game.Core;
+using CornerCup.Game.Customers;
 using CornerCup.Game.Data;
 using CornerCup.Game.DevTools;
 using CornerCup.Game.Settings;
@@ -10,16 +11,13 @@ namespace CornerCup.Game.Management;
 public sealed class LicensesManager : Manager<LicensesManager>
 {
     // Read by name, so that a licence this version does not know is ignored alone.
-    private static readonly SaveKey<Dictionary<string, bool>> Saved = new("Dictionary_AllLicenses", [], "Dictionary_AllLicenses_StartDay");
+    private static readonly SaveKey<Dictionary<string, bool>> Key_Dictionary_AllLicenses = new("Dictionary_AllLicenses", [], "Dictionary_AllLicenses_StartDay");
 
-    private readonly Dictionary<LicenseType, bool> Dictionary_Licenses =
-        Enum.GetValues<LicenseType>().Where(type => type != LicenseType.None).ToDictionary(type => type, _ => false);
+    private readonly Dictionary<LicenseType, bool> Dictionary_Licenses = InitializeDictionaryLicenses();
 
     public required IReadOnlyList<License> List_AllLicenses { get; init; }
 
     public required IReadOnlyList<LicenseEntry> List_LicensesEntries { get; init; }
-
-    public required IReadOnlyList<Product_Menu_Item> Menu { get; init; }
 
     public required Popup_Base Popup_License_Unlocked { get; init; }
 
@@ -39,17 +37,18 @@ public sealed class LicensesManager : Manager<LicensesManager>
     public void ResetScrollView_Licenses() => ScrollRect_Content_Licenses.Scrolled = 0;
 
     public void SaveLicensesData(bool isEndOfDay) =>
-        Saved.Save(Dictionary_Licenses.ToDictionary(entry => entry.Key.ToString(), entry => entry.Value), isEndOfDay);
+        Key_Dictionary_AllLicenses.Save(Dictionary_Licenses.ToDictionary(pair => $"{pair.Key}", pair => pair.Value), isEndOfDay);
 
     public void LoadLicensesData()
     {
-        foreach (var (name, isOwned) in Saved.Load())
+        foreach (var (name, isOwned) in Key_Dictionary_AllLicenses.Load())
         {
             if (isOwned && Enum.TryParse<LicenseType>(name, out var type) && Dictionary_Licenses.ContainsKey(type))
-                RECEIVE_License(type, TriggeredByLoadingData: true);
+                Dictionary_Licenses[type] = true;
         }
 
         Update_LicensesIsUnlocked();
+        Update_LicensesIsOwned();
         PlayerDataManager.instance.Action_OnUpdateLevel.Subscribe(this, Update_LicensesIsUnlocked);
     }
 
@@ -69,13 +68,17 @@ public sealed class LicensesManager : Manager<LicensesManager>
             return;
 
         Action_OnLicenses_Unlocked.Raise();
-        Log.Info($"FOR STEAM ACHIEVEMENT : Num_LicensesOwned = {GetNum_LicensesOwned()} / List_AllLicenses.Count = {List_AllLicenses.Count}");
+        var (owned, all) = (GetNum_LicensesOwned(), List_AllLicenses.Count);
+        Log.Info($"FOR STEAM ACHIEVEMENT : Num_LicensesOwned = {owned} / List_AllLicenses.Count = {all}");
     }
 
     public void Show_Popup_License_Acquired(LicenseType type)
     {
         AudioManager.instance.ObjectiveCompleted.Play();
-        var names = Menu.Where(product => product.LicenseType == type).Take(3).Select(product => product.GetItemNameTranslation());
+        var names = OrdersManager.instance.List_AllAvailable_Menus
+            .Where(product => product.LicenseType == type)
+            .Take(3)
+            .Select(product => product.GetItemNameTranslation());
         Popup_Text_License_Unlocked_ItemsNames.Text = string.Join(" / ", names);
         Popup_License_Unlocked.ShowPopup(LicenceOf(type).LicenseSprite);
     }
@@ -98,12 +101,21 @@ public sealed class LicensesManager : Manager<LicensesManager>
             Debug_UnlockAllLicenses();
     });
 
+    private static Dictionary<LicenseType, bool> InitializeDictionaryLicenses() =>
+        Enum.GetValues<LicenseType>().Where(type => type != LicenseType.None).ToDictionary(type => type, _ => false);
+
     private License LicenceOf(LicenseType type) => List_AllLicenses.First(licence => licence.LicenseType == type);
 
     private void Grant(LicenseType type)
     {
         RECEIVE_License(type, TriggeredByLoadingData: false);
         Show_Popup_License_Acquired(type);
+    }
+
+    private void Update_LicensesIsOwned()
+    {
+        foreach (var type in Dictionary_Licenses.Keys.Where(GetLicense_IsOwned).ToList())
+            RECEIVE_License(type, TriggeredByLoadingData: true);
     }
 
     private void Update_LicensesIsUnlocked()

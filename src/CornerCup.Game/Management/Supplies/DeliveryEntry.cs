@@ -58,8 +58,11 @@ public sealed class DeliveryEntry : Component
         Set_ButtonRewardAD_isEnabled(Advertising.Service.IsRewardedReady);
     }
 
-    private void Set_ButtonRewardAD_isEnabled(bool isEnabled) =>
-        (Button_AD_Reward_InstantDelivery.Opacity, Button_AD_Reward_InstantDelivery.CatchesInput) = (isEnabled ? 1 : 0.2f, isEnabled);
+    private void Set_ButtonRewardAD_isEnabled(bool isEnabled)
+    {
+        Button_AD_Reward_InstantDelivery.Opacity = isEnabled ? 1 : 0.2f;
+        Button_AD_Reward_InstantDelivery.CatchesInput = isEnabled;
+    }
 
     private IEnumerable<Wait> CountdownTimer(float MaxTimer)
     {

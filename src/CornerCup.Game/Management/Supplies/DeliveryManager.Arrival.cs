@@ -47,8 +47,11 @@ public sealed partial class DeliveryManager
     public void SetDownAtDeliveryPoint(DeliveryPackage box)
     {
         // One tower would topple across the street, so the boxes come in stacks of three.
-        var places = Stacks.Select(stack => PlaceOnTopOf(DeliverySpawnPosition.ToWorld(new Vector3(stack.X, 0, stack.Y) * StackSpacing))).ToList();
-        var place = places.Where(each => each.Y - DeliverySpawnPosition.Position.Y <= TallestStack).DefaultIfEmpty(places.MinBy(each => each.Y)).First();
+        var places = Stacks
+            .Select(stack => PlaceOnTopOf(DeliverySpawnPosition.ToWorld(new Vector3(stack.X, 0, stack.Y) * StackSpacing)))
+            .ToList();
+        var lowest = places.MinBy(each => each.Y);
+        var place = places.FirstOrDefault(each => each.Y - DeliverySpawnPosition.Position.Y <= TallestStack, lowest);
         Release(box, place, DeliverySpawnPosition.Rotation, hasPhysics: true);
     }
 

@@ -10,7 +10,7 @@ public sealed partial class DeliveryManager : Manager<DeliveryManager>
 {
     public const string RowPool = "Delivery Entry";
 
-    private static readonly SavedList<PendingDeliveryData> Saved = new(
+    private static readonly SavedList<PendingDeliveryData> Key_SaveData_PendingDeliveries = new(
         "SaveData_PendingDeliveries", "SaveData_PendingDeliveries_StartDay", record => record.List_ItemType_ShopItems is not null);
 
     private int lastDeliveryID;
@@ -58,13 +58,13 @@ public sealed partial class DeliveryManager : Manager<DeliveryManager>
             Advertising.ShowRewarded(row, row.ForceDeliveryArrive);
     }
 
-    public void SaveData_PendingDeliveries(bool isEndOfDay) => Saved.Save(List_PendingDeliveries_ToSave, isEndOfDay);
+    public void SaveData_PendingDeliveries(bool isEndOfDay) => Key_SaveData_PendingDeliveries.Save(List_PendingDeliveries_ToSave, isEndOfDay);
 
     public void LoadSaveData_PendingDeliveries()
     {
-        foreach (var record in Saved.Load())
+        foreach (var record in Key_SaveData_PendingDeliveries.Load())
         {
-            List<ShopItem> items = [.. record.List_ItemType_ShopItems.Select(PlayerDataManager.instance.FindSupply).OfType<ShopItem>()];
+            var items = record.List_ItemType_ShopItems.Select(PlayerDataManager.instance.FindSupply).OfType<ShopItem>().ToList();
             if (items.Count == 0)
                 continue;
 
@@ -79,7 +79,8 @@ public sealed partial class DeliveryManager : Manager<DeliveryManager>
     internal int Add_NewPendingDeliveryData_ToSaveList(List<ShopItem> items, int? day = null)
     {
         var kinds = items.ConvertAll(static item => item.ItemType);
-        List_PendingDeliveries_ToSave.Add(new PendingDeliveryData(++lastDeliveryID, day ?? GlobalVariablesManager.CurrentDayNumber, kinds));
+        var boughtOn = day ?? GlobalVariablesManager.CurrentDayNumber;
+        List_PendingDeliveries_ToSave.Add(new PendingDeliveryData(++lastDeliveryID, boughtOn, kinds));
         return lastDeliveryID;
     }
 

@@ -51,35 +51,40 @@ public sealed partial class DeliveryPackage
     private IEnumerable<Wait> StartRefillAnimation(ContainerItem container)
     {
         CurrentContainerItem = container;
-        var units = Math.Min(CurrentItemAmount, container.MaxItemAmount - container.Current_Container_ItemAmount);
+        var units = UnitsThatFit(container);
         if (!isCurrentlyOpen)
         {
             SetBoxIsOpen(true);
             yield return Wait.Seconds(0.5f);
         }
 
-        yield return Wait.For(container is Container_Refill_By_One_Animation hopper ? PourInto(hopper, units) : FlyInto(container, units));
+        var refill = container is Container_Refill_By_One_Animation hopper ? PourInto(hopper, units) : FlyInto(container, units);
+        yield return Wait.For(refill);
     }
+
+    private int UnitsThatFit(ContainerItem container) =>
+        Math.Min(CurrentItemAmount, container.MaxItemAmount - container.Current_Container_ItemAmount);
 
     private IEnumerable<Wait> PourInto(Container_Refill_By_One_Animation hopper, int units)
     {
-        hopper.Action_OnEndAnimation_Refill_Container += OnPoured;
+        hopper.Action_OnEndAnimation_Refill_Container += Event_CurrentContainer_Refill_By_One_Animation_RefillAnimationEnded;
         hopper.StartAnimation_Refill();
         yield return Wait.Until(() => !isAnimatingRefill);
 
-        void OnPoured()
+        void Event_CurrentContainer_Refill_By_One_Animation_RefillAnimationEnded()
         {
-            hopper.Action_OnEndAnimation_Refill_Container -= OnPoured;
+            hopper.Action_OnEndAnimation_Refill_Container -= Event_CurrentContainer_Refill_By_One_Animation_RefillAnimationEnded;
 
-            // The hopper has just emptied itself, expecting to be filled from nothing.
-            hopper.Refill(hopper.MaxItemAmount - hopper.Current_Container_ItemAmount);
-            EndRefill(given: 0, taken: units);
+            // The hopper has just emptied itself, expecting to be filled from nothing, unless a second box got there first.
+            var room = hopper.MaxItemAmount - hopper.Current_Container_ItemAmount;
+            hopper.Refill(room);
+            EndRefill(given: 0, taken: Math.Min(units, room));
         }
     }
 
     private IEnumerable<Wait> FlyInto(ContainerItem container, int units)
     {
-        var tag = container.UseCustomObjectsForRefillAnimation ? container.CustomObject_PoolTagName : ItemTypeInDeliveryPackage.ToString();
+        var tag = container.UseCustomObjectsForRefillAnimation ? container.CustomObject_PoolTagName : $"{ItemTypeInDeliveryPackage}";
         for (var i = 0; i < units; i++)
         {
             ItemAmountText.ShowAmount(CurrentItemAmount - i - 1, MaxItemAmount);
@@ -96,7 +101,9 @@ public sealed partial class DeliveryPackage
         yield return Wait.Seconds(0.8f);
         AudioSource?.Pitch = 1;
         LandFlyingUnits();
-        EndOfRefillAnimation(units);
+
+        // A second box may have been filling the same container meanwhile.
+        EndOfRefillAnimation(Math.Min(units, UnitsThatFit(container)));
     }
 
     private SceneObject? TakeUnit(string tag)
