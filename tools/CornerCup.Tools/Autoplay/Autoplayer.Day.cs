@@ -112,11 +112,18 @@ public sealed partial class Autoplayer
 
     private void CloseInterruption()
     {
-        if (StandInServices.Existing?.Screen is StandInScreen { Showing: { } card })
-            Click(card == StandInCard.Consent ? "INTERFACE/Interface_YES" : "SERVICES/Services_CLOSE");
+        if (StandInServices.Existing?.Screen is StandInScreen { Showing: not null } phone)
+            CloseTopCard(phone);
         else if (PlayerDataManager.Existing?.Popup_LevelUp is { Object.Active: true } news)
             Confirm(news);
         else if (Tutorial_DeliveryPackage.Existing?.Popup_DeliveryPackage_HoldToRefill is { Object.Active: true } hint)
             Confirm(hint);
+    }
+
+    private void CloseTopCard(StandInScreen phone)
+    {
+        // The store's request for a review comes up over an ad, a frame or two after it.
+        WaitSeconds(0.1f);
+        Click(phone.Showing == StandInCard.Consent ? "INTERFACE/Interface_YES" : "SERVICES/Services_CLOSE");
     }
 }
