@@ -28,11 +28,11 @@ internal static class Saves
     }
 
     /// <summary>Closes the window at this very frame, and starts the program again.</summary>
-    public static GameRun Reopen(this GameRun run)
+    public static GameRun Reopen(this GameRun run, string? switches = null)
     {
         run.World.Quit();
         run.Dispose();
-        return Continue(run.World.Options.SaveFile, run.World.Options.IsMobileDevice);
+        return Continue(run.World.Options.SaveFile, run.World.Options.IsMobileDevice, switches);
     }
 
     public static void RestartDay(this GameRun run)
