@@ -89,8 +89,8 @@ public static class CleaningSetup
         {
             ItemType = ItemType.Broom,
             MeshRenderer = shown,
-            GrabParent_LocalPosition = new Vector3(0.06f, -0.24f, 0.62f),
-            GrabParent_LocalRotation_Euler = new Vector3(-88, -14, 0),
+            GrabParent_LocalPosition = new Vector3(0, -0.32f, 0.62f),
+            GrabParent_LocalRotation_Euler = new Vector3(-32, 0, -42),
             Audio_OnGrab = Sounds.Swish,
         }, isBoxy: true);
         rack.AddChild("Clip", BroomModel.InRack)

@@ -46,5 +46,5 @@ public static class MenuScreen
         });
     }
 
-    private static Column Page(params Widget[] buttons) => new(buttons) { Gap = 24 };
+    private static Column Page(params Widget[] buttons) => new(buttons) { Gap = 24, Justify = Align.Centre };
 }

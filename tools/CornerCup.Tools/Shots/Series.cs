@@ -11,7 +11,6 @@ internal static class Series
         ["player"] = PlayerShots.Take,
         ["bar"] = BarShots.Take,
         ["people"] = PeopleShots.Take,
-        // PENDING(Bar): ["player"] = PlayerShots.Take,
         ["checkout"] = CheckoutShots.Take,
         ["picture"] = PictureShots.Take,
         ["lessons"] = LessonShots.Take,

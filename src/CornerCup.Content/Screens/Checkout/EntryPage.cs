@@ -69,7 +69,8 @@ public sealed class EntryPage
         var tiles = Products.All.Where(product => product.ItemCategory == category).Select(Tile);
         var list = new ScrollView(new Grid(Columns, tiles) { Gap = 12, Padding = new Edges(4, 8) });
         var selected = new Widget { Colour = Theme.Tile, Radius = Theme.ControlRadius, BorderColour = Theme.Accent, BorderWidth = 4 };
-        var face = new Row(new Picture(Products.Of(emblem).Icon, 56), Strong(term).With(label => label.Wraps = true))
+        var icon = new Picture(Products.Of(emblem).Icon, 56);
+        var face = new Row(icon, Strong(term).With(label => label.Wraps = true))
         { Gap = 8, Padding = new Edges(12, 6), Justify = Align.Centre };
         var block = Padlock().With(each => each.Active = false);
         Tabs.Add(new Button(selected, face, block) { Height = 80, Colour = Theme.Well, Radius = Theme.ControlRadius }
@@ -78,7 +79,7 @@ public sealed class EntryPage
                 CashRegister_ItemCategory = category,
                 ProductList = list,
                 ImageSelected = selected,
-                CanvasGroup = face,
+                CanvasGroup = icon,
                 Block_Image = block,
                 Liveliness = 0.4f,
             }));

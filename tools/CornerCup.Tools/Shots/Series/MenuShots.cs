@@ -12,7 +12,7 @@ internal static class MenuShots
         player.WaitSeconds(1);
         shoot.Take("menu-play");
         player.Click("MENU/Menu_NEW_GAME");
-        player.WaitSeconds(0.6f);
+        player.WaitSeconds(1.8f);
         shoot.Take("loading");
     }
 }
