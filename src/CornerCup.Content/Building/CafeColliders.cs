@@ -70,7 +70,8 @@ internal sealed class CafeColliders(SceneObject root)
         Standing(
             BackRoomDoor + new Vector3(0, 0, WallThickness / 2), new(BackRoomDoorWidth, Walls.StaffDoor.Height, WallThickness));
 
-    private static BoxCollider Filling(Vector3 corner, Vector3 opposite) => new(Bounds.Empty.Including(corner).Including(opposite));
+    private static BoxCollider Filling(Vector3 corner, Vector3 opposite) =>
+        new(Bounds.Empty.Including(corner).Including(opposite));
 
     /// <summary>A box on the ground, turned by whole quarters.</summary>
     private static BoxCollider Standing(Vector3 place, Vector3 size, float yaw = 0) =>
@@ -82,7 +83,7 @@ internal sealed class CafeColliders(SceneObject root)
     private static IEnumerable<BoxCollider> WindowBoxes(Wall wall) => wall.Windows.Select(window => Filling(
         wall.Point(window.Left + 0.1f, 0), wall.Point(window.Right - 0.1f, ShopFront.WindowBoxTop, -ShopFront.WindowBoxDepth)));
 
-    private void AddTable(Vector3 place)
+    public void AddTable(Vector3 place)
     {
         const float Top = 0.08f;
         var chairBack = new Vector3(0.32f, Seating.BackHeight, 0.06f);

@@ -70,18 +70,21 @@ public static class Fittings
 
     /// <summary>Makes a button's cap sink when pressed; by default along +Z, away from the player.</summary>
     public static Base_ButtonAction PushButton(
-        this SceneObject cap, ItemType type, Action? onPress = null, Vector3? travel = null)
+        this SceneObject cap, ItemType type, Action? onPress = null, Vector3? travel = null, bool ignoresLock = false)
     {
-        var push = new Clip().Move(cap, (0.08f, travel ?? new Vector3(0, 0, 0.005f)), (0.3f, Vector3.Zero));
         var button = cap.Usable(new Base_ButtonAction
         {
             ItemType = type,
-            Animator = cap.Add(new Animator().Once(Base_ButtonAction.PressTrigger, push)),
+            IgnoreGlobalDisableOverride = ignoresLock,
+            Animator = cap.AnimatePress(travel),
             Audio_PressButton = Sounds.MachineButton,
         });
         button.EventOnPressAction += onPress;
         return button;
     }
+
+    public static Animator AnimatePress(this SceneObject cap, Vector3? travel = null) => cap.Add(new Animator().Once(
+        Base_ButtonAction.PressTrigger, new Clip().Move(cap, (0.08f, travel ?? new Vector3(0, 0, 0.005f)), (0.3f, Vector3.Zero))));
 
     /// <summary>
     /// Adds a child that stops the player, thrown things and the aim. Items can be put down on top of a surface.

@@ -58,7 +58,7 @@ public static class Zones
         return stop.Add(new PlayerZoneEvents());
     }
 
-    private static SceneObject Zone(SceneObject scene, string name, Vector3 position, Collider volume)
+    internal static SceneObject Zone(SceneObject scene, string name, Vector3 position, Collider volume)
     {
         var zone = scene.AddChild(name, position).Add(volume).Object;
         zone.Layer = Layers.Unseen;

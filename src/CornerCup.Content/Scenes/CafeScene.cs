@@ -11,7 +11,7 @@ namespace CornerCup.Content.Scenes;
 /// <summary>One day in the shop. The order of building is the order of the hooks.</summary>
 public static class CafeScene
 {
-    public static void Build()
+    public static void Build(bool withBackRoom)
     {
         var pools = new SceneObject("Pools").Add(new PoolManager());
         new SceneObject("Balance").Add(new GameBalanceManager());
@@ -20,7 +20,8 @@ public static class CafeScene
 
         var root = new SceneObject("Shop");
         var cafe = Cafe.Build(root);
-        var light = Lighting.Build(root, Cafe.Scenery);
+        var backRoom = withBackRoom ? BackRoom.Build(root, cafe) : null;
+        var light = Lighting.Build(root, withBackRoom ? Sceneries.All : [Cafe.Scenery]);
 
         var player = new PlayerRig(camera);
         OpenSign.Build(root);
@@ -44,6 +45,8 @@ public static class CafeScene
         CustomizationScreen.Build(root, cafe);
 
         LessonSetup.Build(root, checkout, bar);
+        if (backRoom is not null)
+            BackRoomSetup.Build(backRoom, pools, bar, camera, light);
         DebugScreen.Build(hud.Layer, player.Hud.Canvas);
     }
 }

@@ -14,15 +14,15 @@ public static class CornerCupGame
     {
         [SceneNames.Boot] = TransitionScreens.BuildBoot,
         [SceneNames.Menu] = MenuScene.Build,
-        [SceneNames.Game] = () => CafeScene.Build(),
+        [SceneNames.Game] = () => CafeScene.Build(withBackRoom: false),
+        [SceneNames.BackRoom] = () => CafeScene.Build(withBackRoom: true),
         [SceneNames.Test] = TestScene.Build,
     };
 
     /// <summary>Starts making the slowest models on other threads, while the window opens and the menu shows.</summary>
     public static void PrepareInBackground() => Task.Run(() =>
     {
-        foreach (var scenery in Sceneries.All)
-            scenery.Prepare();
+        Cafe.Scenery.Prepare();
         Cast.Prepare();
         Bar.Prepare();
     });

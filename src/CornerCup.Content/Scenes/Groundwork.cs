@@ -36,6 +36,6 @@ public static class Groundwork
         PcSettingsScreen.Build();
         new SceneObject("Own ads").Add(new AdmobManager());
         TransitionScreens.BuildFade();
-        TransitionScreens.BuildLoading(SceneNames.Game);
+        TransitionScreens.BuildLoading(launch.Scene == SceneNames.BackRoom ? SceneNames.BackRoom : SceneNames.Game);
     }
 }

@@ -31,7 +31,8 @@ public static class Controls
         new Toggle { Width = 96, Height = 52, Colour = Theme.SoftInk.WithAlpha(0.4f), OnColour = Theme.Yes, Anchor = Anchor.Left }
             .With(toggle => toggle.Changed += onChanged);
 
-    public static Slider Slider(float min, float max, Action<float> onChanged, float step = 0, float skew = 1, float knob = Knob) =>
+    public static Slider Slider(
+        float min, float max, Action<float> onChanged, float step = 0, float skew = 1, float knob = Knob) =>
         new Slider(min, max)
         {
             Step = step,

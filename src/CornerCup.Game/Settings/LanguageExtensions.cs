@@ -31,5 +31,6 @@ public static class LanguageExtensions
     public static Languages CurrentLanguage(this StringTables strings) => Enum.Parse<Languages>(strings.Language);
 
     /// <summary>Chinese, Japanese and Korean put no blank between a word and its number.</summary>
-    public static bool JoinsNumbersToWords(this Languages language) => language is >= Languages.ChineseTraditional and <= Languages.Korean;
+    public static bool JoinsNumbersToWords(this Languages language) =>
+        language is >= Languages.ChineseTraditional and <= Languages.Korean;
 }

@@ -16,7 +16,17 @@ public abstract class Tutorial_Base : Component
     /// <summary>The arrow that is showing; a lesson shows one at a time. Arrows are built switched off.</summary>
     public SceneObject? CurrentArrow { get; private set; }
 
+    protected virtual bool ShowsObjectives => true;
+
     public abstract void StartTutorial();
+
+    /// <summary>Takes the guidance down and gives the player the whole shop.</summary>
+    public virtual void EndOfTutorial()
+    {
+        HideArrowAndObjective();
+        Unregister_All_Events();
+        GameManager.instance.Set_isActive_GlobalOverride_DisableAllInteractiveItem(false);
+    }
 
     /// <summary>Stops waiting for any step.</summary>
     public void Unregister_All_Events()
@@ -35,8 +45,6 @@ public abstract class Tutorial_Base : Component
         Unlock(item);
         item.SetIsEnabled(true);
     }
-
-    protected static void UnlockShop() => GameManager.instance.Set_isActive_GlobalOverride_DisableAllInteractiveItem(false);
 
     protected override void OnStart() => Canvas_Tutorial?.Active = false;
 
@@ -57,8 +65,15 @@ public abstract class Tutorial_Base : Component
         CurrentArrow = arrow;
         if (unlock is not null)
             Unlock(unlock);
-        if (objective is not null)
+        if (objective is not null && ShowsObjectives)
             GameManager.instance.Show_Objective_Message(objective);
+    }
+
+    /// <summary>Points at an item and opens it.</summary>
+    protected void Lead(SceneObject arrow, Base_InteractiveItem item)
+    {
+        Guide(arrow);
+        Open(item);
     }
 
     protected void HideArrow() => Guide(arrow: null);
@@ -66,7 +81,8 @@ public abstract class Tutorial_Base : Component
     protected void HideArrowAndObjective()
     {
         HideArrow();
-        GameManager.instance.Hide_Objective_Message();
+        if (ShowsObjectives)
+            GameManager.instance.Hide_Objective_Message();
     }
 
     /// <summary>Moves an arrow to where an item stands now.</summary>

@@ -17,7 +17,8 @@ public sealed partial class Tutorial_Latte
         (Raised(Drinks.MilkPitcher.Action_OnFinished_Milk_Filling), Event_OnFinished_Filling_Milk_In_Milk_Pitcher),
         (Grabbed(ItemType.Milk_Pitcher), Event_OnGrab_MilkPitcher),
         (PutInto(WandSlot, ItemType.Milk_Pitcher), Event_OnDrop_Milk_Pitcher_In_Milk_Steamer_Drop_Off),
-        (PressedWith(MilkPitcher, WandSlot, ItemType.Button_Espresso_Machine_Milk_Steamer), Event_OnPressButton_Espresso_Machine_MilkSteamer),
+        (PressedWith(MilkPitcher, WandSlot, ItemType.Button_Espresso_Machine_Milk_Steamer),
+            Event_OnPressButton_Espresso_Machine_MilkSteamer),
         (Raised(Drinks.MilkPitcher.Action_OnFinished_Milk_Processing), Event_OnFinished_Processing_Milk_In_Milk_Pitcher),
         (Grabbed(ItemType.Milk_Pitcher), Event_OnGrab_Milk_Pitcher2),
         (PourBegun(ItemType.Milk_Steamed), Event_OnStart_Add_Item_In_Cup),
@@ -26,7 +27,8 @@ public sealed partial class Tutorial_Latte
         (Served(IsTheCup), Event_OnDrop_In_Serve_Drop_Off),
     ];
 
-    private SceneObject ArrowOverCup() => Over(CurrentCup_TakenFrom_Container_Red_Cups, Arrow_Current_Cup_Taken_From_Container_Red_Cups);
+    private SceneObject ArrowOverCup() =>
+        Over(CurrentCup_TakenFrom_Container_Red_Cups, Arrow_Current_Cup_Taken_From_Container_Red_Cups);
 
     private SceneObject ArrowOverPitcher() => Over(MilkPitcher, Arrow_Milk_Pitcher);
 
@@ -72,7 +74,7 @@ public sealed partial class Tutorial_Latte
     // Lifting the lock may have changed the cup's state, so it is let go once more.
     private void Event_OnDrop_In_Serve_Drop_Off()
     {
-        Event_EndOfTutorial();
+        EndOfTutorial();
         CurrentCup_TakenFrom_Container_Red_Cups?.OnDrop(
             hasBeenThrown: false, null, isDroppedInTrashCan: false, isLoadedFromData: false, isDroppedInContainer: false);
     }

@@ -60,7 +60,8 @@ public sealed class AdvertisingTests
         for (; Showing is { } card; run.Click(Close))
             shown.Add(card);
         Assert.Equal(expected, shown.Order());
-        Assert.Equal(wasAsked || expected.Contains(StandInCard.Review), run.World.Saves.Get("InAppReviewPopupAlreadyShown", false));
+        Assert.Equal(
+            wasAsked || expected.Contains(StandInCard.Review), run.World.Saves.Get("InAppReviewPopupAlreadyShown", false));
     }
 
     [Fact]

@@ -42,7 +42,8 @@ public sealed class MobileSettingsTests
         using var next = GameRun.Open(save: save, isMobile: true);
         next.Play(1);
         Assert.Equal(changed, EffectsIn(next));
-        Assert.Equal((3, 2), (MouseLook.instance.OptionsSensitivity_Multiplier, PlayerMovement.instance.Options_WalkSpeed_Multiplier));
+        Assert.Equal(
+            (3, 2), (MouseLook.instance.OptionsSensitivity_Multiplier, PlayerMovement.instance.Options_WalkSpeed_Multiplier));
         Assert.False(next.World.Stage.Camera!.PostProcessing || GameManager.instance.GlobalVolume.Enabled);
     }
 

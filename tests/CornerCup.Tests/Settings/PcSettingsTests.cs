@@ -34,13 +34,15 @@ public sealed class PcSettingsTests
         }
 
         using var next = GameRun.Open(SceneNames.Boot, save: save);
-        next.PlayUntil("the menu", () => next.World.SceneName == SceneNames.Menu && !LoadingScreenManager.instance.isInLoadingScreen);
+        next.PlayUntil(
+            "the menu", () => next.World.SceneName == SceneNames.Menu && !LoadingScreenManager.instance.isInLoadingScreen);
         LoadingScreenManager.instance.LoadGameScene();
         next.PlayUntil("the day", () => GlobalVariablesManager.CurrentGameState == GameState.InGame);
         next.Play(2);
         Assert.Equal(Changed, Effects.Of(next.World));
         Assert.Equal(new Resolution(1280, 720), next.World.Display.Resolution);
-        Assert.Equal((3, 0.5f), (MouseLook.instance.OptionsSensitivity_Multiplier, PlayerMovement.instance.Options_WalkSpeed_Multiplier));
+        Assert.Equal(
+            (3, 0.5f), (MouseLook.instance.OptionsSensitivity_Multiplier, PlayerMovement.instance.Options_WalkSpeed_Multiplier));
     }
 
     [Fact]
@@ -56,7 +58,8 @@ public sealed class PcSettingsTests
         Assert.Equal(Defaults, Effects.Of(run.World));
         Assert.Equal(new Resolution(1920, 1080), run.World.Display.Resolution);
         Assert.Equal(before, run.World.Saves.Get(OptionsManager_PC.Key_OptionsData, new OptionsData()));
-        Assert.Equal((2, true, 1), (Options.Dropdown_AntiAliasing.Value, Options.Toggle_VSync.IsOn, Options.Slider_Mouse_Sensitivity.Value));
+        Assert.Equal((2, true, 1),
+            (Options.Dropdown_AntiAliasing.Value, Options.Toggle_VSync.IsOn, Options.Slider_Mouse_Sensitivity.Value));
 
         run.Player.Click("MENU/Menu_OPTIONS");
         run.Player.ClickIcon("cross");
@@ -118,7 +121,8 @@ public sealed class PcSettingsTests
     {
         using var run = GameRun.Open(SceneNames.Menu);
         run.World.Display.Resolutions =
-            [.. Enumerable.Range(1, 24).SelectMany(step => new[] { 60, 144 }.Select(hertz => new Resolution(80 * step, 45 * step, hertz)))];
+            [.. Enumerable.Range(1, 24)
+                .SelectMany(step => new[] { 60, 144 }.Select(hertz => new Resolution(80 * step, 45 * step, hertz)))];
         run.Player.Click("MENU/Menu_OPTIONS");
         Assert.Equal((24, 23), (Options.Dropdown_Resolution.Options.Count, Options.Dropdown_Resolution.Value));
 

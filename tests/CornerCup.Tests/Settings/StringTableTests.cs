@@ -31,14 +31,16 @@ public sealed partial class StringTableTests
         // PENDING(languages): AssertNone("Not translated", english.Keys.Except(table.Keys));
         AssertNone("Unknown", table.Keys.Except(english.Keys));
         AssertNone("Empty", table.Keys.Where(term => string.IsNullOrWhiteSpace(table[term])));
-        AssertNone("With other placeholders", table.Keys.Where(term => !PlaceholdersIn(table[term]).SetEquals(PlaceholdersIn(english[term]))));
+        AssertNone("With other placeholders",
+            table.Keys.Where(term => !PlaceholdersIn(table[term]).SetEquals(PlaceholdersIn(english[term]))));
 
         var style = new TextStyle(FontWeight.Medium, language.ToString());
         var characters = string.Concat(table.Values).ReplaceLineEndings("").EnumerateRunes().Distinct();
         AssertNone("Without a glyph", characters.Where(character => Fonts.For(character, style) is null));
     }
 
-    private static void AssertNone<T>(string fault, IEnumerable<T> found) => Assert.False(found.Any(), $"{fault}: {string.Join(", ", found)}");
+    private static void AssertNone<T>(string fault, IEnumerable<T> found) =>
+        Assert.False(found.Any(), $"{fault}: {string.Join(", ", found)}");
 
     private static HashSet<string> PlaceholdersIn(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
 

@@ -17,6 +17,7 @@ internal static class Series
         ["office"] = OfficeShots.Take,
         ["cleaning"] = DecorShots.TakeCleaning,
         ["customization"] = DecorShots.TakeCustomization,
+        ["back-room"] = BackRoomShots.Take,
         ["devtools"] = DevToolShots.Take,
     };
 }

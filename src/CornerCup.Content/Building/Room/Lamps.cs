@@ -54,7 +54,7 @@ internal static class Lamps
         .Add(Paints.Gloss(Palette.Terracotta), Lathe(16, (0.21f, 0), (0.19f, 0.065f), (0.125f, 0.13f), (0, 0.175f)))
         .Add(Opal, Lathe(16, (0, 0.12f), (0.21f, 0)));
 
-    private static ModelBuilder Globe() => Flex(0.125f).Add(Opal, Sphere(0.125f, 12));
+    public static ModelBuilder Globe() => Flex(0.125f).Add(Opal, Sphere(0.125f, 12));
 
     private static ModelBuilder DeskLamp() => new ModelBuilder()
         .Add(Opal, Lathe(12, (0, -0.07f), (0.115f, -0.07f), (0.07f, 0.08f), (0, 0.08f)))

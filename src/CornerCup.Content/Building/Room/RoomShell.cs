@@ -35,12 +35,13 @@ internal static class RoomShell
         .Add(Glazing.Paint, [.. Walls.All.Select(wall => wall.Hang(Cornice(wall)))])
         .Add(Finishes.Tile, Tiling());
 
-    private static Shape Cornice(Wall wall) => Board(wall.Left, wall.Right, Room.Max.Y - 0.1f, Room.Max.Y + 0.01f, 0.05f, 0.012f);
+    public static Shape Cornice(Wall wall) => Board(wall.Left, wall.Right, Room.Max.Y - 0.1f, Room.Max.Y + 0.01f, 0.05f, 0.012f);
 
-    private static Shape Panelling(Wall wall) => Shape.Join(
+    public static Shape Panelling(Wall wall) => Shape.Join(
     [
         .. wall.Runs(Dado).Select(run => Panelling(run.Left, run.Right, Dado)),
-        .. wall.Windows.Where(window => window.Bottom < Dado).Select(window => Panelling(window.Left, window.Right, window.Bottom)),
+        .. wall.Windows.Where(window => window.Bottom < Dado)
+        .Select(window => Panelling(window.Left, window.Right, window.Bottom)),
     ]);
 
     private static Shape Panelling(float left, float right, float top)
@@ -51,7 +52,7 @@ internal static class RoomShell
             + Bays(left + 0.03f, right - 0.03f, 0.55f, width => Panel(width - 0.09f, height).At(0, middle, -0.014f));
     }
 
-    private static Shape Rails(Wall wall) =>
+    public static Shape Rails(Wall wall) =>
         Shape.Join(wall.Runs(Dado).Select(run => Board(run.Left, run.Right, Dado - 0.01f, Dado + 0.035f, 0.042f, 0.01f)));
 
     private static Shape Beams()

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using CornerCup.Content.Building;
 using CornerCup.Game.Core;
 using CornerCup.Game.Data;
 using CornerCup.Game.Drinks;
@@ -24,7 +25,7 @@ public sealed class Bar : Manager<Bar>
         Canisters = StockStations.Canisters(root);
         Sink = WaterStation.Sink(root);
         StockStations.Pastries(root, stockist);
-        ServeZone = new ServeZone(root);
+        ServeZone = new ServeZone(root, FloorPlan.ServeTray);
         Containers = stockist.Containers;
         root.Add(this);
         root.Add(new LightVolumeReceiver());

@@ -10,6 +10,8 @@ namespace CornerCup.Content.Equipment;
 /// <summary>What the bar's stations have in common.</summary>
 internal static class BarFittings
 {
+    public static readonly Bounds CupTarget = new(new(-0.09f, 0, -0.1f), new(0.09f, 0.16f, 0.08f));
+
     private static readonly Vector3 ButtonTarget = new(0.11f, 0.09f, 0.06f);
 
     public static SceneObject Stand(this SceneObject parent, SceneObject thing, Vector3 position, float yaw = 0)
@@ -49,6 +51,6 @@ internal static class BarFittings
                 Hologram_Blue_Cup = Ghosts.InSlot(place, CupModels.Blue, tint: Palette.CupBlue.Lighter(0.35f)),
             },
             CupModels.Red,
-            target: new Bounds(new(-0.09f, 0, -0.1f), new(0.09f, 0.16f, 0.08f)));
+            target: CupTarget);
     }
 }

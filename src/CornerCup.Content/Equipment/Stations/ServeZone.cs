@@ -1,4 +1,3 @@
-using CornerCup.Content.Building;
 using CornerCup.Content.Items;
 using CornerCup.Content.Materials;
 using CornerCup.Engine.Modelling;
@@ -29,9 +28,9 @@ public sealed class ServeZone
         .Add(Paints.Brass, Torus(0.074f, 0.002f, 24, 4))
         .Build();
 
-    internal ServeZone(SceneObject bar)
+    internal ServeZone(SceneObject bar, Vector3 place)
     {
-        var tray = bar.Stand(MachineParts.Standing("Serving tray", Tray, 0.57f, 0.35f), FloorPlan.ServeTray, yaw: 180);
+        var tray = bar.Stand(MachineParts.Standing("Serving tray", Tray, 0.57f, 0.35f), place, yaw: 180);
         tray.Solid(Bounds.Around(default, new(0.54f, 2 * Floor, 0.32f)));
         Zone = tray.AddChild("Serve zone", new Vector3(0, Floor + 0.006f, 0));
         Single = SlotAt(0, width: 0.5f);

@@ -79,7 +79,8 @@ internal static class StockStations
             bin.Show("Ice", StockModels.IceBed, new Vector3(0, Brim, 0)).Object,
             lowest: 0.04f,
             scoopOut);
-        StandIns.DigIce(scoopOut, ice.AnimEvent_PlayAudio_TakeOut, ice.AnimEvent_OnFinished_TakeOut);
+        StandIns.Dig(
+            scoopOut, IceModels.Scoop, IceModels.Scoopful, ice.AnimEvent_PlayAudio_TakeOut, ice.AnimEvent_OnFinished_TakeOut);
 
         var scoop = HandTools.IceScoop();
         bar.Stand(scoop.Object, FloorPlan.Ice + new Vector3(0.24f, 0, -0.08f), yaw: -18);

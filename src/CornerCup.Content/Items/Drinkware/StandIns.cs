@@ -95,15 +95,15 @@ public static class StandIns
             .At(1.6f, onFinished)));
     }
 
-    public static void DigIce(SceneObject standIn, Action onDigging, Action onFinished)
+    public static void Dig(SceneObject standIn, Model tool, Model load, Action onDigging, Action onFinished)
     {
-        var scoop = standIn.Show("Scoop", IceModels.Scoop, new Vector3(0, 0.13f, -0.09f), new Vector3(35, -40, 0)).Object;
-        var cubes = scoop.Show("Ice", IceModels.Scoopful).Object;
+        var scoop = standIn.Show("Scoop", tool, new Vector3(0, 0.13f, -0.09f), new Vector3(35, -40, 0)).Object;
+        var scoopful = scoop.Show("Load", load).Object;
         standIn.Add(new Animator().Plays("Dig", new Clip()
             .Move(scoop, (0.3f, new Vector3(0, -0.11f, 0.06f)), (0.6f, new Vector3(-0.04f, -0.13f, 0.11f)),
                 (1, new Vector3(0, 0.02f, 0.04f)))
             .Turn(scoop, (0.3f, Vector3.Zero), (0.7f, new Vector3(-45, 0, 0)))
-            .Scale(cubes, (0, Vector3.Zero), (0.4f, Vector3.Zero), (0.55f, Vector3.One))
+            .Scale(scoopful, (0, Vector3.Zero), (0.4f, Vector3.Zero), (0.55f, Vector3.One))
             .At(0.25f, onDigging)
             .At(1, onFinished)));
     }

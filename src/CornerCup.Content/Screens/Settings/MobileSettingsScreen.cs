@@ -16,12 +16,14 @@ public static class MobileSettingsScreen
     public static void Build()
     {
         var quality = Strong();
-        var volume = Controls.Slider(Mixer.Silence, 0, value => Options.OnSliderValueChanged_Volume(value), skew: 2.5f, knob: Knob);
+        var volume =
+            Controls.Slider(Mixer.Silence, 0, value => Options.OnSliderValueChanged_Volume(value), skew: 2.5f, knob: Knob);
         var look = Sensitivity(value => Options.OnSliderValueChanged_CameraSensitivity(value), Knob);
         var walk = WalkSpeed(value => Options.OnSliderValueChanged_WalkSpeed(value), Knob);
         var lines = new Column(
             Line("OPTIONS/Options_GRAPHICS", Controls.Stepper(
-                quality, () => Options.OnClick_Button_Graphics_FlecheGauche(), () => Options.OnClick_Button_Graphics_FlecheDroite())),
+                quality, () => Options.OnClick_Button_Graphics_FlecheGauche(), () =>
+                    Options.OnClick_Button_Graphics_FlecheDroite())),
             Line("OPTIONS/Options_LANGUAGE", Controls.Stepper(
                 Strong("OPTIONS/Options_LANGUAGE_CurrentLanguage"),
                 () => Options.OnClick_Button_Language_FlecheGauche(),

@@ -61,7 +61,8 @@ public static class PcSettingsScreen
         });
     }
 
-    private static Slider Volume(Action<float> onChanged) => Controls.Slider(OptionsManager_PC.LowestVolume, LoudestVolume, onChanged);
+    private static Slider Volume(Action<float> onChanged) =>
+        Controls.Slider(OptionsManager_PC.LowestVolume, LoudestVolume, onChanged);
 
     private static Column Half(params Widget[] lines) => new(lines) { Grow = 1, Gap = 12 };
 

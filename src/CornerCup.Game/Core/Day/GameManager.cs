@@ -33,6 +33,8 @@ public sealed partial class GameManager : Manager<GameManager>
     /// <summary>The first day's lessons are still to be done.</summary>
     public static bool IsBeforeFirstOrder => IsFirstDay && !HasCompletedAnOrder;
 
+    public bool TeachesFirstDay { get; set; } = true;
+
     private static bool IsFirstDay => GlobalVariablesManager.CurrentDayNumber == 1;
 
     private static bool HasCompletedAnOrder => OrdersManager.instance.CurrentIndexOrders > 0;
@@ -127,7 +129,7 @@ public sealed partial class GameManager : Manager<GameManager>
         yield return Wait.NextFrame;
         CashRegisterManager.instance.InitializeCashRegister();
         ComputerManager.instance.InitializeComputer();
-        if (IsBeforeFirstOrder && DebugManager.Existing is not { SkipAllTutorials: true })
+        if (TeachesFirstDay && IsBeforeFirstOrder && DebugManager.Existing is not { SkipAllTutorials: true })
         {
             StartLessons();
             yield break;

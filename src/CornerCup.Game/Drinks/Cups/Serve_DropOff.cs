@@ -18,6 +18,9 @@ public sealed class Serve_DropOff : Base_DropOff
             base.SetIsEnabled(isEnabled);
     }
 
+    /// <summary>Off on a tray for practice, which no order is checked against.</summary>
+    public bool IsForOrders { get; set; } = true;
+
     public override void SetIsSelected(bool isSelected)
     {
         base.SetIsSelected(isSelected);
@@ -28,13 +31,14 @@ public sealed class Serve_DropOff : Base_DropOff
 
     public override void AddDroppedItem()
     {
-        OrdersManager.instance.AddItemServed(CurrentItem_InsideThisDropOff!);
+        if (IsForOrders)
+            OrdersManager.instance.AddItemServed(CurrentItem_InsideThisDropOff!);
         base.AddDroppedItem();
     }
 
     public override void RemoveItem()
     {
-        if (CurrentItem_InsideThisDropOff is { } item)
+        if (IsForOrders && CurrentItem_InsideThisDropOff is { } item)
             OrdersManager.instance.RemoveItemServed(item);
         base.RemoveItem();
     }

@@ -14,8 +14,10 @@ public partial class ContainerItem : Base_InteractiveItem
     /// <summary>Names the container in the save.</summary>
     public int ContainerID { get; set; }
 
-    /// <summary>Its name is also the pool tag of the units.</summary>
     public required ItemType ItemTypeInContainer { get; init; }
+
+    /// <summary>The pool of the units: by default the one named after their kind.</summary>
+    public string UnitPoolTag { get => field ??= ItemTypeInContainer.ToString(); init; }
 
     public LicenseType LicenseContainer { get; init; }
 
@@ -50,6 +52,8 @@ public partial class ContainerItem : Base_InteractiveItem
 
     public bool Get_BlockInteractionWhenNOTGrabbing() => BlockInteractionWhenNOTGrabbing;
 
+    public bool HandsOut(Base_Grab item) => item.PoolTagName == UnitPoolTag;
+
     public override void OnInteract()
     {
         switch (Held)
@@ -67,7 +71,7 @@ public partial class ContainerItem : Base_InteractiveItem
             case { ItemType: ItemType.DeliveryPackage }:
                 Refuse(flashes: !isContainerForObjects_WithTheirOwnAmount);
                 break;
-            case var unit when unit.ItemType == ItemTypeInContainer:
+            case var unit when HandsOut(unit):
                 TryPutBack(unit);
                 break;
         }
@@ -95,7 +99,7 @@ public partial class ContainerItem : Base_InteractiveItem
         if (!Refusals.CheckLicence(LicenseContainer))
             return;
 
-        if (PoolManager.instance.SpawnFromPool(ItemTypeInContainer.ToString(), Vector3.Zero,
+        if (PoolManager.instance.SpawnFromPool(UnitPoolTag, Vector3.Zero,
             Quaternion.Identity)?.Get<Base_Grab>() is not { } unit)
         {
             Log.Error($"No Items in PoolManager for ItemType = {ItemTypeInContainer} - Check PoolManager!");
@@ -126,7 +130,7 @@ public partial class ContainerItem : Base_InteractiveItem
 
         if (isContainerForObjects_WithTheirOwnAmount && unit is Base_Bottle bottle)
             Current_ObjectInsideContainer_ItemAmount = bottle.CurrentAmount;
-        PoolManager.instance.ReparentToPools(ItemTypeInContainer.ToString(), unit.Object);
+        PoolManager.instance.ReparentToPools(UnitPoolTag, unit.Object);
         GrabDropManager.instance.DropInContainer_OrCup(isDroppedInContainer: true);
         SetCount(Current_Container_ItemAmount + (isInfiniteAmount ? 0 : 1));
     }

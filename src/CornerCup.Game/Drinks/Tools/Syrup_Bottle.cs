@@ -4,7 +4,7 @@ using CornerCup.Game.Player;
 namespace CornerCup.Game.Drinks;
 
 /// <summary>A squeeze bottle. The clip that plays the squeeze hides it and sounds it.</summary>
-public sealed class Syrup_Bottle : Base_Grab
+public class Syrup_Bottle : Base_Grab
 {
     public required SoundClip? Audio_Squeeze { get; init; }
 

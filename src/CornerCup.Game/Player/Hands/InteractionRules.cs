@@ -22,10 +22,11 @@ internal static class InteractionRules
             UsableIf(box.ItemTypeInDeliveryPackage == stock.ItemTypeInContainer),
         ContainerItem stock when held is Base_Ladle ladle =>
             UsableIf(ladle.CheckIfLadleScoop_CanTakeThisItemType(stock.ItemTypeInContainer)),
-        ContainerItem stock => UsableIf(held.ItemType == stock.ItemTypeInContainer),
-        // PENDING(Recipient_Base): Recipient_Base bowl when held is Base_Ladle ladle => UsableIf(bowl.CheckIfCanBePutInsideTheCup(ladle.CurrentItemType_InLadle)),
-        // PENDING(Recipient_Base): Recipient_Base => OnlyIf(held is Base_Bottle or { ItemType: ItemType.Spoon_Waffle_Bowl }),
-        // PENDING(Recipient_Base): Customer => OnlyIf(held is Recipient_Base),
+        ContainerItem stock => UsableIf(stock.HandsOut(held)),
+        Recipient_Base bowl when held is Base_Ladle ladle =>
+            UsableIf(bowl.CheckIfCanBePutInsideTheCup(ladle.CurrentItemType_InLadle)),
+        Recipient_Base => OnlyIf(held is Base_Bottle or { ItemType: ItemType.Spoon_Waffle_Bowl }),
+        Customer => OnlyIf(held is Recipient_Base),
         Cup cup when ContentOf(held) is { } content => UsableIf(cup.CheckIfCanBePutInsideTheCup(content)),
         Cup => OnlyIf(held is MilkPitcher),
         MilkPitcher => OnlyIf(held is Base_Bottle { ItemType: ItemType.Milk_Carton }),

@@ -5,7 +5,8 @@ namespace CornerCup.Game.Settings;
 
 public sealed partial class OptionsManager
 {
-    private static readonly SaveKey<int> QualityKey = new("QualityLevelIndex", 0, IsSane: index => index is >= 0 and <= MaxQualityLevelIndex);
+    private static readonly SaveKey<int> QualityKey =
+        new("QualityLevelIndex", 0, IsSane: index => index is >= 0 and <= MaxQualityLevelIndex);
     private static readonly SaveKey<Languages> LanguageKey = new("Language", Languages.English, IsSane: Enum.IsDefined);
 
     /// <summary>The level that this device starts with.</summary>

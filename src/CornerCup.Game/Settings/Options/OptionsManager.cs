@@ -11,7 +11,8 @@ public sealed partial class OptionsManager : OptionsManager_Base
     public const int MaxQualityLevelIndex = (int)QualityLevel.High;
 
     private static readonly string[] QualityTerms =
-        ["OPTIONS/Options_GRAPHICS_BEST_PERFORMANCE", "OPTIONS/Options_GRAPHICS_BALANCED", "OPTIONS/Options_GRAPHICS_BEST_QUALITY"];
+        ["OPTIONS/Options_GRAPHICS_BEST_PERFORMANCE", "OPTIONS/Options_GRAPHICS_BALANCED",
+            "OPTIONS/Options_GRAPHICS_BEST_QUALITY"];
 
     private (int Quality, int Language, float Volume, float Sensitivity, float WalkSpeed) previous;
 

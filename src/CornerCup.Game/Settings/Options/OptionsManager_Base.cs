@@ -23,7 +23,8 @@ public abstract class OptionsManager_Base : Component
 
     protected abstract Platform Platform { get; }
 
-    protected static Languages? Debug_Language => DebugManager.Existing is { UseDebugLanguage: true } debug ? debug.Debug_Language : null;
+    protected static Languages? Debug_Language =>
+        DebugManager.Existing is { UseDebugLanguage: true } debug ? debug.Debug_Language : null;
 
     protected Languages SystemLanguage => World.Strings.LanguageFor(World.Options.SystemLocale);
 
@@ -88,7 +89,8 @@ public abstract class OptionsManager_Base : Component
 
     protected static bool Differ(float first, float second) => Math.Abs(first - second) > 0.01f;
 
-    protected static void SetMixer(string parameter, float decibels) => AudioManager.instance.AudioMixer.SetVolume(parameter, decibels);
+    protected static void SetMixer(string parameter, float decibels) =>
+        AudioManager.instance.AudioMixer.SetVolume(parameter, decibels);
 
     protected static void ApplyToPlayer(float sensitivity, float walkSpeed)
     {

@@ -54,7 +54,8 @@ public sealed partial class OptionsManager_PC
         Dropdown_Resolution.SetOptions(List_Resolutions_Simplified.Select(size => size.ToString()));
         Dropdown_AntiAliasing.SetOptions(["NONE", "FXAA", "SMAA", "TAA"]);
         Dropdown_Language.SetOptions(
-            Enum.GetNames<Languages>().Select(language => World.Strings.TranslateInto(language, "OPTIONS/Options_LANGUAGE_CurrentLanguage")));
+            Enum.GetNames<Languages>()
+                .Select(language => World.Strings.TranslateInto(language, "OPTIONS/Options_LANGUAGE_CurrentLanguage")));
     }
 
     private void Refresh_TranslatedDropdowns()

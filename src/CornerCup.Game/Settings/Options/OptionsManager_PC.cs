@@ -27,7 +27,8 @@ public sealed partial class OptionsManager_PC : OptionsManager_Base
     }
 
     /// <summary>Closes the window without saving.</summary>
-    public void FadeOutOptionsMenu(float duration) => Fade(opacity: 0, scale: 0.5f, duration).Then(() => Window.CanvasOptions.Active = false);
+    public void FadeOutOptionsMenu(float duration) =>
+        Fade(opacity: 0, scale: 0.5f, duration).Then(() => Window.CanvasOptions.Active = false);
 
     public void ForceCloseOptionsMenu() => FadeOutOptionsMenu(FadeSeconds);
 
@@ -51,7 +52,8 @@ public sealed partial class OptionsManager_PC : OptionsManager_Base
         ApplyToPlayer(CurrentOptionsData.MouseSensitivity, CurrentOptionsData.WalkSpeedMultiplier);
     }
 
-    public void OnDropdown_Resolution_ValueChanged(int index) => Select(() => SetScreenResolution(List_Resolutions_Simplified[index]));
+    public void OnDropdown_Resolution_ValueChanged(int index) =>
+        Select(() => SetScreenResolution(List_Resolutions_Simplified[index]));
 
     /// <summary>Until a resolution has been applied the window has a size of its own, not the one that the list shows.</summary>
     public void OnDropdown_FullscreenMode_ValueChanged(int mode) => Select(() =>

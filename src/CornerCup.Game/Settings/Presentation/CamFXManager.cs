@@ -4,7 +4,8 @@ namespace CornerCup.Game.Settings;
 public sealed class CamFXManager : Manager<CamFXManager>
 {
     public void SetBlurIsEnabled(bool isEnabled) =>
-        Tween.Of(this, nameof(Stage.Blur), () => World.Stage.Blur, value => World.Stage.Blur = value, isEnabled ? 1 : 0, 0.1f).Unscaled();
+        Tween.Of(this, nameof(Stage.Blur), () => World.Stage.Blur, value => World.Stage.Blur = value, isEnabled ? 1 : 0, 0.1f)
+            .Unscaled();
 
     protected override void OnDisable()
     {

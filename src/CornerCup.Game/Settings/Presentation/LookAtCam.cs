@@ -2,7 +2,9 @@ using CornerCup.Game.Core;
 
 namespace CornerCup.Game.Settings;
 
-/// <summary>Keeps its object's forward axis on the player's eye, and enlarges it with distance. Hang a canvas under it turned 180°.</summary>
+/// <summary>
+/// Keeps its object's forward axis on the player's eye, and enlarges it with distance. Hang a canvas under it turned 180°.
+/// </summary>
 public sealed class LookAtCam : Component, IUpdate
 {
     private const float minScale = 1;

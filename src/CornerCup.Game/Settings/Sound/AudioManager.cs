@@ -90,11 +90,13 @@ public sealed class AudioManager : PersistentManager<AudioManager>
         Ambience = isAmbienceFadedOut ? Math.Min(FadedAmbience, decibels) : decibels;
     }
 
-    public void AudioMixer_FadeOutAmbient() => FadeAmbience(isFadedOut: true, Math.Min(FadedAmbience, AudioMixer_OriginalVolume_Ambient));
+    public void AudioMixer_FadeOutAmbient() =>
+        FadeAmbience(isFadedOut: true, Math.Min(FadedAmbience, AudioMixer_OriginalVolume_Ambient));
 
     public void AudioMixer_FadeInAmbient() => FadeAmbience(isFadedOut: false, AudioMixer_OriginalVolume_Ambient);
 
-    protected override void OnRegistered() => (OriginalVolume_MusicMenu, AudioMixer_OriginalVolume_Ambient) = (MusicMenu.Volume, Ambience);
+    protected override void OnRegistered() =>
+        (OriginalVolume_MusicMenu, AudioMixer_OriginalVolume_Ambient) = (MusicMenu.Volume, Ambience);
 
     private void FadeAmbience(bool isFadedOut, float decibels)
     {

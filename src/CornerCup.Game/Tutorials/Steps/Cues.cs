@@ -10,7 +10,8 @@ public static class Cues
 {
     public static Cue Raised(Signal signal) => (listener, onMatch) => Listen(signal, listener, onMatch);
 
-    public static Cue Raised<T>(Signal<T> signal, Func<T, bool> matches) => (listener, onMatch) => Listen(signal, listener, value =>
+    public static Cue Raised<T>(Signal<T> signal, Func<T, bool> matches) => (listener, onMatch) =>
+        Listen(signal, listener, value =>
     {
         if (matches(value))
             onMatch();
@@ -19,6 +20,9 @@ public static class Cues
     public static Cue Raised(Signal<ItemType> signal, ItemType? kind) => Raised(signal, raised => kind is null || raised == kind);
 
     public static Cue Elapsed(float seconds) => (listener, onMatch) => listener.After(seconds, onMatch).Stop;
+
+    /// <summary>Something is so, now or later.</summary>
+    public static Cue Once(Func<bool> isSo) => (listener, onMatch) => listener.Run(CallOnce(isSo, onMatch)).Stop;
 
     public static Cue Confirmed(Popup_Base popup) => (_, onMatch) =>
     {
@@ -60,6 +64,12 @@ public static class Cues
         if (isSo())
             onMatch();
     });
+
+    private static IEnumerable<Wait> CallOnce(Func<bool> isSo, Action call)
+    {
+        yield return Wait.Until(isSo);
+        call();
+    }
 
     private static Action Listen<THandler>(SignalBase<THandler> signal, Component listener, THandler handler)
         where THandler : Delegate

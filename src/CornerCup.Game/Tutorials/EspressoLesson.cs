@@ -5,12 +5,45 @@ using static CornerCup.Game.Tutorials.Cues;
 
 namespace CornerCup.Game.Tutorials;
 
-// The first half: from an empty cup to a shot of espresso.
-public sealed partial class Tutorial_Latte
+/// <summary>A lesson that begins by leading from an empty cup to a running shot of espresso.</summary>
+public abstract class EspressoLesson<T> : Tutorial<T>
+    where T : EspressoLesson<T>
 {
     private const ItemType CupSlot = ItemType.Drop_Off_Espresso_Machine_Dispenser_Cup;
     private const ItemType GrinderSlot = ItemType.Drop_Off_Espresso_Grinder_Portafilter;
     private const ItemType GroupSlot = ItemType.Drop_Off_Espresso_Machine_Dispenser_Portafilter;
+
+    public required SceneObject Arrow_Container_Red_Cups { get; init; }
+
+    public required SceneObject Arrow_Portafilter { get; init; }
+
+    public required SceneObject Arrow_Espresso_Grinder_Drop_Off_Portafilter { get; init; }
+
+    public required SceneObject Arrow_Espresso_Grinder_Button { get; init; }
+
+    public required SceneObject Arrow_Espresso_Machine_DropOff_Cup { get; init; }
+
+    public required SceneObject Arrow_Espresso_Machine_Drop_Off_Portafilter { get; init; }
+
+    public required SceneObject Arrow_Espresso_Machine_Button { get; init; }
+
+    public required SceneObject Arrow_ServeZone { get; init; }
+
+    public required Base_InteractiveItem Container_Red_Cups { get; init; }
+
+    public required Base_Grab Portafilter { get; init; }
+
+    public required Base_InteractiveItem Espresso_Grinder_Button { get; init; }
+
+    public required Base_InteractiveItem Espresso_Machine_Button { get; init; }
+
+    public required Base_InteractiveItem Espresso_Machine_DropOff_Cup_RightSide { get; init; }
+
+    public required Base_InteractiveItem ServeZone_DropOff { get; init; }
+
+    public Cup? CurrentCup_TakenFrom_Container_Red_Cups { get; private set; }
+
+    public bool isInTutorial { get; private set; }
 
     private (Cue WaitsFor, Action Then)[] EspressoSteps =>
     [
@@ -23,14 +56,29 @@ public sealed partial class Tutorial_Latte
         (Grabbed(), Event_OnGrab_Portafilter2),
         (PutInto(GroupSlot, ItemType.Portafilter), Event_OnDrop_Portafilter_In_Drop_Off_Espresso_Machine),
         (PressedWith(Portafilter, GroupSlot, ItemType.Button_Espresso_Machine_Dispenser), Event_OnPressButton_Espresso_Machine),
-        (PourEnded(ItemType.Espresso), Event_OnFinished_Add_Item_Espresso),
     ];
 
+    public bool GetIsInTutorial() => isInTutorial;
+
+    public override void EndOfTutorial()
+    {
+        base.EndOfTutorial();
+        isInTutorial = false;
+    }
+
+    /// <summary>Takes the espresso's steps, and then the lesson's own.</summary>
+    protected void Begin(params (Cue WaitsFor, Action Then)[] laterSteps)
+    {
+        isInTutorial = true;
+        Guide(Arrow_Container_Red_Cups, "TUTORIALS/Tutorial_GET_A_RED_CUP_FOR_HOT_DRINKS", unlock: Container_Red_Cups);
+        Follow([.. EspressoSteps, .. laterSteps]);
+    }
+
     /// <summary>A press with the tool taken out again starts nothing, and must not take the guidance away.</summary>
-    private static Cue PressedWith(Base_Grab tool, ItemType slotKind, ItemType button) =>
+    protected static Cue PressedWith(Base_Grab tool, ItemType slotKind, ItemType button) =>
         Pressed(button).While(() => !tool.isGrabbed && tool.CurrentDropOffThisItemIsIn?.ItemType == slotKind);
 
-    private bool IsTheCup(Base_Grab item) => item == CurrentCup_TakenFrom_Container_Red_Cups;
+    protected bool IsTheCup(Base_Grab item) => item == CurrentCup_TakenFrom_Container_Red_Cups;
 
     private void Event_OnTakeItem_Container_Red_Cups()
     {
@@ -51,7 +99,8 @@ public sealed partial class Tutorial_Latte
         Guide(Arrow_Espresso_Grinder_Drop_Off_Portafilter, "TUTORIALS/Tutorial_PLACE_THE_PORTAFILTER_IN_THE_ESPRESSO_GRINDER");
 
     private void Event_OnDrop_Portafilter_In_DropOff_Espresso_Grinder() => Guide(
-        Arrow_Espresso_Grinder_Button, "TUTORIALS/Tutorial_PRESS_THE_BUTTON_TO_GRIND_THE_COFFEE_BEANS", unlock: Espresso_Grinder_Button);
+        Arrow_Espresso_Grinder_Button, "TUTORIALS/Tutorial_PRESS_THE_BUTTON_TO_GRIND_THE_COFFEE_BEANS",
+        unlock: Espresso_Grinder_Button);
 
     private void Event_OnPressButton_Espresso_Grinder() => HideArrowAndObjective();
 
@@ -62,10 +111,8 @@ public sealed partial class Tutorial_Latte
         Guide(Arrow_Espresso_Machine_Drop_Off_Portafilter, "TUTORIALS/Tutorial_INSERT_THE_PORTAFILTER_INTO_THE_ESPRESSO_MACHINE");
 
     private void Event_OnDrop_Portafilter_In_Drop_Off_Espresso_Machine() => Guide(
-        Arrow_Espresso_Machine_Button, "TUTORIALS/Tutorial_PRESS_THE_BUTTON_TO_BREW_THE_ESPRESSO", unlock: Espresso_Machine_Button);
+        Arrow_Espresso_Machine_Button, "TUTORIALS/Tutorial_PRESS_THE_BUTTON_TO_BREW_THE_ESPRESSO",
+        unlock: Espresso_Machine_Button);
 
     private void Event_OnPressButton_Espresso_Machine() => HideArrowAndObjective();
-
-    private void Event_OnFinished_Add_Item_Espresso() =>
-        Guide(Arrow_Fridge, "TUTORIALS/Tutorial_GRAB_THE_MILK_CARTON_IN_THE_FRIDGE", unlock: Fridge_Door);
 }

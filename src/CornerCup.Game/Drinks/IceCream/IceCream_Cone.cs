@@ -1,0 +1,3 @@
+namespace CornerCup.Game.Drinks;
+
+public sealed class IceCream_Cone : SwirlHolder<IceCream_Cone>;

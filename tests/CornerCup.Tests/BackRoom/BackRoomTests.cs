@@ -1,0 +1,93 @@
+using CornerCup.Content.Building;
+using CornerCup.Content.Equipment;
+using CornerCup.Content.Scenes;
+using CornerCup.Game.Core;
+using CornerCup.Game.Player;
+using CornerCup.Tools.Autoplay;
+
+namespace CornerCup.Tests.BackRoom;
+
+public sealed class BackRoomTests : IDisposable
+{
+    private readonly GameRun run = GameRun.Open(SceneNames.BackRoom);
+
+    public BackRoomTests() => run.Play(1);
+
+    private static Curios Curios => BackRoomSetup.instance.Curios;
+
+    private Autoplayer Player => run.Player;
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void TheLadderLeadsUpToTheMusicAndDownAgain()
+    {
+        foreach (var height in new[] { BackRoomPlan.Hut.Max.Y, 0 })
+        {
+            Player.Use(Curios.Ladder);
+            run.Play(3);
+            Assert.Equal(height, PlayerManager.instance.Object.Position.Y, tolerance: 0.05f);
+        }
+
+        Assert.True(run.World.All<TriggerEndMusic>().Single().AudioSource_EndMusic.IsPlaying);
+    }
+
+    [Fact]
+    public void TheFeetKnowSandAndWater()
+    {
+        (Vector3, FootstepsType)[] walk =
+        [
+            (BackRoomPlan.Sand.Centre, FootstepsType.Sand),
+            (BackRoomPlan.Pool + new Vector3(0, 0, 0.62f), FootstepsType.ShallowWater),
+            (BackRoomPlan.Pool, FootstepsType.DeepWater),
+        ];
+        foreach (var (place, expected) in walk)
+        {
+            Player.WalkTo(place);
+            PlayerMovement.instance.PlayFootstep();
+            Assert.Equal(expected, PlayerMovement.instance.CurrentFootstepsType);
+        }
+    }
+
+    [Fact]
+    public void TheHutOpensAndTheGazingBallGivesThePlayerBack()
+    {
+        var hatchesOpened = 0;
+        Hatch.Action_OnOpen.Subscribe(Curios.HatchCord, () => hatchesOpened++);
+        Player.Use(Curios.HatchCord);
+        Player.Use(Curios.HatchCord);
+        Player.Use(Curios.DoorButton);
+        Player.Use(Curios.GazingBall);
+        run.Play(1);
+        Assert.True(Vector3.Distance(run.World.Stage.Camera!.Object.Position, (2 * BackRoomPlan.GazingBall) - Player.Eye) < 0.01f);
+
+        Player.WaitForControl();
+        Assert.Equal(1, hatchesOpened);
+        Assert.True(run.World.All<DoorEnd>().Single().Animator.GetBool(DoorEnd.OpenFlag));
+    }
+
+    [Theory]
+    [InlineData("BACK_ROOM/BackRoom_DAY_OR_EVENING")]
+    [InlineData("BACK_ROOM/BackRoom_DIM_THIS_ROOM")]
+    [InlineData("BACK_ROOM/BackRoom_NARROW_PICTURE")]
+    public void ASwitchChangesThePictureAndChangesItBack(string term)
+    {
+        (Texture, Vector4) Picture() => (run.World.Stage.Lighting.Lightmaps[^1].Colour, run.World.Stage.Camera!.Viewport);
+
+        var before = Picture();
+        Player.PressSwitch(term);
+        run.Play(1.1f);
+        Assert.NotEqual(before, Picture());
+        Player.PressSwitch(term);
+        Assert.Equal(before, Picture());
+    }
+
+    [Fact]
+    public void ARestartedDayHasTheRoomToo()
+    {
+        var before = BackRoomSetup.instance;
+        LoadingScreenManager.instance.LoadGameScene();
+        run.PlayUntil("the new day", () => !LoadingScreenManager.instance.isInLoadingScreen);
+        Assert.NotSame(before, BackRoomSetup.instance);
+    }
+}
