@@ -13,7 +13,8 @@ public static class Ghosts
     public static readonly Material Veil =
         Paints.Lamp(Rgba.White.WithAlpha(0.55f), glow: 0.5f) with { Blending = Blending.Transparent };
 
-    private static readonly Model Ring = Shapes.Torus(0.5f, 0.026f, 28, 6).In(Paints.Lamp(Yellow, glow: 1.2f));
+    private static readonly Model Ring = Shapes.Torus(0.5f, 0.026f, 28, 6)
+        .In(new Material(Yellow.Lighter(0.25f)) { IsUnlit = true, Blending = Blending.Transparent });
 
     /// <summary>A hidden placement preview in the shape of what an item shows now.</summary>
     public static Hologram PreviewOf(SceneObject item)

@@ -46,8 +46,6 @@ internal sealed class GpuAssets
         Lightmaps.Keep(lightmaps);
         Volumes.Keep([]);
         Sheets.Keep([]);
-
-        // Now, behind the fade, rather than as a stutter in play; and before the shaders need the memory.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Memory.Tidy();
     }
 }

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace CornerCup.Desktop.Rendering;
 
 /// <summary>Two embedded shader files, compiled with a set of switches.</summary>
-internal sealed unsafe partial class ShaderProgram
+internal sealed unsafe partial class ShaderProgram : IDisposable
 {
     private readonly uint handle = Gl.CreateProgram();
     private readonly Dictionary<string, int> locations = new(ReferenceEqualityComparer.Instance);
@@ -46,6 +46,8 @@ internal sealed unsafe partial class ShaderProgram
         fixed (Matrix4x4* first = values)
             Gl.UniformMatrix4(Find(name), (uint)values.Length, false, (float*)first);
     }
+
+    public void Dispose() => Gl.DeleteProgram(handle);
 
     private static string Read(string file)
     {

@@ -7,7 +7,17 @@ internal sealed class SurfacePainter(GpuAssets assets)
 
     private readonly SurfacePrograms programs = new("surface.frag", assets);
 
-    public QualityLevel Quality { get; set; }
+    /// <summary>Each level has shaders of its own; a change frees those of the last.</summary>
+    public QualityLevel Quality
+    {
+        get;
+        set
+        {
+            if (field != value)
+                programs.Clear();
+            field = value;
+        }
+    }
 
     public static bool IsBlended(MeshRenderer renderer, Material material) =>
         material.Blending != Blending.Opaque || renderer.Tint.A < 1;

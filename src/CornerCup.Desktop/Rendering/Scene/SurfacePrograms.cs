@@ -29,6 +29,13 @@ internal sealed class SurfacePrograms(string fragmentFile, GpuAssets assets)
         assets.Meshes[mesh].Draw();
     }
 
+    public void Clear()
+    {
+        foreach (var program in variants.Values)
+            program.Dispose();
+        variants.Clear();
+    }
+
     private ShaderProgram Use(SurfaceFeatures features) =>
         (variants.TryGetValue(features, out var program) ? program : Compile(features)).Use();
 

@@ -1,0 +1,16 @@
+using System.Runtime.InteropServices;
+
+namespace CornerCup.Desktop.Rendering;
+
+internal static unsafe class Memory
+{
+    /// <summary>Gives back what loading has left behind. Done under the fade, it also saves a stutter in play.</summary>
+    public static void Tidy()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // The C library of Linux keeps what the painters' and the driver's threads have freed, unless asked.
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+}
