@@ -33,7 +33,12 @@ public sealed class GameRun : IDisposable
     /// <summary>Opens one of the shipped scenes. Hand the same save to a second run to restart the program.</summary>
     /// <remarks>A shop that is opened directly skips the first day's lessons, unless they are asked for.</remarks>
     public static GameRun Open(
-        string scene = SceneNames.Game, string? switches = null, ISaveFile? save = null, bool isMobile = false, int seed = 1, bool withLessons = false)
+        string scene = SceneNames.Game,
+        string? switches = null,
+        ISaveFile? save = null,
+        bool isMobile = false,
+        int seed = 1,
+        bool withLessons = false)
     {
         var launch = new LaunchOptions { Scene = scene, SwitchesJson = switches };
         var device = new WorldOptions { SaveFile = save ?? new MemorySaveFile(), IsMobileDevice = isMobile, Seed = seed };
@@ -104,7 +109,8 @@ public sealed class GameRun : IDisposable
 
     private Vector2? PixelOfButton(string term) => World.Objects.OfType<Button>()
         .Where(button => button.IsVisible && button.IsInteractable && button.Caption?.Term == term)
-        .Select(button => button.PixelAt(new Vector2(0.5f)) is { } pixel && World.Ui.WidgetAt(pixel) == button ? pixel : (Vector2?)null)
+        .Select(button => button.PixelAt(new Vector2(0.5f)) is { } pixel && World.Ui.WidgetAt(pixel) == button
+            ? pixel : (Vector2?)null)
         .FirstOrDefault(pixel => pixel is not null);
 
     private void Record(LogLevel level, string line)

@@ -14,12 +14,7 @@ public static class DaySetup
     public static HudScreen Build(SceneObject scene, PlayerRig player, People people, PostVolume picture)
     {
         var (hud, report, levelUp) = (new HudScreen(), new ReportScreen(), Popups.Message("hud-star"));
-        var goHome = Popups.Question(
-            "hud-moon",
-            "END_OF_DAY/EndOfDay_GO_HOME",
-            "END_OF_DAY/EndOfDay_CLOSE_THE_SHOP_FOR_TODAY",
-            onYes: () => GameManager.instance.OnClickButton_GoHome_YES(),
-            onNo: () => GameManager.instance.OnClickButton_GoHome_NO());
+        var goHome = GoHomeQuestion();
         Canvas.OnScreen("Day", ScreenOrder.Popups, goHome, report.Root, levelUp.Overlay());
         PlatformManager.instance.InGame_TopPanel_HUD = hud.TopPanel;
 
@@ -53,12 +48,19 @@ public static class DaySetup
             DayReport_BalanceText = report.Balance,
         });
         Zones.GoHome(scene).EventOnPlayerEnter += game.OnEnterTrigger_GoHome;
-        AddProgress(scene, hud, levelUp);
+        AddProgress(scene.AddChild("Progress"), hud, levelUp);
         PauseScreen.Build(player.Actions.Pause);
         return hud;
     }
 
-    private static void AddProgress(SceneObject scene, HudScreen hud, Popup_Base levelUp) => scene.AddChild("Progress").Add(new PlayerDataManager
+    private static Widget GoHomeQuestion() => Popups.Question(
+        "hud-moon",
+        "END_OF_DAY/EndOfDay_GO_HOME",
+        "END_OF_DAY/EndOfDay_CLOSE_THE_SHOP_FOR_TODAY",
+        onYes: () => GameManager.instance.OnClickButton_GoHome_YES(),
+        onNo: () => GameManager.instance.OnClickButton_GoHome_NO());
+
+    private static void AddProgress(SceneObject home, HudScreen hud, Popup_Base levelUp) => home.Add(new PlayerDataManager
     {
         CurrentMoney_Text = hud.Money,
         CurrentDay_Text = hud.Day,

@@ -21,7 +21,8 @@ public static class MenuScene
         ShopName.Build(new SceneObject("Lettering")).Text = Brand.Name.ToUpperInvariant();
         Extras.AddRegulars(new SceneObject("Terrace"));
         Drift(0);
-        MenuScreen.Build(Tween.Progress(eye, nameof(Drift), DriftSeconds, Drift).Eased(Ease.InOutSine).Looped(-1, backAndForth: true).Stop());
+        var drift = Tween.Progress(eye, nameof(Drift), DriftSeconds, Drift).Eased(Ease.InOutSine).Looped(-1, backAndForth: true);
+        MenuScreen.Build(drift.Stop());
 
         void Drift(float progress)
         {

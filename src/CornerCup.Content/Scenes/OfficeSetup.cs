@@ -34,8 +34,13 @@ public static class OfficeSetup
     private static void AddLaptop(SceneObject office, LaptopScreen screen)
     {
         var laptop = LaptopModel.Build();
-        office.Adopt(laptop.Root).SetPose(FloorPlan.Desk.Centre with { X = FloorPlan.Desk.Min.X + 0.22f, Y = FloorPlan.DeskHeight }, Angles.Yaw(90));
+        var onTheDesk = FloorPlan.Desk.Centre with { X = FloorPlan.Desk.Min.X + 0.22f, Y = FloorPlan.DeskHeight };
+        office.Adopt(laptop.Root).SetPose(onTheDesk, Angles.Yaw(90));
         Canvas.OnScreen("Laptop popups", ScreenOrder.Popups, screen.Popups);
+
+        var saver = Canvas.InWorld("Saver", LaptopScreen.Size / 3, LaptopModel.ScreenWidth, LaptopScreen.Saver());
+        var desktop = Canvas.InWorld("Desktop", LaptopScreen.Size, LaptopModel.ScreenWidth, screen.Layers);
+        desktop.Visible = false;
 
         // The eye stands a little high, so that the screen sits below the HUD.
         var eye = laptop.Screen.AddChild("Eye", new Vector3(0, 0.011f, -0.45f));
@@ -43,9 +48,8 @@ public static class OfficeSetup
         {
             Computer = laptop.Root.Usable(new Computer { IgnoreGlobalDisableOverride = true }),
             VirtualCamera_Screen = eye.Add(new CameraView { FieldOfView = 36, FramedForAspect = 1.48f, Enabled = false }),
-            ScreenComputerLogo = laptop.Screen.Adopt(Canvas.InWorld("Saver", LaptopScreen.Size / 3, LaptopModel.ScreenWidth, LaptopScreen.Saver())),
-            Canvas_Main = laptop.Screen.Adopt(Canvas.InWorld("Desktop", LaptopScreen.Size, LaptopModel.ScreenWidth, screen.Layers))
-                .With(canvas => canvas.Visible = false),
+            ScreenComputerLogo = laptop.Screen.Adopt(saver),
+            Canvas_Main = laptop.Screen.Adopt(desktop),
             TitleMenu_Text = screen.Title,
             CanvasGroup_TopPanel = screen.TitleBar,
             CanvasGroup_MainMenu = screen.Desktop,
@@ -95,16 +99,20 @@ public static class OfficeSetup
         var places =
             from height in FloorPlan.ShelfHeights
             from bay in Enumerable.Range(0, BoxesOnAShelf)
-            select new Vector3(rack.Min.X + 0.18f, height, float.Lerp(rack.Min.Z + 0.05f, rack.Max.Z - 0.05f, (bay + 0.5f) / BoxesOnAShelf));
+            let along = float.Lerp(rack.Min.Z + 0.05f, rack.Max.Z - 0.05f, (bay + 0.5f) / BoxesOnAShelf)
+            select new Vector3(rack.Min.X + 0.18f, height, along);
         PlayerDataManager.instance.GetAllShelvesDropOffAndAssignIDs(places.Select(place => office
             .AddChild("Shelf place", place, new Vector3(0, 90, 0))
-            .Slot(new Shelf_DropOff { List_AcceptedItems = [ItemType.DeliveryPackage] }, DeliveryBox.Ghost, target: DeliveryBox.SlotTarget)));
+            .Slot(
+                new Shelf_DropOff { List_AcceptedItems = [ItemType.DeliveryPackage] },
+                DeliveryBox.Ghost,
+                target: DeliveryBox.SlotTarget)));
     }
 
     private static void AddRefillHint(SceneObject office)
     {
         var hint = Popups.Animated(
-            [Widgets.Icon("app-delivery", 160), Widgets.Heading("TUTORIALS/Tutorial_REFILLING").Centred(), Widgets.Body("TUTORIALS/Tutorial_CARRY_THE_BOX").Centred()]);
+            Popups.Notice("app-delivery", "TUTORIALS/Tutorial_REFILLING", "TUTORIALS/Tutorial_CARRY_THE_BOX"));
         office.Add(new Tutorial_DeliveryPackage
         {
             Canvas_Tutorial = Canvas.OnScreen("Refill hint", ScreenOrder.Popups, hint.Overlay()),
@@ -134,7 +142,7 @@ public static class OfficeSetup
     private static void AddHiring(SceneObject office, HiringPage page, Cashier cashier)
     {
         var firing = Popups.Animated(
-            [Widgets.Icon("hud-person", 128), Widgets.Heading("HIRING/Hiring_FIRE_THE_CASHIER").Centred(), Widgets.Body("HIRING/Hiring_NO_REFUND").Centred()],
+            Popups.Notice("hud-person", "HIRING/Hiring_FIRE_THE_CASHIER", "HIRING/Hiring_NO_REFUND"),
             okTerm: "INTERFACE/Interface_YES",
             secondTerm: "INTERFACE/Interface_NO");
         Canvas.OnScreen("Hiring", ScreenOrder.Popups, firing.Overlay());

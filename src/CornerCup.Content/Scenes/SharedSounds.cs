@@ -10,8 +10,10 @@ public static class SharedSounds
     public static void Build()
     {
         var root = new SceneObject("Shared sounds");
-        SoundSource Source(SoundClip clip, SoundGroup group = SoundGroup.Interface) => root.Add(new SoundSource { Clip = clip, Group = group });
-        SoundSource Music(SoundClip clip) => root.Add(new SoundSource { Clip = clip, Group = SoundGroup.Music, Loops = true, Volume = 0.7f });
+        SoundSource Source(SoundClip clip, SoundGroup group = SoundGroup.Interface) =>
+            root.Add(new SoundSource { Clip = clip, Group = group });
+        SoundSource Music(SoundClip clip) =>
+            root.Add(new SoundSource { Clip = clip, Group = SoundGroup.Music, Loops = true, Volume = 0.7f });
         root.Add(new AudioManager
         {
             AudioMixer = root.World.Audio.Mixer,

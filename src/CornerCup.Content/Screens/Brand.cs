@@ -11,10 +11,13 @@ public static class Brand
 
     public static Column Logo(Rgba ink, Rgba softInk) => new(
         Icon("logo", 232),
-        new Label { Text = Name, FontSize = 88, Weight = FontWeight.Bold, Colour = ink, Margin = new Edges(0, 8, 0, 0) }.Centred(),
+        new Label { Text = Name, FontSize = 88, Weight = FontWeight.Bold, Colour = ink, Margin = new Edges(0, 8, 0, 0) }
+            .Centred(),
         Body("MENU/Menu_TAGLINE").Centred().Inked(softInk));
 
-    /// <summary>The logo on deep green, with something under it. Boot and loading share it, so one melts into the other.</summary>
+    /// <summary>
+    /// The logo on deep green, with something under it. Boot and loading share it, so one melts into the other.
+    /// </summary>
     public static Widget Splash(Widget below) => new(
         Logo(Palette.Cream, Palette.Sage.Lighter(0.25f)).At(Anchor.Centre, new Edges(0, 0, 0, 96)),
         below.At(Anchor.Bottom, 96))

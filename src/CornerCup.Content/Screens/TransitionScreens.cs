@@ -21,7 +21,8 @@ public static class TransitionScreens
 
     public static void BuildLoading(string gameScene)
     {
-        var artwork = Brand.Splash(new Row(Brand.Spinner(), Strong("INTERFACE/Interface_LOADING").Inked(Palette.Cream)) { Gap = 24 });
+        var artwork =
+            Brand.Splash(new Row(Brand.Spinner(), Strong("INTERFACE/Interface_LOADING").Inked(Palette.Cream)) { Gap = 24 });
         var layer = new Widget(artwork) { Colour = Rgba.Black, StopsPointer = true, Active = false };
         Canvas.OnScreen("Loading", ScreenOrder.Loading, layer)
             .Add(new LoadingScreenManager { CanvasGroup_LoadingScreen = layer, Artwork = artwork, GameScene = gameScene });

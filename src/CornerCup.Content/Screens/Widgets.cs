@@ -13,7 +13,8 @@ public static class Widgets
 
     public static Label Strong(string? term = null) => Text(term, Theme.BodySize, FontWeight.SemiBold);
 
-    public static Label Body(string? term = null) => Text(term, Theme.BodySize, FontWeight.Medium).With(label => label.Wraps = true);
+    public static Label Body(string? term = null) =>
+        Text(term, Theme.BodySize, FontWeight.Medium).With(label => label.Wraps = true);
 
     public static Label Small(string? term = null) => Text(term, Theme.SmallSize, FontWeight.Medium).Inked(Theme.SoftInk);
 
@@ -28,12 +29,16 @@ public static class Widgets
     public static Widget Rule() => new() { Height = 3, Radius = 2, Colour = Theme.Well };
 
     public static Column Card(params IEnumerable<Widget> children) =>
-        new(children) { Colour = Theme.Card, Radius = Theme.CardRadius, Shadow = 24, Padding = 48, Gap = 24, StopsPointer = true };
+        new(children)
+        { Colour = Theme.Card, Radius = Theme.CardRadius, Shadow = 24, Padding = 48, Gap = 24, StopsPointer = true };
 
     /// <summary>Dims the whole screen and keeps the pointer from what is behind.</summary>
-    public static Widget Backdrop(params IEnumerable<Widget> children) => new(children) { Colour = Theme.Backdrop, StopsPointer = true };
+    public static Widget Backdrop(params IEnumerable<Widget> children) =>
+        new(children) { Colour = Theme.Backdrop, StopsPointer = true };
 
-    /// <summary>A button in the theme's shape with no behaviour yet: add a <see cref="Button_Base"/>, or call <see cref="OnClick"/>.</summary>
+    /// <summary>
+    /// A button in the theme's shape with no behaviour yet: add a <see cref="Button_Base"/>, or call <see cref="OnClick"/>.
+    /// </summary>
     public static Button Keycap(Rgba colour, params IEnumerable<Widget> children) =>
         new(children) { Colour = colour, Radius = Theme.ControlRadius, Lip = 6 };
 

@@ -38,7 +38,8 @@ public abstract partial class Component : IDestroyable
     public Sequence Run(IEnumerable<Wait> script) => World.Sequences.Start(this, script, survivesDeactivation: false);
 
     /// <summary>Calls back after some game time, even if the object has been deactivated meanwhile.</summary>
-    public Sequence After(float seconds, Action call) => World.Sequences.Start(this, Delayed(seconds, call), survivesDeactivation: true);
+    public Sequence After(float seconds, Action call) =>
+        World.Sequences.Start(this, Delayed(seconds, call), survivesDeactivation: true);
 
     /// <summary>Stops every script begun with <see cref="Run"/>; delayed calls still happen.</summary>
     public void StopSequences() => World.Sequences.StopAll(this);

@@ -128,7 +128,8 @@ public partial class SceneObject : IDestroyable
         where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
     /// <summary>This object and everything below it, parents first, inactive ones included.</summary>
-    public IEnumerable<SceneObject> SelfAndDescendants() => children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    public IEnumerable<SceneObject> SelfAndDescendants() =>
+        children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 
     public IEnumerable<T> GetAllWithin<T>() => SelfAndDescendants().SelectMany(each => each.components).OfType<T>();
 

@@ -58,7 +58,11 @@ public sealed partial class World : IDisposable
 
     public UiSystem Ui { get; }
 
-    public DeviceServices Services { get => field ?? throw new InvalidOperationException("No device services are plugged in."); set; }
+    public DeviceServices Services
+    {
+        get => field ?? throw new InvalidOperationException("No device services are plugged in.");
+        set;
+    }
 
     /// <summary>Raised once when the run ends in good order, while the scene is still whole.</summary>
     public Signal Quitting { get; } = new();

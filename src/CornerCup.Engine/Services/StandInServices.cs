@@ -53,7 +53,8 @@ public sealed partial class StandInServices : PersistentManager<StandInServices>
         });
     }
 
-    public void RequestReview(Action<object?> onAnswered) => Later(() => onAnswered(IsOnline && !RefusesReview ? new object() : null));
+    public void RequestReview(Action<object?> onAnswered) =>
+        Later(() => onAnswered(IsOnline && !RefusesReview ? new object() : null));
 
     public void LaunchReview(object ticket, Action onEnded) => Screen.Show(StandInCard.Review, _ => onEnded());
 

@@ -95,7 +95,8 @@ public sealed class DiskSaveFile(string directory) : ISaveFile
 
     private static void SetAside(string file)
     {
-        var freeName = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !File.Exists(name));
+        var freeName =
+            Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !File.Exists(name));
         File.Move(file, freeName);
         Log.Warning($"It was set aside as {Path.GetFileName(freeName)}.");
     }

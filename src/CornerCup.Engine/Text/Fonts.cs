@@ -22,10 +22,12 @@ public static class Fonts
     private static readonly ConcurrentDictionary<(Rune, TextStyle), SKTypeface?> Chosen = new();
 
     public static SKTypeface Own(FontWeight weight) =>
-        OwnFaces.GetOrAdd(weight, static weight => SKTypeface.FromData(SKData.CreateCopy(PackagedFiles.Value[$"/Assets/Inter-{weight}.ttf"])));
+        OwnFaces.GetOrAdd(
+            weight, static weight => SKTypeface.FromData(SKData.CreateCopy(PackagedFiles.Value[$"/Assets/Inter-{weight}.ttf"])));
 
     /// <summary>The best typeface that has the character, or null when none on this system does.</summary>
-    public static SKTypeface? For(Rune character, TextStyle style) => Chosen.GetOrAdd((character, style), static key => Choose(key.Item1, key.Item2));
+    public static SKTypeface? For(Rune character, TextStyle style) =>
+        Chosen.GetOrAdd((character, style), static key => Choose(key.Item1, key.Item2));
 
     /// <summary>A font that scales evenly, so that a layout holds at every window size.</summary>
     public static SKFont Sized(SKTypeface typeface, float size) =>
@@ -50,12 +52,14 @@ public static class Fonts
         .Select(family => SKFontManager.Default.MatchFamily(family, SystemStyle(style)))
         .FirstOrDefault(typeface => typeface is not null);
 
-    private static SKFontStyle SystemStyle(TextStyle style) => style.Weight >= FontWeight.SemiBold ? SKFontStyle.Bold : SKFontStyle.Normal;
+    private static SKFontStyle SystemStyle(TextStyle style) =>
+        style.Weight >= FontWeight.SemiBold ? SKFontStyle.Bold : SKFontStyle.Normal;
 
     // The package keeps its files in one resource: an index of path, offset and size, and then their bytes.
     private static Dictionary<string, byte[]> ReadPackage()
     {
-        using var reader = new BinaryReader(Assembly.LoadFile(Assets.PathOf("fonts/Inter.dll")).GetManifestResourceStream("!AvaloniaResources")!);
+        var package = Assembly.LoadFile(Assets.PathOf("fonts/Inter.dll"));
+        using var reader = new BinaryReader(package.GetManifestResourceStream("!AvaloniaResources")!);
         var dataStart = sizeof(int) + reader.ReadInt32();
         _ = reader.ReadInt32();
         var index = Enumerable.Range(0, reader.ReadInt32())

@@ -31,12 +31,15 @@ public sealed class TextBlock(string text, TextStyle style)
 
     public float LargestSizeWithin(Vector2 room, float size, bool wraps)
     {
-        while (size > SmallestSize && !Vector2.LessThanOrEqualAll(Measure(size, wraps ? room.X : float.PositiveInfinity), room + new Vector2(Slack)))
+        var width = wraps ? room.X : float.PositiveInfinity;
+        while (size > SmallestSize && !Vector2.LessThanOrEqualAll(Measure(size, width), room + new Vector2(Slack)))
             size *= 0.96f;
         return size;
     }
 
-    /// <summary>Draws in the vertical middle of the area. The lean is 0 for flush left, 0.5 for centred, 1 for flush right.</summary>
+    /// <summary>
+    /// Draws in the vertical middle of the area. The lean is 0 for flush left, 0.5 for centred, 1 for flush right.
+    /// </summary>
     public void Draw(SKCanvas surface, SKPaint paint, Rect area, float size, bool wraps, float lean)
     {
         var wrapWidth = wraps ? area.Size.X : float.PositiveInfinity;

@@ -51,7 +51,8 @@ internal sealed class Word
         || ((IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(after)) && before != default
             && !NeverFirst.Contains(after.ToString()) && !NeverLast.Contains(before.ToString()));
 
-    private static bool IsWrittenWithoutSpaces(Rune character) => character.Value is (>= 0x3000 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+    private static bool IsWrittenWithoutSpaces(Rune character) =>
+        character.Value is (>= 0x3000 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
     private void Append(Rune character, TextStyle style)
     {

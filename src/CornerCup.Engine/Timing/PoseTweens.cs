@@ -8,13 +8,15 @@ public static class PoseTweens
     private const string Scale = nameof(SceneObject.Scale);
 
     /// <summary>Stops the target's tween of one property (such as <c>nameof(Scale)</c>), or all its tweens.</summary>
-    public static void StopTweens(this IDestroyable target, string? property = null) => World.Current.Tweens.Stop(target, property);
+    public static void StopTweens(this IDestroyable target, string? property = null) =>
+        World.Current.Tweens.Stop(target, property);
 
     public static Tween MoveTo(this SceneObject target, Vector3 goal, float seconds) =>
         Tween.Of(target, Position, () => target.Position, value => target.Position = value, goal, seconds, Vector3.Lerp);
 
     public static Tween MoveLocallyTo(this SceneObject target, Vector3 goal, float seconds) =>
-        Tween.Of(target, Position, () => target.LocalPosition, value => target.LocalPosition = value, goal, seconds, Vector3.Lerp);
+        Tween.Of(
+            target, Position, () => target.LocalPosition, value => target.LocalPosition = value, goal, seconds, Vector3.Lerp);
 
     /// <summary>Moves to a world position along an arc of the given height.</summary>
     public static Tween JumpTo(this SceneObject target, Vector3 goal, float height, float seconds) =>
@@ -25,7 +27,8 @@ public static class PoseTweens
         Tween.Of(target, Rotation, () => target.Rotation, value => target.Rotation = value, goal, seconds, Quaternion.Slerp);
 
     public static Tween TurnLocallyTo(this SceneObject target, Quaternion goal, float seconds) =>
-        Tween.Of(target, Rotation, () => target.LocalRotation, value => target.LocalRotation = value, goal, seconds, Quaternion.Slerp);
+        Tween.Of(
+            target, Rotation, () => target.LocalRotation, value => target.LocalRotation = value, goal, seconds, Quaternion.Slerp);
 
     public static Tween ScaleTo(this SceneObject target, Vector3 goal, float seconds) =>
         Tween.Of(target, Scale, () => target.Scale, value => target.Scale = value, goal, seconds, Vector3.Lerp);

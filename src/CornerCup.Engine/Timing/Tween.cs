@@ -41,7 +41,8 @@ public sealed class Tween
         return new Tween(target, property, seconds, () => start = read(), t => write(t == 1 ? goal : blend(start, goal, t)));
     }
 
-    public static Tween Of(IDestroyable target, string property, Func<float> read, Action<float> write, float goal, float seconds) =>
+    public static Tween Of(
+        IDestroyable target, string property, Func<float> read, Action<float> write, float goal, float seconds) =>
         Of(target, property, read, write, goal, seconds, float.Lerp);
 
     /// <summary>Hands the eased progress, from 0 to 1, to a callback.</summary>

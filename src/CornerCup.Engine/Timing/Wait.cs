@@ -3,7 +3,8 @@ namespace CornerCup.Engine.Timing;
 /// <summary>What a script yields to say when it should go on.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float seconds = 0, object? subject = null) => (Kind, Duration, Subject) = (kind, seconds, subject);
+    private Wait(WaitKind kind, float seconds = 0, object? subject = null) =>
+        (Kind, Duration, Subject) = (kind, seconds, subject);
 
     public static Wait NextFrame => new(WaitKind.NextFrame);
 

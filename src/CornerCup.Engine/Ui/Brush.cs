@@ -24,7 +24,8 @@ public sealed class Brush(SKCanvas surface) : IDisposable
     public SKPaint PenOf(Rgba colour, float width)
     {
         var pen = PaintOf(colour);
-        (pen.Style, pen.StrokeWidth, pen.StrokeCap, pen.StrokeJoin) = (SKPaintStyle.Stroke, width, SKStrokeCap.Round, SKStrokeJoin.Round);
+        (pen.Style, pen.StrokeWidth, pen.StrokeCap, pen.StrokeJoin) =
+            (SKPaintStyle.Stroke, width, SKStrokeCap.Round, SKStrokeJoin.Round);
         return pen;
     }
 

@@ -37,10 +37,13 @@ public sealed class Canvas : Widget
     /// <summary>In canvas units.</summary>
     public Vector2 Size => IsInWorld ? sheetSize : World.Display.Size / PixelsPerUnit;
 
-    /// <summary>Changes whenever the picture does (a change of <see cref="Size"/> aside), so a renderer can keep its last one.</summary>
+    /// <summary>
+    /// Changes whenever the picture does (a change of <see cref="Size"/> aside), so a renderer can keep its last one.
+    /// </summary>
     public int Version { get; private set; }
 
-    public static Canvas OnScreen(string name, int order, params IEnumerable<Widget> children) => new(name, default, children) { Order = order };
+    public static Canvas OnScreen(string name, int order, params IEnumerable<Widget> children) =>
+        new(name, default, children) { Order = order };
 
     public static Canvas InWorld(string name, Vector2 size, float widthInMetres, params IEnumerable<Widget> children) =>
         new(name, size, children) { MetresPerUnit = widthInMetres / size.X };
@@ -86,7 +89,8 @@ public sealed class Canvas : Widget
             return null;
 
         var distance = -from.Z / (towards.Z - from.Z);
-        return ((Vector3.Lerp(from, towards, distance).AsVector2() / new Vector2(MetresPerUnit, -MetresPerUnit)) + (Size / 2), distance);
+        var metres = Vector3.Lerp(from, towards, distance).AsVector2();
+        return ((metres / new Vector2(MetresPerUnit, -MetresPerUnit)) + (Size / 2), distance);
     }
 
     private sealed class Presence(Canvas canvas) : Component

@@ -21,7 +21,8 @@ public class Grid(int columns, params IEnumerable<Widget> children) : Widget(chi
         var width = Share(area.Size.X, columns);
         var cell = new Vector2(width, FillsHeight ? Share(area.Size.Y, Rows) : base.MeasureContent(width).Y);
         foreach (var (index, child) in Flow.Index())
-            child.Arrange(new Rect(area.Position + ((cell + new Vector2(Gap)) * new Vector2(index % columns, index / columns)), cell));
+            child.Arrange(
+                new Rect(area.Position + ((cell + new Vector2(Gap)) * new Vector2(index % columns, index / columns)), cell));
     }
 
     private float Share(float length, int count) => (length - (Gap * (count - 1))) / count;

@@ -51,7 +51,8 @@ public sealed class Label : Widget
         }
     }
 
-    protected override Vector2 MeasureContent(float availableWidth) => Block.Measure(FontSize, Wraps ? availableWidth : float.PositiveInfinity);
+    protected override Vector2 MeasureContent(float availableWidth) =>
+        Block.Measure(FontSize, Wraps ? availableWidth : float.PositiveInfinity);
 
     protected override void Paint(Brush brush)
     {

@@ -51,7 +51,8 @@ public sealed class ScrollView : Widget
 
     protected internal override void OnPress(Contact contact) => isOnBar = contact.Position.X > Frame.Size.X - BarLane;
 
-    protected internal override void OnDrag(Contact contact) => ScrollBy(isOnBar ? contact.Movement.Y / VisibleShare : -contact.Movement.Y);
+    protected internal override void OnDrag(Contact contact) =>
+        ScrollBy(isOnBar ? contact.Movement.Y / VisibleShare : -contact.Movement.Y);
 
     protected internal override void OnRelease(Contact contact, bool isClick) => isOnBar = false;
 

@@ -72,7 +72,8 @@ public sealed class Slider : Widget
     protected override void Paint(Brush brush)
     {
         var track = new Rect(Frame.Position with { Y = Frame.Centre.Y - (TrackHeight / 2) }, Frame.Size with { Y = TrackHeight });
-        var knob = new Rect(new Vector2(Frame.Position.X + (Fraction * Travel), Frame.Centre.Y - (KnobSize / 2)), new Vector2(KnobSize));
+        var knob =
+            new Rect(new Vector2(Frame.Position.X + (Fraction * Travel), Frame.Centre.Y - (KnobSize / 2)), new Vector2(KnobSize));
         brush.Fill(track, TrackHeight, Colour);
         brush.Fill(track with { Size = track.Size with { X = knob.Centre.X - track.Position.X } }, TrackHeight, FillColour);
         brush.Fill(knob, KnobSize, FillColour);

@@ -18,7 +18,9 @@ public sealed class Sprite
 
     public SKImage? Image => image.Value;
 
-    /// <summary>The drawing in assets/icons with this name. White drawings take the colour of the picture that shows them.</summary>
+    /// <summary>
+    /// The drawing in assets/icons with this name. White drawings take the colour of the picture that shows them.
+    /// </summary>
     public static Sprite Icon(string name) => Icons.GetOrAdd(name, static name => new Sprite(() => LoadIcon(name)));
 
     public static Sprite Painted(int width, int height, Action<SKCanvas> painter) => new(() => Render(width, height, painter));

@@ -29,7 +29,9 @@ public sealed class UiSystem
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
             var canvas = canvases[i];
-            if (!canvas.Visible || !canvas.CatchesInput || canvas.PointUnder(pixel) is not { } under || under.Distance >= nearest.Distance)
+            if (!canvas.Visible || !canvas.CatchesInput)
+                continue;
+            if (canvas.PointUnder(pixel) is not { } under || under.Distance >= nearest.Distance)
                 continue;
 
             canvas.LayOut();

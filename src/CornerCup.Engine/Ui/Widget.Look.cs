@@ -70,7 +70,8 @@ public partial class Widget
     protected virtual void Paint(Brush brush)
     {
         if (Shadow > 0)
-            brush.Blur(Frame with { Position = Frame.Position + new Vector2(0, Lip + (Shadow / 2)) }, Radius, ShadowColour, Shadow);
+            brush.Blur(
+                Frame with { Position = Frame.Position + new Vector2(0, Lip + (Shadow / 2)) }, Radius, ShadowColour, Shadow);
         if (Lip > 0)
             brush.Fill(Frame with { Size = Frame.Size + new Vector2(0, Lip) }, Radius, Colour * new Rgba(0.76f, 0.72f, 0.68f));
         brush.Fill(Frame, Radius, Colour);

@@ -14,7 +14,8 @@ public partial class Widget
     public bool IsInteractable => Interactable && ((Parent as Widget)?.IsInteractable ?? true);
 
     /// <summary>Whether a player could see it now, unless something covers it.</summary>
-    public bool IsVisible => Active && Opacity > 0 && (this is Canvas canvas ? canvas.Visible && IsActiveInScene : Parent is Widget { IsVisible: true });
+    public bool IsVisible => Active && Opacity > 0
+        && (this is Canvas canvas ? canvas.Visible && IsActiveInScene : Parent is Widget { IsVisible: true });
 
     /// <summary>A widget that follows drags keeps them from the scroll view round it.</summary>
     protected internal virtual bool FollowsDrags => false;

@@ -58,8 +58,10 @@ public partial class Widget : SceneObject
     {
         CollectFlow();
         var width = Math.Min(Width ?? MaxWidth, availableWidth - Margin.Size.X);
-        var wanted = Width is null || Height is null ? MeasureContent(Math.Max(0, width - Padding.Size.X)) + Padding.Size : default;
-        return new Vector2(Width ?? Math.Min(Math.Max(wanted.X, MinWidth), width), Height ?? Math.Max(wanted.Y, MinHeight)) + Margin.Size;
+        var wanted =
+            Width is null || Height is null ? MeasureContent(Math.Max(0, width - Padding.Size.X)) + Padding.Size : default;
+        return new Vector2(Width ?? Math.Min(Math.Max(wanted.X, MinWidth), width), Height ?? Math.Max(wanted.Y, MinHeight))
+            + Margin.Size;
     }
 
     internal void Arrange(Rect slot)

@@ -10,8 +10,10 @@ public static class WidgetTweens
         Tween.Of(target, nameof(Widget.Colour), () => target.Colour, value => target.Colour = value, colour, seconds, Rgba.Lerp);
 
     public static Tween OffsetTo(this Widget target, Vector2 offset, float seconds) =>
-        Tween.Of(target, nameof(Widget.Offset), () => target.Offset, value => target.Offset = value, offset, seconds, Vector2.Lerp);
+        Tween.Of(
+            target, nameof(Widget.Offset), () => target.Offset, value => target.Offset = value, offset, seconds, Vector2.Lerp);
 
     public static Tween FillTo(this ProgressBar target, float amount, float seconds) =>
-        Tween.Of(target, nameof(ProgressBar.FillAmount), () => target.FillAmount, value => target.FillAmount = value, amount, seconds);
+        Tween.Of(
+            target, nameof(ProgressBar.FillAmount), () => target.FillAmount, value => target.FillAmount = value, amount, seconds);
 }

@@ -9,9 +9,12 @@ public static class Advertising
     public static IAdService Service => World.Current.Services.Ads;
 
     /// <summary>A developer in the editor gets rewards without sitting through their videos.</summary>
-    public static bool GrantsWithoutVideo => World.Current.Options.IsEditor && DebugManager.Existing is { ShowAdsInEditor: false };
+    public static bool GrantsWithoutVideo =>
+        World.Current.Options.IsEditor && DebugManager.Existing is { ShowAdsInEditor: false };
 
-    /// <summary>Banners and full-screen ads belong on a phone outside a play test, or wherever a developer asks for them.</summary>
+    /// <summary>
+    /// Banners and full-screen ads belong on a phone outside a play test, or wherever a developer asks for them.
+    /// </summary>
     public static bool AreAdsDue => IsPlayersPhone || DebugManager.Existing is { ShowAdsInEditor: true };
 
     /// <summary>At the till and the laptop, the developer's wish counts only in the editor.</summary>

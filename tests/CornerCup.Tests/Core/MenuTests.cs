@@ -20,7 +20,8 @@ public sealed class MenuTests
         Assert.False(MenuManager.instance.Button_Continue.IsVisible);
 
         run.Click("MENU/Menu_NEW_GAME");
-        run.PlayUntil("the shop", () => run.World.SceneName == SceneNames.Game && !LoadingScreenManager.instance.isInLoadingScreen);
+        run.PlayUntil(
+            "the shop", () => run.World.SceneName == SceneNames.Game && !LoadingScreenManager.instance.isInLoadingScreen);
     }
 
     [Fact]

@@ -29,7 +29,9 @@ public sealed class PauseTests
             enter();
             var before = Abilities(run);
             run.Press(Key.Escape);
-            Assert.Equal((false, CursorMode.Confined, 0), (PlayerMovement.instance.canMove, run.World.Display.Cursor, run.World.Time.Scale));
+            Assert.Equal(
+                (false, CursorMode.Confined, 0),
+                (PlayerMovement.instance.canMove, run.World.Display.Cursor, run.World.Time.Scale));
 
             run.Click("MENU/Menu_CONTINUE");
             run.Play(0.5f);
@@ -85,7 +87,8 @@ public sealed class PauseTests
         run.Press(Key.Escape);
         PauseManager.instance.OnClick_Button_RestartDay_Yes();
         run.World.Quit();
-        Assert.Equal((200, 0), (run.World.Saves.Get("CurrentMoney", 0f), run.World.Saves.Get("CurrentMoneySpent_ForTheDay", -1f)));
+        Assert.Equal(
+            (200, 0), (run.World.Saves.Get("CurrentMoney", 0f), run.World.Saves.Get("CurrentMoneySpent_ForTheDay", -1f)));
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public sealed class ProgressTests : IDisposable
         Progress.TakePayment(4.5f);
         Progress.RemoveMoney(3);
         run = run.Reopen();
-        Assert.Equal((17, 0, 3), (Progress.CurrentMoney, Progress.CurrentMoneyEarned_ForTheDay, Progress.CurrentMoneySpent_ForTheDay));
+        Assert.Equal(
+            (17, 0, 3), (Progress.CurrentMoney, Progress.CurrentMoneyEarned_ForTheDay, Progress.CurrentMoneySpent_ForTheDay));
 
         Progress.TakePayment(4.5f);
         Progress.SettlePayment();
@@ -65,6 +66,8 @@ public sealed class ProgressTests : IDisposable
         // Closed in the frame between the night's save and the loading screen.
         run.PlayUntil("the night's save", () => GlobalVariablesManager.CurrentDayNumber == 3);
         run = run.Reopen();
-        Assert.Equal((3, 12.5f, 0), (GlobalVariablesManager.CurrentDayNumber, Progress.CurrentMoney, Progress.CurrentMoneySpent_ForTheDay));
+        Assert.Equal(
+            (3, 12.5f, 0),
+            (GlobalVariablesManager.CurrentDayNumber, Progress.CurrentMoney, Progress.CurrentMoneySpent_ForTheDay));
     }
 }

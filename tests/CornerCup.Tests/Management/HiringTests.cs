@@ -79,7 +79,9 @@ public sealed class HiringTests : IDisposable
     [Theory]
     [InlineData("", false)]
     [InlineData(""" "Key_HiringState_StartOfDay": false, "HiringEntryID_StartDay": 0 """, false)]
-    [InlineData(""" "Key_HiringState_StartOfDay": true, "HiringEntryID_StartDay": 0, "OrdersAmount_Taken_ByCashier_StartDay": 3 """, true)]
+    [InlineData(
+        """ "Key_HiringState_StartOfDay": true, "HiringEntryID_StartDay": 0, "OrdersAmount_Taken_ByCashier_StartDay": 3 """,
+        true)]
     [InlineData(""" "HiringEntryID_StartDay": 0, "OrdersAmount_Taken_ByCashier_StartDay": 3 """, true)]
     public void ARestartGivesBackTheMorningsCashierWhateverWasSavedSince(string morning, bool isHired)
     {

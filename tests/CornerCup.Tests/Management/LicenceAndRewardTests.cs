@@ -16,7 +16,9 @@ public sealed class LicenceAndRewardTests
     [Fact]
     public void ALicenceUnlocksItsProductsSurvivesContinueAndGoesWithARestart()
     {
-        const string CookieOrder = """{"UseDebug_ListCustomerOrdersForTheDay": true, "DebugList_CustomerOrdersForTheDay": [["Black_Coffee", "Cookie"]]}""";
+        const string CookieOrder = """
+            {"UseDebug_ListCustomerOrdersForTheDay": true, "DebugList_CustomerOrdersForTheDay": [["Black_Coffee", "Cookie"]]}
+            """;
         using var run = Saves.Continue(Saves.Morning(money: 40, level: 2), switches: CookieOrder);
         var player = run.Player;
         player.BuyLicence(LicenseType.License_Level2);
@@ -48,11 +50,16 @@ public sealed class LicenceAndRewardTests
         player.Click("SERVICES/Services_CLOSE");
 
         player.OpenLaptop(Computer_Category.Licences);
-        Earn(player, Licensing.List_LicensesEntries[7].Button_WatchAD, () => Licensing.GetLicense_IsOwned(LicenseType.License_Level9));
+        Earn(
+            player,
+            Licensing.List_LicensesEntries[7].Button_WatchAD,
+            () => Licensing.GetLicense_IsOwned(LicenseType.License_Level9));
         player.Confirm(Licensing.Popup_License_Unlocked);
 
         player.OpenLaptop(Computer_Category.Hiring);
-        Earn(player, HiringManager.instance.List_HiringEntry_Staff_Cashier[2].Button_WatchAD, () => HiringManager.instance.hasHired_Staff_Cashier);
+        Earn(
+            player, HiringManager.instance.List_HiringEntry_Staff_Cashier[2].Button_WatchAD,
+            () => HiringManager.instance.hasHired_Staff_Cashier);
         player.Confirm(HiringManager.instance.Popup_Staff_Hired);
 
         player.OpenLaptop(Computer_Category.Bank);
@@ -61,7 +68,10 @@ public sealed class LicenceAndRewardTests
         Assert.False(BankManager.instance.Button_Claim_FreeMoney.Active);
 
         player.OrderSupplies(ItemType.Ice);
-        Earn(player, DeliveryManager.instance.List_CurrentDeliveryEntries[0].Button_AD_Reward_InstantDelivery, Autoplayer.Boxes.Any);
+        Earn(
+            player,
+            DeliveryManager.instance.List_CurrentDeliveryEntries[0].Button_AD_Reward_InstantDelivery,
+            Autoplayer.Boxes.Any);
         player.WaitSeconds(20);
         Assert.Single(Autoplayer.Boxes);
     }
@@ -89,7 +99,8 @@ public sealed class LicenceAndRewardTests
         ComputerManager.instance.OnClickButton_Close();
         run.Play(5);
 
-        Assert.Equal((true, Computer_Category.Main_Menu), (PlayerMovement.instance.canMove, ComputerManager.instance.Current_Category));
+        Assert.Equal(
+            (true, Computer_Category.Main_Menu), (PlayerMovement.instance.canMove, ComputerManager.instance.Current_Category));
     }
 
     private static void Earn(Autoplayer player, Widget offer, Func<bool> hasReward)

@@ -100,7 +100,8 @@ public sealed class SupplyTests : IDisposable
     public void YesterdaysDeliverySurvivesASaveBeforeItArrivesAndSkipsWhatIsNoSupply()
     {
         Start(Saves.Morning(more: """
-            "SaveData_PendingDeliveries": [{"PendingDeliveryID": 7, "DeliveryInitiatedDay": 1, "List_ItemType_ShopItems": [1000, 4711, 3000]}]
+            "SaveData_PendingDeliveries":
+              [{"PendingDeliveryID": 7, "DeliveryInitiatedDay": 1, "List_ItemType_ShopItems": [1000, 4711, 3000]}]
             """));
         Assert.Empty(Boxes);
 
@@ -118,7 +119,9 @@ public sealed class SupplyTests : IDisposable
         Order(Cups);
         Player.Take(Boxes.Single());
         Player.ThrowAt(Player.Eye + new Vector3(-2, 0.5f, -1));
-        Assert.Single(InteractiveItemSaveManager.instance.List_InteractiveItem_ToSave, record => record.ItemType == ItemType.DeliveryPackage);
+        Assert.Single(
+            InteractiveItemSaveManager.instance.List_InteractiveItem_ToSave,
+            record => record.ItemType == ItemType.DeliveryPackage);
 
         run = run.Reopen();
         Player.Take(Boxes.Single());
@@ -151,7 +154,8 @@ public sealed class SupplyTests : IDisposable
             Text = """
                 {
                   "CurrentDay": -4, "CurrentMoney": "NaN", "CurrentShopLevel": 3,
-                  "SaveData_AllContainerItems": [null, {"ContainerID": 0, "Container_ItemAmount": 3}, {"ContainerID": 1, "Container_ItemAmount": -9}],
+                  "SaveData_AllContainerItems":
+                    [null, {"ContainerID": 0, "Container_ItemAmount": 3}, {"ContainerID": 1, "Container_ItemAmount": -9}],
                   "SaveData_DeliveryPackages": [{"SavedItemType": 1000, "SavedItemAmount": 5, "SavedShelfDropOffID": 99}],
                   "SaveData_InteractiveItems": [
                     {"ItemType": 77}, "box",
@@ -165,7 +169,8 @@ public sealed class SupplyTests : IDisposable
 
         var progress = PlayerDataManager.instance;
         Assert.Equal((1, 80, 3), (GlobalVariablesManager.CurrentDayNumber, progress.CurrentMoney, progress.CurrentShopLevel));
-        Assert.Equal([3, 10], progress.List_AllContainerItems.Take(2).Select(container => container.Current_Container_ItemAmount));
+        Assert.Equal(
+            [3, 10], progress.List_AllContainerItems.Take(2).Select(container => container.Current_Container_ItemAmount));
         Assert.Equal([2, 5], Boxes.Select(box => box.CurrentItemAmount).Order());
         Assert.Equal(1, LicensesManager.instance.GetNum_LicensesOwned());
     }

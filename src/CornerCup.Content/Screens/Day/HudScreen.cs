@@ -8,12 +8,15 @@ public sealed class HudScreen
 {
     public const float PanelWidth = 480;
 
+    private static readonly Edges Inset = new(24, 20);
+
     public HudScreen()
     {
         Objective = Notice("hud-objective", ObjectiveText);
-        EndOfDay = Notice("hud-moon", new Column(Strong("END_OF_DAY/EndOfDay_THE_DAY_IS_OVER"), Wrapped(Small("END_OF_DAY/EndOfDay_WALK_TO_THE_HOME_STOP"))));
-        TopLeft = new Column(Objective, EndOfDay) { Anchor = Anchor.TopLeft, Margin = new Edges(24, 20), Width = PanelWidth, Gap = 16 };
-        TopPanel = new Row(Chip("hud-sun", Day), LevelChip(), Chip("hud-coin", Money)) { Anchor = Anchor.TopRight, Margin = new Edges(24, 20), Gap = 16 };
+        var wayHome = Wrapped(Small("END_OF_DAY/EndOfDay_WALK_TO_THE_HOME_STOP"));
+        EndOfDay = Notice("hud-moon", new Column(Strong("END_OF_DAY/EndOfDay_THE_DAY_IS_OVER"), wayHome));
+        TopLeft = new Column(Objective, EndOfDay) { Width = PanelWidth, Gap = 16 }.At(Anchor.TopLeft, Inset);
+        TopPanel = new Row(Chip("hud-sun", Day), LevelChip(), Chip("hud-coin", Money)) { Gap = 16 }.At(Anchor.TopRight, Inset);
         Layer = new Widget(TopLeft, TopPanel) { Name = "HUD", Opacity = 0 };
         DayPopup = DayBanner();
         Canvas.OnScreen("HUD", ScreenOrder.Hud, Layer, DayPopup);
@@ -52,7 +55,8 @@ public sealed class HudScreen
 
     public Label Money { get; } = Heading().With(label => (label.MinWidth, label.TextAlign) = (120, Align.End));
 
-    public ProgressBar Experience { get; } = new() { Width = 176, Height = 14, Radius = 7, Colour = Theme.Well, FillColour = Theme.Accent };
+    public ProgressBar Experience { get; } =
+        new() { Width = 176, Height = 14, Radius = 7, Colour = Theme.Well, FillColour = Theme.Accent };
 
     public Widget LevelUpBadge { get; } = new(Strong("INTERFACE/Interface_LEVEL_UP").Centred())
     {
@@ -98,7 +102,8 @@ public sealed class HudScreen
     };
 
     private Row LevelChip() =>
-        Chip("hud-star", new Column(Level, Experience) { Gap = 2, Anchor = Anchor.Centre }).With(chip => chip.Adopt(LevelUpBadge));
+        Chip("hud-star", new Column(Level, Experience) { Gap = 2, Anchor = Anchor.Centre })
+            .With(chip => chip.Adopt(LevelUpBadge));
 
     private Row DayBanner()
     {

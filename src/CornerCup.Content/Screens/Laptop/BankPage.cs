@@ -19,7 +19,8 @@ public sealed class BankPage
 
     public Widget Root { get; }
 
-    public Widget Claim { get; } = VideoButton(Strong("COMPUTER/Computer_WATCH"), () => BankManager.instance.OnClickButton_ClaimFreeMoney());
+    public Widget Claim { get; } =
+        VideoButton(Strong("COMPUTER/Computer_WATCH"), () => BankManager.instance.OnClickButton_ClaimFreeMoney());
 
     public Widget Claimed { get; } = Done("COMPUTER/Computer_COME_BACK_TOMORROW");
 

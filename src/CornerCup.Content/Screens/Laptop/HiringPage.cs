@@ -39,7 +39,8 @@ public sealed class HiringPage
             Icon("hud-person", 200),
             stars,
             Heading("HIRING/Hiring_CASHIER").Centred(),
-            new Row(Body("HIRING/Hiring_ORDERS"), Spring(), Figure(Heading(), $"{orders}")) { Padding = new Edges(24, 8), Colour = Theme.Card, Radius = 16 },
+            new Row(Body("HIRING/Hiring_ORDERS"), Spring(), Figure(Heading(), $"{orders}"))
+            { Padding = new Edges(24, 8), Colour = Theme.Card, Radius = 16 },
             Spring(),
             buttons)
         { Gap = 16, Padding = 8 });
@@ -56,7 +57,8 @@ public sealed class HiringPage
             Text_WatchAD = videoText,
             HiredGo = hired,
             CanvasGroup_ButtonsBottomPanel = buttons,
-            Blocker = card.Adopt(new Widget { Floats = true, Colour = Theme.Card.WithAlpha(0.72f), Radius = Theme.ControlRadius }),
+            Blocker = card.Adopt(
+                new Widget { Floats = true, Colour = Theme.Card.WithAlpha(0.72f), Radius = Theme.ControlRadius }),
         });
     }
 

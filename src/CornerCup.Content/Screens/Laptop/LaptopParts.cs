@@ -19,9 +19,13 @@ internal static class LaptopParts
     /// <summary>A large icon that opens a screen.</summary>
     public static Button App(string icon, string term, string hintTerm, Computer_Category screen) => Keycap(
             Theme.Tile,
-            new Column(Icon(icon, 168), Heading(term).Centred(), Small(hintTerm).Centred().With(hint => (hint.Wraps, hint.Height) = (true, 64))) { Gap = 16 })
+            new Column(Icon(icon, 168), Heading(term).Centred(), TwoLines(Small(hintTerm), 64)) { Gap = 16 })
         .With(app => (app.Width, app.Padding, app.Radius, app.Shadow) = (368, new Edges(24, 40, 24, 24), Theme.CardRadius, 16))
         .Opens(screen, liveliness: 0.5f);
+
+    /// <summary>Keeps room for a second line, so that neighbours stay level however long their texts are.</summary>
+    public static Label TwoLines(Label label, float height) =>
+        label.Centred().With(each => (each.Wraps, each.Height) = (true, height));
 
     public static Row Apps(params Widget[] apps) => new(apps) { Anchor = Anchor.Centre, Gap = 48 };
 
@@ -36,9 +40,12 @@ internal static class LaptopParts
         };
 
     public static Widget Padlock(Label level) =>
-        Line("lock", Theme.SoftInk, Strong("COMPUTER/Computer_LEVEL"), level).Inked(Theme.Well).With(badge => badge.Radius = Theme.ControlRadius);
+        Line("lock", Theme.SoftInk, Strong("COMPUTER/Computer_LEVEL"), level)
+            .Inked(Theme.Well)
+            .With(badge => badge.Radius = Theme.ControlRadius);
 
     public static Widget Done(string term) => Line("check", Theme.Yes, Strong(term));
 
-    public static Button VideoButton(Label text, Action onClick) => Keycap(Theme.Accent, Line("video", Theme.Ink, text)).OnClick(onClick);
+    public static Button VideoButton(Label text, Action onClick) =>
+        Keycap(Theme.Accent, Line("video", Theme.Ink, text)).OnClick(onClick);
 }

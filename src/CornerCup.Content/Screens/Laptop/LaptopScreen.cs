@@ -23,11 +23,14 @@ public sealed class LaptopScreen
             App("hud-person", "COMPUTER/Computer_HIRING", "COMPUTER/Computer_GET_HELP_AT_THE_REGISTER", Computer_Category.Hiring),
             BankApp));
         TitleBar = new Row(
-            GlyphButton("left", Theme.Tile).OnClick(() => ComputerManager.instance.OnClickButton_Back()).With(back => back.Name = "Back"),
+            GlyphButton("left", Theme.Tile)
+                .OnClick(() => ComputerManager.instance.OnClickButton_Back())
+                .With(back => back.Name = "Back"),
             Title.With(title => title.Grow = 1),
             CloseButton())
         { Anchor = Anchor.TopEdge, Height = BarHeight, Padding = new Edges(24, 0, 24, 6), Gap = 24, Colour = Theme.Dark };
-        (ShopFrame, LicencesMenu, HiringMenu, BankMenu) = (Page(Shop.Root), Page(Licences.Root), Page(Hiring.Root), Page(Bank.Root));
+        (ShopFrame, LicencesMenu, HiringMenu, BankMenu) =
+            (Page(Shop.Root), Page(Licences.Root), Page(Hiring.Root), Page(Bank.Root));
     }
 
     public Label Title { get; } = Heading().Inked(Theme.Card);
@@ -38,12 +41,24 @@ public sealed class LaptopScreen
         new Picture(Hills),
         Apps(
             App("hud-basket", "COMPUTER/Computer_SHOP", "COMPUTER/Computer_ORDER_SUPPLIES", Computer_Category.Shop),
-            App("app-management", "COMPUTER/Computer_MANAGEMENT", "COMPUTER/Computer_LICENSES_AND_STAFF", Computer_Category.Management),
-            App("app-customization", "COMPUTER/Computer_CUSTOMIZATION", "COMPUTER/Computer_MAKE_IT_YOURS", Computer_Category.Customization)),
-        new Row(Icon("logo", 72), Heading().Inked(Theme.Card).With(name => (name.Text, name.Grow) = (Brand.Name, 1)), CloseButton())
+            App(
+                "app-management",
+                "COMPUTER/Computer_MANAGEMENT",
+                "COMPUTER/Computer_LICENSES_AND_STAFF",
+                Computer_Category.Management),
+            App(
+                "app-customization",
+                "COMPUTER/Computer_CUSTOMIZATION",
+                "COMPUTER/Computer_MAKE_IT_YOURS",
+                Computer_Category.Customization)),
+        new Row(
+            Icon("logo", 72),
+            Heading().Inked(Theme.Card).With(name => (name.Text, name.Grow) = (Brand.Name, 1)),
+            CloseButton())
         { Anchor = Anchor.TopEdge, Height = BarHeight, Padding = new Edges(24, 0, 24, 6), Gap = 24, Colour = Theme.Dark });
 
-    public Widget BankApp { get; } = App("hud-coin", "COMPUTER/Computer_BANK", "COMPUTER/Computer_A_DAILY_GIFT", Computer_Category.Bank);
+    public Widget BankApp { get; } =
+        App("hud-coin", "COMPUTER/Computer_BANK", "COMPUTER/Computer_A_DAILY_GIFT", Computer_Category.Bank);
 
     public Widget Management { get; }
 
@@ -74,7 +89,9 @@ public sealed class LaptopScreen
     public static Widget Saver() => new(new Picture(Hills), Icon("logo", 168));
 
     private static Button CloseButton() =>
-        GlyphButton("cross", Theme.No).OnClick(() => ComputerManager.instance.OnClickButton_Close()).With(close => close.Name = "Close");
+        GlyphButton("cross", Theme.No)
+            .OnClick(() => ComputerManager.instance.OnClickButton_Close())
+            .With(close => close.Name = "Close");
 
     private static Widget Page(Widget content) => new(content) { Padding = new Edges(24, BarHeight + 24, 24, 24) };
 

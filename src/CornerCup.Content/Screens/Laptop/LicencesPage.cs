@@ -15,7 +15,8 @@ public sealed class LicencesPage
     {
         Root = new ScrollView(new Column(Rows.Select(row => (Widget)row.Object)) { Gap = 16 });
         var picture = new Picture(size: 168);
-        Acquired = Popups.Animated([picture, Heading("COMPUTER/Computer_LICENSE_ACQUIRED").Centred(), AcquiredNames], icon: picture);
+        Acquired =
+            Popups.Animated([picture, Heading("COMPUTER/Computer_LICENSE_ACQUIRED").Centred(), AcquiredNames], icon: picture);
     }
 
     public ScrollView Root { get; }
@@ -31,7 +32,8 @@ public sealed class LicencesPage
         var (level, price, picture) = (Strong(), Strong(), new Picture(size: 72));
         var (padlock, owned) = (Padlock(level), Done("COMPUTER/Computer_OWNED"));
         var buy = Keycap(Theme.Yes, Line(null, Rgba.White, Strong("COMPUTER/Computer_BUY"), price));
-        var video = VideoButton(Strong("COMPUTER/Computer_WATCH"), () => buy.Require<Button_License_BUY>().LicenseEntry.OnClickButton_WatchAD());
+        var video = VideoButton(
+            Strong("COMPUTER/Computer_WATCH"), () => buy.Require<Button_License_BUY>().LicenseEntry.OnClickButton_WatchAD());
         var row = new Row(
             new Widget(Icon("app-rosette", 144), picture.At(Anchor.Top, 22)) { Width = 144, Height = 144 },
             new Grid(3, Licences.ProductsOf(licence.LicenseType).Select(Product)) { Grow = 1, Gap = 16, FillsHeight = true },

@@ -39,17 +39,20 @@ public sealed class ShopPage
     public Column DeliveryRows { get; }
 
     public Widget NoDeliveries { get; } =
-        new Column(Icon("app-delivery", 168), Strong("COMPUTER/Computer_NO_PENDING_DELIVERIES").Inked(Theme.SoftInk).Centred()) { Gap = 24, Padding = 200 };
+        new Column(Icon("app-delivery", 168), Strong("COMPUTER/Computer_NO_PENDING_DELIVERIES").Inked(Theme.SoftInk).Centred())
+        { Gap = 24, Padding = 200 };
 
     public static SceneObject DeliveryRow()
     {
-        var (arrived, soon) = (Done("COMPUTER/Computer_DELIVERY_HAS_ARRIVED").At(Anchor.Left), Strong("COMPUTER/Computer_DELIVERY_WILL_ARRIVE_SOON"));
-        var (timer, progress) = (Heading(), new ProgressBar { Height = 20, Radius = 10, Colour = Theme.Well, FillColour = Theme.Yes });
-        var row = new Row().AsTile();
-        var hurry = VideoButton(Strong("COMPUTER/Computer_DELIVER_NOW"), () => row.Require<DeliveryEntry>().OnClick_WatchADReward_InstantDelivery());
-        Widget[] cells = [Icon("app-delivery", 96), new Column(arrived, soon, progress) { Grow = 1, Gap = 8, Justify = Align.Centre }, timer, hurry.At(Anchor.Centre)];
-        Array.ForEach(cells, cell => row.Adopt(cell));
-        row.Gap = 32;
+        var arrived = Done("COMPUTER/Computer_DELIVERY_HAS_ARRIVED").At(Anchor.Left);
+        var soon = Strong("COMPUTER/Computer_DELIVERY_WILL_ARRIVE_SOON");
+        var (timer, progress) =
+            (Heading(), new ProgressBar { Height = 20, Radius = 10, Colour = Theme.Well, FillColour = Theme.Yes });
+        var status = new Column(arrived, soon, progress) { Grow = 1, Gap = 8, Justify = Align.Centre };
+        var row = new Row(Icon("app-delivery", 96), status, timer) { Gap = 32 }.AsTile();
+        var hurry = VideoButton(
+            Strong("COMPUTER/Computer_DELIVER_NOW"), () => row.Require<DeliveryEntry>().OnClick_WatchADReward_InstantDelivery());
+        row.Adopt(hurry.At(Anchor.Centre));
         return row.Add(new DeliveryEntry
         {
             Progress_FillAmount = progress,
@@ -62,7 +65,9 @@ public sealed class ShopPage
 
     /// <summary>Slides in at the right edge of the player's screen.</summary>
     public static Widget ArrivalBanner() =>
-        new Row(Icon("app-delivery", 72), Strong("COMPUTER/Computer_DELIVERY_HAS_ARRIVED").With(text => (text.Wraps, text.Grow) = (true, 1)))
+        new Row(
+            Icon("app-delivery", 72),
+            Strong("COMPUTER/Computer_DELIVERY_HAS_ARRIVED").With(text => (text.Wraps, text.Grow) = (true, 1)))
         {
             Anchor = Anchor.TopRight,
             Margin = new Edges(24, 344),
@@ -77,24 +82,29 @@ public sealed class ShopPage
     private static Widget SupplyTile(ShopItem supply)
     {
         var (icon, amount, price) = (new Picture(size: 112), Small(), Strong().Inked(Theme.Yes));
-        var name = Small(supply.ItemNameTranslation).Inked(Theme.Ink).Centred().With(label => (label.Wraps, label.Height) = (true, 62));
+        var name = TwoLines(Small(supply.ItemNameTranslation).Inked(Theme.Ink), 62);
         var tile = Keycap(Theme.Tile, new Column(icon, name, new Row(amount, Spring(), price))).With(key => key.Padding = 16);
-        var entry = tile.Add(new ShopItemEntry { ShopItemType = supply, Icon_Image = icon, Amount_Text = amount, Price_Text = price });
+        var entry =
+            tile.Add(new ShopItemEntry { ShopItemType = supply, Icon_Image = icon, Amount_Text = amount, Price_Text = price });
         tile.Add(new Button_ShopItem_AddToCart { ShopItemEntry = entry, Liveliness = 0.4f });
         return tile;
     }
 
+    private static Button DeliveriesButton()
+    {
+        var face = new Row(Icon("app-delivery", 40), Small("COMPUTER/Computer_DELIVERIES").Inked(Theme.Ink));
+        (face.Gap, face.Padding) = (8, new Edges(16, 8));
+        return Keycap(Theme.Card, face).Opens(Computer_Category.Delivery, liveliness: 0.5f);
+    }
+
     private Column Cart() => new Column(
-        new Row(
-            Heading("COMPUTER/Computer_CART").With(title => title.Grow = 1),
-            Keycap(Theme.Card, new Row(Icon("app-delivery", 40), Small("COMPUTER/Computer_DELIVERIES").Inked(Theme.Ink)) { Gap = 8, Padding = new Edges(16, 8) })
-                .Opens(Computer_Category.Delivery, liveliness: 0.5f))
-        { Gap = 16 },
+        new Row(Heading("COMPUTER/Computer_CART").With(title => title.Grow = 1), DeliveriesButton()) { Gap = 16 },
         CartView,
         Rule(),
         new Row(Strong("COMPUTER/Computer_TOTAL"), Spring(), Total),
         ButtonRow(
             NoButton("COMPUTER/Computer_CLEAR").OnClick(() => ShopManager.instance.OnClickButton_CLEAR()),
-            YesButton("COMPUTER/Computer_BUY").OnClick(() => ShopManager.instance.OnClickButton_BUY())).With(buttons => buttons.Gap = 16))
+            YesButton("COMPUTER/Computer_BUY").OnClick(() => ShopManager.instance.OnClickButton_BUY()))
+                .With(buttons => buttons.Gap = 16))
     { Width = 480, Gap = 16 }.AsTile();
 }

@@ -14,7 +14,9 @@ public sealed partial class GameManager
 
     public void SetAdmob_CanShowInterstitial_Pause_ToTrue() => Admob_CanShowInterstitial_Pause = true;
 
-    /// <summary>A full-screen ad, unless there was one lately. It runs on this manager, so no caller can cut the cool-down short.</summary>
+    /// <summary>
+    /// A full-screen ad, unless there was one lately. It runs on this manager, so no caller can cut the cool-down short.
+    /// </summary>
     public void ShowInterstitial()
     {
         if (!Admob_CanShowInterstitial)

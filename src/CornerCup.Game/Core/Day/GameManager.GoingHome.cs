@@ -76,7 +76,8 @@ public sealed partial class GameManager
     {
         AudioManager.instance.Click_Confirm.Play();
         Popup_DayReport.CatchesInput = false;
-        Popup_DayReport.ScaleTo(1.1f, 0.2f).Then(() => Popup_DayReport.ScaleTo(0, 0.3f).Then(() => Popup_DayReport.Active = false));
+        Popup_DayReport.ScaleTo(1.1f, 0.2f)
+            .Then(() => Popup_DayReport.ScaleTo(0, 0.3f).Then(() => Popup_DayReport.Active = false));
         Run(EndOfDay());
     }
 
@@ -85,7 +86,8 @@ public sealed partial class GameManager
         var (report, day) = (World.Strings.Translate("END_OF_DAY/EndOfDay_REPORT"), GetCorrect_CurrentDay_String());
         return World.Strings.CurrentLanguage() switch
         {
-            Languages.ChineseTraditional or Languages.ChineseSimplified or Languages.Japanese or Languages.Russian => $"{report}: {day}",
+            Languages.ChineseTraditional or Languages.ChineseSimplified or Languages.Japanese or Languages.Russian =>
+                $"{report}: {day}",
             Languages.Korean => $"{day} {report}",
             _ => $"{report} : {day}",
         };
@@ -98,7 +100,7 @@ public sealed partial class GameManager
         SetCanvasInGameHUDInfos_IsShowing(false);
         yield return Wait.Seconds(1);
 
-        FillReport(PlayerDataManager.instance.CurrentMoneyEarned_ForTheDay, PlayerDataManager.instance.CurrentMoneySpent_ForTheDay);
+        FillReport(PlayerDataManager.instance);
         CamFXManager.instance.SetBlurIsEnabled(true);
         (Popup_DayReport.Active, Popup_DayReport.CatchesInput, Popup_DayReport.Scale) = (true, false, Vector3.Zero);
         Popup_DayReport.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
@@ -107,8 +109,9 @@ public sealed partial class GameManager
         Popup_DayReport.CatchesInput = true;
     }
 
-    private void FillReport(float earned, float spent)
+    private void FillReport(PlayerDataManager books)
     {
+        var (earned, spent) = (books.CurrentMoneyEarned_ForTheDay, books.CurrentMoneySpent_ForTheDay);
         var balance = Money.Sum(earned, -spent);
         DayReport_TitleDayText.Text = GetCorrect_ReportDay_String();
         DayReport_TotalCustomersText.Text = $"{OrdersManager.instance.MaxOrdersPerDay}";

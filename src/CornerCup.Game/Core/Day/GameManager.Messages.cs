@@ -38,7 +38,7 @@ public sealed partial class GameManager
     public bool isShowingAPopup { get; set; }
 
     public static void SortListIngredients_ByPriority(List<Ingredient>? ingredients) =>
-        ingredients?.Sort(static (a, b) => (a?.PriorityNumber_ForListing ?? long.MaxValue).CompareTo(b?.PriorityNumber_ForListing ?? long.MaxValue));
+        ingredients?.Sort(static (a, b) => PriorityOf(a).CompareTo(PriorityOf(b)));
 
     public void ShowWarningPrompt(string ScriptTermToShow, bool PlayErrorSound = true, float DisplayTime = 4)
     {
@@ -85,7 +85,9 @@ public sealed partial class GameManager
     /// <summary>Freezes the player and takes the controls and the pause button away, for as long as a popup is up.</summary>
     public void BeginModalMoment() => SetModal(true);
 
-    /// <summary>Nothing can be used during a modal moment, so the interaction switch is left to whoever holds it (a pour, say).</summary>
+    /// <summary>
+    /// Nothing can be used during a modal moment, so the interaction switch is left to whoever holds it (a pour, say).
+    /// </summary>
     public void EndModalMoment() => SetModal(false);
 
     /// <summary>Takes the player out of the room to work at the till or the laptop, or gives them back to it.</summary>
@@ -96,6 +98,8 @@ public sealed partial class GameManager
         SimpleInteractManager.instance.SetIsInteractionEnabled(!isThere);
         PlayerManager.instance.SetPlayerMovement(!isThere);
     }
+
+    private static long PriorityOf(Ingredient? ingredient) => ingredient?.PriorityNumber_ForListing ?? long.MaxValue;
 
     private void SetModal(bool isModal)
     {

@@ -74,8 +74,11 @@ public sealed partial class PlayerDataManager
     public string Get_Correct_Level_String() => LevelText(CurrentShopLevel);
 
     /// <summary>"Level 3", as the present language writes it.</summary>
-    public string LevelText(int level) =>
-        $"{World.Strings.Translate("COMPUTER/Computer_LEVEL")}{(World.Strings.CurrentLanguage().JoinsNumbersToWords() ? "" : " ")}{level}";
+    public string LevelText(int level)
+    {
+        var word = World.Strings.Translate("COMPUTER/Computer_LEVEL");
+        return World.Strings.CurrentLanguage().JoinsNumbersToWords() ? $"{word}{level}" : $"{word} {level}";
+    }
 
     public void Debug_Add100Exp() => AddExp(100);
 

@@ -7,7 +7,9 @@ namespace CornerCup.Game.Core;
 
 public sealed partial class PlayerDataManager
 {
-    /// <summary>From the load until the day is ended or restarted. Outside that, the scene is no picture of the game to save.</summary>
+    /// <summary>
+    /// From the load until the day is ended or restarted. Outside that, the scene is no picture of the game to save.
+    /// </summary>
     private bool isDayUnderWay;
 
     public bool Debug_Dont_Save_OR_Load_Data { get; private set; }
@@ -106,7 +108,8 @@ public sealed partial class PlayerDataManager
     private void LoadProgress()
     {
         var switches = DebugManager.Existing;
-        GlobalVariablesManager.CurrentDayNumber = switches is { ForceDayNumber: true } ? switches.Debug_CustomDayNumber : ProgressKeys.Day.Load();
+        GlobalVariablesManager.CurrentDayNumber =
+            switches is { ForceDayNumber: true } ? switches.Debug_CustomDayNumber : ProgressKeys.Day.Load();
         CurrentShopLevel = switches is { ForceLevel: true } ? switches.Debug_CustomLevel : ProgressKeys.Level.Load();
         CurrentShopExp = ProgressKeys.Experience.Load();
         CurrentMoney = CurrentMoneyToSave = ProgressKeys.Money.Load();
@@ -123,7 +126,8 @@ public sealed partial class PlayerDataManager
         LicensesManager.instance.LoadLicensesData();
         BankManager.instance.LoadBankData();
         HiringManager.instance.LoadHiringData();
-        (CurrentMoneyEarned_ForTheDay, CurrentMoneySpent_ForTheDay) = (ProgressKeys.EarnedToday.Load(), ProgressKeys.SpentToday.Load());
+        (CurrentMoneyEarned_ForTheDay, CurrentMoneySpent_ForTheDay) =
+            (ProgressKeys.EarnedToday.Load(), ProgressKeys.SpentToday.Load());
         InteractiveItemSaveManager.instance.LoadSaveData_InteractiveItems();
         DeliveryManager.instance.LoadSaveData_PendingDeliveries();
         CustomizationManager.Existing?.LoadCustomizationData();

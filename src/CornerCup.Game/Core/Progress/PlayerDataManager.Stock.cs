@@ -10,7 +10,9 @@ public sealed partial class PlayerDataManager
     private const int MostStock = 9999;
 
     private static readonly SavedList<ContainerItemData> SavedContainers = new(
-        "SaveData_AllContainerItems", "SaveData_AllContainerItems_StartDay", record => record.Container_ItemAmount is >= 0 and <= MostStock);
+        "SaveData_AllContainerItems",
+        "SaveData_AllContainerItems_StartDay",
+        record => record.Container_ItemAmount is >= 0 and <= MostStock);
 
     private static readonly SavedList<DeliveryPackageData> SavedShelves = new(
         "SaveData_DeliveryPackages", "SaveData_DeliveryPackages_StartDay", record => record.SavedItemAmount >= 0);
@@ -41,7 +43,9 @@ public sealed partial class PlayerDataManager
 
     public void RemoveDeliveryPackageToSaveList(DeliveryPackage box) => List_DeliveryPackages_InSaveList.Remove(box);
 
-    /// <summary>Numbers the containers in the order of building. Saves go by these numbers, so a new one must come last.</summary>
+    /// <summary>
+    /// Numbers the containers in the order of building. Saves go by these numbers, so a new one must come last.
+    /// </summary>
     public void GetAllContainerItemsAndAssignIDs(IEnumerable<ContainerItem> containers) =>
         Number(containers, List_AllContainerItems, static (container, id) => container.ContainerID = id);
 
@@ -49,7 +53,8 @@ public sealed partial class PlayerDataManager
         Number(slots, List_AllShelves_DropOff, static (slot, id) => slot.ShelfDropOffID = id);
 
     protected override void OnCreate() =>
-        List_AllShopItems.AddRange(Shops_Parent_Content_Items?.GetAllWithin<ShopItemEntry>().Select(row => row.ShopItemType) ?? []);
+        List_AllShopItems.AddRange(
+            Shops_Parent_Content_Items?.GetAllWithin<ShopItemEntry>().Select(row => row.ShopItemType) ?? []);
 
     private static void Number<T>(IEnumerable<T> things, List<T> list, Action<T, int> assign)
     {
@@ -61,11 +66,13 @@ public sealed partial class PlayerDataManager
     }
 
     private void SaveContainers(bool isEndOfDay) => SavedContainers.Save(
-        List_AllContainerItems.Select(each => new ContainerItemData(each.ContainerID, each.GetCurrentItemAmount(), each.GetCurrentItemAmount(true))),
+        List_AllContainerItems.Select(each =>
+            new ContainerItemData(each.ContainerID, each.GetCurrentItemAmount(), each.GetCurrentItemAmount(true))),
         isEndOfDay);
 
     private void SaveShelves(bool isEndOfDay) => SavedShelves.Save(
-        List_DeliveryPackages_InSaveList.Select(box => new DeliveryPackageData(box.ItemTypeInDeliveryPackage, box.CurrentItemAmount, box.CurrentShelfDropOffID)),
+        List_DeliveryPackages_InSaveList.Select(box =>
+            new DeliveryPackageData(box.ItemTypeInDeliveryPackage, box.CurrentItemAmount, box.CurrentShelfDropOffID)),
         isEndOfDay);
 
     private void LoadContainers()

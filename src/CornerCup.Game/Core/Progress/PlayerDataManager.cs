@@ -6,7 +6,9 @@ namespace CornerCup.Game.Core;
 /// <summary>The player's money, experience and level, and the conductor of every full save and load.</summary>
 public sealed partial class PlayerDataManager : Manager<PlayerDataManager>
 {
-    /// <summary>Paid for an order that is not done yet. After a reload that customer pays again, so no save may hold it.</summary>
+    /// <summary>
+    /// Paid for an order that is not done yet. After a reload that customer pays again, so no save may hold it.
+    /// </summary>
     private float unsettledPayment;
 
     public required Label CurrentMoney_Text { get; init; }

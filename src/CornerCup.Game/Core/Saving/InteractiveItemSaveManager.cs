@@ -40,7 +40,8 @@ public sealed class InteractiveItemSaveManager : Manager<InteractiveItemSaveMana
             lying.Add(item);
     }
 
-    public void Remove_InteractiveItemFromSaveList(string UniqueIDToRemove) => lying.RemoveAll(item => item.UniqueID == UniqueIDToRemove);
+    public void Remove_InteractiveItemFromSaveList(string UniqueIDToRemove) =>
+        lying.RemoveAll(item => item.UniqueID == UniqueIDToRemove);
 
     public void SaveData_InteractiveItems(bool isEndOfDay) => Saved.Save(List_InteractiveItem_ToSave, isEndOfDay);
 
@@ -76,7 +77,8 @@ public sealed class InteractiveItemSaveManager : Manager<InteractiveItemSaveMana
         if (record.ItemType == ItemType.DeliveryPackage)
             return DeliveryPackage.Restore(record.ItemTypeB, record.CurrentAmount, record.Position, rotation);
 
-        var bottle = PoolManager.instance.SpawnFromPool(record.ItemType.ToString(), record.Position, rotation)?.Require<Base_Bottle>();
+        var bottle =
+            PoolManager.instance.SpawnFromPool(record.ItemType.ToString(), record.Position, rotation)?.Require<Base_Bottle>();
         bottle?.SetAmounts(Math.Min(record.CurrentAmount, bottle.MaxAmount), bottle.MaxAmount);
         return bottle;
     }

@@ -7,11 +7,13 @@ public static class ProgressKeys
     private const float Limit = 1e7f;
 
     public static readonly SaveKey<int> Day = new("CurrentDay", 1, IsSane: day => day is >= 1 and < int.MaxValue);
-    public static readonly SaveKey<int> Level = new("CurrentShopLevel", 1, "CurrentShopLevel_StartOfDay", level => level is >= 1 and < int.MaxValue);
+    public static readonly SaveKey<int> Level =
+        new("CurrentShopLevel", 1, "CurrentShopLevel_StartOfDay", level => level is >= 1 and < int.MaxValue);
     public static readonly SaveKey<float> Experience = new("CurrentShopExp", 0, "CurrentShopExp_StartOfDay", IsAnAmount);
 
     // It can be below zero when a payment was spent before its order was done; that customer pays again.
-    public static readonly SaveKey<float> Money = new("CurrentMoney", 80, "CurrentMoney_StartOfDay", money => money is > -100 and < Limit);
+    public static readonly SaveKey<float> Money =
+        new("CurrentMoney", 80, "CurrentMoney_StartOfDay", money => money is > -100 and < Limit);
     public static readonly SaveKey<float> EarnedToday = new("CurrentMoneyEarned_ForTheDay", 0, IsSane: IsAnAmount);
     public static readonly SaveKey<float> SpentToday = new("CurrentMoneySpent_ForTheDay", 0, IsSane: IsAnAmount);
     public static readonly SaveKey<bool> HasPlayed = new("hasPlayedEnoughForContinue", false);

@@ -7,5 +7,7 @@ public readonly record struct SavedRotation(float X, float Y, float Z, float W)
 
     /// <summary>Numbers that make no rotation read as upright.</summary>
     public Quaternion ToQuaternion() =>
-        new Quaternion(X, Y, Z, W) is var turn && turn.Length() is > 0.5f and < 2 ? Quaternion.Normalize(turn) : Quaternion.Identity;
+        new Quaternion(X, Y, Z, W) is var turn && turn.Length() is > 0.5f and < 2
+            ? Quaternion.Normalize(turn)
+            : Quaternion.Identity;
 }

@@ -12,7 +12,9 @@ public sealed class LoadingScreenManager : PersistentManager<LoadingScreenManage
 
     public required Widget CanvasGroup_LoadingScreen { get; init; }
 
-    /// <summary>The picture on the layer's black ground. The layer lies over the fade overlay, so this fades along with it.</summary>
+    /// <summary>
+    /// The picture on the layer's black ground. The layer lies over the fade overlay, so this fades along with it.
+    /// </summary>
     public required Widget Artwork { get; init; }
 
     /// <summary>The scene in which the days are played.</summary>

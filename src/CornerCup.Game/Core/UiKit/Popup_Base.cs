@@ -31,7 +31,8 @@ public class Popup_Base : Component
     /// <summary>Only the window is switched, so that the backdrop shields what lies behind it the whole time.</summary>
     private Widget CanvasGroup => Window;
 
-    public virtual void ShowPopup(Sprite? IconSprite = null, string Message_ScriptTerm = "", bool LockButtonsOnStart = false, Rgba IconColor = default)
+    public virtual void ShowPopup(
+        Sprite? IconSprite = null, string Message_ScriptTerm = "", bool LockButtonsOnStart = false, Rgba IconColor = default)
     {
         AudioManager.instance.PopupShow.Play();
         if (LockButtonsOnStart)

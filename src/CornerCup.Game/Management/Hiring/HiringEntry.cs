@@ -52,7 +52,8 @@ public sealed class HiringEntry : Component
 
     public void SetIsHired(bool isHired) => Show(isUnlocked || isHired, isHired);
 
-    public void SetIsBlocked(bool isBlocked) => (Blocker.Active, CanvasGroup_ButtonsBottomPanel.CatchesInput) = (isBlocked, !isBlocked);
+    public void SetIsBlocked(bool isBlocked) =>
+        (Blocker.Active, CanvasGroup_ButtonsBottomPanel.CatchesInput) = (isBlocked, !isBlocked);
 
     protected override void OnCreate() => SetIsBlocked(false);
 

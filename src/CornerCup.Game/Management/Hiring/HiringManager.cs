@@ -35,9 +35,10 @@ public sealed partial class HiringManager : Manager<HiringManager>
 
     public int CurrentOrdersAmount_Taken_ByCashier { get; private set; }
 
-    public int MaxOrdersAmount_Taken_ByCashier => DebugManager.Existing is { Force_MaxNumber_Orders_TakenByCashier: true } switches
-        ? switches.MaxNumberOrders_TakenByCashier
-        : CurrentHiringEntry?.NumOrders ?? 0;
+    public int MaxOrdersAmount_Taken_ByCashier =>
+        DebugManager.Existing is { Force_MaxNumber_Orders_TakenByCashier: true } switches
+            ? switches.MaxNumberOrders_TakenByCashier
+            : CurrentHiringEntry?.NumOrders ?? 0;
 
     public bool Get_Staff_Cashier_IsHired() => hasHired_Staff_Cashier;
 

@@ -11,7 +11,8 @@ namespace CornerCup.Game.Management;
 public sealed class LicensesManager : Manager<LicensesManager>
 {
     // Read by name, so that a licence this version does not know is ignored alone.
-    private static readonly SaveKey<Dictionary<string, bool>> Key_Dictionary_AllLicenses = new("Dictionary_AllLicenses", [], "Dictionary_AllLicenses_StartDay");
+    private static readonly SaveKey<Dictionary<string, bool>> Key_Dictionary_AllLicenses =
+        new("Dictionary_AllLicenses", [], "Dictionary_AllLicenses_StartDay");
 
     private readonly Dictionary<LicenseType, bool> Dictionary_Licenses = InitializeDictionaryLicenses();
 

@@ -14,7 +14,8 @@ public sealed partial class DeliveryManager
     private const float BannerTravel = 450;
 
     /// <summary>Where stacks may stand round the delivery point, in the order in which they are filled.</summary>
-    private static readonly Vector2[] Stacks = [new(0, 0), new(-1, 0), new(1, 0), new(0, -1), new(-1, -1), new(1, -1), new(-2, 0), new(-2, -1)];
+    private static readonly Vector2[] Stacks =
+        [new(0, 0), new(-1, 0), new(1, 0), new(0, -1), new(-1, -1), new(1, -1), new(-2, 0), new(-2, -1)];
 
     public required SceneObject DeliverySpawnPosition { get; init; }
 

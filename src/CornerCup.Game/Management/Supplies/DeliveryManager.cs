@@ -11,7 +11,9 @@ public sealed partial class DeliveryManager : Manager<DeliveryManager>
     public const string RowPool = "Delivery Entry";
 
     private static readonly SavedList<PendingDeliveryData> Key_SaveData_PendingDeliveries = new(
-        "SaveData_PendingDeliveries", "SaveData_PendingDeliveries_StartDay", record => record.List_ItemType_ShopItems is not null);
+        "SaveData_PendingDeliveries",
+        "SaveData_PendingDeliveries_StartDay",
+        record => record.List_ItemType_ShopItems is not null);
 
     private int lastDeliveryID;
 
@@ -58,7 +60,8 @@ public sealed partial class DeliveryManager : Manager<DeliveryManager>
             Advertising.ShowRewarded(row, row.ForceDeliveryArrive);
     }
 
-    public void SaveData_PendingDeliveries(bool isEndOfDay) => Key_SaveData_PendingDeliveries.Save(List_PendingDeliveries_ToSave, isEndOfDay);
+    public void SaveData_PendingDeliveries(bool isEndOfDay) =>
+        Key_SaveData_PendingDeliveries.Save(List_PendingDeliveries_ToSave, isEndOfDay);
 
     public void LoadSaveData_PendingDeliveries()
     {
@@ -84,7 +87,8 @@ public sealed partial class DeliveryManager : Manager<DeliveryManager>
         return lastDeliveryID;
     }
 
-    internal void Remove_PendingDeliveryData_FromSaveList(int id) => List_PendingDeliveries_ToSave.RemoveAll(record => record.PendingDeliveryID == id);
+    internal void Remove_PendingDeliveryData_FromSaveList(int id) =>
+        List_PendingDeliveries_ToSave.RemoveAll(record => record.PendingDeliveryID == id);
 
     protected override void OnStart()
     {

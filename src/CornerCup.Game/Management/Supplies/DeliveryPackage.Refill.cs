@@ -84,7 +84,8 @@ public sealed partial class DeliveryPackage
 
     private IEnumerable<Wait> FlyInto(ContainerItem container, int units)
     {
-        var tag = container.UseCustomObjectsForRefillAnimation ? container.CustomObject_PoolTagName : $"{ItemTypeInDeliveryPackage}";
+        var tag =
+            container.UseCustomObjectsForRefillAnimation ? container.CustomObject_PoolTagName : $"{ItemTypeInDeliveryPackage}";
         for (var i = 0; i < units; i++)
         {
             ItemAmountText.ShowAmount(CurrentItemAmount - i - 1, MaxItemAmount);

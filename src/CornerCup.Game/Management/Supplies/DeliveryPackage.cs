@@ -103,7 +103,11 @@ public sealed partial class DeliveryPackage : Base_Grab
     }
 
     public override void OnDrop(
-        bool hasBeenThrown, Base_DropOff? DropOffDestination, bool isDroppedInTrashCan, bool isLoadedFromData, bool isDroppedInContainer)
+        bool hasBeenThrown,
+        Base_DropOff? DropOffDestination,
+        bool isDroppedInTrashCan,
+        bool isLoadedFromData,
+        bool isDroppedInContainer)
     {
         base.OnDrop(hasBeenThrown, DropOffDestination, isDroppedInTrashCan, isLoadedFromData, isDroppedInContainer: false);
         SetBoxIsOpen(false);

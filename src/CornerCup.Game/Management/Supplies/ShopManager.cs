@@ -40,7 +40,8 @@ public sealed class ShopManager : Manager<ShopManager>
         }
 
         AudioManager.instance.Click_Select.Play();
-        PooledRow.Append(List_Cart_CurrentOrderEntries_UI, RowTags.TouchScreen, Parent_CartPanelList)?.Initialize_With_ShopItemSO(item);
+        PooledRow.Append(List_Cart_CurrentOrderEntries_UI, RowTags.TouchScreen, Parent_CartPanelList)
+            ?.Initialize_With_ShopItemSO(item);
         List_Cart_CurrentOrder_ShopItems.Add(item);
         UpdateTotal();
         ScrollRect_Content_CartList.Scrolled = float.MaxValue;
