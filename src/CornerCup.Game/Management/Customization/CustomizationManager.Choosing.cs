@@ -7,6 +7,11 @@ namespace CornerCup.Game.Management;
 
 public sealed partial class CustomizationManager
 {
+    private Button_SubCategory_Customization? highlightedSubCategory;
+    private Button_Color_Customization? highlightedColor;
+    private Button_Material_Customization? highlightedMaterial;
+    private Button_Mesh_Customization? highlightedMesh;
+
     public required ScrollView ScrollRect_Walls_Color_Content { get; init; }
 
     public required ScrollView ScrollRect_Floor_Material_Content { get; init; }
@@ -33,29 +38,13 @@ public sealed partial class CustomizationManager
 
     public Customization_SubCategory Current_Customization_SubCategory { get; private set; }
 
-    public Button_SubCategory_Customization? Current_General_Button_SubCategory_Customization_Selected
-    {
-        get;
-        private set => Highlight(ref field, value);
-    }
+    public Button_SubCategory_Customization? Current_General_Button_SubCategory_Customization_Selected => highlightedSubCategory;
 
-    public Button_Color_Customization? Current_General_Button_Color_Customization_Selected
-    {
-        get;
-        private set => Highlight(ref field, value);
-    }
+    public Button_Color_Customization? Current_General_Button_Color_Customization_Selected => highlightedColor;
 
-    public Button_Material_Customization? Current_General_Button_Material_Customization_Selected
-    {
-        get;
-        private set => Highlight(ref field, value);
-    }
+    public Button_Material_Customization? Current_General_Button_Material_Customization_Selected => highlightedMaterial;
 
-    public Button_Mesh_Customization? Current_General_Button_Mesh_Customization_Selected
-    {
-        get;
-        private set => Highlight(ref field, value);
-    }
+    public Button_Mesh_Customization? Current_General_Button_Mesh_Customization_Selected => highlightedMesh;
 
     private bool IsChoosingFloorMaterial =>
         (Current_Customization_Category, Current_Customization_SubCategory) is (Customization_Category.Floor,
@@ -74,55 +63,60 @@ public sealed partial class CustomizationManager
 
     public void OnClick_Button_SubCategory(Button_SubCategory_Customization button)
     {
-        if (IsNewChoice(button, Current_General_Button_SubCategory_Customization_Selected))
-            OpenSubCategory(button);
+        AudioManager.instance.Click_Select.Play();
+        if (!Manage_Button_SubCategory_SelectionState(button))
+            SetCurrentSubCategory(button.Customization_SubCategory);
     }
 
     public void OnClick_Button_Color(Button_Color_Customization button)
     {
-        if (!IsNewChoice(button, Current_General_Button_Color_Customization_Selected))
-            return;
-
-        Manage_Button_Color_SelectionState(button);
-        ChangeColor(button.Customization_Color_SO);
+        AudioManager.instance.Click_Select.Play();
+        if (!Manage_Button_Color_SelectionState(button))
+            ChangeColor(button.Customization_Color_SO);
     }
 
     public void OnClick_Button_Material(Button_Material_Customization button)
     {
-        if (!IsNewChoice(button, Current_General_Button_Material_Customization_Selected) || !IsChoosingFloorMaterial)
-            return;
-
-        Current_General_Button_Material_Customization_Selected = button;
-        SetMaterialCustomization_Floor(button.Customization_Material_SO);
+        AudioManager.instance.Click_Select.Play();
+        if (!Manage_Button_Material_SelectionState(button))
+            Change_Material(button.Customization_Material_SO);
     }
 
     public void OnClick_Button_Mesh(Button_Mesh_Customization button)
     {
-        if (IsNewChoice(button, Current_General_Button_Mesh_Customization_Selected))
-            Current_General_Button_Mesh_Customization_Selected = button;
+        AudioManager.instance.Click_Select.Play();
+        Manage_Button_Mesh_SelectionState(button);
     }
 
     private static List<T> ButtonsIn<T>(Widget panel) => [.. panel.GetAllWithin<T>()];
 
-    private static bool IsNewChoice(Button_Base clicked, Button_Base? highlighted)
-    {
-        AudioManager.instance.Click_Select.Play();
-        return clicked != highlighted;
-    }
-
-    private static void Highlight<T>(ref T? highlighted, T? button)
+    /// <summary>Moves a highlight, and says whether it was on that button already.</summary>
+    private static bool Highlight<T>(ref T? highlighted, T? button)
         where T : Button_Base_Customization
     {
+        if (highlighted == button)
+            return true;
+
         highlighted?.SetIsSelected(false);
         (highlighted = button)?.SetIsSelected(true);
+        return false;
     }
 
-    private void Manage_Button_Color_SelectionState(Button_Color_Customization? button) =>
-        Current_General_Button_Color_Customization_Selected = button;
+    private bool Manage_Button_SubCategory_SelectionState(Button_SubCategory_Customization? button) =>
+        Highlight(ref highlightedSubCategory, button);
+
+    private bool Manage_Button_Color_SelectionState(Button_Color_Customization? button) =>
+        Highlight(ref highlightedColor, button);
+
+    private bool Manage_Button_Material_SelectionState(Button_Material_Customization? button) =>
+        Highlight(ref highlightedMaterial, button);
+
+    private bool Manage_Button_Mesh_SelectionState(Button_Mesh_Customization? button) =>
+        Highlight(ref highlightedMesh, button);
 
     private void OpenSubCategory(Button_SubCategory_Customization tab)
     {
-        Current_General_Button_SubCategory_Customization_Selected = tab;
+        Manage_Button_SubCategory_SelectionState(tab);
         SetCurrentSubCategory(tab.Customization_SubCategory);
     }
 
@@ -139,7 +133,7 @@ public sealed partial class CustomizationManager
 
     private void ShowFloorChoices()
     {
-        Current_General_Button_Material_Customization_Selected = Current_Button_Floor_Material_Selected;
+        Manage_Button_Material_SelectionState(Current_Button_Floor_Material_Selected);
         Manage_Button_Color_SelectionState(Current_Button_Floor_Color_Selected);
         (ScrollRect_Floor_Material_Content.Active, ScrollRect_Floor_Color_Content.Active) =
             (IsChoosingFloorMaterial, !IsChoosingFloorMaterial);
@@ -158,6 +152,12 @@ public sealed partial class CustomizationManager
             : Current_Button_Walls_Color_Alt_Parts_Selected;
         Manage_Button_Color_SelectionState(applied);
         SetScrollViewToSelectedButton(ScrollRect_Walls_Color_Content, List_Button_Color_Customization_Walls, applied);
+    }
+
+    private void Change_Material(Customization_Material_SO material)
+    {
+        if (IsChoosingFloorMaterial)
+            SetMaterialCustomization_Floor(material);
     }
 
     private void ChangeColor(Customization_Color_SO colour)

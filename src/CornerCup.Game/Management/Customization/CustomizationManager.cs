@@ -65,7 +65,7 @@ public sealed partial class CustomizationManager : Manager<CustomizationManager>
         if (Text3D_ShopName is null)
             return;
 
-        InputField_ShopName.Text = Current_Customization_Data.Customization_Data_ShopName ??= DefaultShopName;
+        InputField_ShopName.Text = Current_Customization_Data.Customization_Data_ShopName ?? DefaultShopName;
         Text3D_ShopName.Text = InputField_ShopName.Text;
     }
 
@@ -78,9 +78,9 @@ public sealed partial class CustomizationManager : Manager<CustomizationManager>
     private CustomizationData Initialize_CustomizationData_Default()
     {
         Current_Customization_Data = new CustomizationData();
-        MainWalls.Saved_Equipped_Customization_Color = Default_Customization_Color_SO_Wall_Main.Customization_Color;
-        AltParts.Saved_Equipped_Customization_Color = Default_Customization_Color_SO_Wall_Alt_Parts.Customization_Color;
+        SetDefaultCustomization_Walls();
         SetDefaultCustomization_Floor();
+        SetDefaultCustomization_ShopName();
         if (GlobalVariablesManager.IsMobile)
             SetDefaultCustomizations_ToOwned_InHashsets();
         return Current_Customization_Data;
@@ -92,6 +92,14 @@ public sealed partial class CustomizationManager : Manager<CustomizationManager>
         FloorData.SetIsOwned_Color(Default_Customization_Color_SO_Floor.Customization_Color);
         FloorData.SetIsOwned_Material(Default_Customization_Material_SO_Floor.Customization_Material);
     }
+
+    private void SetDefaultCustomization_Walls()
+    {
+        MainWalls.Saved_Equipped_Customization_Color = Default_Customization_Color_SO_Wall_Main.Customization_Color;
+        AltParts.Saved_Equipped_Customization_Color = Default_Customization_Color_SO_Wall_Alt_Parts.Customization_Color;
+    }
+
+    private void SetDefaultCustomization_ShopName() => Current_Customization_Data.Customization_Data_ShopName = DefaultShopName;
 
     private void SetDefaultCustomization_Floor()
     {

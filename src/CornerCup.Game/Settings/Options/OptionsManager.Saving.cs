@@ -28,7 +28,6 @@ public sealed partial class OptionsManager
 
     public void LoadPlayerData()
     {
-        DefaultQualityLevel = (int)ChooseDefaultQuality();
         Log.Info("Options : LoadPlayerData()");
         var quality = (QualityKey with { Fallback = DefaultQualityLevel }).Load();
         var language = Debug_Language ?? (LanguageKey with { Fallback = SystemLanguage }).Load();
@@ -44,6 +43,12 @@ public sealed partial class OptionsManager
         LanguageKey.Save(CurrentLanguage);
         WalkSpeedKey.Save(Current_Options_WalkSpeed_Multiplier);
     });
+
+    private void Initialize_Mobile_Options()
+    {
+        DefaultQualityLevel = (int)ChooseDefaultQuality();
+        LoadPlayerData();
+    }
 
     private QualityLevel ChooseDefaultQuality()
     {

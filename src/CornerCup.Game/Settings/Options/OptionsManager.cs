@@ -1,7 +1,7 @@
 using CornerCup.Engine.Audio;
 using CornerCup.Engine.Ui;
 using CornerCup.Game.Core;
-using CornerCup.Game.DevTools;
+using CornerCup.Game.Player;
 
 namespace CornerCup.Game.Settings;
 
@@ -53,8 +53,9 @@ public sealed partial class OptionsManager : OptionsManager_Base
 
     public override void ApplyToScene()
     {
-        ApplyToCamera(AntiAliasing.None, isPostProcessed: false, outlineReference: 600, outlinePasses: 1);
-        ApplyToPlayer(Current_OptionsSensitivity_Multiplier, Current_Options_WalkSpeed_Multiplier);
+        Disable_AntiAliasing_And_PostProcessing();
+        UpdateMouseLookOptionsSensitivityMultiplier();
+        UpdateWalkSpeedMultiplier();
     }
 
     public override void CancelChanges() =>
@@ -104,28 +105,28 @@ public sealed partial class OptionsManager : OptionsManager_Base
     public void OnSliderValueChanged_CameraSensitivity(float multiplier)
     {
         Current_OptionsSensitivity_Multiplier = multiplier;
-        ApplyToScene();
+        UpdateMouseLookOptionsSensitivityMultiplier();
     }
 
     public void OnSliderValueChanged_WalkSpeed(float multiplier)
     {
         Current_Options_WalkSpeed_Multiplier = multiplier;
-        ApplyToScene();
+        UpdateWalkSpeedMultiplier();
     }
 
     public void OnSliderValueChanged_Volume(float decibels) => SetMixer(MixerParameters.Master, Current_MasterVolume = decibels);
 
-    public void OnClick_Button_ConsentAdmob() => Select(() =>
-    {
-        if (PlayTestManager.Existing is null)
-            OpenConsentAdmob();
-    });
-
     protected override void OnCreate() => Register(this);
 
-    protected override void OnStart() => LoadPlayerData();
+    protected override void OnStart()
+    {
+        Initialize_BaseOptions();
+        Initialize_Mobile_Options();
+    }
 
-    protected override bool CheckIfAnythingChanged() =>
+    protected override bool CheckIfAnythingChanged() => CheckIfAnythingChanged_Mobile();
+
+    private bool CheckIfAnythingChanged_Mobile() =>
         (Current_QualityLevelIndex, Current_LanguageIndex) != (previous.Quality, previous.Language)
         || Differ(Current_MasterVolume, previous.Volume)
         || Differ(Current_OptionsSensitivity_Multiplier, previous.Sensitivity)
@@ -144,7 +145,17 @@ public sealed partial class OptionsManager : OptionsManager_Base
         OnSliderValueChanged_CameraSensitivity(sensitivity);
         Slider_WalkSpeed.SetValueWithoutNotify(walkSpeed);
         OnSliderValueChanged_WalkSpeed(walkSpeed);
+        Disable_AntiAliasing_And_PostProcessing();
     }
+
+    private void Disable_AntiAliasing_And_PostProcessing() =>
+        ApplyToCamera(AntiAliasing.None, isPostProcessed: false, outlineReference: 600, outlinePasses: 1);
+
+    private void UpdateMouseLookOptionsSensitivityMultiplier() =>
+        MouseLook.Existing?.SetOptionsSensitivity_Multiplier(Current_OptionsSensitivity_Multiplier);
+
+    private void UpdateWalkSpeedMultiplier() =>
+        PlayerMovement.Existing?.SetOptionsWalkSpeed_Multiplier(Current_Options_WalkSpeed_Multiplier);
 
     private void StepQuality(int step)
     {
@@ -157,21 +168,4 @@ public sealed partial class OptionsManager : OptionsManager_Base
         Current_LanguageIndex += step;
         Select(UpdateLanguage);
     }
-
-    private void OpenConsentAdmob()
-    {
-        Window.Card.Active = false;
-        if (World.Options.IsMobileDevice)
-            World.Services.Consent.ShowForm(OnCloseConsentPopupAdmob);
-        else
-            OnCloseConsentPopupAdmob(null);
-    }
-
-    private void OnCloseConsentPopupAdmob(string? error) => Select(() =>
-    {
-        if (error is not null)
-            Log.Error(error);
-        Window.Card.Active = true;
-        Run(Advertising.CheckConsentForMediation());
-    });
 }

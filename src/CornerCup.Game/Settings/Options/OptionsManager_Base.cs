@@ -1,6 +1,5 @@
 using CornerCup.Game.Core;
 using CornerCup.Game.DevTools;
-using CornerCup.Game.Player;
 
 namespace CornerCup.Game.Settings;
 
@@ -32,8 +31,7 @@ public abstract class OptionsManager_Base : Component
 
     public virtual void OpenOptionsMenu()
     {
-        ShowCredits(false);
-        ShowQuestion(false);
+        Initialize_BaseOptions();
         Window.CanvasOptions.Active = true;
     }
 
@@ -92,12 +90,6 @@ public abstract class OptionsManager_Base : Component
     protected static void SetMixer(string parameter, float decibels) =>
         AudioManager.instance.AudioMixer.SetVolume(parameter, decibels);
 
-    protected static void ApplyToPlayer(float sensitivity, float walkSpeed)
-    {
-        MouseLook.Existing?.SetOptionsSensitivity_Multiplier(sensitivity);
-        PlayerMovement.Existing?.SetOptionsWalkSpeed_Multiplier(walkSpeed);
-    }
-
     protected void ApplyToCamera(AntiAliasing smoothing, bool isPostProcessed, int outlineReference, int outlinePasses)
     {
         if (World.Stage.Camera is not { } camera)
@@ -120,6 +112,14 @@ public abstract class OptionsManager_Base : Component
         Sole<T>.Register(self);
         Sole<OptionsManager_Base>.Register(self);
         Object.OutlivesScene = true;
+    }
+
+    /// <summary>Closed, and ready to open on its first page.</summary>
+    protected void Initialize_BaseOptions()
+    {
+        Window.CanvasOptions.Active = false;
+        ShowCredits(false);
+        ShowQuestion(false);
     }
 
     protected abstract bool CheckIfAnythingChanged();

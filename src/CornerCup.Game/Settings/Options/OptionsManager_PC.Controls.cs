@@ -48,23 +48,42 @@ public sealed partial class OptionsManager_PC
 
     private static Resolution_Simplified Convert_To_Resolution_Simplified(Resolution full) => new(full.Width, full.Height);
 
-    private void Populate_Dropdowns()
+    private void Populate_Dropdown_Resolution()
     {
         List_Resolutions_Simplified = [.. World.Display.Resolutions.Select(Convert_To_Resolution_Simplified).Distinct()];
         Dropdown_Resolution.SetOptions(List_Resolutions_Simplified.Select(size => size.ToString()));
-        Dropdown_AntiAliasing.SetOptions(["NONE", "FXAA", "SMAA", "TAA"]);
-        Dropdown_Language.SetOptions(
-            Enum.GetNames<Languages>()
-                .Select(language => World.Strings.TranslateInto(language, "OPTIONS/Options_LANGUAGE_CurrentLanguage")));
     }
 
-    private void Refresh_TranslatedDropdowns()
+    private void Populate_Dropdown_GraphicsQuality() =>
+        Dropdown_GraphicsQuality.SetOptions(QualityTerms.Select(World.Strings.Translate));
+
+    private void Populate_Dropdown_FullscreenMode() =>
+        Dropdown_FullscreenMode.SetOptions(WindowModeTerms.Select(World.Strings.Translate));
+
+    private void Populate_Dropdown_AntiAliasing() => Dropdown_AntiAliasing.SetOptions(["NONE", "FXAA", "SMAA", "TAA"]);
+
+    private void Populate_Dropdown_FPS_Limit() => Dropdown_FPS_Limit.SetOptions(List_FPS_Limit.Select(limit => limit == NoLimit
+        ? World.Strings.Translate("OPTIONS/Options_FPS_LIMIT_UNLIMITED")
+        : limit.ToString(CultureInfo.InvariantCulture)));
+
+    private void Populate_Dropdown_Language() => Dropdown_Language.SetOptions(Enum.GetNames<Languages>()
+        .Select(language => World.Strings.TranslateInto(language, "OPTIONS/Options_LANGUAGE_CurrentLanguage")));
+
+    private void Refresh_Dropdown_GraphicsQuality()
     {
-        var strings = World.Strings;
-        Dropdown_GraphicsQuality.SetOptions(QualityTerms.Select(strings.Translate));
-        Dropdown_FullscreenMode.SetOptions(WindowModeTerms.Select(strings.Translate));
-        Dropdown_FPS_Limit.SetOptions(List_FPS_Limit.Select(limit => limit == NoLimit
-            ? strings.Translate("OPTIONS/Options_FPS_LIMIT_UNLIMITED")
-            : limit.ToString(CultureInfo.InvariantCulture)));
+        Populate_Dropdown_GraphicsQuality();
+        Dropdown_GraphicsQuality.SetValueWithoutNotify((int)CurrentOptionsData.GraphicsQuality);
+    }
+
+    private void Refresh_Dropdown_FullscreenMode()
+    {
+        Populate_Dropdown_FullscreenMode();
+        Dropdown_FullscreenMode.SetValueWithoutNotify((int)CurrentOptionsData.FullScreenMode);
+    }
+
+    private void Refresh_Dropdown_FPS_Limit()
+    {
+        Populate_Dropdown_FPS_Limit();
+        Dropdown_FPS_Limit.SetValueWithoutNotify(CurrentOptionsData.FPSLimit_Index);
     }
 }

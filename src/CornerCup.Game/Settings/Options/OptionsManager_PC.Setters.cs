@@ -70,7 +70,9 @@ public sealed partial class OptionsManager_PC
         CurrentOptionsData = CurrentOptionsData with { Language = language };
         Dropdown_Language.SetValueWithoutNotify((int)language);
         World.Strings.SetLanguage(language.ToString());
-        Refresh_TranslatedDropdowns();
+        Refresh_Dropdown_GraphicsQuality();
+        Refresh_Dropdown_FullscreenMode();
+        Refresh_Dropdown_FPS_Limit();
     }
 
     public void SetMusicVolume(float decibels)
@@ -89,27 +91,11 @@ public sealed partial class OptionsManager_PC
         AudioManager.instance.SetAmbienceVolume(MutedIfLow(decibels));
     }
 
-    public void SetDefault_Language() => SetLanguage(Debug_Language ?? SystemLanguage);
-
     private static float MutedIfLow(float decibels) => decibels <= LowestVolume ? Mixer.Silence : decibels;
 
     private void SelectResolution(int index)
     {
         CurrentOptionsData = CurrentOptionsData with { Resolution_Index = index };
         Dropdown_Resolution.SetValueWithoutNotify(index);
-    }
-
-    private void ApplyAllButResolution(OptionsData data)
-    {
-        SetFullscreenMode(data.FullScreenMode);
-        SetGraphicsQuality(data.GraphicsQuality);
-        SetAntiAliasing(data.AntiAliasing);
-        SetVSync_IsOn(data.isVsyncOn);
-        SetFPS_Limit(data.FPSLimit_Index);
-        SetMouseSensitivity(data.MouseSensitivity);
-        SetWalkSpeedMultiplier(data.WalkSpeedMultiplier);
-        SetLanguage(data.Language);
-        SetMusicVolume(data.MusicVolume);
-        SetSFXVolume(data.SFXVolume);
     }
 }

@@ -1,5 +1,6 @@
 using CornerCup.Engine.Ui;
 using CornerCup.Game.Core;
+using CornerCup.Game.Player;
 
 namespace CornerCup.Game.Settings;
 
@@ -43,13 +44,23 @@ public sealed partial class OptionsManager_PC : OptionsManager_Base
     {
         if (previous.Resolution_Index != CurrentOptionsData.Resolution_Index)
             SetScreenResolution(List_Resolutions_Simplified[previous.Resolution_Index]);
-        ApplyAllButResolution(previous);
+        SetFullscreenMode(previous.FullScreenMode);
+        SetGraphicsQuality(previous.GraphicsQuality);
+        SetAntiAliasing(previous.AntiAliasing);
+        SetVSync_IsOn(previous.isVsyncOn);
+        SetFPS_Limit(previous.FPSLimit_Index);
+        SetMouseSensitivity(previous.MouseSensitivity);
+        SetWalkSpeedMultiplier(previous.WalkSpeedMultiplier);
+        SetLanguage(previous.Language);
+        SetMusicVolume(previous.MusicVolume);
+        SetSFXVolume(previous.SFXVolume);
     }
 
     public override void ApplyToScene()
     {
         ApplyToCamera(CurrentOptionsData.AntiAliasing, isPostProcessed: true, outlineReference: 1000, outlinePasses: 2);
-        ApplyToPlayer(CurrentOptionsData.MouseSensitivity, CurrentOptionsData.WalkSpeedMultiplier);
+        MouseLook.Existing?.SetOptionsSensitivity_Multiplier(CurrentOptionsData.MouseSensitivity);
+        PlayerMovement.Existing?.SetOptionsWalkSpeed_Multiplier(CurrentOptionsData.WalkSpeedMultiplier);
     }
 
     public void OnDropdown_Resolution_ValueChanged(int index) =>
@@ -84,11 +95,24 @@ public sealed partial class OptionsManager_PC : OptionsManager_Base
 
     protected override void OnStart()
     {
-        Populate_Dropdowns();
+        Initialize_BaseOptions();
+        Initialize_PC_Options();
+    }
+
+    protected override bool CheckIfAnythingChanged() => CheckIfAnythingChanged_PC();
+
+    private void Initialize_PC_Options()
+    {
+        Populate_Dropdown_Resolution();
+        Populate_Dropdown_GraphicsQuality();
+        Populate_Dropdown_FullscreenMode();
+        Populate_Dropdown_AntiAliasing();
+        Populate_Dropdown_FPS_Limit();
+        Populate_Dropdown_Language();
         LoadOptionsData();
     }
 
-    protected override bool CheckIfAnythingChanged()
+    private bool CheckIfAnythingChanged_PC()
     {
         static OptionsData Choices(OptionsData all) =>
             all with { MouseSensitivity = 0, WalkSpeedMultiplier = 0, MusicVolume = 0, SFXVolume = 0 };
