@@ -149,6 +149,7 @@ public static class CleaningSetup
         var bag = new SceneObject("Bin bag");
         bag.Show("Model", BinModel.FullBag);
         return bag.Holdable(
-            new TrashBagFull { Audio_HitLid = Sounds.BinLid, Audio_OnGrab = Sounds.BinBag, Audio_OnDrop = Sounds.BinThrowIn }).Object;
+            new TrashBagFull { Audio_HitLid = Sounds.BinLid, Audio_OnGrab = Sounds.BinBag, Audio_OnDrop = Sounds.BinThrowIn })
+            .Object;
     }
 }

@@ -63,8 +63,7 @@ public sealed partial class CustomizationManager
     private void OnCompletedRewardVideo()
     {
         AudioManager.instance.ObjectiveCompleted.Play();
-        Log.Info(
-            $"OnCompletedRewardVideo() --- Color Walls MAIN - Set is Owned = {Current_General_Button_Color_Customization_Selected?.Kind}");
+        Log.Info($"OnCompletedRewardVideo() --- Color Walls MAIN - Set is Owned = {highlightedColor?.Kind}");
         if (MaterialOnTrial is { } material)
         {
             FloorData.SetIsOwned_Material(material.Kind);
