@@ -9,6 +9,7 @@ using CornerCup.Engine.Modelling;
 using CornerCup.Engine.Ui;
 using CornerCup.Game.Core;
 using CornerCup.Game.Customers;
+using CornerCup.Game.Data;
 using CornerCup.Game.Settings;
 using static CornerCup.Content.Screens.Widgets;
 
@@ -141,7 +142,9 @@ public sealed class Checkout
             Parent_List_OrdersRecipe = Screen.Recipes,
 
             CanvasGroup_MainMenu = entry.Root,
-            List_Tabs = entry.Tabs,
+            Button_CashRegister_ItemCategory_Hot_Drinks = entry.TabOf(ItemCategory.Hot_Drinks),
+            Button_CashRegister_ItemCategory_Cold_Drinks = entry.TabOf(ItemCategory.Cold_Drinks),
+            Button_CashRegister_ItemCategory_Bakery_Items = entry.TabOf(ItemCategory.Bakery_Items),
             List_Button_CashRegister_Items_Menus = entry.ProductButtons,
             ScrollRect_Hot_Drinks_Items = entry.HotDrinks,
             ScrollRect_OrderList_ScrollView = entry.Receipt,
@@ -161,8 +164,8 @@ public sealed class Checkout
             CashRegisterDrawer_Content = till.Money,
             CanvasDrawer3D_Buttons = drawer.Canvas,
             List_ChangeDrawer = drawer.Compartments,
-            BillPile = new ChangePile(LandingSpots(0.055f, 0.028f, 0.0005f), lift: 0.08f, clearance: 0),
-            CoinPile = new ChangePile(LandingSpots(-0.085f, 0.047f, 0.0002f), lift: 0.15f, clearance: 0.001f),
+            List_TargetEnd_ChangeAnimation_DollarBills = LandingSpots(0.055f, 0.028f, 0.0005f),
+            List_TargetEnd_ChangeAnimation_Coins = LandingSpots(-0.085f, 0.047f, 0.0002f),
 
             CanvasGroup_CardPaymentMenu = Screen.Card,
             CurrentTotalCardPaymentOnScreen_Text = Screen.CardTotal,

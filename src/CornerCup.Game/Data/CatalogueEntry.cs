@@ -13,5 +13,10 @@ public abstract class CatalogueEntry
     /// <summary>The terms that <see cref="ItemNameTranslation"/> may be chosen from.</summary>
     public static IEnumerable<string> GetAllScriptTerms() => World.Current.Strings.Terms;
 
+    /// <summary>Entries are named by the code that makes them, so there is nothing for this authoring step to do.</summary>
+    public static void RenameAsset()
+    {
+    }
+
     public string GetItemNameTranslation() => World.Current.Strings.Translate(ItemNameTranslation);
 }

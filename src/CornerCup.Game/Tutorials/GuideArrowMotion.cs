@@ -28,7 +28,9 @@ public sealed class GuideArrowMotion : Component, ILateUpdate
 
     protected override void OnEnable() => lean = Quaternion.Identity;
 
-    /// <summary>Where a point in the eye's space is seen, in metres on a sheet one metre ahead. What is behind lies far to one side.</summary>
+    /// <summary>
+    /// Where a point in the eye's space is seen, in metres on a sheet one metre ahead. What is behind lies far to one side.
+    /// </summary>
     private static Vector2 SlopeOf(Vector3 point) =>
         new Vector2(point.X + float.CopySign(Math.Max(0, -point.Z), point.X), point.Y) / Math.Max(point.Z, 0.001f);
 
@@ -42,7 +44,8 @@ public sealed class GuideArrowMotion : Component, ILateUpdate
         var isInView = overshoot <= 1;
         var tip = isInView ? place : new Vector3(slope / overshoot, 1);
 
-        var wantedLean = isInView ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(slope.X, -slope.Y));
+        var wantedLean =
+            isInView ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(slope.X, -slope.Y));
         lean = Quaternion.Slerp(lean, wantedLean, 1 - MathF.Exp(-TurnRate * World.Time.Delta));
         var (rotation, size) = (eye.Rotation * lean, tip.Z * SizePerMetre);
         var bob = BobHeight * size * (float)Math.Abs(Math.Sin(World.Time.Now * 3.5));

@@ -25,11 +25,8 @@ public sealed class Tutorial_Welcome : Tutorial<Tutorial_Welcome>
             (Confirmed(Popup_Welcome), OnClickButton_Tutorial_Welcome_OK));
     }
 
-    private void OnClickButton_Tutorial_Welcome_OK()
-    {
-        Log.Info("The welcome has been read.");
+    private void OnClickButton_Tutorial_Welcome_OK() =>
         After(SecondsAfterPopup, GlobalVariablesManager.IsMobile ? ContinueGame : ShowControls);
-    }
 
     private void ShowControls()
     {
@@ -37,11 +34,7 @@ public sealed class Tutorial_Welcome : Tutorial<Tutorial_Welcome>
         Follow((Confirmed(Popup_Tutorial_Input), OnClickButton_Tutorial_Input_OK));
     }
 
-    private void OnClickButton_Tutorial_Input_OK()
-    {
-        Log.Info("The controls have been read.");
-        After(SecondsAfterPopup, ContinueGame);
-    }
+    private void OnClickButton_Tutorial_Input_OK() => After(SecondsAfterPopup, ContinueGame);
 
     private void ContinueGame()
     {
@@ -65,7 +58,8 @@ public sealed class Tutorial_Welcome : Tutorial<Tutorial_Welcome>
     }
 
     private static void MentionWalkingSpeed() =>
-        GameManager.instance.ShowWarningPrompt("WARNING/Warning_YOU_CAN_CHANGE_WALKING_SPEED", PlayErrorSound: false, DisplayTime: 6);
+        GameManager.instance.ShowWarningPrompt(
+            "WARNING/Warning_YOU_CAN_CHANGE_WALKING_SPEED", PlayErrorSound: false, DisplayTime: 6);
 
     private void OnEvent_CashRegister_InitializeNewCustomerAndOrder() => HideArrowAndObjective();
 }

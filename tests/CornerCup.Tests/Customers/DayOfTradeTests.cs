@@ -46,7 +46,8 @@ public sealed class DayOfTradeTests
         Assert.True(bubble.Visible);
         Assert.Equal(
             [(ItemType.Water_Hot, false), (ItemType.Milk_Steamed, true)],
-            bubble.GetAllWithin<OrderWrongItemCustomerEntry>().Select(row => (row.GetIngredientSO()!.ItemType, row.Icon_MissingGo.Active)));
+            bubble.GetAllWithin<OrderWrongItemCustomerEntry>()
+                .Select(row => (row.GetIngredientSO()!.ItemType, row.Icon_MissingGo.Active)));
         player.Take(wrong);
         player.Discard();
 

@@ -6,7 +6,9 @@ namespace CornerCup.Tests.Customers;
 
 public sealed class OrderCheckTests
 {
-    /// <summary>A served item is a product's name, with "+Kind" for each extra in the cup. A fault is "-Kind" when missing.</summary>
+    /// <summary>
+    /// A served item is a product's name, with "+Kind" for each extra in the cup. A fault is "-Kind" when missing.
+    /// </summary>
     [Theory]
     [InlineData("Latte", "Latte+Espresso", 1, "")]
     [InlineData("Latte", "Latte+Ice", 0, "+Ice")]
@@ -37,7 +39,8 @@ public sealed class OrderCheckTests
     [InlineData("12.30", "12.30", 7.45f + 4.85f, true)]
     public void TheTerminalTakesOnlyTheTotal(string keys, string shown, float total, bool isAccepted)
     {
-        var typed = keys.Aggregate(TypedAmount.Placeholder, (text, key) => key == '.' ? text.WithPoint() : text.WithDigit($"{key}"));
+        var typed = keys.Aggregate(TypedAmount.Placeholder, (text, key) =>
+            key == '.' ? text.WithPoint() : text.WithDigit($"{key}"));
 
         Assert.Equal((shown, isAccepted), (typed.Text, typed.Matches(total)));
     }

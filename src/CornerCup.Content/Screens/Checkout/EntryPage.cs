@@ -64,6 +64,9 @@ public sealed class EntryPage
         return new Column(nobody, receipt) { Width = SideWidth, Gap = 16 };
     }
 
+    public Button_CashRegister_ItemCategory TabOf(ItemCategory category) =>
+        Tabs.Single(tab => tab.CashRegister_ItemCategory == category);
+
     private ScrollView AddCategory(ItemCategory category, string term, ProductMenuType emblem)
     {
         var tiles = Products.All.Where(product => product.ItemCategory == category).Select(Tile);

@@ -13,7 +13,8 @@ public sealed partial class Customer
 
     public void Update_LookAtTarget(bool hasHired)
     {
-        HeadLookController.Target = hasHired ? HiringManager.instance.Staff_Cashier_Head_Transform_Position : GlobalVariablesManager.PlayerCamera;
+        HeadLookController.Target =
+            hasHired ? HiringManager.instance.Staff_Cashier_Head_Transform_Position : GlobalVariablesManager.PlayerCamera;
     }
 
     public void OrderFood()

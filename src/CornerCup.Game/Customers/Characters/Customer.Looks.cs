@@ -54,4 +54,19 @@ public sealed partial class Customer
             Outline_AddTarget(renderer);
         Log.Info($"{Object.Name}: collected the renderers to outline");
     }
+
+    private void CheckRig()
+    {
+        CheckBone(CurrentCustomer_RightHandBone, Tags.RightHandBone);
+        CheckBone(CurrentCustomer_LeftHandBone, Tags.LeftHandBone);
+        CheckBone(CurrentCustomer_HeadBone, Tags.HeadBone);
+        if (!CurrentAnimator.HasParameter(BodyCues.SpeedZ))
+            Log.Error("Missing Animator Parameter!Please Set correct animator for this customer!");
+
+        void CheckBone(SceneObject bone, string tag)
+        {
+            if (bone.Tag != tag || !bone.IsWithin(CurrentMesh))
+                Log.Error($"Please set tag {tag} for this customer!");
+        }
+    }
 }

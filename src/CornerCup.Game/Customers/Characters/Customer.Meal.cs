@@ -12,9 +12,9 @@ public sealed partial class Customer
 
     public Table? CurrentTable { get; private set; }
 
-    public Base_Grab? CurrentCup { get; private set; }
+    public Cup? CurrentCup { get; private set; }
 
-    public Base_Grab? CurrentBakeryItem { get; private set; }
+    public BakeryItem? CurrentBakeryItem { get; private set; }
 
     /// <summary>Run this on the customer. The served list is read in its first step only.</summary>
     public IEnumerable<Wait> ReceiveOrder(IReadOnlyList<Base_Grab> itemsServed)
@@ -37,6 +37,11 @@ public sealed partial class Customer
         yield return Wait.Seconds(2);
 
         CustomersManager.instance.FrontCustomer_hasFinishedOrdering();
+    }
+
+    /// <summary>A hook for trying out the hand-over from a scene; it has no effect.</summary>
+    public void Debug_ReceiveOrder()
+    {
     }
 
     public void AttachItemsServedToHand()

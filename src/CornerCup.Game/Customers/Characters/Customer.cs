@@ -126,7 +126,8 @@ public sealed partial class Customer : Base_InteractiveItem, IUpdate
         tree.SetVariable(TreeVariables.BehindCounterDeskLookAtTarget, GameManager.instance.BehindCounterDesk_LookAtTarget);
         tree.SetVariable(TreeVariables.CustomerExitDestination, GameManager.instance.CustomerExitDestination);
         tree.SetVariable(TreeVariables.CustomerLeaveFrontDeskDestination, GameManager.instance.CustomerLeaveFrontDeskDestination);
-        tree.SetVariable<IReadOnlyList<SceneObject>>(TreeVariables.TrayDisposalStations, GameManager.instance.List_TrayDisposalStations);
+        tree.SetVariable<IReadOnlyList<SceneObject>>(
+            TreeVariables.TrayDisposalStations, GameManager.instance.List_TrayDisposalStations);
         canPlayEventCollision = true;
         SetIsEnabled(false);
     }
@@ -147,8 +148,7 @@ public sealed partial class Customer : Base_InteractiveItem, IUpdate
         }
 
         HeadLookController.Renderer ??= BodyRenderer;
-        if (!CurrentAnimator.HasParameter(BodyCues.SpeedZ))
-            Log.Error("Missing Animator Parameter!Please Set correct animator for this customer!");
+        CheckRig();
         Original_Scale = Canvas_CustomerMain.Scale;
         Original_NavAgent_endReachedDistance = NavAgent.endReachedDistance;
         CurrentAnimator.Enabled = false;

@@ -85,10 +85,7 @@ public sealed class Staff_Cashier : Base_InteractiveItem
         HiringManager.instance.OnStaff_Despawn();
     }
 
-    public override void OnInteract()
-    {
-        HiringManager.instance.OnInteract_Cashier();
-    }
+    public override void OnInteract() => HiringManager.instance.OnInteract_Cashier();
 
     public void PlayFootstep() => AudioSource_Footstep.Play();
 

@@ -1,11 +1,12 @@
+using CornerCup.Game.Core;
+
 namespace CornerCup.Game.Customers;
 
 public sealed partial class CustomersManager
 {
-    private const string IndexKey = "CurrentIndexCustomer";
-    private const string SeedKey = "CurrentSeed_ListCustomersOrder";
-    private const string GoHomeKey = "CanTriggerGoHome_ForNextSession";
-    private const string OwedKey = "Amount_Customers_Who_Didnt_Order_Yet";
+    private static readonly SaveKey<int> IndexKey = new("CurrentIndexCustomer", 0, IsSane: index => index >= 0);
+    private static readonly SaveKey<int> SeedKey = new("CurrentSeed_ListCustomersOrder", 0);
+    private static readonly SaveKey<bool> GoHomeKey = new("CanTriggerGoHome_ForNextSession", false);
 
     /// <summary>One past the last customer who completed an order.</summary>
     public int IndexCustomerToSave { get; private set; }
@@ -18,17 +19,20 @@ public sealed partial class CustomersManager
 
     public int Amount_Customers_Who_Didnt_Order_Yet { get; private set; } = 8;
 
+    /// <summary>More customers owed than a day has would keep the player from ever going home.</summary>
+    private static SaveKey<int> OwedKey =>
+        new("Amount_Customers_Who_Didnt_Order_Yet", OrdersPerDay, IsSane: owed => owed >= 0 && owed <= OrdersPerDay);
+
     private static int OrdersCounted => OrdersManager.instance.CurrentIndexOrders;
 
     public void ResetCanTriggerGoHome_ForNextSession() => CanTriggerGoHome_ForNextSession = false;
 
     public void LoadCustomersData()
     {
-        var saves = World.Saves;
-        CurrentIndexCustomer = IndexCustomerToSave = Math.Max(0, saves.Get(IndexKey, 0));
-        CurrentSeed_ListCustomers = saves.Get(SeedKey, 0);
-        CanTriggerGoHome_ForNextSession = saves.Get(GoHomeKey, false);
-        Amount_Customers_Who_Didnt_Order_Yet = CurrentIndexCustomer == 0 ? OrdersPerDay : saves.Get(OwedKey, OrdersPerDay);
+        CurrentIndexCustomer = IndexCustomerToSave = IndexKey.Load();
+        CurrentSeed_ListCustomers = SeedKey.Load();
+        CanTriggerGoHome_ForNextSession = GoHomeKey.Load();
+        Amount_Customers_Who_Didnt_Order_Yet = CurrentIndexCustomer == 0 ? OrdersPerDay : OwedKey.Load();
     }
 
     public void SaveCustomersData() => World.Saves.Batch(() =>
@@ -38,14 +42,14 @@ public sealed partial class CustomersManager
         var beingServed = OrdersPerDay - OrdersCounted == owed - 1 ? GetFrontCustomer() : null;
         owed -= beingServed is null ? 0 : 1;
 
-        World.Saves.Set(IndexKey, beingServed?.CustomerSpawnListIndex + 1 ?? IndexCustomerToSave);
-        World.Saves.Set(SeedKey, CurrentSeed_ListCustomers);
-        World.Saves.Set(GoHomeKey, CanTriggerGoHome_ForNextSession || (beingServed is not null && owed == 0));
-        World.Saves.Set(OwedKey, owed);
+        IndexKey.Save(beingServed?.CustomerSpawnListIndex + 1 ?? IndexCustomerToSave);
+        SeedKey.Save(CurrentSeed_ListCustomers);
+        GoHomeKey.Save(CanTriggerGoHome_ForNextSession || (beingServed is not null && owed == 0));
+        OwedKey.Save(owed);
     });
 
     public void SaveCustomersData_ONLY_VARIABLE_CanTriggerGoHome_ForNextSession() =>
-        World.Saves.Set(GoHomeKey, CanTriggerGoHome_ForNextSession);
+        GoHomeKey.Save(CanTriggerGoHome_ForNextSession);
 
     public void ResetCustomersData() => SaveFreshDay(seed: 0);
 
@@ -54,8 +58,8 @@ public sealed partial class CustomersManager
 
     private void SaveFreshDay(int seed) => World.Saves.Batch(() =>
     {
-        World.Saves.Set(IndexKey, 0);
-        World.Saves.Set(SeedKey, seed);
-        World.Saves.Set(GoHomeKey, false);
+        IndexKey.Save(0);
+        SeedKey.Save(seed);
+        GoHomeKey.Save(false);
     });
 }

@@ -63,7 +63,7 @@ public sealed partial class CustomersManager : Manager<CustomersManager>
         MaxCustomersInScene = day switch { <= 1 => 4, <= 5 => 5, _ => 6 };
         if (CanTriggerGoHome_ForNextSession)
         {
-            AllowGoingHome();
+            GameManager.instance.SetCanGoHome();
         }
         else if (DebugManager.Existing is not { DisableCustomerSpawning: true })
         {
@@ -86,10 +86,7 @@ public sealed partial class CustomersManager : Manager<CustomersManager>
         customer.Run(customer.Initialize());
     }
 
-    public void OnCustomerFinishedEating()
-    {
-        CleaningManager.instance.AddRandomDirtinessLevel();
-    }
+    public void OnCustomerFinishedEating() => CleaningManager.instance.AddRandomDirtinessLevel();
 
     public void OnCustomerDespawn(Customer customer)
     {
@@ -100,7 +97,7 @@ public sealed partial class CustomersManager : Manager<CustomersManager>
     public IEnumerable<Wait> DelayedSetCanGoHome()
     {
         yield return Wait.Seconds(3);
-        AllowGoingHome();
+        GameManager.instance.SetCanGoHome();
     }
 
     protected override void OnStart()
@@ -108,11 +105,6 @@ public sealed partial class CustomersManager : Manager<CustomersManager>
         List_AllAvailableCustomers_Original.AddRange(
             CustomerPoolParentAll.Children.Select(child => child.Get<Customer>()).OfType<Customer>());
         List_AllAvailableCustomers = [.. List_AllAvailableCustomers_Original];
-    }
-
-    private static void AllowGoingHome()
-    {
-        GameManager.instance.SetCanGoHome();
     }
 
     private IEnumerable<Wait> AutoSpawnCustomers()
@@ -138,6 +130,6 @@ public sealed partial class CustomersManager : Manager<CustomersManager>
     private void AllowGoingHomeIfAllHaveLeft()
     {
         if (wasLastOrderAndCustomer_ForSpawning && List_CurrentCustomersSpawned.Count == 0)
-            AllowGoingHome();
+            GameManager.instance.SetCanGoHome();
     }
 }

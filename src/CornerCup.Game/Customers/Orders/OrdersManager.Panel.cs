@@ -90,7 +90,8 @@ public sealed partial class OrdersManager
         SlideOrdersListIn();
     }
 
-    private Ingredient? IngredientOf(ItemType kind) => List_AllIngredients.FirstOrDefault(ingredient => ingredient.ItemType == kind);
+    private Ingredient? IngredientOf(ItemType kind) =>
+        List_AllIngredients.FirstOrDefault(ingredient => ingredient.ItemType == kind);
 
     private void AddOrder_ToTopLeftHUD()
     {

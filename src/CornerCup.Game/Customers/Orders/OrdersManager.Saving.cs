@@ -8,7 +8,8 @@ public sealed partial class OrdersManager
 {
     private static readonly SaveKey<int> IndexKey = new("CurrentIndexOrders", 0, IsSane: index => index >= 0);
     private static readonly SavedList<ProductMenuType> ServedKey = new("List_Unique_Menu_Served", isSane: Enum.IsDefined);
-    private static readonly SavedList<List<ProductMenuType>> DayListKey = new("List_FoodMenuTypes_From_ListCustomerOrder_ForTheDay");
+    private static readonly SavedList<List<ProductMenuType>> DayListKey =
+        new("List_FoodMenuTypes_From_ListCustomerOrder_ForTheDay");
 
     public int IndexOrderToSave { get; private set; }
 

@@ -161,7 +161,8 @@ public sealed partial class OrdersManager
         customer.Run(customer.ReceiveOrder(List_CurrentItemServed));
 
         // A customer has hands for one cup and one pastry; nothing may stay behind on the tray, out of everyone's reach.
-        foreach (var spare in List_CurrentItemServed.Where(item => item != customer.CurrentCup && item != customer.CurrentBakeryItem))
+        foreach (var spare in List_CurrentItemServed.Where(item =>
+            item != customer.CurrentCup && item != customer.CurrentBakeryItem))
             PoolManager.instance.ReparentToPools(spare.PoolTagName, spare.Object);
         ClearOrdersList_And_HUD();
     }

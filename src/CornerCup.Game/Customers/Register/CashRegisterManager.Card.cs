@@ -81,7 +81,8 @@ public sealed partial class CashRegisterManager
         {
             action.Performed.Subscribe(this, () =>
             {
-                if (Canvas_CardTerminal.Visible && !PauseManager.instance.isPauseMenuOpen && !GameManager.instance.isShowingAPopup)
+                if (Canvas_CardTerminal.Visible && !PauseManager.instance.isPauseMenuOpen
+                    && !GameManager.instance.isShowingAPopup)
                     PressTerminalKey(symbol);
             });
         }

@@ -25,9 +25,9 @@ public sealed partial class CashRegisterManager
 
     public required IReadOnlyList<ChangeDrawer> List_ChangeDrawer { get; init; }
 
-    public required ChangePile BillPile { get; init; }
+    public required IReadOnlyList<SceneObject> List_TargetEnd_ChangeAnimation_DollarBills { get; init; }
 
-    public required ChangePile CoinPile { get; init; }
+    public required IReadOnlyList<SceneObject> List_TargetEnd_ChangeAnimation_Coins { get; init; }
 
     public required Label PaymentDrawerMenu_Total_Text { get; init; }
 
@@ -54,6 +54,10 @@ public sealed partial class CashRegisterManager
     public float CurrentChangeGiven { get; private set; }
 
     public List<SceneObject> List_AllCurrentChangesGiven { get; } = [];
+
+    private ChangePile BillPile => field ??= new(List_TargetEnd_ChangeAnimation_DollarBills, lift: 0.08f, clearance: 0);
+
+    private ChangePile CoinPile => field ??= new(List_TargetEnd_ChangeAnimation_Coins, lift: 0.15f, clearance: 0.001f);
 
     private bool IsChangeExact => Money.ToCents(CurrentChangeGiven) == Money.ToCents(CurrentChangeToGive);
 

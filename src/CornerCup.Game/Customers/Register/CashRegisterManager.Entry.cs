@@ -15,8 +15,19 @@ public sealed partial class CashRegisterManager
     private readonly List<Product_Menu_Item> entered = [];
     private Sequence? mismatchPopup;
 
+    public required Button_CashRegister_ItemCategory Button_CashRegister_ItemCategory_Hot_Drinks { get; init; }
+
+    public required Button_CashRegister_ItemCategory Button_CashRegister_ItemCategory_Cold_Drinks { get; init; }
+
+    public required Button_CashRegister_ItemCategory Button_CashRegister_ItemCategory_Bakery_Items { get; init; }
+
     /// <summary>Each tab knows the product list that it opens.</summary>
-    public required IReadOnlyList<Button_CashRegister_ItemCategory> List_Tabs { get; init; }
+    public Button_CashRegister_ItemCategory[] List_Tabs =>
+    [
+        Button_CashRegister_ItemCategory_Hot_Drinks,
+        Button_CashRegister_ItemCategory_Cold_Drinks,
+        Button_CashRegister_ItemCategory_Bakery_Items,
+    ];
 
     public required IReadOnlyList<Button_MenuItem> List_Button_CashRegister_Items_Menus { get; init; }
 
@@ -119,6 +130,12 @@ public sealed partial class CashRegisterManager
         return entered.Count >= MostProducts ? "WARNING/Warning_ORDER_LIMIT_REACHED" : null;
     }
 
+    private void ScrollProductsToTop()
+    {
+        foreach (var list in List_Tabs.Select(tab => tab.ProductList).OfType<ScrollView>())
+            list.Scrolled = 0;
+    }
+
     private void SetCurrentMenuCategory(ItemCategory category)
     {
         foreach (var tab in List_Tabs)
@@ -149,7 +166,8 @@ public sealed partial class CashRegisterManager
             AddProductMenu_ToCurrentOrderInputByPlayer(product);
     }
 
-    private void ShowTotal() => Total_OrderAmount_Text.Text = Dollars(CurrentTotalAmount = CurrentCustomerOrder_InputByPlayer.Total);
+    private void ShowTotal() =>
+        Total_OrderAmount_Text.Text = Dollars(CurrentTotalAmount = CurrentCustomerOrder_InputByPlayer.Total);
 
     private void ClearEntry()
     {
@@ -165,7 +183,8 @@ public sealed partial class CashRegisterManager
         ShowTotal();
     }
 
-    private bool CheckIfOrderSelectedIsCorrect() => OrdersManager.AreOrdersEqual(CurrentCustomerOrder.List_ProductMenuItems, entered);
+    private bool CheckIfOrderSelectedIsCorrect() =>
+        OrdersManager.AreOrdersEqual(CurrentCustomerOrder.List_ProductMenuItems, entered);
 
     private void OnCorrectOrder()
     {

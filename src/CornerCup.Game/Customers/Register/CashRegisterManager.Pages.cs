@@ -68,7 +68,8 @@ public sealed partial class CashRegisterManager
 
         GoToMainMenu();
         Event_OnUpdate_LicenseUnlocked();
-        (ScrollRect_Hot_Drinks_Items.Scrolled, ScrollRect_Hot_Drinks_Items.IsLocked) = (0, false);
+        ScrollProductsToTop();
+        ScrollRect_Hot_Drinks_Items.IsLocked = false;
     }
 
     public void InitializeNewCustomerAndOrder(Customer customer, IReadOnlyList<Product_Menu_Item> order)

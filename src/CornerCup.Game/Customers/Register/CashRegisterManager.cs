@@ -98,7 +98,7 @@ public sealed partial class CashRegisterManager : Manager<CashRegisterManager>
         SetIsAtScreen(true);
         Run(DelayedEnableInteractionButtons());
         OrdersManager.instance.SetOrdersListHUDisShowing(false);
-        ScrollRect_Hot_Drinks_Items.Scrolled = 0;
+        ScrollProductsToTop();
         VirtualCamera_Screen.Claim(ScreenPriority);
         ResumePayment();
         if (Advertising.AreAdsDueAtScreens)
@@ -172,7 +172,8 @@ public sealed partial class CashRegisterManager : Manager<CashRegisterManager>
 
     private void ShowOrderToPlayer()
     {
-        if (!isUsingCashRegister && (GameManager.instance.isShowingInGameUI_ControlsMobile || GameManager.instance.isShowingAPopup))
+        if (!isUsingCashRegister
+            && (GameManager.instance.isShowingInGameUI_ControlsMobile || GameManager.instance.isShowingAPopup))
             OrdersManager.instance.SlideOrdersListIn();
     }
 

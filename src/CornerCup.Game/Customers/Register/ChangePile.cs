@@ -1,6 +1,8 @@
 namespace CornerCup.Game.Customers;
 
-/// <summary>Where the bills, or the coins, of the change land on the counter: each on the next spot, a hair above the last.</summary>
+/// <summary>
+/// Where the bills, or the coins, of the change land on the counter: each on the next spot, a hair above the last.
+/// </summary>
 /// <param name="lift">How high a piece rises out of the drawer.</param>
 /// <param name="clearance">How far above its spot it comes to lie.</param>
 public sealed class ChangePile(IReadOnlyList<SceneObject> spots, float lift, float clearance)

@@ -12,9 +12,11 @@ public readonly record struct TypedAmount(string Text, bool IsPlaceholder = fals
 
     public bool IsFull => Text.Length >= MostCharacters;
 
+    private bool hasDecimal => Text.Contains('.');
+
     public TypedAmount WithDigit(string digit) => new(IsPlaceholder ? digit : Text + digit);
 
-    public TypedAmount WithPoint() => IsPlaceholder ? new("0.") : new(Text.Contains('.') ? Text : Text + ".");
+    public TypedAmount WithPoint() => IsPlaceholder ? new("0.") : new(hasDecimal ? Text : Text + ".");
 
     public bool Matches(float total) =>
         decimal.TryParse(Text, CultureInfo.InvariantCulture, out var dollars) && dollars * 100 == Money.ToCents(total);

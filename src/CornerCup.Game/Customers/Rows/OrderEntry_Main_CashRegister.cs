@@ -37,7 +37,8 @@ public sealed class OrderEntry_Main_CashRegister : PooledRow
     public void AddSecondaryIngredient(Ingredient ingredient)
     {
         List_IngredientsSO.Add(ingredient);
-        Append(List_OrderEntry_Secondary_CashRegister, RowTags.Secondary, Parent_List_Secondary_CashRegister)?.Initialize(ingredient);
+        Append(List_OrderEntry_Secondary_CashRegister, RowTags.Secondary, Parent_List_Secondary_CashRegister)?.Initialize(
+            ingredient);
     }
 
     public void Update_Entry_Main() =>

@@ -28,5 +28,6 @@ public sealed class OrderEntry_Secondary_CashRegister : PooledRow
         UpdateEntry();
     }
 
-    public void UpdateEntry() => (IngredientName.Term, Amount_Text.Text) = (CurrentIngredientSO?.ItemNameTranslation, $"x{Amount}");
+    public void UpdateEntry() =>
+        (IngredientName.Term, Amount_Text.Text) = (CurrentIngredientSO?.ItemNameTranslation, $"x{Amount}");
 }
