@@ -63,6 +63,16 @@ public sealed class CustomerFlowTests
         Assert.Equal(8 - next, Flow.Amount_Customers_Who_Didnt_Order_Yet);
     }
 
+    [Theory]
+    [InlineData(-3)]
+    [InlineData(5000)]
+    public void ASenselessNumberOfCustomersOwedFallsBackToADaysWorth(int owed)
+    {
+        var text = $$"""{ "CurrentIndexCustomer": 2, "Amount_Customers_Who_Didnt_Order_Yet": {{owed}} }""";
+        using var run = Open(day: 2, save: new MemorySaveFile { Text = text });
+        Assert.Equal(8, Flow.Amount_Customers_Who_Didnt_Order_Yet);
+    }
+
     private static bool HaveAllLeft() => Flow.wasLastOrderAndCustomer_ForSpawning && Flow.List_CurrentCustomersSpawned.Count == 0;
 
     private static GameRun Open(int day, int seed = 1, string? switches = null, ISaveFile? save = null)

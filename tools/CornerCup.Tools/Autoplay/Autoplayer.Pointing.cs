@@ -37,11 +37,7 @@ public sealed partial class Autoplayer
     {
         WaitUntil($"{Describe(widget)} to show", () => widget.IsVisible && !world.Stage.IsBlending);
         ScrollTo(widget);
-        Vector2? pixel = null;
-        WaitUntil($"{Describe(widget)} to be clickable", () =>
-            pixel is var before && (pixel = PixelOn(widget)) - before is { } move && move.Length() < 1);
-        Hands.PointAt(pixel!.Value);
-        Frame();
+        PointAt(Describe(widget), () => widget);
     }
 
     /// <summary>Drags from one point of a widget to another, each given from (0, 0) top left to (1, 1).</summary>
@@ -73,8 +69,23 @@ public sealed partial class Autoplayer
     private void ClickLabel(string name, Func<Label, bool> isWanted)
     {
         Label? Labelled() => VisibleWidgets.OfType<Label>().FirstOrDefault(label => isWanted(label) && CanClick(label));
-        WaitUntil($"a control labelled {name}", () => Labelled() is not null);
-        Click(Labelled()!);
+
+        // It is looked for anew in every frame: another with the same label may come up over the first.
+        PointAt($"a control labelled {name}", Labelled);
+        Pulse(Hands.Touch);
+    }
+
+    private void PointAt(string what, Func<Widget?> find)
+    {
+        Vector2? pixel = null;
+        WaitUntil($"{what} to be clickable", () =>
+        {
+            var before = pixel;
+            pixel = !world.Stage.IsBlending && find() is { } control ? PixelOn(control) : null;
+            return (pixel - before)?.Length() < 1;
+        });
+        Hands.PointAt(pixel!.Value);
+        Frame();
     }
 
     private Vector2? PixelOn(Widget widget)
