@@ -121,8 +121,13 @@ internal static class Parlour
         for (var i = 0; i < (int)(length / 0.23f); i++)
         {
             var glaze = Crockery.Glazes[(i + seed) % Crockery.Glazes.Length];
-            var piece = ((i + seed) % 4) switch { 0 => Crockery.Jar(glaze, 0.2f), 1 => Crockery.Bottle(glaze),
-                2 => Crockery.Teapot(glaze), _ => Crockery.Mug(glaze) };
+            var piece = ((i + seed) % 4) switch
+            {
+                0 => Crockery.Jar(glaze, 0.2f),
+                1 => Crockery.Bottle(glaze),
+                2 => Crockery.Teapot(glaze),
+                _ => Crockery.Mug(glaze)
+            };
             shelf.Add(piece, new Vector3(0.14f + (i * 0.23f) - (length / 2), 0, -0.1f));
         }
 

@@ -31,7 +31,10 @@ public sealed class Curios
         GazingBall = AddGazingBall(camera);
         root.Show("Yard door", CurioModels.YardDoor, YardDoor + new Vector3(-0.03f, 0, 0.45f), new Vector3(0, 90, 0))
             .Object.Usable(new Door());
-        AddZones();
+        AddGramophone();
+        AddDeepEnd();
+        AddWaypoints();
+        WatchTableTop();
     }
 
     public Base_ButtonAction Ladder { get; }
@@ -127,35 +130,59 @@ public sealed class Curios
         var image = root.AddChild("Mirror image");
         var mirror = image.Add(new MirrorCamera { playerCamera = MouseLook.instance.VirtualCamera, mirrorSurface = ball });
         var view = image.Add(new CameraView { Priority = 20, FieldOfView = camera.FieldOfView, Enabled = false });
-        return ball.PushButton(
-            ItemType.None, () => _ = view.Enabled ? null : mirror.Run(Gaze(view, ball.Position)), travel: Vector3.Zero);
+        return ball.PushButton(ItemType.None, LookInto, travel: Vector3.Zero);
+
+        void LookInto()
+        {
+            if (!view.Enabled)
+                mirror.Run(Gaze(view, ball.Position));
+        }
     }
 
-    private void AddZones()
+    private void AddGramophone()
     {
-        var horn = root.AddChild("Gramophone", Seashore.Gramophone + Vector3.UnitY)
-            .Add(new SoundSource { Clip = Sounds.MenuMusic, Group = SoundGroup.Music, IsSpatial = true, Loops = true,
-                FullVolumeDistance = 1 });
+        var horn = root.AddChild("Gramophone", Seashore.Gramophone + Vector3.UnitY).Add(new SoundSource
+        {
+            Clip = Sounds.MenuMusic,
+            Group = SoundGroup.Music,
+            IsSpatial = true,
+            Loops = true,
+            FullVolumeDistance = 1,
+        });
         Zone("Deck", Hut.Centre with { Y = Hut.Max.Y + 0.6f }, 1.2f).Add(new TriggerEndMusic { AudioSource_EndMusic = horn });
+    }
 
+    private void AddDeepEnd()
+    {
         var deep = Zone("Deep end", Pool, 0.5f).Add(new TriggerPlayerFall());
         foreach (var side in new[] { -1, 1 })
+        {
             Zone("Poolside", Pool + new Vector3(0, 0, side * PoolRadius), 0.5f)
                 .Add(new Trigger_PlayerFall_SideDetection { TriggerPlayerFall = deep, isTriggerSideA = side < 0 });
+        }
+    }
 
-        // Each of these two arms the other, so the log tells of every walk between the doorway and the sand.
-        Base_PlayerZoneEvents[] chain = [.. new[] { FloorPlan.BackRoomDoor, Sand.Centre }.Select(place =>
-            Zone("Waypoint", place, 0.8f).Add(new Base_PlayerZoneEvents { DisableOnZoneEvent = true, UseDebug = true }))];
-        chain[0].List_OtherTriggers_ToEnable.Add(chain[1]);
-        chain[1].List_OtherTriggers_ToEnable.Add(chain[0]);
+    /// <summary>Each of the two arms the other, so the log tells of every walk between the doorway and the sand.</summary>
+    private void AddWaypoints()
+    {
+        Base_PlayerZoneEvents Waypoint(Vector3 place) =>
+            Zone("Waypoint", place, 0.8f).Add(new Base_PlayerZoneEvents { DisableOnZoneEvent = true, UseDebug = true });
 
+        var (doorway, beach) = (Waypoint(FloorPlan.BackRoomDoor), Waypoint(Sand.Centre));
+        doorway.List_OtherTriggers_ToEnable.Add(beach);
+        beach.List_OtherTriggers_ToEnable.Add(doorway);
+    }
+
+    private void WatchTableTop()
+    {
         var tableTop = Zone("Table top", Table with { Y = FloorPlan.TableHeight + 0.03f }, 0.5f, height: 0.2f);
+        var wireCube = root.Show("Wire cube", CurioModels.WireCube);
         tableTop.Add(new TriggerDetectObjectAround());
-        root.Add(new OverlapBoxDebug { CurrentHologramDropOnSurface = tableTop,
-            WireCube = root.Show("Wire cube", CurioModels.WireCube) });
+        root.Add(new OverlapBoxDebug { CurrentHologramDropOnSurface = tableTop, WireCube = wireCube });
     }
 
     private SceneObject Zone(string name, Vector3 foot, float width, float height = 1) => Zones.Zone(
         root, name, foot, new BoxCollider(
-            Bounds.Around(new Vector3(0, height / 2, 0), new Vector3(width, height, width))) { IsTrigger = true });
+            Bounds.Around(new Vector3(0, height / 2, 0), new Vector3(width, height, width)))
+        { IsTrigger = true });
 }
