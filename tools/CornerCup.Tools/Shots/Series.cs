@@ -14,6 +14,7 @@ internal static class Series
         ["checkout"] = CheckoutShots.Take,
         ["picture"] = PictureShots.Take,
         ["lessons"] = LessonShots.Take,
+        ["day"] = DayShots.Take,
         ["office"] = OfficeShots.Take,
         ["cleaning"] = DecorShots.TakeCleaning,
         ["customization"] = DecorShots.TakeCustomization,

@@ -14,6 +14,7 @@ internal static class OfficeShots
     public static void Take(Shoot shoot)
     {
         var player = shoot.Open(save: new MemorySaveFile { Text = """{"CurrentDay": 5, "CurrentShopLevel": 4, "CurrentMoney": 240}""" });
+        player.ShrugOffInterruptions();
         TakeLaptop(shoot, player);
         TakeBoxes(shoot, player);
         TakeCashier(shoot, player);
@@ -22,7 +23,7 @@ internal static class OfficeShots
     private static void TakeLaptop(Shoot shoot, Autoplayer player)
     {
         player.OpenLaptop(Computer_Category.Main_Menu);
-        shoot.Take("laptop");
+        shoot.TakeSettled("laptop");
         player.BuyLicence(LicenseType.License_Level2);
         player.WaitSeconds(0.2f);
         shoot.Take("laptop-licences");
