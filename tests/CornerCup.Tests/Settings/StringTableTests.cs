@@ -28,7 +28,7 @@ public sealed partial class StringTableTests
     public void ATableIsCompleteAndCanBeDrawn(Languages language)
     {
         var (english, table) = (TableOf(Languages.English), TableOf(language));
-        // PENDING(languages): AssertNone("Not translated", english.Keys.Except(table.Keys));
+        AssertNone("Not translated", english.Keys.Except(table.Keys));
         AssertNone("Unknown", table.Keys.Except(english.Keys));
         AssertNone("Empty", table.Keys.Where(term => string.IsNullOrWhiteSpace(table[term])));
         AssertNone("With other placeholders",
