@@ -59,9 +59,9 @@ public sealed partial class DebugManager : Manager<DebugManager>
 
         new ActionMap(Tab_Action, E_Action, Space_Action).EnableFor(this);
         Tab_Action.Started.Subscribe(this, OnTab);
-        E_Action.Started.Subscribe(this, () => UnlessTyping(OnPress_Button_Test5));
-        E_Action.Cancelled.Subscribe(this, OnRelease_Button_Test5);
-        Space_Action.Started.Subscribe(this, () => UnlessTyping(Debug_AddXP));
+        E_Action.Started.Subscribe(this, OnE_Press);
+        E_Action.Cancelled.Subscribe(this, OnE_Canceled);
+        Space_Action.Started.Subscribe(this, OnSpace);
     }
 
     protected override void OnStart()
@@ -79,6 +79,12 @@ public sealed partial class DebugManager : Manager<DebugManager>
         if (GlobalVariablesManager.IsPC)
             ToggleDebugMenu();
     }
+
+    private void OnE_Press() => UnlessTyping(OnPress_Button_Test5);
+
+    private void OnE_Canceled() => OnRelease_Button_Test5();
+
+    private void OnSpace() => UnlessTyping(Debug_AddXP);
 
     private void UnlessTyping(Action shortcut)
     {

@@ -38,10 +38,10 @@ public sealed class Tutorial_Cone_Chocolate : Tutorial<Tutorial_Cone_Chocolate>
         Lead(Arrow_Container_Cones, Container_Cones);
         Follow(
             (Taken(ItemType.Cone), Event_OnTakeItem_Container_Cones),
-            (Grabbed(ItemType.Ladle_Scoop), () => Lead(Arrow_Container_Chocolate, Container_Chocolate)),
+            (Grabbed(ItemType.Ladle_Scoop), Event_OnGrab_Ladle_Scoop),
             (Taken(Chocolate), Event_OnTakeItem_Container_Chocolate),
-            (Raised(Recipient_Base.Action_OnRecipientBase_Start_AddItem, Chocolate), HideArrow),
-            (Raised(Recipient_Base.Action_OnRecipientBase_Finished_AddItem, Chocolate), () => Guide(Arrow_CurrentCone)),
+            (Raised(Recipient_Base.Action_OnRecipientBase_Start_AddItem, Chocolate), Event_Start_Add_Scoop_Chocolate),
+            (Raised(Recipient_Base.Action_OnRecipientBase_Finished_AddItem, Chocolate), Event_Finished_Add_Scoop_Chocolate),
             (Grabbed(ItemType.Cone), Event_OnGrab_Cone));
     }
 
@@ -57,12 +57,20 @@ public sealed class Tutorial_Cone_Chocolate : Tutorial<Tutorial_Cone_Chocolate>
         Container_Chocolate.SetIsEnabled(false);
     }
 
+    private void Event_OnGrab_Ladle_Scoop() => Lead(Arrow_Container_Chocolate, Container_Chocolate);
+
+    private void Event_Start_Add_Scoop_Chocolate() => HideArrow();
+
+    private void Event_Finished_Add_Scoop_Chocolate() => Guide(Arrow_CurrentCone);
+
     private void Event_OnGrab_Cone()
     {
         Guide(Arrow_Customer);
         Follow((Once(static () => CustomersManager.instance.GetFrontCustomer() is not null), OpenFrontCustomer));
-        Follow((Raised(OrdersManager.instance.Action_OnOrderCompleted_Immediately_ByOrdersManager), EndOfTutorial));
+        Follow((Raised(OrdersManager.instance.Action_OnOrderCompleted_Immediately_ByOrdersManager), Event_Completed_Order));
     }
+
+    private void Event_Completed_Order() => EndOfTutorial();
 
     private static void OpenFrontCustomer() => Open(CustomersManager.instance.GetFrontCustomer()!);
 }

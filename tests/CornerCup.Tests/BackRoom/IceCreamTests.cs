@@ -3,6 +3,7 @@ using CornerCup.Content.Scenes;
 using CornerCup.Game.Core;
 using CornerCup.Game.Data;
 using CornerCup.Game.Drinks;
+using CornerCup.Game.Management;
 using CornerCup.Game.Player;
 using CornerCup.Tools.Autoplay;
 using static CornerCup.Content.Catalogue.IceCreams;
@@ -44,6 +45,19 @@ public sealed class IceCreamTests : IDisposable
         Player.PutInto(Counter.Cones);
         Assert.Equal(
             (0, false, false, 1), (cone.NumberOfScoops_InCup, cone.HasTopping, cone.HasSyrup, cone.Outline!.Targets.Count));
+    }
+
+    [Fact]
+    public void AConeThatIsBinnedInTheMiddleOfAScoopLeavesThePlayerFree()
+    {
+        var cone = Player.SetOut(Counter.Cones);
+        Player.Take(Counter.Scoop);
+        Player.Use(Counter.Stocks[Chocolate]);
+        Player.Use(cone);
+        Assert.True(cone.isAnimating_Filling);
+
+        run.World.All<TrashCan>().First().TryThrowItem(cone, ByThrowIn: true);
+        Assert.True(SimpleInteractManager.instance.isInteractionEnabled && Counter.Scoop.Default_Obj!.Active);
     }
 
     [Fact]

@@ -163,19 +163,10 @@ public sealed partial class Cup
     {
         StopSequences();
         if (isPouringByHand)
-            AbandonPour();
-        isAnimating_Filling = false;
+            HandPours.Abandon();
+        isAnimating_Filling = isPouringByHand = false;
         (Current_Bottle, Current_BaseLadle, Current_MilkPitcher) = (null, null, null);
         FX_Chocolate_Powder_Pouring.Stop();
         Pours.HideAll();
-    }
-
-    /// <summary>The cup has gone (into the bin, say) and its clip will never finish, so the tool comes back now.</summary>
-    private void AbandonPour()
-    {
-        EndPour();
-        (Held as Base_Bottle)?.SetIsVisible(true);
-        (Held as MilkPitcher)?.SetIsVisible(true);
-        (Held as Base_Ladle)?.SetIsVisible(true);
     }
 }

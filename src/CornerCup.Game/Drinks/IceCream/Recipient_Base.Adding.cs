@@ -110,7 +110,8 @@ public sealed partial class Recipient_Base
     private void AddDressing(Func<DressingLayer, Fillings> part)
     {
         Dress(part, Current_NewItemType_PutInsideRecipient);
-        List_CurrentItemsInsideRecipient.Add(Current_NewItemType_PutInsideRecipient);
+        if (!IsBowl || !List_CurrentItemsInsideRecipient.Contains(Current_NewItemType_PutInsideRecipient))
+            List_CurrentItemsInsideRecipient.Add(Current_NewItemType_PutInsideRecipient);
     }
 
     private void EndLadling()

@@ -70,6 +70,8 @@ public sealed partial class Recipient_Base : Base_Grab
     public override void ResetAll()
     {
         base.ResetAll();
+        if (isAnimating_Filling)
+            HandPours.Abandon();
         List_CurrentItemsInsideRecipient.Clear();
         List_CurrentItemsInsideRecipient.Add(ItemType);
         (NumberOfScoops_InCup, isAnimating_Filling) = (0, false);
