@@ -10,17 +10,11 @@ namespace CornerCup.Content.Items;
 /// <summary>A bright, bobbing arrow that points at the next thing to do, and that nothing can hide.</summary>
 public static class GuideArrow
 {
-    private static readonly Vector2[] Profile = Curves
-        .Points((0, 0), (0.095f, 0.115f), (0.038f, 0.115f), (0.038f, 0.21f),
-            (-0.038f, 0.21f), (-0.038f, 0.115f), (-0.095f, 0.115f))
-        .Filleted(0.014f, isClosed: true);
+    private static readonly Model Arrow = Rimmed(
+        Curves.Points((0, 0), (0.095f, 0.115f), (0.038f, 0.115f), (0.038f, 0.21f), (-0.038f, 0.21f),
+            (-0.038f, 0.115f), (-0.095f, 0.115f)));
 
-    // A dark rim, so that it shows on pale tiles, on brass and against the sky alike.
-    private static readonly Model Arrow = new ModelBuilder()
-        .Add(Paints.Lamp(Rgba.Hex(0xFFA812), glow: 0.7f), Extrusion(Profile, 0.016f, bevel: 0.007f).At(0, 0.008f, 0))
-        .Add(Paints.Matte(Palette.Walnut),
-            Tube([.. Profile.Append(Profile[0]).Select(point => new Vector3(point, 0))], 0.006f, 6).At(0, 0.008f, 0))
-        .Build();
+    private static readonly Model Chevrons = Rimmed(Chevron(0), Chevron(0.095f));
 
     /// <summary>Made switched off, at a place within the parent. One that will be moved to an item is lifted to clear it.</summary>
     public static SceneObject Build(SceneObject parent, Vector3 tip, float lift = 0)
@@ -29,7 +23,7 @@ public static class GuideArrow
         root.Active = false;
         var place = root.AddChild("Tip", new Vector3(0, lift, 0));
         place.Add(new Foreground());
-        place.Add(new GuideArrowMotion { Arrow = place.Show("Arrow", Arrow).Object });
+        place.Add(new GuideArrowMotion { Arrow = place.Show("Arrow", Arrow), Here = Arrow, ThisWay = Chevrons });
         return root;
     }
 
@@ -38,5 +32,22 @@ public static class GuideArrow
     {
         var target = item.Object.Require<Collider>().LocalBounds;
         return Build(scene, item.Object.ToWorld(target.Centre + new Vector3(0, Math.Min(target.HalfSize.Y * 0.8f, 0.04f), 0)));
+    }
+
+    private static Vector2[] Chevron(float y) =>
+        Curves.Points((0, y), (0.1f, y + 0.08f), (0.1f, y + 0.145f), (0, y + 0.065f), (-0.1f, y + 0.145f), (-0.1f, y + 0.08f));
+
+    /// <summary>Gold with a dark rim, which shows on pale tiles, on brass and against the sky alike.</summary>
+    private static Model Rimmed(params Vector2[][] outlines)
+    {
+        var model = new ModelBuilder();
+        foreach (var outline in outlines.Select(each => each.Filleted(0.014f, isClosed: true)))
+        {
+            model.Add(Paints.Lamp(Rgba.Hex(0xFFA812), glow: 0.7f), Extrusion(outline, 0.016f, bevel: 0.007f));
+            Vector3[] rim = [.. outline.Append(outline[0]).Select(point => new Vector3(point, 0))];
+            model.Add(Paints.Matte(Palette.Walnut), Tube(rim, 0.006f, 6));
+        }
+
+        return model.Build();
     }
 }

@@ -9,7 +9,9 @@ using static CornerCup.Content.Screens.DevWidgets;
 
 namespace CornerCup.Content.Scenes;
 
-/// <summary>The empty café under touch controls, with a button for each of the test scripts and for the game's own ad manager.</summary>
+/// <summary>
+/// The empty café under touch controls, with a button for each of the test scripts and for the game's own ad manager.
+/// </summary>
 public static class TestScene
 {
     public static void Build()
@@ -23,7 +25,8 @@ public static class TestScene
         new SceneObject("Robot").Add(new TestRobo { Player = player.Body });
         root.Add(new CheckAutoSetQuality());
         root.Add(new MoneyTest());
-        BuildScreen(root.Add(new TestSceneManager()), root.Add(new Testing { List_Customization_Colors = [.. Enum.GetValues<Customization_Color>()] }));
+        var records = root.Add(new Testing { List_Customization_Colors = [.. Enum.GetValues<Customization_Color>()] });
+        BuildScreen(root.Add(new TestSceneManager()), records);
     }
 
     private static void BuildScreen(TestSceneManager scene, Testing records)
@@ -36,13 +39,17 @@ public static class TestScene
             Command("Simulate payments", MoneyTest.Test),
             Command("Start own ads", static () => AdmobManager.instance.Initialize_Admob()),
             Command("Own full-screen ad", static () => AdmobManager.instance.OnClick_Button_ShowInterstitial()),
-            Command("Own rewarded video", static () => AdmobManager.instance.ShowRewardVideo(static isWatched => Log.Info($"Rewarded: {isWatched}"))),
+            Command("Own rewarded video", ShowOwnVideo),
             Command("Load the game", scene.OnClickButton_LoadGame),
         ];
         var lastLine = Widgets.Small().With(label => (label.Wraps, label.Height) = (true, 64));
-        var panel = Panel("TEST SCRIPTS", new Grid(2, commands) { Gap = 16 }, lastLine).At(Anchor.TopLeft, 24).With(card => card.Width = 640);
+        var panel = Panel("TEST SCRIPTS", new Grid(2, commands) { Gap = 16 }, lastLine).At(Anchor.TopLeft, 24);
+        panel.Width = 640;
         Canvas.OnScreen("Test scripts", ScreenOrder.Menu, panel).Add(new LastLogLine(lastLine));
     }
+
+    private static void ShowOwnVideo() =>
+        AdmobManager.instance.ShowRewardVideo(static isWatched => Log.Info($"Rewarded: {isWatched}"));
 
     /// <summary>The scripts answer in the log, whose lines can come from any thread.</summary>
     private sealed class LastLogLine(Label label) : Component, IUpdate

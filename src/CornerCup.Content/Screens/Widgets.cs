@@ -63,6 +63,9 @@ public static class Widgets
         return button;
     }
 
+    /// <summary>For the few captions that are the same in every language.</summary>
+    public static Label Saying(this Label label, string text) => label.With(each => each.Text = text);
+
     public static Label Centred(this Label label) => label.With(each => each.TextAlign = Align.Centre);
 
     public static T Inked<T>(this T widget, Rgba colour)

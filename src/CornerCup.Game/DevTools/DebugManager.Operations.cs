@@ -92,7 +92,8 @@ public sealed partial class DebugManager
         }
 
         var name = List_Objects_To_Disable_Names[Index];
-        if (List_TestObjects[Index].IsDestroyed && World.Objects.FirstOrDefault(each => !each.IsDestroyed && each.Name == name) is { } heir)
+        var heirs = World.Objects.Where(each => !each.IsDestroyed && each.Name == name);
+        if (List_TestObjects[Index].IsDestroyed && heirs.FirstOrDefault() is { } heir)
             List_TestObjects[Index] = heir;
         if (List_TestObjects[Index] is { IsDestroyed: false } thing)
             thing.Active = !thing.Active;

@@ -1,5 +1,7 @@
 using CornerCup.Engine.Ui;
 using CornerCup.Game.Core;
+using CornerCup.Game.Data;
+using CornerCup.Game.Drinks;
 using CornerCup.Game.Player;
 
 namespace CornerCup.Game.DevTools;
@@ -21,7 +23,8 @@ public sealed partial class DebugManager
         List_Objects_To_Disable_Names.AddRange(List_TestObjects.Select(each => each.Name));
         if (World.Options.IsEditor && Force_MaxFramerate_InEditor)
             World.Display.FrameLimit = Forced_MaxFramerate_Value_InEditor;
-        // PENDING(Recipient_Base): fill RecipientBase under Force_Add_Ingredient_In_Recipient
+        if (Force_Add_Ingredient_In_Recipient && RecipientBase is { } recipient)
+            List_Ingredient_To_Add_In_Recipient.ForEach(kind => AddTo(recipient, kind));
         if (Hide_Debug_Button_After_Delay_On_Start)
         {
             yield return Wait.Seconds(3);
@@ -34,5 +37,13 @@ public sealed partial class DebugManager
             yield return Wait.Seconds(2);
             PlayerMovement.instance.Options_WalkSpeed_Multiplier = 0.75f;
         }
+    }
+
+    private static void AddTo(Recipient_Base recipient, ItemType kind)
+    {
+        if (recipient.ItemType == ItemType.Cup_Red_Hot_Drink)
+            recipient.Run(recipient.Debug_Add_SoftServe_Inside_Recipient(kind));
+        else if (recipient.ItemType is ItemType.Cone or ItemType.Waffle_Bowl)
+            recipient.Debug_Add_Scoop_Inside_Recipient(kind);
     }
 }

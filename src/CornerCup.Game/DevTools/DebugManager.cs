@@ -1,6 +1,7 @@
 using CornerCup.Engine.Input;
 using CornerCup.Engine.Ui;
 using CornerCup.Game.Core;
+using CornerCup.Game.Drinks;
 using CornerCup.Game.Player;
 
 namespace CornerCup.Game.DevTools;
@@ -16,6 +17,9 @@ public sealed partial class DebugManager : Manager<DebugManager>
 
     /// <summary>Set by the scenes that hold a shop. Elsewhere the holder is only its switches.</summary>
     public DebugPanel? Panel { get; set; }
+
+    /// <summary>The cone, bowl or cup that <see cref="Force_Add_Ingredient_In_Recipient"/> fills.</summary>
+    public Recipient_Base? RecipientBase { get; set; }
 
     public InputAction Tab_Action { get; } = InputAction.Button(Key.Tab);
 

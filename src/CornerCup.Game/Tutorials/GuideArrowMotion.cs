@@ -3,36 +3,47 @@ using CornerCup.Game.Player;
 namespace CornerCup.Game.Tutorials;
 
 /// <summary>
-/// Bobs an arrow over this object's place, equally large from any distance. While that place is out of view the arrow waits at
-/// the edge of the picture and points the way to turn.
+/// Bobs an arrow over this object's place, equally large from any distance. While that place is out of view the arrow stays in
+/// the picture and points the way to turn.
 /// </summary>
 public sealed class GuideArrowMotion : Component, ILateUpdate
 {
     private const float ShareOfView = 0.86f;
     private const float SizePerMetre = 0.55f;
     private const float BobHeight = 0.06f;
-    private const float TurnRate = 14;
+    private const float EaseRate = 14;
 
-    private Quaternion lean;
+    /// <summary>The very edge belongs to the order list and the touch controls.</summary>
+    private const float ReachWhenOutOfView = 0.62f;
+
+    private float lean;
+    private float reach;
 
     /// <summary>Points down, with its tip at its origin.</summary>
-    public required SceneObject Arrow { get; init; }
+    public required MeshRenderer Arrow { get; init; }
+
+    public required Model Here { get; init; }
+
+    /// <summary>Of another shape, so that it is not taken to point at whatever lies under it.</summary>
+    public required Model ThisWay { get; init; }
 
     public void LateUpdate()
     {
         // At the register, on the laptop and under a popup the player cannot follow an arrow.
-        Arrow.Active = PlayerMovement.Existing is not { canMove: false };
-        if (Arrow.Active && World.Stage.Camera is { } camera)
+        Arrow.Enabled = PlayerMovement.Existing is not { canMove: false };
+        if (Arrow.Enabled && World.Stage.Camera is { } camera)
             Place(camera);
     }
 
-    protected override void OnEnable() => lean = Quaternion.Identity;
+    protected override void OnEnable() => (lean, reach) = (0, 1);
 
-    /// <summary>
-    /// Where a point in the eye's space is seen, in metres on a sheet one metre ahead. What is behind lies far to one side.
-    /// </summary>
-    private static Vector2 SlopeOf(Vector3 point) =>
-        new Vector2(point.X + float.CopySign(Math.Max(0, -point.Z), point.X), point.Y) / Math.Max(point.Z, 0.001f);
+    /// <summary>Where a point in the eye's space is seen, in metres on a sheet one metre ahead.</summary>
+    private static Vector2 SlopeOf(Vector3 point)
+    {
+        // What is behind is reached by turning to one side, however high or low it lies.
+        var behind = Math.Max(0, -point.Z);
+        return new Vector2(point.X + float.CopySign(10 * behind, point.X), point.Y) / Math.Max(point.Z, 0.001f);
+    }
 
     private void Place(Camera camera)
     {
@@ -42,14 +53,16 @@ public sealed class GuideArrowMotion : Component, ILateUpdate
         var limit = new Vector2(camera.Aspect, 1) * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) * ShareOfView;
         var overshoot = (slope / limit).Length();
         var isInView = overshoot <= 1;
-        var tip = isInView ? place : new Vector3(slope / overshoot, 1);
+        var ease = 1 - MathF.Exp(-EaseRate * World.Time.Delta);
+        lean += ease * Angles.Delta(lean, isInView ? 0 : float.RadiansToDegrees(MathF.Atan2(slope.X, -slope.Y)));
+        reach = float.Lerp(reach, isInView ? 1 : ReachWhenOutOfView, ease);
 
-        var wantedLean =
-            isInView ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(slope.X, -slope.Y));
-        lean = Quaternion.Slerp(lean, wantedLean, 1 - MathF.Exp(-TurnRate * World.Time.Delta));
-        var (rotation, size) = (eye.Rotation * lean, tip.Z * SizePerMetre);
+        var depth = isInView ? place.Z : 1;
+        var tip = new Vector3(slope / Math.Max(1, overshoot) * reach, 1) * depth;
+        var rotation = eye.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(lean));
+        var size = depth * SizePerMetre;
         var bob = BobHeight * size * (float)Math.Abs(Math.Sin(World.Time.Now * 3.5));
-        Arrow.SetPose(eye.ToWorld(tip) + rotation.Rotate(new Vector3(0, bob, 0)), rotation);
-        Arrow.Scale = new Vector3(size);
+        Arrow.Object.SetPose(eye.ToWorld(tip) + rotation.Rotate(new Vector3(0, bob, 0)), rotation);
+        (Arrow.Object.Scale, Arrow.Model) = (new Vector3(size), isInView ? Here : ThisWay);
     }
 }

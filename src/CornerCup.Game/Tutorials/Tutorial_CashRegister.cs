@@ -91,10 +91,13 @@ public sealed class Tutorial_CashRegister : Tutorial<Tutorial_CashRegister>
         Tutorial_Latte.instance.StartTutorial();
     }
 
-    private void Event_OnOrderCompleted_CashRegister_Delayed() => Follow(
-        (Raised(CashRegisterManager.instance.Action_OnInitializeNewCustomerAndOrder),
-            Event_CashRegister_InitializeNewCustomerAndOrder_2ndTime),
-        (Raised(CashRegisterManager.instance.Action_UseCashRegister), Event_CashRegister_OnUseRegister_2ndTime));
+    private void Event_OnOrderCompleted_CashRegister_Delayed()
+    {
+        var register = CashRegisterManager.instance;
+        Follow(
+            (Raised(register.Action_OnInitializeNewCustomerAndOrder), Event_CashRegister_InitializeNewCustomerAndOrder_2ndTime),
+            (Raised(register.Action_UseCashRegister), Event_CashRegister_OnUseRegister_2ndTime));
+    }
 
     private void Event_CashRegister_InitializeNewCustomerAndOrder_2ndTime() => Guide(Arrow_CashRegister);
 

@@ -8,6 +8,7 @@ namespace CornerCup.Game.Tutorials;
 public sealed partial class Tutorial_Latte
 {
     private const ItemType WandSlot = ItemType.Drop_Off_Espresso_Machine_Milk_Steamer;
+    private const ItemType WandButton = ItemType.Button_Espresso_Machine_Milk_Steamer;
 
     private (Cue WaitsFor, Action Then)[] MilkSteps =>
     [
@@ -17,7 +18,7 @@ public sealed partial class Tutorial_Latte
         (Raised(Drinks.MilkPitcher.Action_OnFinished_Milk_Filling), Event_OnFinished_Filling_Milk_In_Milk_Pitcher),
         (Grabbed(ItemType.Milk_Pitcher), Event_OnGrab_MilkPitcher),
         (PutInto(WandSlot, ItemType.Milk_Pitcher), Event_OnDrop_Milk_Pitcher_In_Milk_Steamer_Drop_Off),
-        (PressedWith(MilkPitcher, WandSlot, ItemType.Button_Espresso_Machine_Milk_Steamer),
+        (PressedWith(MilkPitcher, WandSlot, WandButton),
             Event_OnPressButton_Espresso_Machine_MilkSteamer),
         (Raised(Drinks.MilkPitcher.Action_OnFinished_Milk_Processing), Event_OnFinished_Processing_Milk_In_Milk_Pitcher),
         (Grabbed(ItemType.Milk_Pitcher), Event_OnGrab_Milk_Pitcher2),

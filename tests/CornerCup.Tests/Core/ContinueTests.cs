@@ -91,7 +91,8 @@ public sealed class ContinueTests : IDisposable
         [
             $"{Progress.CurrentShopLevel}/{Progress.CurrentShopExp}",
             .. Bar.instance.Containers.Select(stock => $"{stock.GetCurrentItemAmount()}"),
-            .. InteractiveItemSaveManager.instance.List_InteractiveItem_ToSave.Select(item => $"{item.ItemType}:{item.CurrentAmount}").Order(),
+            .. InteractiveItemSaveManager.instance.List_InteractiveItem_ToSave
+                .Select(item => $"{item.ItemType}:{item.CurrentAmount}").Order(),
         ]);
 
     private void LeaveACartonOut()

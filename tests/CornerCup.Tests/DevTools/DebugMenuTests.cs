@@ -49,7 +49,8 @@ public sealed class DebugMenuTests
     [InlineData(true)]
     public void TheAutomaticLoopCarriesADayToItsEnd(bool isMobile)
     {
-        using var run = Saves.Continue(Saves.Morning(money: 0), isMobile, """{ "SkipOpeningShop": true, "FastEatingCustomers": true }""");
+        using var run = Saves.Continue(
+            Saves.Morning(money: 0), isMobile, """{ "SkipOpeningShop": true, "FastEatingCustomers": true }""");
         if (isMobile)
             run.Player.ClickText("Debug (Tab)");
         else
@@ -108,6 +109,16 @@ public sealed class DebugMenuTests
         run.Play(2);
         Assert.Equal(0.75f, PlayerMovement.instance.Options_WalkSpeed_Multiplier);
         DebugManager.instance.OnClick_Button_EnableDisableTestObjects(99);
+    }
+
+    [Fact]
+    public void TheBackRoomCanBeginWithAFilledBowl()
+    {
+        using var run = GameRun.Open(SceneNames.BackRoom, """
+            { "Force_Add_Ingredient_In_Recipient": true, "List_Ingredient_To_Add_In_Recipient": ["Scoop_Chocolate", "Scoop_Chocolate"] }
+            """);
+        run.Play(2);
+        Assert.Equal(2, DebugManager.instance.RecipientBase!.NumberOfScoops_InCup);
     }
 
     private static int Boxes(GameRun run, ItemType kind) =>

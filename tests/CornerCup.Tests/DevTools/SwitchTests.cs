@@ -76,7 +76,8 @@ public sealed class SwitchTests
     private static GameRun OpenInEditor(string switches)
     {
         var run = GameRun.Open(
-            new WorldOptions { IsEditor = true, SaveFile = Saves.Morning() }, new LaunchOptions { Scene = SceneNames.Game, SwitchesJson = switches });
+            new WorldOptions { IsEditor = true, SaveFile = Saves.Morning() },
+            new LaunchOptions { Scene = SceneNames.Game, SwitchesJson = switches });
         run.Play(2.5f);
         return run;
     }

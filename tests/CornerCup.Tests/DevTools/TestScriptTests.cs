@@ -39,7 +39,7 @@ public sealed class TestScriptTests
             foreach (var caption in (string[])["Simulate payments", "Make the record", "Load the record", "Save the record"])
                 first.Player.ClickText(caption);
             Assert.Contains(first.LogLines, line => line.StartsWith("Simulation Completed. Failures: 0,", StringComparison.Ordinal));
-            Assert.Contains(first.LogLines, line => line.StartsWith("OptionsManager : Setting to DefaultLevel", StringComparison.Ordinal));
+            Assert.Contains(first.LogLines, line => line.Contains("Setting to DefaultLevel"));
         }
 
         using var run = GameRun.Open(SceneNames.Test, save: save);

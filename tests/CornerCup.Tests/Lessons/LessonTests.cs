@@ -138,7 +138,8 @@ public sealed class LessonTests : IDisposable
         run = GameRun.Open(switches: $$"""{ "ForceTutorial": true, "Debug_Tutorial_Step_ToForce": "{{step}}" }""", withLessons: true);
         run.Play(2);
 
-        Assert.Equal(step == Tutorial_Steps.Tutorial_Welcome, Tutorial_Welcome.instance.Popup_Welcome.Object.Active && !PlayerMovement.instance.canMove);
+        var isWelcomed = Tutorial_Welcome.instance.Popup_Welcome.Object.Active && !PlayerMovement.instance.canMove;
+        Assert.Equal(step == Tutorial_Steps.Tutorial_Welcome, isWelcomed);
         Assert.Equal(step == Tutorial_Steps.Tutorial_CashRegister, CustomersManager.instance.List_CurrentCustomersSpawned.Count > 0);
         Assert.Equal(step == Tutorial_Steps.Tutorial_BasicOrder, Latte.isInTutorial);
     }

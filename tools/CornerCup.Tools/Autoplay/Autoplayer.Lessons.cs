@@ -89,7 +89,8 @@ public sealed partial class Autoplayer
         WaitForHands();
         WaitSeconds(0.1f); // A machine lets go of its item a frame or two after it reports.
         var tip = lesson.CurrentArrow!.Position;
-        float Distance(Base_InteractiveItem item) => Vector3.Distance(tip, item.Object.ToWorld(item.TriggerCollider?.Centre ?? default));
+        float Distance(Base_InteractiveItem item) =>
+            Vector3.Distance(tip, item.Object.ToWorld(item.TriggerCollider?.Centre ?? default));
         Base_InteractiveItem? Nearest() => World.All<Base_InteractiveItem>()
             .Where(item => item is { IsRunning: true, IsUsable: true } && (item is not Base_DropOff slot || slot.Accepts(Held)))
             .Where(item => Distance(item) < ArrowReach)
@@ -98,7 +99,9 @@ public sealed partial class Autoplayer
         return Nearest()!;
     }
 
-    /// <summary>Makes the lesson's next move. Twice on the way, the objective also says to put down what has just been poured.</summary>
+    /// <summary>
+    /// Makes the lesson's next move. Twice on the way, the objective also says to put down what has just been poured.
+    /// </summary>
     public void FollowLatteLesson()
     {
         var lesson = Tutorial_Latte.instance;

@@ -6,6 +6,7 @@ using CornerCup.Engine.Audio;
 using CornerCup.Engine.Modelling;
 using CornerCup.Game.Core;
 using CornerCup.Game.Data;
+using CornerCup.Game.DevTools;
 using CornerCup.Game.Drinks;
 using CornerCup.Game.Player;
 
@@ -45,6 +46,8 @@ public sealed class IceCreamCounter
         PlainCone = Lay(IceCreamTools.PlainCone(), 1.85f, 0);
         Lay(IceCreamTools.PlainTub(), 2, 0.05f);
         SoftServe = BuildSoftServe(new Vector3(1.42f, 0, 0.04f));
+        if (DebugManager.Existing is { Force_Add_Ingredient_In_Recipient: true } debug)
+            debug.RecipientBase = Lay(Recipients.WaffleBowl(), -0.8f, -0.15f);
     }
 
     public ContainerItem Cones { get; }

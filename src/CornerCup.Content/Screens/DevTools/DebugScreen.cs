@@ -24,7 +24,8 @@ public static class DebugScreen
         var (ordersLamp, timeLamp) = (Lamp(), Lamp());
         var menu = Menu(debug, ordersLamp, timeLamp);
         var table = SpawnTable(debug.List_All_ShopItems_For_Spawning_Table ??= [.. Supplies.All]);
-        var toggle = Command("Debug (Tab)", debug.ToggleDebugMenu).At(Anchor.TopLeft, new Edges(560, 150, 0, 0)).With(button => button.Width = 184);
+        var toggle = Command("Debug (Tab)", debug.ToggleDebugMenu).At(Anchor.TopLeft, new Edges(560, 150, 0, 0));
+        toggle.Width = 184;
         debug.Panel = new DebugPanel(menu, toggle, ordersLamp, timeLamp, table);
         Canvas.OnScreen("Debug", ScreenOrder.DevTools, toggle, table, menu);
     }
@@ -52,7 +53,8 @@ public static class DebugScreen
             Command("Apply debug language", DebugManager.OnDebugLanguageChanged),
             Command("Ad service's state", DebugManager.OnClick_Button_Test6),
             Command("Full-screen ad", DebugManager.OnClick_Button_Test7),
-            .. debug.List_TestObjects.Select((thing, i) => Command($"On or off: {thing.Name}", () => debug.OnClick_Button_EnableDisableTestObjects(i))),
+            .. debug.List_TestObjects.Select(
+                (thing, i) => Command($"On or off: {thing.Name}", () => debug.OnClick_Button_EnableDisableTestObjects(i))),
             Command("Delete the save", debug.DeleteSaveFile).Inked(Theme.No.Lighter(0.4f)),
         ];
         return Hidden(Panel("DEBUG MENU", new Grid(2, commands) { Gap = 16 }), Anchor.Right);
@@ -60,13 +62,14 @@ public static class DebugScreen
 
     private static Column SpawnTable(List<ShopItem> supplies)
     {
-        static Widget Spawner(ShopItem supply) =>
-            Command(supply.ItemType.ToString().Replace('_', ' '), () => DebugManager.SpawnShopItem(supply), new Picture(supply.Icon, 48));
+        static Widget Spawner(ShopItem supply) => Command(
+            supply.ItemType.ToString().Replace('_', ' '), () => DebugManager.SpawnShopItem(supply), new Picture(supply.Icon, 48));
 
         var rows = Math.Max(1, (supplies.Count + 1) / 2);
         var columns = supplies.Chunk(rows).Select(column => new Column(column.Select(Spawner)) { Gap = 16 });
         return Hidden(Panel("SPAWN SHOP ITEM", new Grid(2, columns) { Gap = 16 }), Anchor.Left);
     }
 
-    private static Column Hidden(Column panel, Anchor side) => panel.At(side, 24).With(each => (each.Width, each.Active) = (Width, false));
+    private static Column Hidden(Column panel, Anchor side) =>
+        panel.At(side, 24).With(each => (each.Width, each.Active) = (Width, false));
 }

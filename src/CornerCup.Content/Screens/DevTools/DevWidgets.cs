@@ -17,6 +17,4 @@ internal static class DevWidgets
         var face = new Row(icon is null ? [label] : [icon, label]) { Gap = 12, Anchor = Anchor.Fill };
         return Keycap(Theme.Tile, face).With(button => (button.Height, button.Padding, button.Lip) = (68, new Edges(16, 4), 4));
     }
-
-    public static Label Saying(this Label label, string text) => label.With(each => each.Text = text);
 }

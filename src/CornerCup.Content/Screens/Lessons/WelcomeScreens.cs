@@ -49,7 +49,7 @@ public static class WelcomeScreens
 
     private static Row Keys(params string[] names) => new(names.Select(Key)) { Gap = 6, Justify = Align.Centre };
 
-    private static Widget Key(string name) => new(Strong().Centred().With(label => (label.Text, label.FontSize) = (name, Theme.SmallSize)))
+    private static Widget Key(string name) => new(Strong().Saying(name).Centred().With(label => label.FontSize = Theme.SmallSize))
     {
         MinWidth = KeySize,
         Height = KeySize,

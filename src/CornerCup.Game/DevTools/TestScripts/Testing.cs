@@ -32,5 +32,6 @@ public sealed class Testing : Component
         Report(World.Saves.Has(Key) ? "Loaded" : "Kept");
     }
 
-    private void Report(string verb) => Log.Info($"{verb} a record of {Test_Base_WithDictionaries.TestDictionary_Customization_Color?.Count} colours.");
+    private void Report(string verb) =>
+        Log.Info($"{verb} a record of {Test_Base_WithDictionaries.TestDictionary_Customization_Color?.Count} colours.");
 }
