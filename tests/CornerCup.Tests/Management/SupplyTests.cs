@@ -1,5 +1,6 @@
 using CornerCup.Content.Building;
 using CornerCup.Content.Catalogue;
+using CornerCup.Content.Equipment;
 using CornerCup.Engine.Storage;
 using CornerCup.Game.Core;
 using CornerCup.Game.Data;
@@ -82,6 +83,19 @@ public sealed class SupplyTests : IDisposable
         Player.WaitUntil("both refills to end", () => !Boxes.Any(box => box.isAnimatingRefill));
 
         Assert.Equal((34, 20), (Boxes.Sum(box => box.CurrentItemAmount), ContainerOf(kind).Current_Container_ItemAmount));
+    }
+
+    [Fact]
+    public void ADeliveryDoesNotCloseTheSlotsToWhatIsInTheHand()
+    {
+        Start(Saves.Morning());
+        Player.OrderSupplies(Cups);
+        Player.CloseLaptop();
+        Player.TakeFromStock(Cups);
+        Assert.Empty(Boxes);
+
+        Player.WaitForDeliveries();
+        Player.PutInto(Bar.instance.HotWater.Slot);
     }
 
     [Fact]

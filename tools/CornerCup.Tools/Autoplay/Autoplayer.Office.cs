@@ -95,8 +95,13 @@ public sealed partial class Autoplayer
         if (PlayerDataManager.instance.List_AllShelves_DropOff.FindLast(slot => !slot.isOccupied) is { } free)
             PutInto(free);
         else
-            PutDown(Enumerable.Range(0, 12).Select(place => FloorPlan.DeliveryPoint + new Vector3(4 - place, 0, -2.8f)).First(spot => !IsTakenByABox(spot)));
+            PutDown(PavementPlaces.FirstOrDefault(spot => !IsTakenByABox(spot), FloorPlan.DeliveryPoint));
     }
+
+    private static IEnumerable<Vector3> PavementPlaces =>
+        from row in Enumerable.Range(0, 3)
+        from place in Enumerable.Range(0, 12)
+        select FloorPlan.DeliveryPoint + new Vector3(4 - place, 0, -2.8f - (0.9f * row));
 
     private static bool IsTakenByABox(Vector3 spot) => PoolManager.Existing is not null
         && Boxes.Any(box => box.Obstacle.Enabled && Vector3.Distance(box.Object.Position.Flat(), spot) < box.Obstacle.Radius + BodyRoom + 0.05f);

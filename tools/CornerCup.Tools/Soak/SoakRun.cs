@@ -1,5 +1,6 @@
 using CornerCup.Content.Catalogue;
 using CornerCup.Content.Scenes;
+using CornerCup.Desktop.Rendering;
 using CornerCup.Engine.Storage;
 using CornerCup.Game.Core;
 using CornerCup.Game.Customers;
@@ -9,16 +10,20 @@ using CornerCup.Tools.Autoplay;
 namespace CornerCup.Tools.Soak;
 
 /// <summary>A new game, played from the boot screen day after day with no developer switch, under the eye of the invariants.</summary>
-public sealed class SoakRun : IDisposable
+public sealed class SoakRun : ISoak
 {
+    private const int FramesBetweenPictures = 15 * Autoplayer.FramesPerSecond;
+
+    private readonly Photographer? photographer;
     private readonly ErrorWatch errors = new();
     private readonly World world;
     private readonly Autoplayer player;
     private readonly Invariant[] always;
     private DayBook? book;
 
-    public SoakRun(int seed, bool isMobile)
+    public SoakRun(int seed, bool isMobile, Photographer? photographer = null)
     {
+        this.photographer = photographer;
         var device = new WorldOptions { Seed = seed, IsMobileDevice = isMobile, SaveFile = new MemorySaveFile() };
         world = CornerCupGame.Start(device, new LaunchOptions());
         player = new Autoplayer(world, PlayFrame);
@@ -26,12 +31,8 @@ public sealed class SoakRun : IDisposable
         always = [new("no error is logged", () => errors.ExitStatus == 0 ? null : "see the line above"), .. CrowdInvariants.All];
     }
 
-    /// <summary>How far the run has got, for the message of a failure.</summary>
     public string Step => book is null ? "the menu" : $"day {book.Day}, {OrdersManager.Existing?.CurrentIndexOrders} orders done";
 
-    /// <summary>Plays one day into the next morning, and gives a line about it.</summary>
-    /// <exception cref="StuckException">The autoplayer could not go on.</exception>
-    /// <exception cref="BreachException">An invariant does not hold.</exception>
     public string PlayDay()
     {
         if (book is null)
@@ -49,6 +50,7 @@ public sealed class SoakRun : IDisposable
             Invariant.Equal("the next day follows", () => book.Day + 1, () => GlobalVariablesManager.CurrentDayNumber),
             Invariant.Equal("nothing changes overnight", evening.ToString, Holdings.Now.ToString),
         ]);
+        photographer?.Draw(world);
         return summary;
     }
 
@@ -70,6 +72,8 @@ public sealed class SoakRun : IDisposable
     private void PlayFrame()
     {
         world.Tick(1f / Autoplayer.FramesPerSecond);
+        if (world.Time.Frame % FramesBetweenPictures == 0)
+            photographer?.Draw(world);
         book?.NoteOrder();
         Invariant.Check(always);
     }

@@ -10,7 +10,7 @@ public sealed partial class PlayerDataManager
     /// <summary>
     /// From the load until the day is ended or restarted. Outside that, the scene is no picture of the game to save.
     /// </summary>
-    private bool isDayUnderWay;
+    public bool IsDayUnderWay { get; private set; }
 
     public bool Debug_Dont_Save_OR_Load_Data { get; private set; }
 
@@ -25,7 +25,7 @@ public sealed partial class PlayerDataManager
             return false;
         }
 
-        if (Debug_Dont_Save_OR_Load_Data || LoadingScreenManager.instance.isInLoadingScreen || !isDayUnderWay)
+        if (Debug_Dont_Save_OR_Load_Data || LoadingScreenManager.instance.isInLoadingScreen || !IsDayUnderWay)
             return false;
 
         return World.Saves.Batch(() =>
@@ -51,13 +51,13 @@ public sealed partial class PlayerDataManager
         Update_Level_Text(isLevelingUp: false);
         UpdateMoneyText();
         LoadShop();
-        isDayUnderWay = true;
+        IsDayUnderWay = true;
     }
 
     /// <summary>Changes only the save. The scene is then out of date, and is not saved again.</summary>
     public void ResetVariables_PerDay_To0() => World.Saves.Batch(() =>
     {
-        isDayUnderWay = false;
+        IsDayUnderWay = false;
         OrdersManager.instance.ResetOrdersData();
         BankManager.instance.ResetBankData();
         if (GlobalVariablesManager.isRestartingDayFromPause)

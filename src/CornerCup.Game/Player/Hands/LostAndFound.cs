@@ -51,8 +51,14 @@ public sealed class LostAndFound : Manager<LostAndFound>
         var sight = item.Centre - eye;
         var toNearSide = Vector3.Distance(eye, Vector3.Clamp(eye, item.Min, item.Max));
         return toNearSide < SimpleInteractManager.instance.ReachAlong(sight) - SimpleInteractManager.RayLead - ReachToSpare
-            && !World.Physics.Raycast(new Ray(eye, sight.Unit()), sight.Length(), Layers.Barriers, out _);
+            && !World.Physics.Raycast(new Ray(eye, sight.Unit()), sight.Length(), Layers.Barriers, out _)
+            && !IsAimTakenByAFixture(new Ray(eye, sight.Unit()), sight.Length());
     }
+
+    /// <summary>Among the pastries, say, the aim only ever finds their trays.</summary>
+    private bool IsAimTakenByAFixture(Ray aim, float length) =>
+        World.Physics.Raycast(aim, length, LayerMask.Of(Layers.Interactables), out var hit, hitTriggers: true)
+        && hit.Object.Get<Base_InteractiveItem>() is not (null or Base_Grab or Base_DropOff);
 
     private bool CanStandAt(Vector3 spot)
     {

@@ -94,7 +94,10 @@ public partial class Base_Grab : Base_InteractiveItem, I_PooledObject
             PlayOnce(Audio_OnDrop, 0.5f);
         SetIsDefaultObj();
         base.SetIsEnabled(true);
-        Action_OnDrop.Raise(this, DropOffDestination);
+
+        // Listeners take this to mean an empty hand, and a delivery sets its boxes down whatever the player is carrying.
+        if ((GrabDropManager.Existing?.HeldItem ?? this) == this)
+            Action_OnDrop.Raise(this, DropOffDestination);
         isGrabbed = false;
     }
 

@@ -1,0 +1,32 @@
+using CornerCup.Content.Equipment;
+using CornerCup.Game.Core;
+using CornerCup.Game.Player;
+using CornerCup.Tests.Management;
+using CornerCup.Tools.Soak;
+
+namespace CornerCup.Tests.Tools;
+
+public sealed class ChaosTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void DaysOfMischiefCanStillBeFinished(bool isMobile)
+    {
+        using var run = new ChaosRun(seed: 1, isMobile) { BoutsPerDay = 8 };
+        run.PlayDay();
+        run.PlayDay();
+        Assert.Equal(3, GlobalVariablesManager.CurrentDayNumber);
+    }
+
+    [Fact]
+    public void AToolThatLandsAmongThePastriesCanBeHadBack()
+    {
+        using var run = Saves.Continue(Saves.Morning());
+        var tool = Bar.instance.Espresso.Portafilters[0];
+        run.Player.Take(tool);
+        GrabDropManager.instance.DropOnSurface(new Vector3(-4.52f, 1.13f, 6.28f), Quaternion.Identity);
+        run.Play(3);
+        Assert.Same(tool, run.Player.Take(tool));
+    }
+}

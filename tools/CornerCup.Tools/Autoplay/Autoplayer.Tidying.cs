@@ -1,0 +1,88 @@
+using CornerCup.Content.Building;
+using CornerCup.Content.Catalogue;
+using CornerCup.Game.Core;
+using CornerCup.Game.Data;
+using CornerCup.Game.Drinks;
+using CornerCup.Game.Management;
+using CornerCup.Game.Player;
+
+namespace CornerCup.Tools.Autoplay;
+
+// Clearing up after any mess, so that the other skills find the bar as they expect it.
+public sealed partial class Autoplayer
+{
+    private static readonly Vector3 ToolRest = FloorPlan.Radio + new Vector3(-0.8f, 0, 0.1f);
+
+    /// <summary>The cups, bottles, tea bags and pastries that have been taken from the stock and not yet handed over.</summary>
+    public static IEnumerable<Base_Grab> LooseGoods => StockLine.All
+        .Select(line => line.Kind.ToString())
+        .SelectMany(PoolManager.instance.MembersInUse)
+        .Where(unit => unit.Parent is null || unit.Parent.Get<Base_DropOff>() is not null)
+        .Select(unit => unit.Require<Base_Grab>());
+
+    public static IEnumerable<Base_Grab> Tools =>
+        [.. Bar.Espresso.Portafilters, Bar.Espresso.Pitcher, Bar.Filter.Pot, Bar.IceScoop, .. Bar.Canisters];
+
+    private bool IsAMachineRunning => world.All<Base_Dispenser>().Any(machine => machine.isInUse);
+
+    private Base_Grab? Stray => LooseGoods.Concat(Tools).Concat(world.All<Broom>()).FirstOrDefault(IsAstray);
+
+    private bool IsUntidy => Stray is not null || IsAMachineRunning;
+
+    /// <summary>Deals with one thing that is out of place, or waits for a machine to let go of it.</summary>
+    public void TidyOneThing()
+    {
+        if (Held is { } held)
+            PutAway(held);
+        else if (Stray is { } stray)
+            Take(stray);
+        else
+            WaitSeconds(1);
+    }
+
+    private static bool IsAstray(Base_Grab item) => item.isEnabled && item switch
+    {
+        Broom => item.CurrentDropOffThisItemIsIn is null,
+        { CurrentDropOffThisItemIsIn: Serve_DropOff } => Orders.NumCorrectItemsInCurrentOrder < Orders.List_CurrentItemServed.Count,
+        Portafilter when item.CurrentDropOffThisItemIsIn == Bar.Espresso.Grinder.Slot => true,
+        Base_Bottle { HasInfiniteAmount: false, CurrentAmount: 0 } and not CoffeePot => true,
+        Base_Bottle or Portafilter or MilkPitcher or Base_Ladle => item.CurrentDropOffThisItemIsIn is null && !StandsOnTheBar(item.Object),
+        _ => true,
+    };
+
+    private static bool StandsOnTheBar(SceneObject thing) => thing.Up.Y > 0.99f && thing.Position.Z > FloorPlan.Counter.Min.Z
+        && Math.Min(Math.Abs(thing.Position.Y - FloorPlan.CounterHeight), Math.Abs(thing.Position.Y - FloorPlan.WorktopHeight)) < 0.015f;
+
+    private void PutAway(Base_Grab item)
+    {
+        switch (item)
+        {
+            case DeliveryPackage { isAnimatingRefill: true }:
+                WaitSeconds(1);
+                break;
+            case DeliveryPackage { CurrentItemAmount: > 0 } box:
+                if (Bar.StockOf(box.ItemTypeInDeliveryPackage) is var stock && stock.Current_Container_ItemAmount < stock.MaxItemAmount)
+                    Refill(stock);
+                else
+                    StoreBox();
+                break;
+            case Portafilter or MilkPitcher or CoffeePot or Base_Ladle or Broom or Base_Bottle { CurrentAmount: > 0 }
+                or Base_Bottle { HasInfiniteAmount: true }:
+                PutToolAway(item);
+                break;
+            default:
+                Discard();
+                break;
+        }
+    }
+
+    private void PutToolAway(Base_Grab tool)
+    {
+        var home = world.All<Base_DropOff>()
+            .FirstOrDefault(slot => slot is { IsRunning: true } and not DirtySpot && slot.Accepts(tool) && slot != Bar.Espresso.Grinder.Slot);
+        if (home is null)
+            PutDown(ToolRest);
+        else
+            PutInto(home);
+    }
+}

@@ -1,0 +1,37 @@
+using System.Reflection;
+using CornerCup.Desktop.Rendering;
+using CornerCup.Game.Core;
+
+namespace CornerCup.Tools.Soak;
+
+/// <summary>What the process holds on one morning. None of it may pile up from day to day.</summary>
+public sealed record Census(long HeapKilobytes, int GpuObjects, int LastingHandlers, int LastingObjects)
+{
+    /// <summary>An older shop has boxes about, and has shown more words and played more sounds.</summary>
+    private const double HeapAllowance = 1.05;
+
+    public static Census Take(World world)
+    {
+        var lasting = world.Objects.Where(each => each.Root.OutlivesScene).ToList();
+        object[] owners = [world, world.Input, world.Strings, .. lasting.SelectMany(each => each.Components)];
+        var fields = typeof(GameManager).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters && !type.Name.Contains('<'))
+            .SelectMany(type => FieldsOf(type, BindingFlags.Static).Select(field => field.GetValue(null)))
+            .Concat(owners.SelectMany(owner => FieldsOf(owner.GetType(), BindingFlags.Instance).Select(field => field.GetValue(owner))));
+        return new Census(GC.GetTotalMemory(forceFullCollection: true) >> 10, Gpu.LiveObjects, fields.Sum(HandlersIn), lasting.Count);
+    }
+
+    public Invariant IsNoMoreThan(Census early) => new("nothing piles up", () =>
+        HeapKilobytes <= early.HeapKilobytes * HeapAllowance && GpuObjects <= early.GpuObjects
+            && LastingHandlers <= early.LastingHandlers && LastingObjects <= early.LastingObjects
+            ? null
+            : $"{early} has become {this}");
+
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type, BindingFlags sort) => type is null
+        ? []
+        : type.GetFields(sort | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+            .Concat(sort == BindingFlags.Instance ? FieldsOf(type.BaseType, sort) : []);
+
+    private static int HandlersIn(object? value) => value is Delegate plainEvent
+        ? plainEvent.GetInvocationList().Length
+        : value?.GetType().GetProperty(nameof(Signal.HandlerCount))?.GetValue(value) as int? ?? 0;
+}

@@ -1,0 +1,50 @@
+using CornerCup.Content.Catalogue;
+using CornerCup.Game.Core;
+using CornerCup.Game.Drinks;
+using CornerCup.Game.Management;
+using CornerCup.Game.Player;
+
+namespace CornerCup.Tools.Soak;
+
+/// <summary>Sees that, within one scene, every change in the stock has its reason: a purchase, a use, a return or the bin.</summary>
+internal sealed class StockWatch
+{
+    private readonly TrashCan bin = World.Current.All<TrashCan>().First();
+    private readonly int[] taken = new int[StockLine.All.Count];
+    private (int[] Units, long Spent, int Binned, Base_Grab? Held) before;
+
+    public StockWatch()
+    {
+        ContainerItem.Action_OnTakeItem.Subscribe(bin, kind => taken[Inventory.LineOf(kind)]++);
+        before = Now();
+    }
+
+    public string? Audit()
+    {
+        var (was, now) = (before, before = Now());
+        var returned = was.Held is { IsRunning: false } && now.Binned == was.Binned ? was.Held.ItemType : default;
+        var bought = 0L;
+        for (var line = 0; line < taken.Length; line++)
+        {
+            var (kind, change) = (StockLine.All[line].Kind, now.Units[line] - was.Units[line] + taken[line]);
+            taken[line] = 0;
+            if (now.Units[line] < 0 || (change < 0 && now.Binned == was.Binned))
+                return $"{kind} went from {was.Units[line]} to {now.Units[line]} units for no reason";
+            if (change > (kind == returned ? 1 : 0) && !(now.Spent == was.Spent && IsFullHopper(line)))
+                bought += change * Money.ToCents(Supplies.Of(kind).Price);
+        }
+
+        return bought > 0 && bought != now.Spent - was.Spent ? $"Goods worth {bought} cents came for {now.Spent - was.Spent}" : null;
+    }
+
+    /// <summary>A bag fills the hopper to the brim, however little was left in its box.</summary>
+    private static bool IsFullHopper(int line) =>
+        PlayerDataManager.instance.List_AllContainerItems[line] is Container_Refill_By_One_Animation hopper
+        && hopper.Current_Container_ItemAmount == hopper.MaxItemAmount;
+
+    private (int[] Units, long Spent, int Binned, Base_Grab? Held) Now() => (
+        Inventory.InStore(),
+        Money.ToCents(PlayerDataManager.instance.CurrentMoneySpent_ForTheDay),
+        bin.CurrentAmountOfTrash,
+        GrabDropManager.instance.HeldItem);
+}
