@@ -22,10 +22,11 @@ internal sealed class Word
     public static List<Word> Split(string text, TextStyle style)
     {
         List<Word> words = text.Length > 0 ? [new Word()] : [];
-        var previous = default(Rune);
+        var (previous, isJapanese) = (default(Rune), style.Language == "Japanese");
         foreach (var character in text.EnumerateRunes())
         {
-            if (words[^1].EndsLine || (character.Value is not (' ' or '\n') && MayBreakBetween(previous, character)))
+            var isBound = character.Value is ' ' or '\n' || (isJapanese && IsOnePhrase(previous, character));
+            if (words[^1].EndsLine || (!isBound && MayBreakBetween(previous, character)))
                 words.Add(new Word());
             words[^1].Append(character, style);
             previous = character;
@@ -50,6 +51,18 @@ internal sealed class Word
     private static bool MayBreakBetween(Rune before, Rune after) => before.Value is ' ' or '-'
         || ((IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(after)) && before != default
             && !NeverFirst.Contains(after.ToString()) && !NeverLast.Contains(before.ToString()));
+
+    /// <summary>A Japanese word is a run of kanji or of katakana, and the hiragana after it are its ending.</summary>
+    private static bool IsOnePhrase(Rune before, Rune after) =>
+        (IsHiragana(after) && Rune.IsLetterOrDigit(before))
+        || (IsKatakana(before) && IsKatakana(after))
+        || (IsKanji(before) && IsKanji(after));
+
+    private static bool IsHiragana(Rune character) => character.Value is >= 0x3041 and <= 0x3096;
+
+    private static bool IsKatakana(Rune character) => character.Value is (>= 0x30A1 and <= 0x30FA) or 'ー';
+
+    private static bool IsKanji(Rune character) => character.Value is >= 0x4E00 and <= 0x9FFF;
 
     private static bool IsWrittenWithoutSpaces(Rune character) =>
         character.Value is (>= 0x3000 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);

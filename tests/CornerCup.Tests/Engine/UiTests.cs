@@ -74,8 +74,11 @@ public sealed class UiTests : IDisposable
     [InlineData("Donaudampfschifffahrtsgesellschaft", true)]
     [InlineData("A few short words that wrap", false)]
     [InlineData("注文を確認してください。", false)]
-    public void TextWrapsWhereItCanAndShrinksWhereItCannot(string text, bool shrinks)
+    [InlineData("注文の内容と違います。", false, "Japanese")]
+    [InlineData("アイスエスプレッソ", true, "Japanese")]
+    public void TextWrapsWhereItCanAndShrinksWhereItCannot(string text, bool shrinks, string language = "English")
     {
+        run.World.Strings.SetLanguage(language);
         var label = new Label { Text = text, Wraps = true, Width = 240, Anchor = Anchor.Centre };
         Canvas.OnScreen("Text", 0, label).LayOut();
 

@@ -2,6 +2,7 @@ using CornerCup.Content.Building;
 using CornerCup.Engine.Audio;
 using CornerCup.Engine.Physics;
 using CornerCup.Game.Core;
+using CornerCup.Game.Data;
 using CornerCup.Game.Drinks;
 using CornerCup.Game.Player;
 using CornerCup.Tools.Autoplay;
@@ -17,6 +18,16 @@ public sealed class FixtureTests : IDisposable
     private static Shop_OpenClose_Sign Sign => Shop_OpenClose_Sign.instance;
 
     public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void ThePromptOfAHeldItemFollowsAChangeOfLanguage()
+    {
+        run.Player.TakeFromStock(ItemType.Cup_Red_Hot_Drink);
+
+        run.World.Strings.SetLanguage("German");
+
+        Assert.Equal("Werfen", SimpleInteractManager.instance.Text_Button_InteractAlt.Text);
+    }
 
     [Fact]
     public void TheSignOpensTheShopOnceAndFlipsFreelyWhenTheDayIsDone()

@@ -80,6 +80,9 @@ public sealed partial class ComputerManager : Manager<ComputerManager>
     private void SetSeated(bool isSeated)
     {
         GameManager.instance.SetPlayerIsAtAScreen(isSeated);
+
+        // A long objective would cover the laptop's back button.
+        GameManager.instance.RectTransform_TopLeftPanel.Opacity = isSeated ? 0 : 1;
         if (isSeated)
             OrdersManager.instance.SetOrdersListHUDisShowing(false);
         else

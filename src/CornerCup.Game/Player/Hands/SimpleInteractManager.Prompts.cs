@@ -30,15 +30,16 @@ public sealed partial class SimpleInteractManager
 
     public Vector3 Crosshair_OriginalScale { get; private set; }
 
+    /// <summary>A term given as the text is translated, and follows a change of language made while it shows.</summary>
     public void Set_Button_InteractAlt_IsShowing(bool isShown, string TextToDisplay)
     {
-        Text_Button_InteractAlt.Text = Text_Button_InteractAlt_PC.Text = TextToDisplay;
+        Text_Button_InteractAlt.Term = Text_Button_InteractAlt_PC.Term = TextToDisplay;
         Button_InteractAlt.Enabled = isShown;
         Interaction_Prompt_PC.Active &= isShown;
     }
 
     internal void ShowThrowPrompt(bool isShown) =>
-        Set_Button_InteractAlt_IsShowing(isShown, isShown ? World.Strings.Translate("INTERACTION/Interaction_THROW") : "");
+        Set_Button_InteractAlt_IsShowing(isShown, isShown ? "INTERACTION/Interaction_THROW" : "");
 
     private void ResetPrompts()
     {
@@ -53,7 +54,7 @@ public sealed partial class SimpleInteractManager
             return;
 
         Text_Button_Interact_PC.Term = use;
-        Set_Button_InteractAlt_IsShowing(true, World.Strings.Translate(alternate));
+        Set_Button_InteractAlt_IsShowing(true, alternate);
         Interaction_Prompt_PC.Active = !UseMobileInput;
     }
 
