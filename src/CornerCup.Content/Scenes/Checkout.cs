@@ -49,6 +49,8 @@ public sealed class Checkout
     /// <summary>On a phone the banner pushes the HUD down, so the screen is framed lower to stay clear of both.</summary>
     private static Vector3 ScreenViewpoint => World.Current.Options.IsMobileDevice ? new(0, 0.033f, -0.545f) : new(0, 0.012f, -0.51f);
 
+    private static (float Pitch, float FieldOfView) DrawerFraming => World.Current.Options.IsMobileDevice ? (40.5f, 63) : (45, 58);
+
     private static void AddOrders(SceneObject scene, ServeZone serveZone, HudScreen hud)
     {
         var rows = new Column { Gap = 8 };
@@ -126,7 +128,7 @@ public sealed class Checkout
         {
             CashRegister = Prop(),
             VirtualCamera_Screen = View(till.Screen, ScreenViewpoint, default, 36),
-            VirtualCamera_Drawer = View(till.Root, new(0.04f, 0.68f, -0.76f), new(45, 0, 0), 58),
+            VirtualCamera_Drawer = View(till.Root, new(0.04f, 0.68f, -0.76f), new(DrawerFraming.Pitch, 0, 0), DrawerFraming.FieldOfView),
             VirtualCamera_TakePayment = View(till.Root, new(-0.32f, 0.6f, -0.78f), new(10, 9, 0), 50),
             RepereLookAtForCustomer = till.Root.AddChild("Paying towards", new Vector3(-0.6f, 0.5f, -0.7f)),
 

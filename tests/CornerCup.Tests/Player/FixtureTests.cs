@@ -23,6 +23,7 @@ public sealed class FixtureTests : IDisposable
     public void ThePromptOfAHeldItemFollowsAChangeOfLanguage()
     {
         run.Player.TakeFromStock(ItemType.Cup_Red_Hot_Drink);
+        run.Player.LookAt(FloorPlan.Door);
 
         run.World.Strings.SetLanguage("German");
 
