@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using CornerCup.Engine.Audio;
 using SDL;
 using static SDL.SDL3;
@@ -19,6 +20,7 @@ internal sealed unsafe class Speakers : IDisposable
 
     public Speakers(AudioSystem audio)
     {
+        HushAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = SoundClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
@@ -51,6 +53,19 @@ internal sealed unsafe class Speakers : IDisposable
         feeder?.Join();
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    /// <summary>Without a sound card, ALSA fills the terminal with complaints; the log gets one line instead.</summary>
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     private void Feed(Mixdown mixdown)

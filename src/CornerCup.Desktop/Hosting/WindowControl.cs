@@ -52,7 +52,7 @@ internal sealed unsafe class WindowControl(GameWindow window)
     }
 
     private static Resolution InPixels(SDL_DisplayMode mode) =>
-        new((int)(mode.w * mode.pixel_density), (int)(mode.h * mode.pixel_density), mode.refresh_rate);
+        new((int)MathF.Round(mode.w * mode.pixel_density), (int)MathF.Round(mode.h * mode.pixel_density), mode.refresh_rate);
 
     private void SetCursor(CursorMode wanted)
     {
@@ -86,7 +86,9 @@ internal sealed unsafe class WindowControl(GameWindow window)
 
     private void LeaveFullScreen(bool isMaximized, Resolution? resolution)
     {
+        // On macOS and Wayland a change of state takes a while, and what is asked for meanwhile is lost.
         SDL_SetWindowFullscreen(window.Handle, false);
+        SDL_SyncWindow(window.Handle);
         if (isMaximized)
         {
             SDL_MaximizeWindow(window.Handle);
@@ -94,6 +96,7 @@ internal sealed unsafe class WindowControl(GameWindow window)
         }
 
         SDL_RestoreWindow(window.Handle);
+        SDL_SyncWindow(window.Handle);
         if (resolution is not { } size)
             return;
 

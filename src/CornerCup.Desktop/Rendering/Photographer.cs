@@ -31,6 +31,7 @@ public sealed class Photographer : IDisposable
         for (var frame = 0; frame < (world.Stage.Camera?.AntiAliasing == AntiAliasing.Taa ? 16 : 1); frame++)
             Draw(world);
         var (width, height, pixels) = (film!.Picture.Width, film.Picture.Height, film.Read());
+        ReportErrors();
         var picture = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
         var rows = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
         for (var i = 0; i < pixels.Length; i++)

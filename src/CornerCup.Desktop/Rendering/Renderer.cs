@@ -99,6 +99,7 @@ public sealed class Renderer
         scene.Rehearse(world, view);
         outlines.Rehearse(world, frame);
         finisher.Soften(frame.Scene, frame.Soft, isBloom: false);
+        ReportErrors();
     }
 
     private RenderTarget Smooth(AntiAliasing smoothing, FrameTargets frame, in Viewpoint view)

@@ -1,3 +1,5 @@
+using CornerCup.Desktop.Hosting;
+
 namespace CornerCup.Desktop.Rendering;
 
 /// <summary>A picture to draw into.</summary>
@@ -11,6 +13,7 @@ internal sealed class RenderTarget : IDisposable
     {
         if (depth is not null)
             Attach(FramebufferAttachment.DepthStencilAttachment, depth);
+        RequireComplete();
     }
 
     private RenderTarget(GpuTexture picture, FramebufferAttachment role)
@@ -30,6 +33,7 @@ internal sealed class RenderTarget : IDisposable
         var target = new RenderTarget(GpuTexture.Shadow(size), FramebufferAttachment.DepthAttachment);
         Gl.DrawBuffer(DrawBufferMode.None);
         Gl.ReadBuffer(ReadBufferMode.None);
+        target.RequireComplete();
         return target;
     }
 
@@ -74,4 +78,10 @@ internal sealed class RenderTarget : IDisposable
 
     private static void Attach(FramebufferAttachment role, GpuTexture texture) =>
         Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, role, TextureTarget.Texture2D, texture.Handle, 0);
+
+    private void RequireComplete()
+    {
+        if (Gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) is not GLEnum.FramebufferComplete and var status)
+            throw new HostException($"{Gpu.Name} cannot draw a picture of {Picture.Width} by {Picture.Height} pixels ({status}).");
+    }
 }

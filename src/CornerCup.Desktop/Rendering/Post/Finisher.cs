@@ -16,13 +16,15 @@ internal sealed class Finisher
         var stage = world.Stage;
         var isGraded = stage.Camera!.PostProcessing && stage.PostVolumes.Count > 0 && world.Display.Quality != QualityLevel.Low;
         var volume = isGraded ? stage.PostVolumes[^1] : null;
-        if (volume is null && stage.Blur <= 0)
+
+        // A copy is quickest in software. Real drivers may refuse one into the window, or show the desktop through its alpha.
+        if (IsSoftware && volume is null && stage.Blur <= 0)
         {
             scene.CopyTo(output, area);
             return;
         }
 
-        var bloom = stage.Blur <= 0 && world.Display.Quality == QualityLevel.High ? volume!.Bloom : 0;
+        var bloom = stage.Blur <= 0 && world.Display.Quality == QualityLevel.High ? volume?.Bloom ?? 0 : 0;
         var isSoft = stage.Blur > 0 || bloom > 0;
         if (isSoft)
             Soften(scene, targets.Soft, isBloom: bloom > 0);

@@ -32,7 +32,10 @@ internal sealed class FrameUniforms
         Span<Vector4> block = stackalloc Vector4[19];
         MemoryMarshal.Cast<Matrix4x4, Vector4>([projection, sunProjection]).CopyTo(block);
         rest.CopyTo(block[8..]);
-        Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
+        Gl.BindBuffer(BufferTargetARB.UniformBuffer, buffer);
         Gl.BufferData<Vector4>(BufferTargetARB.UniformBuffer, block, BufferUsageARB.StreamDraw);
+
+        // Some drivers go on reading the storage that the buffer had when it was bound.
+        Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
     }
 }

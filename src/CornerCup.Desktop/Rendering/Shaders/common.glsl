@@ -22,6 +22,7 @@ vec3 toLight(vec3 colour) { return colour * colour; }
 // A film curve: a short toe, a straight middle that keeps the palette true, and a shoulder that never quite clips.
 vec3 develop(vec3 light)
 {
+    light = max(light, 0.0);
     light = light * light / (light + 0.012) + dot(light, vec3(0.004));
     return sqrt(light * inversesqrt(light * light + 0.8));
 }

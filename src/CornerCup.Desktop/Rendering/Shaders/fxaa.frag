@@ -7,7 +7,7 @@ uniform vec2 uStep;
 out vec4 oColour;
 
 // Green is most of brightness, and one channel is cheaper to read than three.
-float luma(vec2 place) { return texture(uSource, place).g; }
+float luma(vec2 place) { return textureLod(uSource, place, 0.0).g; }
 
 // The distance in pixels to the edge's end, and how the brightness changes there.
 vec2 endOfEdge(vec2 start, vec2 along, float level, float tolerance)
@@ -46,5 +46,5 @@ void main()
     vec2 nearer = behind.x < ahead.x ? behind : ahead;
     float slide = (nearer.y < 0.0) != (here < level) ? 0.5 - nearer.x / (behind.x + ahead.x) : 0.0;
     float speck = smoothstep(0.0, 1.0, abs(dot(beside, vec4(0.25)) - here) / contrast);
-    oColour = texture(uSource, vUv + across * max(slide, speck * 0.45));
+    oColour = textureLod(uSource, vUv + across * max(slide, speck * 0.45), 0.0);
 }

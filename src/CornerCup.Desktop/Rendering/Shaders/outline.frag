@@ -16,7 +16,7 @@ void main()
     for (int i = 0; i < 10; i++)
     {
         float angle = float(i) * 0.6283;
-        near += dot(texture(uSource, vUv + vec2(cos(angle), sin(angle)) * uStep).rg, uChannel);
+        near += dot(textureLod(uSource, vUv + vec2(cos(angle), sin(angle)) * uStep, 0.0).rg, uChannel);
     }
 
     oColour = vec4(uColour.rgb, 1.0) * uColour.a * min(near, 1.0);

@@ -1,10 +1,10 @@
 uniform sampler2D uDepth;
 
-out vec2 oMask;
+out vec4 oMask;
 
 // Red covers the whole silhouette, green only the part that nothing hides.
 void main()
 {
     float nearest = texelFetch(uDepth, ivec2(gl_FragCoord.xy), 0).r;
-    oMask = vec2(1.0, step(gl_FragCoord.z, nearest + (1.0 - nearest) * 0.03));
+    oMask = vec4(1.0, step(gl_FragCoord.z, nearest + (1.0 - nearest) * 0.03), 0.0, 1.0);
 }

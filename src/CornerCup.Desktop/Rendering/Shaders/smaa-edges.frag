@@ -1,7 +1,7 @@
 // Morphological anti-aliasing, first step. Red marks an edge on a pixel's left, green one below it.
 uniform sampler2D uSource;
 
-out vec2 oEdges;
+out vec4 oEdges;
 
 const float THRESHOLD = 0.08;
 
@@ -22,5 +22,5 @@ void main()
         discard;
 
     // The eye overlooks a faint edge beside a strong one, and following it would break the strong one's line.
-    oEdges = step(max(THRESHOLD, strongest * 0.5), change.xy);
+    oEdges = vec4(step(max(THRESHOLD, strongest * 0.5), change.xy), 0.0, 1.0);
 }

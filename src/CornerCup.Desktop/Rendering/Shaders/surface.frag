@@ -12,10 +12,13 @@ uniform vec2 uCover;      // how much the surface hides what is behind it, and h
 
 out vec4 oColour;
 
+// Drivers disagree on what normalize makes of a vector with no length, which interpolation can leave.
+vec3 unit(vec3 direction) { return direction * inversesqrt(max(dot(direction, direction), 1e-12)); }
+
 float highlight(vec3 normal, vec3 view, vec3 towardsLight, float roughness)
 {
     float spread = roughness * roughness;
-    float alignment = max(dot(normal, normalize(view + towardsLight)), 0.0);
+    float alignment = max(dot(normal, unit(view + towardsLight)), 0.0);
     float falloff = alignment * alignment * (spread * spread - 1.0) + 1.0;
     return spread * spread / (4.0 * falloff * falloff);
 }
@@ -28,8 +31,8 @@ vec3 surroundings(vec3 direction, float roughness)
     float height = direction.y + 0.22 * direction.x * direction.z;
     float across = abs(fract(direction.x * 0.8 + direction.z * 0.35 + 0.2) * 2.0 - 1.0);
     float upper = smoothstep(-soft, soft, height + 0.1);
-    float window = smoothstep(-soft, soft, across - 0.55) * smoothstep(soft, -soft, abs(height + 0.1) - 0.74);
-    float furniture = smoothstep(soft + 0.12, -soft, abs(height + 0.2));
+    float window = smoothstep(-soft, soft, across - 0.55) * smoothstep(-soft, soft, 0.74 - abs(height + 0.1));
+    float furniture = 1.0 - smoothstep(-soft, soft + 0.12, abs(height + 0.2));
     return vec3(1.02, 1.03, 1.08) * (mix(0.52, 0.95, upper) * (1.0 - 0.7 * furniture) + window * mix(0.85, 1.25, upper));
 }
 
@@ -47,7 +50,7 @@ vec3 sheen(vec3 albedo, vec3 normal, vec3 view, vec3 key, vec3 soft, vec3 sun)
         + reflectance * sun * min(highlight(normal, view, uTowardsSun.xyz, roughness), 40.0);
 #ifdef DIRECTIONAL
     vec3 lean = texture(uLightmapDirection, vLightmapUv).xyz * 2.0 - 1.0;
-    shine += mirrored * (highlight(normal, view, normalize(lean + normal * 0.02), max(roughness, 0.36)) * length(lean));
+    shine += mirrored * (highlight(normal, view, unit(lean + normal * 0.02), max(roughness, 0.36)) * length(lean));
 #elif !defined(LIGHTMAP)
     shine += reflectance * soft * (min(highlight(normal, view, key, roughness), 14.0) * (0.6 - 0.4 * metalness));
 #endif
@@ -57,7 +60,7 @@ vec3 sheen(vec3 albedo, vec3 normal, vec3 view, vec3 key, vec3 soft, vec3 sun)
 // Without a graphics card even reading a uniform is paid for in every pixel, hence the many switches.
 vec3 shade(vec3 albedo, out vec3 shine)
 {
-    vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
+    vec3 normal = unit(gl_FrontFacing ? vNormal : -vNormal);
     vec3 view = normalize(uEye.xyz - vPosition);
     vec4 baked = bakedLight(vPosition, normal);
 #ifdef INDOORS
@@ -111,7 +114,7 @@ void main()
     vec3 light = shade(toLight(paint.rgb), shine);
 #ifdef BLENDED
     // Glass lets the scene through but still shines, and thickens towards its edges.
-    float edge = 1.0 - abs(dot(normalize(vNormal), normalize(uEye.xyz - vPosition)));
+    float edge = 1.0 - abs(dot(unit(vNormal), normalize(uEye.xyz - vPosition)));
     float thickening = min(dot(shine, vec3(0.8)) + edge * edge * edge * 0.35, 0.8);
     float cover = paint.a + (1.0 - paint.a) * min(paint.a * 4.0, 1.0) * thickening;
     oColour = vec4(develop(light + shine * (cover > paint.a ? 2.5 : 1.0)), uCover.x) * cover * uCover.y;

@@ -25,7 +25,7 @@ void main()
 
     float depth = texture(uDepth, vUv).r;
     vec4 before = uToPreviousFrame * vec4(vec3(vUv, depth) * 2.0 - 1.0, 1.0);
-    vec2 place = depth < uHistory.y ? vUv : before.xy / before.w * 0.5 + 0.5;
+    vec2 place = depth < uHistory.y || before.w <= 0.0 ? vUv : before.xy / before.w * 0.5 + 0.5;
 
     // History that no longer resembles its surroundings would trail as a ghost, and fast motion would smear it.
     vec3 history = clamp(texture(uSoft, place).rgb, darkest, brightest);
