@@ -3,7 +3,8 @@
 set -euo pipefail
 source "$(dirname "$0")/real-window.sh"
 
-FIRST_BUTTON=(272 442) # PLAY, and then NEW GAME in its place
+# Pixels at 1280 x 720; a change to the layout of the menu or of the welcome moves them.
+FIRST_BUTTON=(272 461) # on PLAY, and then on NEW GAME
 EXIT_BUTTON=(272 592)
 WELCOME_BUTTON=(640 508)
 CONTROLS_BUTTON=(640 580)

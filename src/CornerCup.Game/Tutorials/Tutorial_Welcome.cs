@@ -25,8 +25,12 @@ public sealed class Tutorial_Welcome : Tutorial<Tutorial_Welcome>
             (Confirmed(Popup_Welcome), OnClickButton_Tutorial_Welcome_OK));
     }
 
-    private void OnClickButton_Tutorial_Welcome_OK() =>
+    // scripts/window-check.sh waits for the lines that the two cards log.
+    private void OnClickButton_Tutorial_Welcome_OK()
+    {
+        Log.Info("The welcome has been read.");
         After(SecondsAfterPopup, GlobalVariablesManager.IsMobile ? ContinueGame : ShowControls);
+    }
 
     private void ShowControls()
     {
@@ -34,7 +38,11 @@ public sealed class Tutorial_Welcome : Tutorial<Tutorial_Welcome>
         Follow((Confirmed(Popup_Tutorial_Input), OnClickButton_Tutorial_Input_OK));
     }
 
-    private void OnClickButton_Tutorial_Input_OK() => After(SecondsAfterPopup, ContinueGame);
+    private void OnClickButton_Tutorial_Input_OK()
+    {
+        Log.Info("The controls have been read.");
+        After(SecondsAfterPopup, ContinueGame);
+    }
 
     private void ContinueGame()
     {
