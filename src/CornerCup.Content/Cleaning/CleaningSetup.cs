@@ -138,9 +138,12 @@ public static class CleaningSetup
         for (var stave = 0; stave < Staves; stave++)
             root.AddChild("Side", euler: new Vector3(0, 360f * stave / Staves, 0))
                 .Solid(new Bounds(new(-0.09f, 0, Radius - 0.02f), new(0.09f, Height, Radius)));
-        var inside = root.AddChild("Inside", new Vector3(0, BinModel.Contents + 0.03f, 0));
+
+        // The catch reaches over the rim, since a delivery box is too wide to fall in.
+        const float Depth = Height + 0.02f - BinModel.Contents;
+        var inside = root.AddChild("Inside", new Vector3(0, BinModel.Contents + (Depth / 2), 0));
         inside.Layer = Layers.Unseen;
-        inside.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(Radius, 0.2f, Radius) });
+        inside.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(Radius, Depth, Radius) });
         inside.Add(new TriggerTrashCan { TrashCan = bin });
     }
 

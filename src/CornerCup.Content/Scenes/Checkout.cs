@@ -21,7 +21,7 @@ public sealed class Checkout
     private readonly TillModel till = TillModel.Build();
     private readonly CardTerminalModel terminal = CardTerminalModel.Build();
     private readonly TerminalScreen keypad = new();
-    private readonly Button takePayment = YesButton("CASH_REGISTER/CashRegister_TAKE_PAYMENT");
+    private readonly Button takePayment = YesButton("CASH_REGISTER/CashRegister_PAYMENT");
 
     public Checkout(SceneObject scene, PoolManager pools, ServeZone serveZone, HudScreen hud)
     {

@@ -42,6 +42,9 @@ public sealed class TextField : Widget
         }
     }
 
+    /// <summary>Not while another window lies over it.</summary>
+    private bool IsListening => HasFocus && PixelAt(new Vector2(0.5f)) is { } middle && World.Ui.WidgetAt(middle) == this;
+
     public void Focus() => (HasFocus, caret) = (true, letters.Count);
 
     protected internal override void OnPress(Contact contact)
@@ -84,7 +87,7 @@ public sealed class TextField : Widget
 
     private void OnText(string typed)
     {
-        if (!HasFocus)
+        if (!IsListening)
             return;
 
         Insert(typed);
@@ -93,7 +96,7 @@ public sealed class TextField : Widget
 
     private void OnKey(Key key)
     {
-        if (!HasFocus)
+        if (!IsListening)
             return;
 
         caret = Math.Clamp(

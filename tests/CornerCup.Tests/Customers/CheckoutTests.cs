@@ -61,6 +61,18 @@ public sealed class CheckoutTests
         Assert.Equal((20, CashRegisterState.isInTakePaymentMenu), (Progress.CurrentShopExp, Till.CurrentCashRegisterState));
     }
 
+    [Fact]
+    public void LeavingTakesTheMismatchNoticeDown()
+    {
+        using var run = AtTheTill(Cash);
+        run.Player.Click("CASH_REGISTER/CashRegister_NEW_ORDER");
+        run.Player.Click(Confirm);
+        Till.OnClickButton_Exit();
+        run.Play(0.6f);
+
+        Assert.True(Till.CanvasGroup_PopupError_OrderMismatch is { Opacity: 0, CatchesInput: false });
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -114,7 +126,7 @@ public sealed class CheckoutTests
 
         Assert.Equal((Price, CashRegisterState.isInWaitingForFood), (Earned, Till.CurrentCashRegisterState));
         Assert.True(Orders.isCurrentOrderHUD_Showing);
-        Assert.Equal(2, Orders.List_CurrentSpawnedOrderEntriesHUD.Count);
+        Assert.Equal((2, 2), (Orders.List_CurrentSpawnedOrderEntriesHUD.Count, Till.List_CurrentSpawned_OrderRecipeItemEntriesGo.Count));
     }
 
     [Fact]
@@ -148,7 +160,7 @@ public sealed class CheckoutTests
         // The second order was paid for but not served, so it is owed, and paid for, again.
         using var reloaded = Open(Cash, save: save);
         Assert.Equal((1, Price, 80 + Price), (Orders.CurrentIndexOrders, Earned, Progress.CurrentMoney));
-        Assert.Equal([ProductMenuType.Espresso, ProductMenuType.Croissant], Orders.List_Unique_Menu_Served_For_Achievement);
+        Assert.Equal([ProductMenuType.Croissant, ProductMenuType.Espresso], Orders.List_Unique_Menu_Served_For_Achievement);
     }
 
     [Fact]
@@ -169,7 +181,7 @@ public sealed class CheckoutTests
         var run = GameRun.Open(isMobile: isMobile, save: save, switches: $$"""
             { "{{extraSwitch}}": true, "ForceDayNumber": true, "Debug_CustomDayNumber": 2, "SkipOpeningShop": true,
               "UseDebug_ListCustomerOrdersForTheDay": true,
-              "DebugList_CustomerOrdersForTheDay": [["Espresso", "Croissant"], ["Espresso", "Croissant"]] }
+              "DebugList_CustomerOrdersForTheDay": [["Croissant", "Espresso"], ["Espresso", "Croissant"]] }
             """);
         run.Play(1);
         return run;

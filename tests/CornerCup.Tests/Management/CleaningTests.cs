@@ -102,9 +102,14 @@ public sealed class CleaningTests : IDisposable
     [Theory]
     [InlineData(ItemType.Milk_Pitcher)]
     [InlineData(ItemType.Broom)]
+    [InlineData(ItemType.Coffee_Pot)]
+    [InlineData(ItemType.Chocolate_Powder_Canister)]
+    [InlineData(ItemType.Matcha_Powder_Canister)]
+    [InlineData(ItemType.Sugar_Canister)]
     public void ToolsThatTheShopCannotDoWithoutAreRefusedAndCanBeFishedOut(ItemType kind)
     {
         var tool = run.World.All<Base_Grab>().First(each => each.ItemType == kind && each.IsRunning);
+        LicensesManager.instance.Debug_UnlockAllLicenses();
         tool.OnGrab();
         Player.Use(Bin);
         Assert.Same(tool, Player.Held);

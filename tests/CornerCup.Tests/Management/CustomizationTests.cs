@@ -116,6 +116,21 @@ public sealed class CustomizationTests : IDisposable
         Assert.Equal(afterOneBackspace, sign.Text);
     }
 
+    [Fact]
+    public void NothingIsTypedUnderThePauseWindow()
+    {
+        Start();
+        Player.TypeShopName("Bean");
+        Player.Press(Key.Escape);
+        Player.Type("zz");
+        Player.Press(Key.Enter);
+        Player.Click("MENU/Menu_CONTINUE");
+        run.Play(0.5f);
+        Player.Type("s");
+
+        Assert.Equal("Beans", Shop.Text3D_ShopName!.Text);
+    }
+
     [Theory]
     [InlineData("7")]
     [InlineData("""{"Customization_Data_Floor": null}""")]

@@ -76,6 +76,19 @@ public sealed class HiringTests : IDisposable
         Player.RingUp();
     }
 
+    [Fact]
+    public void AnOrderThatIsOwedAgainAfterQuittingCostsNoneOfTheQuota()
+    {
+        Open(""" "Key_HiringState_StartDay": true, "HiringEntryID": 1, "OrdersAmount_Taken_ByCashier": 5 """);
+        Player.Use(Shop_OpenClose_Sign.instance);
+        Player.WaitUntil("the cashier to take the money", () => Till.CustomerHasPaid, 90);
+        FillTheTray();
+
+        run = run.Reopen();
+
+        Assert.Equal((0, 5), (OrdersManager.instance.CurrentIndexOrders, Hiring.CurrentOrdersAmount_Taken_ByCashier));
+    }
+
     [Theory]
     [InlineData("", false)]
     [InlineData(""" "Key_HiringState_StartOfDay": false, "HiringEntryID_StartDay": 0 """, false)]
@@ -105,15 +118,19 @@ public sealed class HiringTests : IDisposable
         Player.CloseLaptop();
     }
 
-    private void ServeOrder()
+    private void FillTheTray()
     {
-        var done = OrdersManager.instance.CurrentIndexOrders;
         foreach (var product in Till.CurrentCustomerOrder.List_ProductMenuItems)
         {
             Player.Prepare(product);
             Player.Serve();
         }
+    }
 
+    private void ServeOrder()
+    {
+        var done = OrdersManager.instance.CurrentIndexOrders;
+        FillTheTray();
         Player.WaitUntil("the order to be done", () => OrdersManager.instance.CurrentIndexOrders > done);
     }
 }

@@ -4,6 +4,7 @@ using CornerCup.Content.Equipment;
 using CornerCup.Engine.Storage;
 using CornerCup.Game.Core;
 using CornerCup.Game.Data;
+using CornerCup.Game.Drinks;
 using CornerCup.Game.Management;
 using CornerCup.Tools.Autoplay;
 using static CornerCup.Tools.Autoplay.Autoplayer;
@@ -144,6 +145,46 @@ public sealed class SupplyTests : IDisposable
         run = run.Reopen();
         Assert.True(Vector3.Distance(Boxes.Single().Object.Position, FloorPlan.CashierPost) < 0.5f);
         Player.Take(Boxes.Single());
+    }
+
+    [Fact]
+    public void TheSaveHoldsEachAmountAsItIsNowAndNothingThatIsGone()
+    {
+        Start(Saves.Morning(more: """ "Dictionary_AllLicenses": {"License_Level2": true} """));
+        Order(Cups);
+        Player.StandIn(Bar.instance.Filter.Brewer.Slot, Bar.instance.Filter.Pot);
+        Player.Operate(Bar.instance.Filter.Brewer);
+        Boxes.Single().Object.Position = FloorPlan.Bin + Vector3.UnitY;
+        Player.WaitUntil("the bin to take the box", () => !Boxes.Any(), 2);
+        ((Base_Bottle)Player.TakeFromStock(ItemType.Milk_Carton)).RemoveAmount();
+
+        run = run.Reopen();
+
+        var bottles = run.World.All<Base_Bottle>().Where(bottle => bottle is { IsRunning: true, HasInfiniteAmount: false }).ToList();
+        Assert.Equal(
+            [(ItemType.Milk_Carton, 4), (ItemType.Coffee_Pot, 4)], bottles.Select(each => (each.ItemType, each.CurrentAmount)).Order());
+        Assert.Empty(Boxes);
+        Player.Take(bottles.Single(bottle => bottle.ItemType == ItemType.Milk_Carton));
+    }
+
+    [Fact]
+    public void UsedCartonsPutBackInARowEachKeepWhatTheyHeld()
+    {
+        Start(Saves.Morning());
+        Base_Bottle Carton() => (Base_Bottle)Player.TakeFromStock(ItemType.Milk_Carton);
+        var (first, worktop) = (Carton(), FloorPlan.Water + new Vector3(-0.38f, 0, 0));
+        first.SetAmounts(1, 5);
+        Player.PutDown(worktop);
+        Carton().SetAmounts(3, 5);
+        Player.PutInto(ContainerOf(ItemType.Milk_Carton));
+        Player.Take(first);
+        Player.PutInto(ContainerOf(ItemType.Milk_Carton));
+
+        run = run.Reopen();
+
+        Assert.Equal(1, Carton().CurrentAmount);
+        Player.PutDown(worktop);
+        Assert.Equal(3, Carton().CurrentAmount);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using CornerCup.Content.Catalogue;
 using CornerCup.Engine.Audio;
 using CornerCup.Game.Core;
 using CornerCup.Game.Settings;
+using CornerCup.Tests.Management;
 
 namespace CornerCup.Tests.Sound;
 
@@ -58,6 +59,24 @@ public sealed class SoundscapeTests
         var (outside, inside, outsideAgain) =
             (LevelAt(FloorPlan.PlayerStart), LevelAt(FloorPlan.Queue[^1]), LevelAt(FloorPlan.PlayerStart));
         Assert.True(inside < outside / 2 && inside < outsideAgain / 2, $"{outside}, {inside}, {outsideAgain}");
+    }
+
+    [Theory]
+    [InlineData(-12, -40, -12)]
+    [InlineData(-30, -80, -80)]
+    public void TheAmbienceFadesBetweenDaysButNeverAboveThePlayersLevel(float slider, float atNight, float inTheMorning)
+    {
+        using var run = Saves.Continue(Saves.Morning());
+        static float Ambience() => AudioManager.instance.AudioMixer.GetVolume(MixerParameters.Ambience);
+        OptionsManager_PC.instance.SetSFXVolume(slider);
+
+        GameManager.instance.SetCanGoHome();
+        run.Player.WalkHome();
+        Assert.Equal(atNight, Ambience(), 0.5f);
+
+        run.Player.SleepUntilMorning();
+        run.Play(2);
+        Assert.Equal(inTheMorning, Ambience());
     }
 
     [Fact]

@@ -79,7 +79,7 @@ public sealed class TillScreen
 
     private Row TitleBar() => new(
         Icon("logo", 64),
-        Heading("CASH_REGISTER/CashRegister_REGISTER").Inked(Theme.Card).With(label => label.Grow = 1),
+        Heading("CASH_REGISTER/CashRegister_MENUS").Inked(Theme.Card).With(label => label.Grow = 1),
         Exit.With(button => (button.Height, button.MinWidth, button.Lip) = (64, 200, 4)))
     { Height = 88, Colour = Theme.Dark, Padding = new Edges(20, 0), Gap = 16 };
 

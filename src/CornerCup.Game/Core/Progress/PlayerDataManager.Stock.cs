@@ -66,8 +66,11 @@ public sealed partial class PlayerDataManager
     }
 
     private void SaveContainers(bool isEndOfDay) => SavedContainers.Save(
-        List_AllContainerItems.Select(each =>
-            new ContainerItemData(each.ContainerID, each.GetCurrentItemAmount(), each.GetCurrentItemAmount(true))),
+        List_AllContainerItems.Select(each => new ContainerItemData(
+            each.ContainerID,
+            each.GetCurrentItemAmount(),
+            each.GetCurrentItemAmount(true),
+            each.AmountsBehind.Count > 0 ? [.. each.AmountsBehind] : null)),
         isEndOfDay);
 
     private void SaveShelves(bool isEndOfDay) => SavedShelves.Save(
@@ -77,8 +80,8 @@ public sealed partial class PlayerDataManager
 
     private void LoadContainers()
     {
-        foreach (var (id, count, amountInside) in SavedContainers.Load())
-            List_AllContainerItems.Find(container => container.ContainerID == id)?.LoadSaved_ItemAmount(count, amountInside);
+        foreach (var (id, count, next, behind) in SavedContainers.Load())
+            List_AllContainerItems.Find(container => container.ContainerID == id)?.LoadSaved_ItemAmount(count, next, behind);
     }
 
     private void LoadShelves()

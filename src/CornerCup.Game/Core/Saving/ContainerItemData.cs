@@ -1,5 +1,12 @@
+using System.Text.Json.Serialization;
+
 namespace CornerCup.Game.Core;
 
 /// <summary>A stock container in the save.</summary>
 /// <param name="ObjectInsideContainer_ItemAmount">What the next bottle handed out will hold.</param>
-public sealed record ContainerItemData(int ContainerID, int Container_ItemAmount, int ObjectInsideContainer_ItemAmount);
+/// <param name="AmountsBehind">What the bottles after that one hold. Left out while they are all fresh.</param>
+public sealed record ContainerItemData(
+    int ContainerID,
+    int Container_ItemAmount,
+    int ObjectInsideContainer_ItemAmount,
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] int[]? AmountsBehind = null);

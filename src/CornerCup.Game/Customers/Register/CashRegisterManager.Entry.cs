@@ -109,7 +109,7 @@ public sealed partial class CashRegisterManager
         if (LessonBlocksButtons && entered.Count != 1)
             return;
 
-        mismatchPopup?.Stop();
+        DismissMismatch();
         if (CheckIfOrderSelectedIsCorrect())
             OnCorrectOrder();
         else
@@ -189,9 +189,14 @@ public sealed partial class CashRegisterManager
     private void OnCorrectOrder()
     {
         PlayUnlessSkipping(Audio_Click_Select2);
-        CanvasGroup_PopupError_OrderMismatch.SetShown(false);
         PlayerDataManager.instance.AddExp(EntryExperience);
         GoToMenuPayment();
+    }
+
+    private void DismissMismatch()
+    {
+        mismatchPopup?.Stop();
+        CanvasGroup_PopupError_OrderMismatch.SetShown(false);
     }
 
     private IEnumerable<Wait> ShowErrorPopup_OrderMismatch()

@@ -144,6 +144,8 @@ public sealed partial class CashRegisterManager : Manager<CashRegisterManager>
         SuspendPayment();
         yield return Wait.Seconds(0.5f);
 
+        // An accepted card is the one thing that goes on without the player.
+        DismissMismatch();
         isUsingCashRegister = false;
         RefreshUsability();
         ShowOrderToPlayer();

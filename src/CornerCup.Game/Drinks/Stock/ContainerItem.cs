@@ -108,9 +108,7 @@ public partial class ContainerItem : Base_InteractiveItem
 
         unit.OnGrab();
         (unit as Base_Bottle)?.SetAmounts(Current_ObjectInsideContainer_ItemAmount, MaxItemAmount_ForObject_Inside_Container);
-
-        // Only the bottle that was put back is part used; the ones behind it are fresh.
-        Current_ObjectInsideContainer_ItemAmount = DefaultItemAmount_ForObject_Inside_Container;
+        MoveBottlesUp();
         Base_TakeItem();
     }
 
@@ -129,7 +127,7 @@ public partial class ContainerItem : Base_InteractiveItem
             return;
 
         if (isContainerForObjects_WithTheirOwnAmount && unit is Base_Bottle bottle)
-            Current_ObjectInsideContainer_ItemAmount = bottle.CurrentAmount;
+            PutInFront(bottle.CurrentAmount);
         PoolManager.instance.ReparentToPools(UnitPoolTag, unit.Object);
         GrabDropManager.instance.DropInContainer_OrCup(isDroppedInContainer: true);
         SetCount(Current_Container_ItemAmount + (isInfiniteAmount ? 0 : 1));
@@ -139,12 +137,15 @@ public partial class ContainerItem : Base_InteractiveItem
     public virtual void Refill(int amount)
     {
         Current_ObjectInsideContainer_ItemAmount = DefaultItemAmount_ForObject_Inside_Container;
+        amountsBehind.Clear();
         SetCount(Current_Container_ItemAmount + amount);
     }
 
-    public virtual void LoadSaved_ItemAmount(int count, int amountInNextBottle)
+    public virtual void LoadSaved_ItemAmount(int count, int amountInNextBottle, IEnumerable<int>? behind = null)
     {
-        Current_ObjectInsideContainer_ItemAmount = Math.Clamp(amountInNextBottle, 0, MaxItemAmount_ForObject_Inside_Container);
+        Current_ObjectInsideContainer_ItemAmount = FitToBottle(amountInNextBottle);
+        amountsBehind.Clear();
+        amountsBehind.AddRange(behind?.Take(count - 1).Select(FitToBottle) ?? []);
         SetCount(isInfiniteAmount ? MaxItemAmount : count);
     }
 

@@ -11,6 +11,9 @@ public sealed partial class HiringManager
 {
     private bool hasOrderBeenCompleted;
 
+    /// <summary>The day's index of the order that the cashier counted last.</summary>
+    private int lastCountedOrder = -1;
+
     public required Staff_Cashier Staff_Cashier { get; init; }
 
     public required SceneObject Staff_Cashier_Position { get; init; }
@@ -117,7 +120,7 @@ public sealed partial class HiringManager
 
     private void OnOrderCompleted()
     {
-        hasOrderBeenCompleted = true;
+        (hasOrderBeenCompleted, lastCountedOrder) = (true, OrdersManager.instance.CurrentIndexOrders);
         CountOrder();
     }
 

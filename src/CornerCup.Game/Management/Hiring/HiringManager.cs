@@ -74,8 +74,10 @@ public sealed partial class HiringManager : Manager<HiringManager>
 
     public void SaveHiringData(bool isEndOfDay)
     {
+        // The cashier counts an order half a second before the day does. Saved in between, that customer comes again.
+        var ahead = lastCountedOrder == OrdersManager.instance.CurrentIndexOrders ? 1 : 0;
         Key_HiringState.Save(hasHired_Staff_Cashier, isEndOfDay);
-        Key_OrdersAmount_Taken_ByCashier.Save(CurrentOrdersAmount_Taken_ByCashier, isEndOfDay);
+        Key_OrdersAmount_Taken_ByCashier.Save(Math.Max(0, CurrentOrdersAmount_Taken_ByCashier - ahead), isEndOfDay);
         Key_HiringEntryID.Save(Current_HiringEntry_ID, isEndOfDay);
     }
 
