@@ -15,6 +15,12 @@ public sealed record Emblem(string Solid = "", string Cuts = "", string Lines = 
     public static readonly Emblem SugarCube = new("M0-42L37-21V21L0 42L-37 21V-21Z", "M-37-21L0 0L37-21M0 0V42");
     public static readonly Emblem Cross = new(Lines: "M-26-26L26 26M26-26L-26 26");
     public static readonly Emblem Steam = new(Lines: "M-26 34C-46 8-6-8-26-34M0 34C-20 8 20-8 0-34M26 34C6 8 46-8 26-34");
+    public static readonly Emblem Cone = new("M-22-4L0 46L22-4ZM-25-4A27 27 0 1 1 25-4Z", "M-28-1H28");
+    public static readonly Emblem Moon = new("M4-40A40 40 0 1 0 40 10A32 32 0 0 1 4-40Z");
+    public static readonly Emblem Bulb = new("M-12 22C-12 8-28 4-28-14A28 28 0 0 1 28-14C28 4 12 8 12 22Z", Lines: "M-9 33H9");
+    public static readonly Emblem Screen = new("M-20-24H20V24H-20Z", Lines: "M-38-24H38V24H-38Z");
+    public static readonly Emblem Duck =
+        new("M-44-16L-30-24A18 18 0 1 1-2-4Q22 4 40-10C44 22 24 34 0 34C-32 34-36 8-22-4L-30-11Z", "M-17-22h1");
 
     public static readonly Emblem Cup = new(
         "M-34-8H24V10C24 40-34 40-34 10Z",

@@ -1,7 +1,6 @@
 using CornerCup.Content.Building;
 using CornerCup.Content.Equipment;
 using CornerCup.Content.Materials;
-using CornerCup.Engine.Modelling;
 using CornerCup.Game.Core;
 using CornerCup.Game.Drinks;
 using CornerCup.Game.Settings;
@@ -12,9 +11,7 @@ namespace CornerCup.Content.Scenes;
 /// <summary>Furnishes the back room with all that the café has no use for, and keeps it at hand for tools and tests.</summary>
 public sealed class BackRoomSetup : Manager<BackRoomSetup>
 {
-    private static readonly Model LessonButton = MachineParts.Button(Palette.DeepGreen.Lighter(0.15f), Emblem.Cup);
-    private static readonly Model StopButton = MachineParts.Button(Palette.Terracotta, Emblem.Cross);
-    private static readonly Model SwitchButton = MachineParts.Button(Palette.Brass.Darker(0.2f), Emblem.Snowflake);
+    private static readonly Rgba Dusk = Rgba.Hex(0x5F6785);
 
     private Tutorial_Base? lesson;
 
@@ -28,7 +25,7 @@ public sealed class BackRoomSetup : Manager<BackRoomSetup>
 
     public required Serve_DropOff PracticeTray { get; init; }
 
-    public static void Build(BackRoom room, PoolManager pools, Bar bar, Camera camera, LightmapSetSwitcher? light)
+    public static void Build(BackRoom room, PoolManager pools, Bar bar, Camera camera, Lighting? light)
     {
         var root = room.Root.AddChild("Equipment");
         var setup = root.Add(new BackRoomSetup
@@ -68,39 +65,55 @@ public sealed class BackRoomSetup : Manager<BackRoomSetup>
             camera.Viewport = whole;
     }
 
-    private static void ToggleLamps(LightmapOverride lamps)
+    /// <summary>Gives what dims the back room alone to its evening light, and brightens it again.</summary>
+    private static Action Dimmer(BackRoom room, PlaceLight place)
     {
-        if (lamps.World.Stage.Lighting.Lightmaps.Any(lightmap => lightmap.Colour == lamps.newLightmap))
-            lamps.RestoreLightmap();
-        else
-            lamps.SwapLightmap();
+        var lamps = room.Root.Add(new LightmapOverride
+        {
+            applyNewLightmapOnEnable = false,
+            ren = room.Floor,
+            newLightmap = BackRoom.Scenery.Bake!.Evening.Lightmap.Colour,
+        });
+
+        // The day's lightmap must be known even when the evening comes before the first press.
+        lamps.SaveLightmap();
+        place.Changed += () => room.Skylight.Tint = place.IsEvening ? Dusk : Rgba.White;
+        return () =>
+        {
+            if (place.IsEvening)
+                lamps.RestoreLightmap();
+            else
+                lamps.SwapLightmap();
+            place.SetEvening(!place.IsEvening);
+        };
     }
 
     private void AddLessons(SceneObject root, Bar bar)
     {
-        Offer("BACK_ROOM/BackRoom_ESPRESSO_LESSON", SpareLessons.Espresso(root, PracticeTray));
-        Offer("BACK_ROOM/BackRoom_MILK_TEA_LESSON", SpareLessons.MilkTea(root, bar, this));
-        Offer("BACK_ROOM/BackRoom_CONE_LESSON", SpareLessons.Cone(root, IceCream));
-        Switchboard.Add("BACK_ROOM/BackRoom_END_LESSON", StopButton, () => lesson?.EndOfTutorial(), ignoresLock: true);
+        var green = Palette.DeepGreen.Lighter(0.15f);
+        Offer("BACK_ROOM/BackRoom_ESPRESSO_LESSON", Emblem.Cup, SpareLessons.Espresso(root, PracticeTray));
+        Offer("BACK_ROOM/BackRoom_MILK_TEA_LESSON", Emblem.Leaf, SpareLessons.MilkTea(root, bar, this));
+        Offer("BACK_ROOM/BackRoom_CONE_LESSON", Emblem.Cone, SpareLessons.Cone(root, IceCream));
+        Switchboard.Add("BACK_ROOM/BackRoom_END_LESSON", Palette.Terracotta, Emblem.Cross,
+            () => lesson?.EndOfTutorial(), ignoresLock: true);
 
-        void Offer(string term, Tutorial_Base offered) => Switchboard.Add(term, LessonButton, () =>
+        void Offer(string term, Emblem emblem, Tutorial_Base offered) => Switchboard.Add(term, green, emblem, () =>
         {
             GameManager.instance.Set_isActive_GlobalOverride_DisableAllInteractiveItem(true);
             (lesson = offered).StartTutorial();
         });
     }
 
-    private void AddSwitches(BackRoom room, Camera camera, LightmapSetSwitcher? light)
+    private void AddSwitches(BackRoom room, Camera camera, Lighting? light)
     {
-        var lamps = room.Root.Add(new LightmapOverride
+        var brass = Palette.Brass.Darker(0.3f);
+        if (light?.Places.GetValueOrDefault(BackRoom.Scenery) is { } place)
         {
-            applyNewLightmapOnEnable = false,
-            ren = room.Floor,
-            newLightmap = BackRoom.Scenery.Bake?.Evening.Lightmap.Colour,
-        });
-        Switchboard.Add("BACK_ROOM/BackRoom_DAY_OR_EVENING", SwitchButton, () => light?.SwitchLightmapsButton());
-        Switchboard.Add("BACK_ROOM/BackRoom_DIM_THIS_ROOM", SwitchButton, () => ToggleLamps(lamps));
-        Switchboard.Add("BACK_ROOM/BackRoom_NARROW_PICTURE", SwitchButton, () => ToggleFourByThree(camera));
-        Switchboard.Add("BACK_ROOM/BackRoom_MOVE_THE_DUCK", SwitchButton, Curios.Duck.SpawnRandom);
+            Switchboard.Add("BACK_ROOM/BackRoom_DAY_OR_EVENING", brass, Emblem.Moon, light.Switcher.SwitchLightmapsButton);
+            Switchboard.Add("BACK_ROOM/BackRoom_DIM_THIS_ROOM", brass, Emblem.Bulb, Dimmer(room, place));
+        }
+
+        Switchboard.Add("BACK_ROOM/BackRoom_NARROW_PICTURE", brass, Emblem.Screen, () => ToggleFourByThree(camera));
+        Switchboard.Add("BACK_ROOM/BackRoom_MOVE_THE_DUCK", brass, Emblem.Duck, Curios.Duck.SpawnRandom);
     }
 }

@@ -31,7 +31,7 @@ public static class CafeScene
 
         var people = People.Build(root, pools);
         var hud = DaySetup.Build(root, player, people, picture);
-        GameManager.instance.Action_CanGoHome.Subscribe(pools, () => light?.SwitchToSet(2));
+        GameManager.instance.Action_CanGoHome.Subscribe(pools, () => light?.Switcher.SwitchToSet(2));
 
         var checkout = new Checkout(root, pools, bar.ServeZone, hud);
 

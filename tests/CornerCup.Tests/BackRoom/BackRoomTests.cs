@@ -30,6 +30,7 @@ public sealed class BackRoomTests : IDisposable
         }
 
         Assert.True(run.World.All<TriggerEndMusic>().Single().AudioSource_EndMusic.IsPlaying);
+        Player.WalkTo(BackRoomPlan.Sand.Centre);
     }
 
     [Fact]
@@ -80,6 +81,48 @@ public sealed class BackRoomTests : IDisposable
         Assert.NotEqual(before, Picture());
         Player.PressSwitch(term);
         Assert.Equal(before, Picture());
+    }
+
+    [Fact]
+    public void TheDimmerTakesTheRoomsThingsAlongAndLeavesTheCafeAlone()
+    {
+        (Texture, VolumeTextures?) RoomLight() =>
+            (run.World.Stage.Lighting.Lightmaps[^1].Colour, Curios.BeachBall.Object.Require<MeshRenderer>().Properties?.Volume);
+
+        var (bake, cafe) = (Content.Building.BackRoom.Scenery.Bake!, run.World.Stage.Lighting.Lightmaps[0]);
+        Player.PressSwitch("BACK_ROOM/BackRoom_DIM_THIS_ROOM");
+        run.Play(1.1f);
+        Assert.Equal((bake.Evening.Lightmap.Colour, bake.Evening.Volume), RoomLight());
+        Assert.Equal(cafe, run.World.Stage.Lighting.Lightmaps[0]);
+
+        Player.PressSwitch("BACK_ROOM/BackRoom_DAY_OR_EVENING");
+        Player.PressSwitch("BACK_ROOM/BackRoom_DIM_THIS_ROOM");
+        run.Tick();
+        Assert.Equal((bake.Day.Lightmap.Colour, bake.Day.Volume), RoomLight());
+    }
+
+    [Fact]
+    public void TheZonesNoticeAWalkThroughThePoolAndABallOnTheTable()
+    {
+        var (deepEnd, duck) = (run.World.All<TriggerPlayerFall>().Single(), Curios.Duck.Object);
+        var perches = new HashSet<Vector3> { duck.Position };
+        foreach (var side in new[] { -1, 1, -1 })
+        {
+            Player.WalkTo(BackRoomPlan.Pool + new Vector3(0, 0, side * 1.05f));
+            Assert.Equal(side < 0, deepEnd.isSideA);
+            perches.Add(duck.Position);
+        }
+
+        Assert.True(perches.Count > 1);
+        Player.WalkTo(BackRoomPlan.Sand.Centre);
+        Assert.Equal([true, false], run.World.All<Base_PlayerZoneEvents>().Select(waypoint => waypoint.isEnabled));
+
+        Player.Take(Curios.BeachBall);
+        Player.PutDown(BackRoomPlan.Table + new Vector3(-0.22f, FloorPlan.TableHeight, 0));
+        run.Play(1);
+        Assert.Contains(
+            run.World.All<TriggerDetectObjectAround>().Single().List_CollidersDetectedAround,
+            collider => collider.Object == Curios.BeachBall.Object);
     }
 
     [Fact]

@@ -18,10 +18,14 @@ public sealed partial class Autoplayer
 
     public void PressSwitch(string term) => Use(BackRoomSetup.instance.Switchboard.Buttons[term]);
 
+    /// <summary>Stands squarely before a place on the ice-cream counter.</summary>
+    public void StepUpTo(Vector3 place) => WalkTo(place.Flat() - new Vector3(0, 0, 0.55f));
+
     /// <summary>Stands a fresh cone or bowl on the counter.</summary>
     public Recipient_Base SetOut(ContainerItem stock, float x = -0.9f)
     {
         var recipient = (Recipient_Base)Take(stock);
+        StepUpTo(OnParlourCounter(x));
         PutDown(OnParlourCounter(x));
         return recipient;
     }

@@ -7,37 +7,40 @@ using static CornerCup.Content.Building.BackRoomPlan;
 
 namespace CornerCup.Content.Building;
 
-/// <summary>The room behind the staff door in a scene, with one renderer of its baked scenery.</summary>
-public sealed record BackRoom(SceneObject Root, MeshRenderer Floor)
+/// <summary>The room behind the staff door in a scene, with the renderers that its lighting switches need.</summary>
+public sealed record BackRoom(SceneObject Root, MeshRenderer Floor, MeshRenderer Skylight)
 {
     public static readonly Scenery Scenery = new("back-room", LayOut);
 
     private static readonly SceneryGroup FloorGroup = new();
-    private static readonly SceneryGroup PorchGroup = new();
+    private static readonly SceneryGroup SkylightGroup = new();
+    private static readonly SceneryGroup ShadeGroup = new();
 
     public static BackRoom Build(SceneObject parent, Cafe cafe)
     {
         var root = parent.AddChild("Back room");
         var shown = Scenery.Show(root);
-        (shown[PorchGroup].Object.Active, cafe.StaffDoor.Active) = (false, false);
+        (shown[ShadeGroup].Object.Active, cafe.StaffDoor.Active) = (false, false);
         var doorway = Near.Openings[0];
         root.Add(new Enclosure(Air, new Aperture(Near.Point(doorway.Left, 0), Near.Point(doorway.Right, doorway.Top))));
         AddSolids(root);
         AddGrounds(root);
-        return new BackRoom(root, shown[FloorGroup]);
+        return new BackRoom(root, shown[FloorGroup], shown[SkylightGroup]);
     }
 
     private static void LayOut(SceneryPlan plan)
     {
         plan.Interior = Air;
+        plan.Evening = Daylight.Evening with { LampGain = 1.25f, Fill = new(0.075f, 0.048f, 0.035f) };
         plan.Lamps.AddRange([.. Parlour.Light(), .. Seashore.Light()]);
         plan.Add(Parlour.Chequer, Joinery.Ground(Air), FloorGroup);
+        plan.Add(Parlour.Panes(), SkylightGroup);
         plan.Add(Parlour.Build());
         plan.Add(Seashore.Build());
 
-        // The room is baked without the café, so something must keep the sun and the sky out of its doorway.
-        var porch = Bounds.Around(FloorPlan.BackRoomDoor + new Vector3(0, 1.2f, -0.6f), new Vector3(1.6f, 2.42f, 1.7f));
-        plan.Add(Paints.Matte(Palette.Cream), Parlour.Lining(porch), PorchGroup);
+        // The room is baked without the café, so something must keep the sun and the sky out of its doorway and its seams.
+        var shade = Air.Including(FloorPlan.BackRoomDoor - Vector3.UnitZ).Grown(0.05f);
+        plan.Add(Paints.Matte(Palette.Cream), Shapes.Box(shade, 0).InsideOut(), ShadeGroup);
     }
 
     private static void AddSolids(SceneObject root)
@@ -50,6 +53,7 @@ public sealed record BackRoom(SceneObject Root, MeshRenderer Floor)
         root.Solid(BackRoomPlan.TeaCounter, isSurface: true);
         foreach (var (place, width) in new[] { (Parasol, 0.1f), (Fig, 0.45f), (GazingBall.Flat(), 0.16f) })
             root.Solid(Bounds.Around(place + new Vector3(0, 0.55f, 0), new Vector3(width, 1.1f, width)));
+        root.Solid(Bounds.Around(DeckChair + new Vector3(0, 0.35f, 0), new Vector3(0.8f, 0.7f, 0.6f)));
         new CafeColliders(root).AddTable(Table);
 
         // The deck's railings stop the player, but not the aim: the ladder must be usable through them.

@@ -17,10 +17,12 @@ public static class BackRoomPlan
 
     public static readonly Bounds Sand = new(new(-2.5f, 0, 12), new(0.1f, 0.02f, 14.4f));
     public static readonly Vector3 Pool = new(-1.25f, 0, 10.65f);
-    public static readonly Vector3 Parasol = new(-2.05f, 0, 12.5f);
+    public static readonly Vector3 Parasol = new(-2.2f, 0, 13.05f);
+    public static readonly Vector3 DeckChair = new(-1.9f, 0, 12.5f);
+    public static readonly Vector3 BeachBall = new(-0.35f, 0.02f, 12.6f);
     public static readonly Vector3 Ladder = new(Hut.Max.X + 0.05f, 0, 15);
     public static readonly Vector3 Table = new(2.5f, 0, 12.6f);
-    public static readonly Vector3 GazingBall = new(0.75f, 1.3f, 12.4f);
+    public static readonly Vector3 GazingBall = new(0.75f, 1.5f, 11.2f);
     public static readonly Vector3 Switchboard = new(2.2f, 1.54f, Air.Min.Z);
     public static readonly Vector3 YardDoor = new(Air.Max.X, 0, 10.2f);
     public static readonly Vector3 Fig = new(0.5f, 0, 9.7f);

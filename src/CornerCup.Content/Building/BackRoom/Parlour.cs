@@ -2,6 +2,7 @@ using CornerCup.Content.Materials;
 using CornerCup.Engine.Modelling;
 using static CornerCup.Content.Building.BackRoomPlan;
 using static CornerCup.Content.Building.Joinery;
+using static CornerCup.Content.Building.ParlourPictures;
 using static CornerCup.Engine.Modelling.Shapes;
 
 namespace CornerCup.Content.Building;
@@ -19,7 +20,6 @@ internal static class Parlour
     };
 
     private static readonly Material Tiles = Finishes.Tile with { Texture = Textures.Tiles(Rgba.Hex(0xB4D6C6)) };
-    private static readonly Album Posters = new(256, Cones, Sundae);
     private static readonly Vector3[] Globes =
         [new(2.5f, 2.32f, 12.6f), new(4.4f, 2.32f, 11.6f), new(4.4f, 2.32f, 13.9f), new(1.6f, 2.32f, 10.5f)];
     private static readonly Opening YardDoorway = new(-YardDoor.Z - 0.45f, -YardDoor.Z + 0.45f, 0, 2.1f);
@@ -31,8 +31,10 @@ internal static class Parlour
         .Add(Far.Hang(Awning(IceCreamCounter.Size.X), IceCreamCounter.Centre.X, 3.05f))
         .Add(Far.Hang(Framed(Cones), 2.1f, 1.95f)).Add(Far.Hang(Framed(Sundae), 4.4f, 1.95f))
         .Add(Far.Hang(Shelf(1.2f, 0), 3.25f, 1.72f))
-        .Add(Near.Hang(Framed(Cones), 0.9f, 1.85f)).Add(Far.Hang(Framed(Sundae), 0.3f, 1.85f))
-        .Add(Side.Hang(Shelf(3, 3), -TeaCounter.Centre.Z, 1.85f))
+        .Add(Near.Hang(Framed(Lollies), 0.9f, 1.85f))
+        .Add(Near.Hang(Shelf(1.6f, 1), -Switchboard.X, 2.1f))
+        .Add(Plants.Ivy(0.5f, 2, spread: 360).Potted(0.09f, Rose), new Vector3(Air.Max.X - 0.1f, 1.85f, 14.42f))
+        .Add(Side.Hang(Shelf(3, 3, bare: 0.3f), -TeaCounter.Centre.Z - 0.15f, 1.85f))
         .Add(Seating.Set(Finishes.Marble, Paints.Satin(Mint.Darker(0.2f)), Rose), Table)
         .Add(Plants.Fig(1.5f, 4).Potted(0.22f, Palette.Terracotta), Fig)
         .Add(Bunting(new(Air.Min.X, 3.1f, 9.8f), new(Air.Max.X, 3.1f, 14.6f)))
@@ -43,9 +45,17 @@ internal static class Parlour
         .. Globes.Select(place => new Lamp(place, Lamps.Warm, 0.32f)),
         .. new[] { 1.8f, 3.25f, 4.7f }.Select(
             x => new Lamp(new Vector3(x, 2.3f, 15.2f), Lamps.Warm.Lighter(0.5f), 0.22f, Radius: 0.2f)),
-        .. new[] { -0.8f, 0.8f }.Select(
-            z => new Lamp(Skylight.Centre + new Vector3(0, -0.75f, z), Rgba.Hex(0xF2F6FF), 0.6f, Radius: 0.5f)),
+        .. new[] { -0.8f, 0.8f }.Select(z => Skylight.Centre + new Vector3(0, -0.75f, z))
+            .Select(place => new Lamp(place, Rgba.Hex(0xF2F6FF), 0.06f, Radius: 0.5f) { DayShare = 10 }),
     ];
+
+    public static ModelBuilder Panes()
+    {
+        var size = Skylight.Size / new Vector3(3, 1, 4);
+        var pane = Box(size.X * 0.92f, 0.02f, size.Z * 0.92f, 0).At(Skylight.Min + (size / 2) - new Vector3(0, 0.05f, 0));
+        return new ModelBuilder()
+            .Add(Paints.Lamp(Rgba.Hex(0xD3E9FA), glow: 1), Shape.Repeat(12, i => pane.At(i % 3 * size.X, 0, i / 3 * size.Z)));
+    }
 
     /// <summary>A box's faces, to be seen from within, without the one towards +Z.</summary>
     public static Shape Lining(Bounds space)
@@ -66,7 +76,6 @@ internal static class Parlour
     {
         Wall[] panelled =
             [Near, Side with { Left = -TeaCounter.Min.Z }, Far with { Left = Hut.Max.X, Right = IceCreamCounter.Min.X }];
-        var pane = Box(Skylight.Size.X / 3, 0.02f, Skylight.Size.Z / 4, 0).Scaled(0.92f, 1, 0.92f);
         return new ModelBuilder()
             .Add(Finishes.Plaster(Rgba.Hex(0xF3DDC4)), [.. AllWalls.Select(wall => wall.Face(0, Air.Max.Y))])
             .Add(Finishes.Plaster(Rgba.Hex(0xF6EFE2)), Ground(Air).InsideOut().At(0, Air.Max.Y, 0))
@@ -75,9 +84,7 @@ internal static class Parlour
             .Add(Glazing.Paint, [.. AllWalls.Select(wall => wall.Hang(RoomShell.Cornice(wall)))])
             .Add(Glazing.Paint, Near.Hang(Architrave(Near.Openings[0])), Side.Hang(Architrave(YardDoorway)),
                 Box(Skylight.Grown(0.05f)))
-            .Add(Paints.Lamp(Rgba.Hex(0xEAF3FA), glow: 1), Shape.Repeat(12, i => pane.At(
-                Skylight.Min + (Skylight.Size * new Vector3(((i % 3) + 0.5f) / 3, 0, ((i / 3) + 0.5f) / 4)) - new Vector3(
-                    0, 0.05f, 0))))
+            .Add(Glazing.Paint, Near.Hang(Jambs(Near.Openings[0])))
             .Add(Tiles, Far.Hang(Board(IceCreamCounter.Min.X, Air.Max.X, 0, 1.5f, 0.012f, 0).Coursed()))
             .Add(Tiles, Side.Hang(Board(-Air.Max.Z, -TeaCounter.Min.Z, 0, 1.5f, 0.012f, 0).Coursed()));
     }
@@ -86,6 +93,14 @@ internal static class Parlour
         Board(door.Left - 0.09f, door.Left + 0.004f, 0, door.Top, 0.045f, 0.025f)
         + Board(door.Right - 0.004f, door.Right + 0.09f, 0, door.Top, 0.045f, 0.025f)
         + Board(door.Left - 0.11f, door.Right + 0.11f, door.Top - 0.004f, door.Top + 0.11f, 0.055f, 0.025f);
+
+    /// <summary>Covers the café's side of the doorway, which was baked with the open sky behind it.</summary>
+    private static Shape Jambs(Opening door)
+    {
+        const float Depth = FloorPlan.WallThickness + 0.03f;
+        var upright = Box(0.09f, door.Height, Depth).Grounded().At(door.Width / 2, 0, 0).AndMirrored();
+        return (upright + Box(door.Width, 0.09f, Depth).At(0, door.Top, 0)).At(door.Centre.X, 0, Depth / 2);
+    }
 
     private static ModelBuilder Counter(float length, Rgba paint)
     {
@@ -115,9 +130,10 @@ internal static class Parlour
         return awning;
     }
 
-    private static ModelBuilder Shelf(float length, int seed)
+    /// <param name="bare">Extra length that is left free at the left end.</param>
+    private static ModelBuilder Shelf(float length, int seed, float bare = 0)
     {
-        var shelf = new ModelBuilder().Add(Finishes.Oak, Box(length, 0.03f, 0.2f).At(0, -0.015f, -0.1f));
+        var shelf = new ModelBuilder().Add(Finishes.Oak, Box(length + bare, 0.03f, 0.2f).At(0, -0.015f, -0.1f));
         for (var i = 0; i < (int)(length / 0.23f); i++)
         {
             var glaze = Crockery.Glazes[(i + seed) % Crockery.Glazes.Length];
@@ -128,15 +144,11 @@ internal static class Parlour
                 2 => Crockery.Teapot(glaze),
                 _ => Crockery.Mug(glaze)
             };
-            shelf.Add(piece, new Vector3(0.14f + (i * 0.23f) - (length / 2), 0, -0.1f));
+            shelf.Add(piece, new Vector3(0.14f + (i * 0.23f) + ((bare - length) / 2), 0, -0.1f));
         }
 
         return shelf;
     }
-
-    private static ModelBuilder Framed(Action<Pen> poster) => new ModelBuilder()
-        .Add(Finishes.Walnut, Frame(0.7f, 0.7f, 0.035f, 0.05f))
-        .Add(Posters.Material, Posters.Sheet(poster, 0.65f, 0.65f).At(0, 0, -0.012f));
 
     private static ModelBuilder Bunting(Vector3 from, Vector3 to)
     {
@@ -158,17 +170,4 @@ internal static class Parlour
         var tile = (wave.X * wave.Y > 0 ? Rgba.Hex(0xF1E4CE) : Rgba.Hex(0xCF8F78)).Darker(0.06f * Noise.Cloud(uv, 6, 6));
         return Rgba.Lerp(Rgba.Hex(0xB8A48E), tile, Noise.Step(0.01f, 0.04f, Math.Min(Math.Abs(wave.X), Math.Abs(wave.Y))));
     }
-
-    private static void Cones(Pen pen) => pen.Wash(Mint).Dot(Palette.Cream, 50, 50, 38)
-        .At(31, 56, cone => Cone(cone, Rose), 0.8f, -16).At(69, 56, cone => Cone(cone, Palette.Walnut.Lighter(0.15f)), 0.8f, 16)
-        .At(50, 50, cone => Cone(cone, Palette.Brass));
-
-    private static void Cone(Pen pen, Rgba flavour) => pen.Fill(Palette.Oak, "M-11 0L0 34L11 0Z")
-        .Line(Palette.Walnut.Lighter(0.4f), 0.8f, "M-8 6L5 16M-5 16L3 23M8 6L-5 16M5 16L-3 23")
-        .Dot(flavour, 0, -9, 12).Repeat(4, i => pen.Dot(flavour, -9 + (6 * i), 0, 4));
-
-    private static void Sundae(Pen pen) => pen.Wash(Rose).Dot(Palette.Cream, 50, 48, 36)
-        .Dot(Palette.Walnut.Lighter(0.15f), 39, 45, 12).Dot(Palette.Brass, 61, 45, 12).Dot(Rose, 50, 33, 12)
-        .Dot(Palette.Terracotta, 50, 19, 4)
-        .Fill(Palette.DeepGreen, "M23 49H77Q75 69 53 72V80L64 85H36L47 80V72Q25 69 23 49Z");
 }

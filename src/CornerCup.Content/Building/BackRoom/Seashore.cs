@@ -1,6 +1,5 @@
 using CornerCup.Content.Materials;
 using CornerCup.Engine.Modelling;
-using SkiaSharp;
 using static CornerCup.Content.Building.BackRoomPlan;
 using static CornerCup.Content.Building.Joinery;
 using static CornerCup.Engine.Modelling.Shapes;
@@ -11,25 +10,32 @@ namespace CornerCup.Content.Building;
 internal static class Seashore
 {
     public static readonly Rgba Sea = Rgba.Hex(0x5FB0B8);
+    public static readonly Rgba Dune = Rgba.Hex(0xEBCF98);
     public static readonly Vector3 Trophy = HutFront.Point(HutDoor.Centre.X, 0.45f, 0.35f);
     public static readonly Vector3 Gramophone = Hut.Max + new Vector3(-1.7f, 0, -0.35f);
 
     private const float RailHeight = 0.85f;
 
-    private static readonly Rgba Dune = Rgba.Hex(0xEBCF98);
     private static readonly Material White = Paints.Satin(Palette.Cream);
     private static readonly Material Planks = Parlour.Striped(Sea, 0.3f);
+    private static readonly Material Canvas = Parlour.Striped(Parlour.Rose.Darker(0.08f), 0.16f);
+    private static readonly Material Grains =
+        Paints.Matte(Rgba.White) with { Texture = Texture.Generate(256, 256, SandAt), TextureSize = 1.1f };
+
+    private static readonly Material Water =
+        Paints.Gloss(Rgba.White) with { Texture = Texture.Generate(256, 256, WaterAt), TextureSize = 1 };
 
     public static ModelBuilder Build() => BeachHut()
-        .Add(Finishes.Picture(Texture.Paint(1024, 512, Mural)),
+        .Add(Finishes.Picture(Texture.Paint(1024, 512, ParlourPictures.Mural)),
             Seaside.Hang(Sheet(Air.Size.Z, Air.Size.Y - 0.1f).At(Air.Centre.Z, 1.6f, -0.008f)))
-        .Add(Finishes.Plaster(Dune), SandBank())
+        .Add(Grains, SandBank())
+        .Add(Lounger(), DeckChair, yaw: -90)
+        .Add(Far.Hang(Lifebuoy(), 0.3f, 1.8f))
+        .Add(Paints.Satin(Palette.Terracotta), Starfish().At(-0.55f, Sand.Max.Y, 13.5f))
         .Add(PaddlingPool(), Pool)
         .Add(Sunshade(), Parasol)
-        .Add(Sandcastle(), new Vector3(-1.3f, 0.015f, 12.75f))
-        .Add(Horn(), Gramophone, yaw: -50)
-        .Add(Paints.Brass, Lathe(14, (0.16f, 0), (0.15f, 0.03f), (0.03f, 0.08f), (0.018f, 1.05f), (0.08f, 1.17f), (0, 1.17f))
-        .At(GazingBall.Flat()));
+        .Add(Sandcastle(), new Vector3(-1.05f, 0.015f, 12.75f))
+        .Add(Horn(), Gramophone, yaw: -50);
 
     public static IEnumerable<Lamp> Light() =>
     [
@@ -44,7 +50,8 @@ internal static class Seashore
         var side = new Wall(new(Hut.Max.X, 0, 0), 270, Hut.Min.Z, Hut.Max.Z);
         var cup = Lathe(14, (0.09f, 0), (0.08f, 0.03f), (0.02f, 0.05f), (0.02f, 0.13f), (0.1f, 0.2f), (0.13f, 0.34f),
             (0.12f, 0.34f), (0, 0.2f));
-        return Railing(HutFront).Add(Railing(side))
+        return Railing(HutFront)
+            .Add(Railing(side with { Right = Ladder.Z - 0.24f })).Add(Railing(side with { Left = Ladder.Z + 0.24f }))
             .Add(Planks, HutFront.Face(0, Hut.Max.Y), side.Face(0, Hut.Max.Y))
             .Add(Finishes.Oak, Parlour.Lining(Bounds.Around(default, inside.Size)).Turned(yaw: 180).At(inside.Centre))
             .Add(Finishes.Oak,
@@ -64,22 +71,70 @@ internal static class Seashore
         edge.Hang(Bays(edge.Left, edge.Right, 0.22f, _ => Box(0.035f, RailHeight, 0.025f).Grounded()).At(0, Hut.Max.Y, 0.03f)),
         edge.Hang(Board(edge.Left, edge.Right, 0, 0.04f, 0.06f).At(0, Hut.Max.Y + RailHeight, 0.055f)));
 
-    /// <summary>Square against the wall and the hut, and wavy towards the room.</summary>
+    /// <summary>Square against the wall and the hut, and wavy towards the room, where it thins out to nothing.</summary>
     private static Shape SandBank()
     {
         var shore = Curves.Points(
-            (-2.5f, 11.95f), (-1.7f, 11.85f), (-0.9f, 12.05f), (-0.2f, 12.1f), (0.12f, 12.9f), (0.02f, 13.7f), (-0.35f, 14.42f));
-        return Slab([.. shore.Flowing(), new(-2.5f, 14.42f)], Sand.Max.Y, 0.012f);
+            (-2.5f, 11.9f), (-1.7f, 11.8f), (-0.9f, 12), (-0.15f, 12.15f), (0.12f, 12.9f), (0.02f, 13.7f), (-0.35f, 14.42f))
+            .Flowing(6);
+        var corner = new Vector2(-2.5f, 14.42f);
+        return Surface(shore.Length - 1, 8, (along, inland) =>
+        {
+            var point = Vector2.Lerp(shore[(int)MathF.Round((1 - along) * (shore.Length - 1))], corner, inland * 0.999f);
+            return new Vector3(point.X, 0.002f + (Sand.Max.Y * Noise.Step(0, 0.25f, inland)), point.Y);
+        }).BoxMapped();
+    }
+
+    private static Rgba SandAt(Vector2 uv)
+    {
+        var ripple = float.SinPi((16 * uv.Y) + (4 * uv.X) + (5 * Noise.Cloud(uv, 3, 3)));
+        return Dune.Darker((0.025f * (1 + ripple)) + (0.07f * Noise.Speckle(uv, 256)));
+    }
+
+    /// <summary>Deep in the middle, with a net of bright ripples.</summary>
+    private static Rgba WaterAt(Vector2 uv)
+    {
+        var depth = Noise.Step(0.08f, 0.48f, Vector2.Distance(uv, new Vector2(0.5f)));
+        var glint = 1 - Noise.Step(0, 0.07f, Math.Abs(Noise.Smooth(uv, 9, 9, seed: 3) - 0.5f));
+        return Rgba.Lerp(Rgba.Hex(0x2E86A6), Rgba.Hex(0x8AD3D4), depth).Lighter(0.3f * glint);
     }
 
     private static ModelBuilder PaddlingPool() => new ModelBuilder()
         .Add(Paints.Gloss(Palette.Terracotta), Torus(PoolRadius, 0.055f, 40).At(0, 0.045f, 0))
         .Add(Paints.Gloss(Palette.Cream), Torus(PoolRadius, 0.045f, 40).At(0, 0.12f, 0))
-        .Add(Paints.Gloss(Rgba.White),
-            Lathe(40, (PoolRadius, WaterLevel), (0.65f, WaterLevel), (0.35f, WaterLevel), (0, WaterLevel))
-            .Painted(point => Rgba.Lerp(Rgba.Hex(0x2E86A6), Rgba.Hex(0x9FDCDA), Noise.Step(0.2f, 0.9f, point.Flat().Length()))))
-        .Add(Paints.Gloss(Rgba.Hex(0xD8F3F0)),
-            Shape.Repeat(3, i => Torus(0.28f + (0.24f * i), 0.005f, 32, 3).At(0, WaterLevel, 0)));
+        .Add(Water, Flat(Curves.Circle(PoolRadius, 40)).PictureMapped().Turned(pitch: 90).At(0, WaterLevel, 0));
+
+    private static ModelBuilder Lounger()
+    {
+        var (knee, head) = (new Vector3(0.26f, 0.33f, -0.38f), new Vector3(0.26f, 0.88f, 0.42f));
+        var side = Rod(new(0.26f, 0, -0.42f), head, 0.016f) + Rod(new(0.23f, 0, 0.45f), knee with { X = 0.23f }, 0.016f)
+            + Rod(new(0.29f, 0, 0.42f), new(0.29f, 0.66f, 0.22f), 0.013f);
+        var sling = Surface(1, 8, (across, along) =>
+            Vector3.Lerp(head, knee, along) with { X = (across - 0.5f) * 0.44f }
+            + (new Vector3(0, -0.2f, 0.08f) * float.SinPi(along)))
+            .With(vertex => vertex with { Uv = new Vector2(vertex.Position.X + 0.04f, 0) });
+        return new ModelBuilder()
+            .Add(Finishes.Oak, side.AndMirrored(), Bar(knee), Bar(head))
+            .Add(Canvas, sling, sling.InsideOut().At(0, -0.004f, 0.002f));
+
+        static Shape Bar(Vector3 end) => Rod(end, end with { X = -end.X }, 0.016f);
+    }
+
+    private static ModelBuilder Lifebuoy()
+    {
+        const int Bands = 8;
+        var buoy = new ModelBuilder();
+        for (var i = 0; i < Bands; i++)
+        {
+            var arc = Curves.Arc(default, 0.24f, (i - 0.5f) * 360 / Bands, (i + 0.5f) * 360 / Bands, 4);
+            buoy.Add(i % 2 == 0 ? Paints.Satin(Palette.Terracotta) : White,
+                Tube([.. arc.Select(point => new Vector3(point, -0.065f))], i % 2 == 0 ? 0.068f : 0.062f, 10));
+        }
+
+        return buoy;
+    }
+
+    private static Shape Starfish() => Ellipsoid(0.018f, 0.014f, 0.05f, 6).At(0, 0.004f, 0.04f).Around(5);
 
     private static ModelBuilder Sunshade()
     {
@@ -115,24 +170,5 @@ internal static class Seashore
             .Add(Paints.Gloss(Palette.Ink), Cylinder(0.13f, 0.01f, 20).At(0, 0.5f, 0))
             .Add(Paints.Brass, Rod(new(0, 0.5f, 0.14f), new(0, 0.66f, 0.14f), 0.015f),
                 bell.Turned(pitch: -55).At(0, 0.65f, 0.145f));
-    }
-
-    private static void Mural(SKCanvas canvas)
-    {
-        canvas.Scale(10.24f);
-        var pen = new Pen(canvas);
-        pen.Wash(Rgba.Hex(0xCDE6E4)).Dot(Rgba.Hex(0xF9E3A8), 22, 13, 7.5f).Dot(Rgba.Hex(0xF5C96A), 22, 13, 5.5f)
-            .At(46, 10, Cloud).At(8, 18, Cloud, 0.6f).At(80, 8, Cloud, 1.2f)
-            .Line(Palette.DeepGreen, 0.35f, "M34 16q1.5-1.6 3 0q1.5-1.6 3 0M58 14q1-1.2 2 0q1-1.2 2 0")
-            .Patch(Sea.Lighter(0.25f), 0, 26, 100, 24)
-            .At(33, 27, boat => boat.Fill(Palette.Terracotta, "M-5 0H5L3 2H-3Z")
-            .Fill(Palette.Cream, "M0.4-9V-0.6H4.6ZM-0.4-7V-0.6H-3.8Z"))
-            .Repeat(4, row => pen.Repeat(14, i =>
-                pen.Dot(
-                    row == 3 ? Palette.Cream : Sea.Darker(0.07f * (row - 1)), (i * 8) - (row % 2 * 4), 36 + (row * 4.4f), 5.2f)))
-            .Patch(Dune, 0, 46.5f, 100, 4);
-
-        static void Cloud(Pen pen) =>
-            pen.Dot(Rgba.White, -2, 0, 2.6f).Dot(Rgba.White, 2, -0.8f, 3.2f).Patch(Rgba.White, -7, 0, 15, 3, 1.5f);
     }
 }

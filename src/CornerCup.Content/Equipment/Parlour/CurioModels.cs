@@ -31,7 +31,13 @@ internal static class CurioModels
         .Build();
 
     public static readonly Model LitButton = Cylinder(0.035f, 0.025f, 16, 0.006f).FacingFront().In(Paints.Gloss(Palette.Sage));
-    public static readonly Model GazingBall = Sphere(0.15f, 24).In(Paints.Chrome);
+    public static readonly Model GazingBall = Sphere(0.15f, 32).In(MachineParts.Polished);
+
+    public static readonly Model Pedestal = Lathe(
+        16, (0.16f, 0), (0.15f, 0.03f), (0.035f, 0.08f), (0.02f, 0.7f), (0.035f, 0.73f), (0.018f, 0.76f), (0.016f, 1.29f),
+        (0.07f, 1.37f), (0, 1.37f)).In(Paints.Brass);
+
+    public static readonly Model BeachBall = Gored(0.13f, Palette.Terracotta, Palette.Brass, Seashore.Sea);
 
     public static readonly Model Duck = new ModelBuilder()
         .Add(Paints.Gloss(Rgba.Hex(0xF7CE3E)), Ellipsoid(0.065f, 0.05f, 0.085f).At(0, 0.02f, 0),
@@ -46,10 +52,29 @@ internal static class CurioModels
         + Shape.Repeat(2, i => Rod(new(-0.5f, i - 0.5f, 0.5f), new(0.5f, i - 0.5f, 0.5f), 0.008f, 4))).Around(4)
             .In(Paints.Lamp(Rgba.White));
 
-    private static Model Leaf(float width, float height, Rgba paint) => new ModelBuilder()
-        .Add(Paints.Satin(paint), Box(width, height, 0.04f).At(width / 2, height / 2, 0))
-        .Add(Paints.Satin(paint), Shape.Repeat(
-            2, i => Joinery.Panel(width - 0.2f, height * 0.36f).At(width / 2, height * (0.27f + (0.45f * i)), -0.02f)))
-        .Add(Paints.Brass, Sphere(0.025f, 8).At(width - 0.055f, height * 0.5f, -0.04f))
-        .Build();
+    private static Model Leaf(float width, float height, Rgba paint)
+    {
+        var panel = Joinery.Panel(width - 0.2f, height * 0.36f).At(0, height * 0.27f, -0.02f);
+        var panels = panel + panel.At(0, height * 0.45f, 0);
+        var knob = Sphere(0.025f, 8).At(width - 0.055f, height * 0.5f, -0.04f);
+        return new ModelBuilder()
+            .Add(Paints.Satin(paint), (Box(width, height, 0.04f).Grounded() + panels.Around(2)).At(width / 2, 0, 0))
+            .Add(Paints.Brass, knob, knob.At(0, 0, 0.08f))
+            .Build();
+    }
+
+    /// <summary>A ball that stands on the origin, with a cream gore after each coloured one.</summary>
+    private static Model Gored(float radius, params Rgba[] colours)
+    {
+        var sweep = 180f / colours.Length;
+        var gore = Surface(4, 14, (u, v) => Angles.Euler((v * 179) - 89.5f, -u * sweep, 0).Rotate(new Vector3(0, 0, radius)));
+        var ball = new ModelBuilder();
+        for (var i = 0; i < 2 * colours.Length; i++)
+        {
+            var paint = Paints.Gloss(i % 2 == 0 ? colours[i / 2] : Palette.Cream);
+            ball.Add(paint, gore.Turned(yaw: i * sweep).Turned(pitch: 25, roll: -35).At(0, radius, 0));
+        }
+
+        return ball.Build();
+    }
 }

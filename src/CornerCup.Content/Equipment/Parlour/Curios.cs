@@ -1,13 +1,12 @@
 using CornerCup.Content.Building;
 using CornerCup.Content.Catalogue;
 using CornerCup.Content.Items;
-using CornerCup.Content.Player;
 using CornerCup.Engine.Animation;
 using CornerCup.Engine.Audio;
 using CornerCup.Engine.Modelling;
-using CornerCup.Engine.Physics;
 using CornerCup.Game.Core;
 using CornerCup.Game.Data;
+using CornerCup.Game.Management;
 using CornerCup.Game.Player;
 using CornerCup.Game.Settings;
 using static CornerCup.Content.Building.BackRoomPlan;
@@ -15,7 +14,7 @@ using static CornerCup.Content.Building.BackRoomPlan;
 namespace CornerCup.Content.Equipment;
 
 /// <summary>The back room's things to try: the beach hut with its ladder, the pool's shy duck and the gazing ball.</summary>
-public sealed class Curios
+public sealed partial class Curios
 {
     private const float GazeSeconds = 3;
 
@@ -29,8 +28,9 @@ public sealed class Curios
         HatchCord = AddHatch();
         Duck = AddDuck();
         GazingBall = AddGazingBall(camera);
-        root.Show("Yard door", CurioModels.YardDoor, YardDoor + new Vector3(-0.03f, 0, 0.45f), new Vector3(0, 90, 0))
-            .Object.Usable(new Door());
+        BeachBall = root.Show("Beach ball", CurioModels.BeachBall, BackRoomPlan.BeachBall).Object
+            .Holdable(new Customisation_Prop());
+        AddYardDoor();
         AddGramophone();
         AddDeepEnd();
         AddWaypoints();
@@ -47,17 +47,38 @@ public sealed class Curios
 
     public Base_ButtonAction GazingBall { get; }
 
+    public Customisation_Prop BeachBall { get; }
+
     private static SoundSource SourceOn(SceneObject thing, SoundClip clip) =>
         thing.AddChild("Sound").Add(new SoundSource { Clip = clip, IsSpatial = true });
 
-    private static IEnumerable<Wait> Gaze(CameraView view, Vector3 ball)
+    /// <summary>The ball and its pedestal would fill the view, so they are hidden for as long.</summary>
+    private static IEnumerable<Wait> Gaze(CameraView view, SceneObject pedestal)
     {
-        PlayerManager.instance.SetPlayerMovement(false);
-        view.Object.LookAt(ball);
-        view.Enabled = true;
+        view.Object.LookAt(BackRoomPlan.GazingBall);
+        SetGazing(true);
         yield return Wait.Seconds(GazeSeconds);
-        view.Enabled = false;
-        PlayerManager.instance.SetPlayerMovement(true);
+        SetGazing(false);
+
+        void SetGazing(bool isGazing)
+        {
+            view.Enabled = isGazing;
+            PlayerManager.instance.SetPlayerMovement(!isGazing);
+            SimpleInteractManager.instance.SetIsInteractionEnabled(!isGazing);
+            foreach (var piece in pedestal.GetAllWithin<MeshRenderer>())
+                piece.Enabled = !isGazing;
+        }
+    }
+
+    private static IEnumerable<Wait> Climb(Ladder ladder)
+    {
+        if (ladder.isClimbing)
+            yield break;
+
+        ClimbingManager.instance.GrabLadder(ladder);
+        ladder.OnInteract();
+        yield return Wait.Until(() => !ladder.isClimbing);
+        PlayerMovement.instance.SetIsClimbing(false);
     }
 
     private Base_ButtonAction AddLadder()
@@ -70,7 +91,7 @@ public sealed class Curios
             TopExit = root.AddChild("Deck", place + new Vector3(-0.7f, Hut.Max.Y + 0.02f, 0), new Vector3(0, 125, 0)),
             AudioSource_Ladder = SourceOn(rungs, Sounds.Ladder),
         });
-        return rungs.PushButton(ItemType.None, ladder.OnInteract, travel: Vector3.Zero);
+        return rungs.PushButton(ItemType.None, () => ladder.Run(Climb(ladder)), travel: Vector3.Zero);
     }
 
     private Base_ButtonAction AddHutDoor()
@@ -126,63 +147,22 @@ public sealed class Curios
     /// <summary>Shows the room for a moment from the player's mirror image, across the ball.</summary>
     private Base_ButtonAction AddGazingBall(Camera camera)
     {
-        var ball = root.Show("Gazing ball", CurioModels.GazingBall, BackRoomPlan.GazingBall).Object;
+        var pedestal = root.Show("Pedestal", CurioModels.Pedestal, BackRoomPlan.GazingBall.Flat()).Object;
+        pedestal.Add(new ContactShadow(0.34f));
+        var ball = pedestal.Show("Gazing ball", CurioModels.GazingBall, Vector3.UnitY * BackRoomPlan.GazingBall.Y).Object;
         var image = root.AddChild("Mirror image");
         var mirror = image.Add(new MirrorCamera { playerCamera = MouseLook.instance.VirtualCamera, mirrorSurface = ball });
         var view = image.Add(new CameraView { Priority = 20, FieldOfView = camera.FieldOfView, Enabled = false });
-        return ball.PushButton(ItemType.None, LookInto, travel: Vector3.Zero);
-
-        void LookInto()
-        {
-            if (!view.Enabled)
-                mirror.Run(Gaze(view, ball.Position));
-        }
+        return ball.PushButton(ItemType.None, () => mirror.Run(Gaze(view, pedestal)), travel: Vector3.Zero);
     }
 
-    private void AddGramophone()
+    /// <summary>It stays shut, and carries the markers that have no behaviour of their own.</summary>
+    private void AddYardDoor()
     {
-        var horn = root.AddChild("Gramophone", Seashore.Gramophone + Vector3.UnitY).Add(new SoundSource
-        {
-            Clip = Sounds.MenuMusic,
-            Group = SoundGroup.Music,
-            IsSpatial = true,
-            Loops = true,
-            FullVolumeDistance = 1,
-        });
-        Zone("Deck", Hut.Centre with { Y = Hut.Max.Y + 0.6f }, 1.2f).Add(new TriggerEndMusic { AudioSource_EndMusic = horn });
+        var door = root.Show("Yard door", CurioModels.YardDoor, YardDoor + new Vector3(-0.03f, 0, 0.45f), new Vector3(0, 90, 0));
+        door.Object.Usable(new Door());
+        door.Object.Add(new Interface_Interaction());
+        door.Object.Add(new Test());
+        Zone("Doorstep", YardDoor, 1).Add(new PlayerZone_ShowInteract());
     }
-
-    private void AddDeepEnd()
-    {
-        var deep = Zone("Deep end", Pool, 0.5f).Add(new TriggerPlayerFall());
-        foreach (var side in new[] { -1, 1 })
-        {
-            Zone("Poolside", Pool + new Vector3(0, 0, side * PoolRadius), 0.5f)
-                .Add(new Trigger_PlayerFall_SideDetection { TriggerPlayerFall = deep, isTriggerSideA = side < 0 });
-        }
-    }
-
-    /// <summary>Each of the two arms the other, so the log tells of every walk between the doorway and the sand.</summary>
-    private void AddWaypoints()
-    {
-        Base_PlayerZoneEvents Waypoint(Vector3 place) =>
-            Zone("Waypoint", place, 0.8f).Add(new Base_PlayerZoneEvents { DisableOnZoneEvent = true, UseDebug = true });
-
-        var (doorway, beach) = (Waypoint(FloorPlan.BackRoomDoor), Waypoint(Sand.Centre));
-        doorway.List_OtherTriggers_ToEnable.Add(beach);
-        beach.List_OtherTriggers_ToEnable.Add(doorway);
-    }
-
-    private void WatchTableTop()
-    {
-        var tableTop = Zone("Table top", Table with { Y = FloorPlan.TableHeight + 0.03f }, 0.5f, height: 0.2f);
-        var wireCube = root.Show("Wire cube", CurioModels.WireCube);
-        tableTop.Add(new TriggerDetectObjectAround());
-        root.Add(new OverlapBoxDebug { CurrentHologramDropOnSurface = tableTop, WireCube = wireCube });
-    }
-
-    private SceneObject Zone(string name, Vector3 foot, float width, float height = 1) => Zones.Zone(
-        root, name, foot, new BoxCollider(
-            Bounds.Around(new Vector3(0, height / 2, 0), new Vector3(width, height, width)))
-        { IsTrigger = true });
 }

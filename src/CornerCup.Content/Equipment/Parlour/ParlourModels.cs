@@ -91,8 +91,11 @@ internal static class ParlourModels
             var height = PanHeight - 0.015f + (swell * (0.04f + (0.009f * float.SinPi((v * 9) + float.SinPi(u * 2)))));
             return new Vector3((u - 0.5f) * 0.19f, height, (0.5f - v) * 0.27f);
         });
+        var outline = Curves.RoundedRectangle(0.204f, 0.284f, 0.022f);
+        var rim = Tube([.. outline.Append(outline[0]).Select(point => new Vector3(point.X, PanHeight - 0.008f, point.Y))], 0.008f);
         return new ModelBuilder()
-            .Add(Paints.Steel, MachineParts.OpenBox(0.21f, PanHeight, 0.29f, 0.01f))
+            .Add(Paints.China, Slab(outline, PanHeight - 0.016f, 0.006f))
+            .Add(Paints.Gloss(IceCreamModels.Mint.Darker(0.15f)), rim)
             .Add(Paints.Satin(IceCreams.Flavours[flavour].Cream), waves)
             .Add(IceCreamModels.Scoop(flavour), new Vector3(0, PanHeight + 0.045f, 0.07f))
             .Build();

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using CornerCup.Content.Building;
 using CornerCup.Content.Items;
 using CornerCup.Content.Materials;
@@ -23,6 +24,9 @@ public sealed class Switchboard
         .Add(Finishes.Chalkboard, Shapes.Box(Size.X + 0.04f, Size.Y + 0.04f, 0.03f))
         .Build();
 
+    /// <summary>Each is made once per run.</summary>
+    private static readonly ConcurrentDictionary<string, Model> Caps = new();
+
     private readonly SceneObject root;
     private readonly Grid labels = new(Columns) { FillsHeight = true };
 
@@ -36,13 +40,14 @@ public sealed class Switchboard
     /// <summary>By the term of their label.</summary>
     public Dictionary<string, Base_ButtonAction> Buttons { get; } = [];
 
-    public void Add(string term, Model button, Action onPress, bool ignoresLock = false)
+    public void Add(string term, Rgba colour, Emblem emblem, Action onPress, bool ignoresLock = false)
     {
         var (row, column) = Math.DivRem(Buttons.Count, Columns);
         var place = new Vector2(((column + 0.5f) / Columns) - 0.5f, 0.36f - (row / 2f)) * Size;
         var mount = root.AddChild("Mount", new Vector3(place, -0.015f));
         mount.Scale = new Vector3(1.6f);
         labels.Adopt(Body(term).Centred().Inked(Theme.Card).At(Anchor.Fill, new Edges(8, 108, 8, 16)));
-        Buttons[term] = mount.Show("Button", button).Object.PushButton(ItemType.None, onPress, ignoresLock: ignoresLock);
+        var cap = Caps.GetOrAdd(term, _ => MachineParts.Button(colour, emblem));
+        Buttons[term] = mount.Show("Button", cap).Object.PushButton(ItemType.None, onPress, ignoresLock: ignoresLock);
     }
 }

@@ -17,10 +17,24 @@ internal static class BackRoomShots
         IceCreams(shoot);
         shoot.TakeFrom("back-room-door", new(3.6f, 1.6f, 6.6f), new(4, 1.3f, 12));
         shoot.TakeFrom("back-room", new(4.1f, 1.6f, 9.8f), new(2.2f, 1.4f, 16));
-        shoot.TakeFrom("back-room-seaside", new(2.6f, 1.6f, 10.6f), new(-2, 1.1f, 13.2f));
+        shoot.TakeFrom("back-room-seaside", new(1.7f, 1.6f, 13.3f), new(-2, 1.05f, 12.7f));
         shoot.TakeFrom("back-room-counter", new(3, 1.6f, 14), new(3.3f, 1.2f, 16));
         shoot.TakeFrom("back-room-tea", new(3.4f, 1.6f, 13.4f), new(5.3f, 1.2f, 12.6f));
         shoot.TakeFrom("back-room-switches", new(2.2f, 1.6f, 11.7f), new(2.9f, 1.3f, 9.3f));
+        Curios(shoot);
+    }
+
+    private static void Curios(Shoot shoot)
+    {
+        var (player, curios) = (shoot.Player, BackRoomSetup.instance.Curios);
+        player.Use(curios.GazingBall);
+        shoot.TakeSettled("gazing-ball");
+        player.WaitForControl();
+        player.PressSwitch("BACK_ROOM/BackRoom_DIM_THIS_ROOM");
+        shoot.TakeFrom("back-room-dimmed", new(4.1f, 1.6f, 9.8f), new(2.2f, 1.4f, 16));
+        player.Use(curios.Ladder);
+        player.WaitSeconds(3);
+        shoot.Take("back-room-deck");
     }
 
     private static void IceCreams(Shoot shoot)
@@ -35,6 +49,7 @@ internal static class BackRoomShots
         var tub = player.DrawSoftServe(counter.SoftServe[0]);
         shoot.Take("soft-serve");
         player.Take(tub);
+        player.StepUpTo(Autoplayer.OnParlourCounter(-0.5f));
         player.PutDown(Autoplayer.OnParlourCounter(-0.5f));
         player.Dress(tub, BerrySyrup, ItemType.Topping_Strawberries_Slices);
         Pour(shoot, bowl);
@@ -46,6 +61,7 @@ internal static class BackRoomShots
     {
         var player = shoot.Player;
         player.Take(BackRoomSetup.instance.IceCream.Syrups[1]);
+        player.StepUpTo(bowl.Object.Position);
         player.AimAt(bowl);
         player.WaitSeconds(0.2f);
         shoot.Take("syrup-ghost");
