@@ -19,6 +19,7 @@ public static class TestScene
         var root = new SceneObject("Test");
         var camera = root.AddChild("Camera").Add(new Camera());
         Cafe.Build(root).Root.Add(new PostVolume());
+        ShopName.Build(root.AddChild("Lettering")).Text = Brand.Name.ToUpperInvariant();
         var player = new PlayerRig(camera);
         player.Hud.Controls.SetShown(true, 0.6f);
 

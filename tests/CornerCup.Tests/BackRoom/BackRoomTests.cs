@@ -89,7 +89,7 @@ public sealed class BackRoomTests : IDisposable
         (Texture, VolumeTextures?) RoomLight() =>
             (run.World.Stage.Lighting.Lightmaps[^1].Colour, Curios.BeachBall.Object.Require<MeshRenderer>().Properties?.Volume);
 
-        var (bake, cafe) = (Content.Building.BackRoom.Scenery.Bake!, run.World.Stage.Lighting.Lightmaps[0]);
+        var (bake, cafe) = (Sceneries.All.Last().Bake!, run.World.Stage.Lighting.Lightmaps[0]);
         Player.PressSwitch("BACK_ROOM/BackRoom_DIM_THIS_ROOM");
         run.Play(1.1f);
         Assert.Equal((bake.Evening.Lightmap.Colour, bake.Evening.Volume), RoomLight());
@@ -102,7 +102,7 @@ public sealed class BackRoomTests : IDisposable
     }
 
     [Fact]
-    public void TheZonesNoticeAWalkThroughThePoolAndABallOnTheTable()
+    public void TheZonesNoticeAWalkThroughThePoolAndABottleOnTheTable()
     {
         var (deepEnd, duck) = (run.World.All<TriggerPlayerFall>().Single(), Curios.Duck.Object);
         var perches = new HashSet<Vector3> { duck.Position };
@@ -118,11 +118,13 @@ public sealed class BackRoomTests : IDisposable
         Assert.Equal([true, false], run.World.All<Base_PlayerZoneEvents>().Select(waypoint => waypoint.isEnabled));
 
         Player.Take(Curios.BeachBall);
+        Player.ThrowAt(BackRoomPlan.Pool);
+        var bottle = Player.Take(BackRoomSetup.instance.IceCream.Syrups[0]);
         Player.PutDown(BackRoomPlan.Table + new Vector3(-0.22f, FloorPlan.TableHeight, 0));
         run.Play(1);
         Assert.Contains(
             run.World.All<TriggerDetectObjectAround>().Single().List_CollidersDetectedAround,
-            collider => collider.Object == Curios.BeachBall.Object);
+            collider => collider.Object == bottle.Object);
     }
 
     [Fact]

@@ -15,8 +15,8 @@ public sealed class BackRoomVisitTests
     public void AnIceCreamAndTheLadderCanBeManagedByTouch()
     {
         using var run = GameRun.Open(SceneNames.BackRoom, isMobile: true);
-        var (player, room) = (run.Player, BackRoomSetup.instance);
         run.Play(1);
+        var (player, room) = (run.Player, BackRoomSetup.instance);
         var cup = player.DrawSoftServe(room.IceCream.SoftServe[0]);
         player.Dress(cup, ItemType.Topping_Cherries, IceCreams.BerrySyrup);
         player.Use(room.Curios.Ladder);

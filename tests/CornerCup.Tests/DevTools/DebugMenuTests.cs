@@ -111,14 +111,17 @@ public sealed class DebugMenuTests
         DebugManager.instance.OnClick_Button_EnableDisableTestObjects(99);
     }
 
-    [Fact]
-    public void TheBackRoomCanBeginWithAFilledBowl()
+    [Theory]
+    [InlineData(""" "Scoop_Chocolate", "Scoop_Chocolate" """, 2, false)]
+    [InlineData(""" "Milk" """, 0, true)]
+    public void TheBackRoomCanBeginWithAnIceCream(string flavours, int scoops, bool isSoftServe)
     {
-        using var run = GameRun.Open(SceneNames.BackRoom, """
-            { "Force_Add_Ingredient_In_Recipient": true, "List_Ingredient_To_Add_In_Recipient": ["Scoop_Chocolate", "Scoop_Chocolate"] }
+        using var run = GameRun.Open(SceneNames.BackRoom, $$"""
+            { "Force_Add_Ingredient_In_Recipient": true, "List_Ingredient_To_Add_In_Recipient": [{{flavours}}] }
             """);
         run.Play(2);
-        Assert.Equal(2, DebugManager.instance.RecipientBase!.NumberOfScoops_InCup);
+        var filled = DebugManager.instance.RecipientBase!;
+        Assert.Equal((scoops, isSoftServe, true), (filled.NumberOfScoops_InCup, filled.isFullSoftServe, filled.IsUsable));
     }
 
     private static int Boxes(GameRun run, ItemType kind) =>

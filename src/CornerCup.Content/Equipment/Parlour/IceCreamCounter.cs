@@ -47,7 +47,7 @@ public sealed class IceCreamCounter
         Lay(IceCreamTools.PlainTub(), 2, 0.05f);
         SoftServe = BuildSoftServe(new Vector3(1.42f, 0, 0.04f));
         if (DebugManager.Existing is { Force_Add_Ingredient_In_Recipient: true } debug)
-            debug.RecipientBase = Lay(Recipients.WaffleBowl(), -0.8f, -0.15f);
+            debug.RecipientBase = Lay(RecipientFor(debug.List_Ingredient_To_Add_In_Recipient), -0.8f, -0.15f);
     }
 
     public ContainerItem Cones { get; }
@@ -73,6 +73,10 @@ public sealed class IceCreamCounter
 
     /// <summary>Vanilla, and chocolate, which needs the first licence.</summary>
     public IReadOnlyList<IceCream_Machine_Flavor> SoftServe { get; }
+
+    /// <summary>Vanilla comes only as soft serve.</summary>
+    private static Recipient_Base RecipientFor(List<ItemType> flavours) =>
+        flavours.Contains(IceCreams.Vanilla) ? Recipients.SoftServeCup() : Recipients.WaffleBowl();
 
     private static IceCream_Lever BuildLever(SceneObject head, Rgba flavour)
     {
