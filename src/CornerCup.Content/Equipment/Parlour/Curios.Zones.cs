@@ -48,7 +48,7 @@ public sealed partial class Curios
 
     private void WatchTableTop()
     {
-        var tableTop = Zone("Table top", Table with { Y = FloorPlan.TableHeight + 0.03f }, 0.5f, height: 0.2f);
+        var tableTop = Zone("Table top", Table with { Y = FloorPlan.TableHeight }, 2 * FloorPlan.TableRadius, height: 0.2f);
         var wireCube = root.Show("Wire cube", CurioModels.WireCube);
         tableTop.Add(new TriggerDetectObjectAround());
         root.Add(new OverlapBoxDebug { CurrentHologramDropOnSurface = tableTop, WireCube = wireCube });
