@@ -12,6 +12,8 @@ internal sealed class Word
     private const string NeverLast = "（「『【《“($";
 
     private readonly List<(string Text, SKTypeface Typeface, float Width)> runs = [];
+    private readonly List<SKTextBlob> shaped = [];
+    private float shapedSize;
 
     public float Width { get; private set; }
 
@@ -38,13 +40,10 @@ internal sealed class Word
     /// <summary>Returns how far the next word starts from this one.</summary>
     public float Draw(SKCanvas surface, SKPaint paint, float x, float baseline, float size)
     {
-        foreach (var run in runs)
-        {
-            using var font = Fonts.Sized(run.Typeface, size);
-            surface.DrawText(run.Text, x, baseline, SKTextAlign.Left, font, paint);
-            x += run.Width * size;
-        }
-
+        if (size != shapedSize)
+            Shape(size);
+        foreach (var glyphs in shaped)
+            surface.DrawText(glyphs, x, baseline, paint);
         return (Width + SpaceAfter) * size;
     }
 
@@ -66,6 +65,21 @@ internal sealed class Word
 
     private static bool IsWrittenWithoutSpaces(Rune character) =>
         character.Value is (>= 0x3000 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+
+    private void Shape(float size)
+    {
+        shaped.ForEach(static glyphs => glyphs.Dispose());
+        shaped.Clear();
+        shapedSize = size;
+        var x = 0f;
+        foreach (var run in runs)
+        {
+            using var font = Fonts.Sized(run.Typeface, size);
+            if (SKTextBlob.Create(run.Text, font, new SKPoint(x, 0)) is { } glyphs)
+                shaped.Add(glyphs);
+            x += run.Width * size;
+        }
+    }
 
     private void Append(Rune character, TextStyle style)
     {

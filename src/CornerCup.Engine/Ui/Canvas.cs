@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace CornerCup.Engine.Ui;
 
 /// <summary>
@@ -58,12 +56,21 @@ public sealed class Canvas : Widget
         Arrange(new Rect(Vector2.Zero, Size));
     }
 
-    /// <summary>Paints everything in canvas units, from (0, 0) to <see cref="Size"/>.</summary>
-    public void PaintOn(SKCanvas surface)
+    /// <summary>Paints everything, stretched over a picture of this many pixels.</summary>
+    public void Paint(Brush brush, Vector2 pixels)
     {
         LayOut();
-        using var brush = new Brush(surface);
+        brush.Surface.Save();
+        brush.Surface.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
         PaintTree(brush, 1);
+        brush.Surface.Restore();
+    }
+
+    /// <summary>Notes what painting such a picture would put where.</summary>
+    public void Survey(ChangeMap changes, Vector2 pixels)
+    {
+        LayOut();
+        SurveyTree(changes, Matrix3x2.CreateScale(pixels / Size), 1, 0);
     }
 
     internal void Invalidate(bool layout)

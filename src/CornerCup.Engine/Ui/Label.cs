@@ -42,6 +42,10 @@ public sealed class Label : Widget
     /// <summary>The width of the text as drawn, for placing a caret after it.</summary>
     public float TextWidth => Block.Measure(FittedSize, Wraps ? Frame.Inset(Padding).Size.X : float.PositiveInfinity).X;
 
+    protected override float Overhang => FontSize / 2;
+
+    protected override int BorrowedLook => Block.GetHashCode();
+
     private TextBlock Block
     {
         get

@@ -45,6 +45,8 @@ public sealed class ScrollView : Widget
 
     protected internal override bool FollowsDrags => true;
 
+    protected override int BorrowedLook => HashCode.Combine(Scrolled, overflow);
+
     private float VisibleShare => Frame.Size.Y / (Frame.Size.Y + overflow);
 
     internal void TurnWheel(float notches) => ScrollBy(-notches * UnitsPerNotch);

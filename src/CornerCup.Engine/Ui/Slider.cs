@@ -47,6 +47,8 @@ public sealed class Slider : Widget
 
     protected internal override bool FollowsDrags => true;
 
+    protected override float Overhang => KnobSize;
+
     private float Travel => Frame.Size.X - KnobSize;
 
     public bool Allows(float candidate) => candidate >= Min && candidate <= Max;

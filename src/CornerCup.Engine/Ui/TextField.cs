@@ -54,6 +54,8 @@ public sealed class TextField : Widget
             .MinBy(place => Math.Abs(Padding.Left + WidthOf(place) - contact.Position.X));
     }
 
+    protected override int BorrowedLook => HashCode.Combine(caret, showsCaret, label.Text, label.Frame, label.Colour);
+
     protected override void Paint(Brush brush)
     {
         base.Paint(brush);

@@ -111,6 +111,7 @@ public partial class Widget : SceneObject
             return;
 
         stored = value;
+        revision++;
         if (IsActiveInScene)
             Canvas?.Invalidate(layout);
     }

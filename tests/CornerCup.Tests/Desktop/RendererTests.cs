@@ -97,6 +97,34 @@ public sealed class RendererTests : IDisposable
         Assert.Single(counts.Distinct());
     }
 
+    [Fact]
+    public void RepaintingOnlyWhatChangedLooksLikePaintingAfresh()
+    {
+        var size = run.World.Display.Size = new Vector2(960, 540);
+        var label = new Label { Text = "Espresso", Halo = Rgba.Red, Height = 2000 };
+        var list = new ScrollView(label) { Width = 500, Height = 1000 };
+        var card = new Widget(list) { Colour = Rgba.White, Shadow = 40, Anchor = new(Align.Start, Align.Start) };
+        var badge = new Widget { Colour = Rgba.Red, Width = 300, Height = 40 };
+        Canvas.OnScreen("Test", 0, card, badge);
+        Action[] changes =
+        [
+            () => list.Scrolled = 500, () => label.Text = "Tea", () => badge.Angle = 80, () => card.Offset = new Vector2(700, 0),
+            () => card.Opacity = 0.5f, () => badge.Active = false, () => list.Width = 200,
+        ];
+
+        foreach (var change in changes)
+        {
+            var before = Picture();
+            change();
+            var repainted = Picture();
+            run.World.Display.Size = size / 2;
+            Picture();
+            run.World.Display.Size = size;
+            Assert.NotEqual(before, repainted);
+            Assert.InRange(Picture().Zip(repainted, (fresh, kept) => Math.Abs(fresh.Red - kept.Red)).Max(), 0, 24);
+        }
+    }
+
     private static MeshRenderer Slab(Rgba colour, float size, float distance) =>
         new SceneObject().Show(
             "Slab", Shapes.Sheet(size, size).In(new Material(colour) { IsUnlit = true }), new Vector3(0, 0, distance));

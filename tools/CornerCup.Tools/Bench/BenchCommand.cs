@@ -4,6 +4,7 @@ using CornerCup.Content.Scenes;
 using CornerCup.Desktop.Hosting;
 using CornerCup.Desktop.Rendering;
 using CornerCup.Game.Core;
+using CornerCup.Tools.Autoplay;
 
 namespace CornerCup.Tools.Bench;
 
@@ -53,6 +54,7 @@ internal sealed class BenchCommand : Command
         MeasureAllocation(host);
         Print("triangles", host.Renderer.Triangles);
         Print("draws", host.Renderer.Draws);
+        MeasureService(world, host);
         Print("gpu_objects", Gpu.LiveObjects);
         process.Refresh();
         Print("peak_rss_mb", process.PeakWorkingSet64 / 1048576.0);
@@ -101,5 +103,28 @@ internal sealed class BenchCommand : Command
         for (var i = 0; i < DrawnFrames; i++)
             host.PlayFrame(FrameSeconds);
         Print("alloc_bytes_per_frame", (GC.GetTotalAllocatedBytes(precise: true) - before) / DrawnFrames);
+    }
+
+    /// <summary>Makes the run's first drinks and rings up the next order, which is where a stutter would show.</summary>
+    private static void MeasureService(World world, GameHost host)
+    {
+        var (times, bytes) = (new List<double>(), 0L);
+        var player = new Autoplayer(world, () =>
+        {
+            var (before, start) = (GC.GetTotalAllocatedBytes(precise: true), Stopwatch.GetTimestamp());
+            host.PlayFrame(FrameSeconds);
+            var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            bytes += GC.GetTotalAllocatedBytes(precise: true) - before;
+            times.Add(milliseconds);
+        });
+        player.ShrugOffInterruptions();
+        player.ServeCustomer();
+        player.TakeOrder();
+
+        times.Sort();
+        Print("service_frames", times.Count);
+        Print("service_frame_ms", times[times.Count / 2]);
+        Print("service_worst_frame_ms", times[^1]);
+        Print("service_alloc_bytes_per_frame", bytes / times.Count);
     }
 }

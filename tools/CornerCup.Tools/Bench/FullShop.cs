@@ -3,7 +3,7 @@ using CornerCup.Tools.Autoplay;
 
 namespace CornerCup.Tools.Bench;
 
-/// <summary>The busiest view: from just inside the door, past the longest queue, at the counter and the whole bar.</summary>
+/// <summary>The busiest view: from just inside the door, past the longest queue, at the counter and the bar, with an order up.</summary>
 internal static class FullShop
 {
     /// <summary>A late day with everything unlocked, which opens by itself.</summary>
@@ -21,9 +21,11 @@ internal static class FullShop
     {
         var (player, customers) = (new Autoplayer(world), CustomersManager.instance);
         player.WaitForControl();
+        player.ShrugOffInterruptions();
+        player.TakeOrder();
         player.WalkTo(Standpoint);
         player.LookAt(Subject);
-        player.WaitUntil("a full queue", () => customers.Queue_CustomersInWaitingLine.Count >= customers.MaxCustomersInScene, 180);
+        player.WaitUntil("a full shop", () => customers.List_CurrentCustomersSpawned.Count >= customers.MaxCustomersInScene, 180);
         player.WaitSeconds(20);
     }
 }

@@ -1,71 +1,158 @@
 using System.Runtime.InteropServices;
+using CornerCup.Engine.Ui;
 using SkiaSharp;
+using static CornerCup.Engine.Ui.ChangeMap;
 
 namespace CornerCup.Desktop.Rendering;
 
 /// <summary>
-/// A texture that Skia paints on the processor, a band of rows on each thread. That costs nothing while the picture
+/// A texture that Skia paints on the processor, and only where it has changed. That costs nothing while the picture
 /// stands still and, unlike painting on the GPU, never stops to compile a shader.
 /// </summary>
 internal sealed class CanvasSheet : IDisposable
 {
-    public const int TileSize = 64;
+    /// <summary>Fewer changed tiles are painted sooner than other threads could be set to work.</summary>
+    private const int FewestTilesToShare = 48;
 
     private readonly uint[] pixels;
-    private readonly SKSurface[] bands;
+    private readonly ChangeMap changes;
+    private readonly SKSurface whole;
+    private readonly Brush brush;
+    private readonly SKRegion stale = new();
     private readonly bool[,] isPainted;
+    private readonly List<(Canvas Canvas, int Version)> shown = [];
 
     public CanvasSheet(int width, int height)
     {
         pixels = GC.AllocateArray<uint>(width * height, pinned: true);
-        Texture = GpuTexture.Colour(width, height);
-        bands = [.. Enumerable.Range(0, (height + TileSize - 1) / TileSize).Select(MakeBand)];
-        isPainted = new bool[bands.Length, (width + TileSize - 1) / TileSize];
+        Texture = GpuTexture.Colour(width, height, pixels);
+        changes = new ChangeMap(width, height);
+        whole = SurfaceOver(0, height);
+        brush = new Brush(whole.Canvas);
+        isPainted = new bool[changes.Rows, changes.Columns];
     }
 
     public GpuTexture Texture { get; }
 
     public Vector2 Size => new(Texture.Width, Texture.Height);
 
-    public int Rows => bands.Length;
+    public int Rows => changes.Rows;
 
     /// <summary>The number of painted tiles side by side from one onwards.</summary>
     public int PaintedRun(int row, int column)
     {
         var end = column;
-        while (end < isPainted.GetLength(1) && isPainted[row, end])
+        while (end < changes.Columns && isPainted[row, end])
             end++;
         return end - column;
     }
 
-    public void Paint<T>(T subject, Action<SKCanvas, T> painter)
+    /// <summary>Makes the texture show these, each stretched over all of it, and says whether any had changed.</summary>
+    public bool Show(params ReadOnlySpan<Canvas> canvases)
     {
-        using var recorder = new SKPictureRecorder();
-        painter(recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)), subject);
-        using var picture = recorder.EndRecording();
-        Parallel.For(0, bands.Length, row => PaintBand(row, picture));
-        Texture.Write(pixels);
+        if (IsShowing(canvases))
+            return false;
+
+        shown.Clear();
+        changes.Begin();
+        foreach (var canvas in canvases)
+        {
+            canvas.Survey(changes, Size);
+            shown.Add((canvas, canvas.Version));
+        }
+
+        var staleTiles = CollectStaleTiles();
+        if (staleTiles >= FewestTilesToShare)
+            PaintInBands();
+        else if (staleTiles > 0)
+            PaintAtOnce();
+        for (var row = 0; row < Rows; row++)
+            Upload(row);
+        return true;
     }
 
     public void Dispose()
     {
-        Array.ForEach(bands, band => band.Dispose());
+        brush.Dispose();
+        stale.Dispose();
+        whole.Dispose();
         Texture.Dispose();
+    }
+
+    private bool IsShowing(ReadOnlySpan<Canvas> canvases)
+    {
+        var matched = 0;
+        while (matched < canvases.Length && matched < shown.Count && shown[matched] == (canvases[matched], canvases[matched].Version))
+            matched++;
+        return matched == canvases.Length && matched == shown.Count;
+    }
+
+    private int CollectStaleTiles()
+    {
+        var count = 0;
+        stale.SetEmpty();
+        for (var tile = 0; tile < isPainted.Length; tile++)
+        {
+            var (row, column) = Math.DivRem(tile, changes.Columns);
+            if (!changes.HasChanged(row, column))
+                continue;
+
+            stale.Op(SKRectI.Create(column * TileSize, row * TileSize, TileSize, TileSize), SKRegionOperation.Union);
+            count++;
+        }
+
+        return count;
+    }
+
+    private void PaintAtOnce()
+    {
+        brush.Surface.Save();
+        brush.Surface.ClipRegion(stale);
+        PaintWith(brush);
+        brush.Surface.Restore();
+    }
+
+    private void PaintInBands()
+    {
+        using var recorder = new SKPictureRecorder();
+        using var recording = new Brush(recorder.BeginRecording(stale.Bounds));
+        PaintWith(recording);
+        using var picture = recorder.EndRecording();
+        Parallel.For(0, Rows, row =>
+        {
+            using var band = SurfaceOver(row * TileSize, HeightOf(row));
+            using var clip = new SKRegion(stale);
+            clip.Translate(0, -row * TileSize);
+            band.Canvas.ClipRegion(clip);
+            band.Canvas.DrawPicture(picture, 0, -row * TileSize);
+        });
+    }
+
+    private void PaintWith(Brush tool)
+    {
+        tool.Surface.Clear();
+        foreach (var (canvas, _) in shown)
+            canvas.Paint(tool, Size);
+    }
+
+    private void Upload(int row)
+    {
+        var hasChanged = false;
+        for (var column = 0; column < changes.Columns; column++)
+        {
+            if (changes.HasChanged(row, column))
+                (hasChanged, isPainted[row, column]) = (true, HoldsPaint(row, column * TileSize));
+        }
+
+        if (hasChanged)
+            Texture.WriteRows(row * TileSize, pixels.AsSpan(row * TileSize * Texture.Width, HeightOf(row) * Texture.Width));
     }
 
     private int HeightOf(int row) => Math.Min(TileSize, Texture.Height - (row * TileSize));
 
-    private SKSurface MakeBand(int row) => SKSurface.Create(
-        new SKImageInfo(Texture.Width, HeightOf(row), SKColorType.Rgba8888, SKAlphaType.Premul),
-        Marshal.UnsafeAddrOfPinnedArrayElement(pixels, row * TileSize * Texture.Width));
-
-    private void PaintBand(int row, SKPicture picture)
-    {
-        bands[row].Canvas.Clear();
-        bands[row].Canvas.DrawPicture(picture, 0, -row * TileSize);
-        for (var column = 0; column < isPainted.GetLength(1); column++)
-            isPainted[row, column] = HoldsPaint(row, column * TileSize);
-    }
+    private SKSurface SurfaceOver(int top, int height) => SKSurface.Create(
+        new SKImageInfo(Texture.Width, height, SKColorType.Rgba8888, SKAlphaType.Premul),
+        Marshal.UnsafeAddrOfPinnedArrayElement(pixels, top * Texture.Width));
 
     private bool HoldsPaint(int row, int left)
     {

@@ -14,7 +14,6 @@ internal sealed class WorldSheet(Canvas canvas) : IDisposable
     private const float Headroom = 1.3f;
 
     private CanvasSheet? sheet;
-    private int version;
 
     public static (Vector3 HalfRight, Vector3 HalfUp) Span(Canvas canvas)
     {
@@ -30,15 +29,15 @@ internal sealed class WorldSheet(Canvas canvas) : IDisposable
             Math.Clamp(view.PixelsAcross(longerSide, Vector3.Distance(view.Eye, canvas.Position)), FewestPixels, MostPixels);
         if (sheet is null || Math.Max(sheet.Size.X, sheet.Size.Y) < needed)
             Resize(Math.Min(needed * Headroom, MostPixels));
-        if (version != canvas.Version)
-            Repaint(sheet!);
+        if (sheet!.Show(canvas))
+            sheet.Texture.Mipmapped(QualityLevel.High);
 
         sprites.Add(canvas.Position, halfRight, halfUp, Rgba.White);
 
         // Clearing the picture's alpha tells anti-aliasing and bloom to leave the text alone.
         Gl.BlendFuncSeparate(
             BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha);
-        sprites.Flush(sheet!.Texture, isPremultiplied: true);
+        sprites.Flush(sheet.Texture, isPremultiplied: true);
         Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
@@ -50,17 +49,5 @@ internal sealed class WorldSheet(Canvas canvas) : IDisposable
             canvas.Size / Math.Max(canvas.Size.X, canvas.Size.Y) * longerSide, MidpointRounding.ToPositiveInfinity);
         sheet?.Dispose();
         sheet = new CanvasSheet((int)size.X, (int)size.Y);
-        version = canvas.Version - 1;
-    }
-
-    private void Repaint(CanvasSheet target)
-    {
-        target.Paint((canvas, Scale: target.Size / canvas.Size), static (surface, subject) =>
-        {
-            surface.Scale(subject.Scale.X, subject.Scale.Y);
-            subject.canvas.PaintOn(surface);
-        });
-        target.Texture.Mipmapped(QualityLevel.High);
-        version = canvas.Version;
     }
 }

@@ -88,10 +88,11 @@ internal sealed unsafe class GpuTexture : IDisposable
             Gl.TexParameter(kind, TextureParameterName.TextureLodBias, quality == QualityLevel.High ? -0.8f : -0.5f);
     }
 
-    public void Write(ReadOnlySpan<uint> pixels)
+    public void WriteRows(int first, ReadOnlySpan<uint> pixels)
     {
         Bind(Slot.Upload);
-        Gl.TexSubImage2D(kind, 0, 0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        Gl.TexSubImage2D(
+            kind, 0, 0, first, (uint)Width, (uint)(pixels.Length / Width), PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
     public void Bind(Slot slot)
