@@ -42,7 +42,7 @@ public static class CafeScene
         root.Add(new InteractiveItemSaveManager { Current_CoffeePot_InScene = bar.Filter.Pot });
 
         CleaningSetup.Build(root, pools, player, hud);
-        CustomizationScreen.Build(root, cafe);
+        CustomizationScreen.Build(root, cafe, withBackRoom ? ShopName.OfParlour : ShopName.OfCafe);
 
         LessonSetup.Build(root, checkout, bar);
         if (backRoom is not null)

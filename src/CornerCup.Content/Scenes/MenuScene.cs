@@ -18,7 +18,7 @@ public static class MenuScene
         var eye = new SceneObject("Camera");
         eye.Add(new Camera { FieldOfView = 48 });
         Cafe.Build(new SceneObject("Backdrop")).Root.Add(new PostVolume());
-        ShopName.Build(new SceneObject("Lettering")).Text = Brand.Name.ToUpperInvariant();
+        ShopName.Build(new SceneObject("Lettering"));
         Extras.AddRegulars(new SceneObject("Terrace"));
         Drift(0);
         var drift = Tween.Progress(eye, nameof(Drift), DriftSeconds, Drift).Eased(Ease.InOutSine).Looped(-1, backAndForth: true);

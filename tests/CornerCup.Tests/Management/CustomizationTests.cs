@@ -14,7 +14,7 @@ public sealed class CustomizationTests : IDisposable
 {
     private const string Unlock = "CUSTOMIZATION/Customization_WATCH_TO_UNLOCK";
 
-    private static readonly object Original = (White, Green_Pale, White, Plank_Flooring, CustomizationManager.DefaultShopName);
+    private static readonly object Original = (White, Green_Pale, White, Plank_Flooring, "CORNER CUP");
 
     private GameRun run = GameRun.Empty();
 
@@ -70,7 +70,7 @@ public sealed class CustomizationTests : IDisposable
         Player.Choose(Vinyl_Checker);
         Player.Click(Unlock);
         Player.Click("SERVICES/Services_CLOSE");
-        Assert.Equal((White, Green_Pale, White, Vinyl_Checker, CustomizationManager.DefaultShopName), Look);
+        Assert.Equal((White, Green_Pale, White, Vinyl_Checker, "CORNER CUP"), Look);
         Player.Customize(Walls);
         Assert.Equal(Original, Look);
 
@@ -85,7 +85,7 @@ public sealed class CustomizationTests : IDisposable
         Player.Choose(Red);
 
         run = run.Reopen();
-        Assert.Equal((Purple, Purple, White, Plank_Flooring, CustomizationManager.DefaultShopName), Look);
+        Assert.Equal((Purple, Purple, White, Plank_Flooring, "CORNER CUP"), Look);
         Assert.Equal([White, Purple], Shop.List_Button_Color_Customization_Walls.Where(button => button.isUnlocked)
             .Select(button => button.Kind));
     }

@@ -28,7 +28,7 @@ public static class CustomizationScreen
 
     private static CustomizationManager Manager => CustomizationManager.instance;
 
-    public static CustomizationManager Build(SceneObject scene, Cafe cafe)
+    public static CustomizationManager Build(SceneObject scene, Cafe cafe, string defaultName)
     {
         (cafe.Walls.MaterialOverride, cafe.Wainscot.MaterialOverride) = (Plaster, Woodwork);
         var (wallColours, floorColours, floors) =
@@ -63,6 +63,7 @@ public static class CustomizationScreen
             Default_Customization_Material_SO_Floor = Decor.Floors[0],
             List_All_Customization_Colors_SO = [Decor.Untinted, .. Decor.Colours],
             List_All_Customization_Materials_SO = Decor.Floors,
+            DefaultShopName = defaultName,
             Text3D_ShopName = ShopName.Build(root),
             InputField_ShopName = field,
             Canvas_Customization = Canvas.OnScreen("Customization", ScreenOrder.Menu, group, (Widget)popup.Object),

@@ -12,10 +12,12 @@ public sealed partial class CustomizationManager : Manager<CustomizationManager>
 {
     public const string Key_CustomizationData = "CustomizationData";
     public const string Key_CustomizationData_StartDay = "CustomizationData_StartDay";
-    public const string DefaultShopName = "ICE CREAM SHOP";
 
     private static readonly SaveKey<CustomizationData?> RecordKey =
         new(Key_CustomizationData, null, Key_CustomizationData_StartDay, record => record?.IsWhole() ?? true);
+
+    /// <summary>On the sign until the player chooses a name.</summary>
+    public required string DefaultShopName { get; init; }
 
     public required Customization_Color_SO Default_Customization_Color_SO_Wall_Main { get; init; }
 
