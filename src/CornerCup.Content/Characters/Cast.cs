@@ -41,6 +41,7 @@ public static class Cast
                 Iris = GreenEyes, HasLashes = true, HasFreckles = true, Grins = true, Taper = 0.7f, NoseSize = 0.8f,
                 BrowWeight = 0.8f,
             },
+            Stance = Stance.HandsClasped,
             Outfit = new(Mustard, Denim, White) { Shirt = White, Accent = Teal },
         },
         new("Marcus")
@@ -50,6 +51,7 @@ public static class Cast
             {
                 HasBeard = true, HasMoustache = true, Grins = true, Taper = 0.2f, NoseSize = 1.15f, BrowWeight = 1.2f,
             },
+            Stance = Stance.HandsInPockets,
             Outfit = new(Palette.Terracotta, Navy, Palette.Walnut) { Collar = White },
         },
         new("Yuna")
@@ -57,6 +59,7 @@ public static class Cast
             Skin = Peach, Hair = Black, Hairstyle = Hairstyle.Bob, Headwear = Headwear.Beret, Height = 0.98f, Build = 0,
             Curves = 0.6f, Voice = 1,
             Face = new() { HasLashes = true, Taper = 0.8f, NoseSize = 0.7f, BrowWeight = 0.7f },
+            Stance = Stance.HoldingElbow,
             Outfit = new(White, Navy, Wine) { Stripes = Navy, HasSkirt = true, Accent = Wine },
         },
         new("Albert")
@@ -67,24 +70,28 @@ public static class Cast
                 Iris = BlueEyes, HasMoustache = true, Glasses = Palette.Walnut, EyeSize = 0.85f, NoseSize = 1.35f,
                 BrowWeight = 1.6f, Taper = 0.1f,
             },
+            Stance = Stance.HandsBehind,
             Outfit = new(Palette.Sage, Palette.Walnut, Palette.Ink) { Shirt = White, Collar = White, Tie = Wine },
         },
         new("Amara")
         {
             Skin = Brown, Hair = Black, Hairstyle = Hairstyle.Curls, Height = 1.01f, Build = 0.35f, Curves = 1, Voice = 0.7f,
             Face = new() { HasLashes = true, HasEarrings = true, Grins = true, Taper = 0.6f, EyeSize = 1.05f, BrowWeight = 0.8f },
+            Stance = Stance.HandOnHip,
             Outfit = new(Teal, Mustard, Palette.Walnut) { HasShortSleeves = true, HasSkirt = true },
         },
         new("Finn")
         {
             Skin = Peach, Hair = Blond, Hairstyle = Hairstyle.Tousled, Height = 1.02f, Build = 0.1f, Voice = 0.45f,
-            Face = new() { Iris = BlueEyes, HasFreckles = true, Taper = 0.6f },
+            Face = new() { Iris = BlueEyes, HasFreckles = true, Taper = 0.6f, Sleepiness = 1 },
+            Stance = Stance.HandsInPockets,
             Outfit = new(Palette.DeepGreen, Khaki, White) { HasHood = true },
         },
         new("Rosa")
         {
             Skin = Olive, Hair = Silver, Hairstyle = Hairstyle.Bun, Height = 0.975f, Build = 0.75f, Curves = 0.8f, Voice = 0.65f,
             Face = new() { Glasses = Wine, HasEarrings = true, HasLashes = true, EyeSize = 0.9f, Taper = 0.3f },
+            Stance = Stance.HandsClasped,
             Outfit = new(Lilac, Plum, Palette.Ink) { Buttons = White, Collar = White, HasSkirt = true, Accent = Plum },
         },
         new("Ravi")
@@ -97,6 +104,7 @@ public static class Cast
         {
             Skin = Fair, Hair = Blond, Hairstyle = Hairstyle.Plaits, Build = 0.25f, Curves = 0.6f, Voice = 0.85f,
             Face = new() { Iris = BlueEyes, HasLashes = true, Taper = 0.6f, NoseSize = 0.8f, BrowWeight = 0.8f },
+            Stance = Stance.HandsBehind,
             Outfit = new(Blossom, Denim, Mustard) { Bib = Denim, HasShortSleeves = true },
         },
         new("Otis")
@@ -106,20 +114,23 @@ public static class Cast
             Face = new()
             {
                 Iris = GreenEyes, HasBeard = true, HasMoustache = true, EyeSize = 0.9f, NoseSize = 1.25f, BrowWeight = 1.4f,
-                Taper = 0,
+                Taper = 0, Sleepiness = 0.8f,
             },
+            Stance = Stance.HandOnHip,
             Outfit = new(Wine, Navy, Palette.Oak) { Buttons = Palette.Cream, Collar = Wine.Darker(0.15f), Accent = Mustard },
         },
         new("Lucia")
         {
             Skin = Olive, Hair = Chestnut, Hairstyle = Hairstyle.Long, Height = 1.005f, Build = 0.2f, Curves = 1, Voice = 0.75f,
-            Face = new() { HasLashes = true, Taper = 0.75f, NoseSize = 0.85f, EyeSize = 1.05f },
+            Face = new() { HasLashes = true, Taper = 0.75f, NoseSize = 0.85f, EyeSize = 1.05f, Sleepiness = 0.7f },
+            Stance = Stance.HoldingElbow,
             Outfit = new(Palette.Oak, Slate, Palette.Walnut) { Scarf = Palette.Terracotta, Buttons = Palette.Walnut },
         },
         new("Kofi")
         {
             Skin = Brown, Hair = Black, Hairstyle = Hairstyle.Curls, Height = 1.015f, Build = 0.1f, Voice = 0.4f,
             Face = new() { Glasses = Palette.Brass, Taper = 0.55f, NoseSize = 1.05f },
+            Stance = Stance.HandsClasped,
             Outfit = new(Mustard, Palette.DeepGreen, White) { Stripes = White, HasShortSleeves = true },
         },
         new("Mei")
@@ -127,13 +138,15 @@ public static class Cast
             Skin = Peach, Hair = Black, Hairstyle = Hairstyle.Ponytail, Height = 0.99f, Build = 0.1f, Curves = 0.7f,
             Voice = 0.95f,
             Face = new() { HasLashes = true, Grins = true, Taper = 0.7f, NoseSize = 0.75f, BrowWeight = 0.8f },
+            Stance = Stance.HandOnHip,
             Outfit = new(Blossom, Slate, White) { HasHood = true, Accent = Teal },
         },
         new("Diego")
         {
             Skin = Tan, Hair = Chestnut.Darker(0.3f), Hairstyle = Hairstyle.Crop, Headwear = Headwear.Cap, Height = 1.01f,
             Build = 0.6f, Voice = 0.25f,
-            Face = new() { HasMoustache = true, BrowWeight = 1.3f, NoseSize = 1.15f, Taper = 0.25f },
+            Face = new() { HasMoustache = true, BrowWeight = 1.3f, NoseSize = 1.15f, Taper = 0.25f, Sleepiness = 0.6f },
+            Stance = Stance.HandsInPockets,
             Outfit = new(Denim, Khaki, Palette.Walnut) { Shirt = White, Accent = Palette.Terracotta },
         },
     ];
@@ -143,6 +156,7 @@ public static class Cast
         Skin = Olive, Hair = Chestnut, Hairstyle = Hairstyle.Ponytail, Headwear = Headwear.Band, Build = 0.2f, Curves = 0.6f,
         Voice = 0.8f,
         Face = new() { HasLashes = true, HasFreckles = true, Grins = true, Taper = 0.65f, NoseSize = 0.85f },
+        Stance = Stance.HandsClasped,
         Outfit = new(White, Slate, Palette.Walnut) { Bib = Palette.DeepGreen, Collar = White, HasShortSleeves = true },
     };
 

@@ -10,7 +10,10 @@ public sealed partial class Figure
     public const string SeatedState = "Sit";
 
     private const float SlowestWalk = 0.08f;
+    private const float SlowestTurn = 20;
     private const float Fade = 0.22f;
+
+    private static readonly Vector3 Beam = new(0, 0.004f, 0);
 
     private static readonly Keyframe<Vector3>[] Syllables =
     [
@@ -26,7 +29,7 @@ public sealed partial class Figure
     private void AnimateBody()
     {
         var layer = Animator.AddLayer();
-        var stand = layer.State("Stand", Motions.Stand.OnBody(bones).Looped());
+        var stand = layer.State("Stand", Look.Idling.OnBody(bones).Looped());
         var walk = layer.State("Walk", Motions.Walk.OnBody(bones).Looped().At(0.02f, Step).At(0.52f, Step));
         var sitDown = layer.State("SitDown", Motions.SitDown.OnBody(bones));
         var sit = layer.State(SeatedState, Motions.Sit.OnBody(bones).Looped());
@@ -37,12 +40,16 @@ public sealed partial class Figure
         var tempo = Tempo;
         (stand.Rate, walk.Rate) = (() => tempo, () => Pace() / (Motions.Stride * Look.Height));
         stand.When(IsSeated, true, sitDown, Fade).When(() => Pace() > SlowestWalk, walk, Fade);
-        walk.When(IsSeated, true, sitDown, Fade).When(() => Pace() <= SlowestWalk, stand, Fade);
+        walk.When(IsSeated, true, sitDown, Fade).When(() => Pace() <= SlowestWalk, stand, 2 * Fade);
         sitDown.Then(sit);
         sit.When(IsSeated, false, standUp, Fade).On(Sip, sip, Fade).On(Bite, bite, Fade);
         sip.Then(sit, Fade);
         bite.Then(sit, Fade);
         standUp.Then(stand, Fade);
+
+        var turning = Root.Add(new TurnGauge());
+        Animator.While(() => layer.Current == stand && turning.DegreesPerSecond > SlowestTurn,
+            Motions.Shuffle.OnLegs(bones).Looped(), fade: 0.14f);
     }
 
     private void AnimateArms()
@@ -102,8 +109,12 @@ public sealed partial class Figure
                 (MouthfulSeconds - 0.4f, open));
         var chewing = new Clip().Move(this[Bone.Jaw], [.. Syllables.Select(key => key with { Time = 0.3f + (key.Time * 2) })]);
 
+        var beaming = new Clip().Move(this[Bone.Smile],
+            (gap, default), (gap + 0.4f, Beam), (gap * 1.6f, Beam), ((gap * 1.6f) + 0.8f, default), (gap * 2.3f, default));
+
         Animator.Plays("Blink", blinking.Looped())
-            .Once(Speak, new Clip().Move(this[Bone.Jaw], Syllables))
+            .Plays("Beam", beaming.Looped())
+            .Once(Speak, Brows(new Clip().Move(this[Bone.Jaw], Syllables), tilt: -4, lift: 0.005f, at: 0.15f), Fade)
             .While(() => Animator.IsIn(Sip), savouring)
             .While(() => Animator.IsIn(Bite), chewing);
     }

@@ -28,8 +28,8 @@ public sealed partial class Figure
         AnimateBody();
         AnimateArms();
         AnimateGrip();
-        AnimateReactions();
         AnimateFace();
+        AnimateReactions();
     }
 
     public event Action? Stepped;

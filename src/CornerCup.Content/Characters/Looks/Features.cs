@@ -7,6 +7,9 @@ public sealed record Features
 
     public float EyeSize { get; init; } = 1;
 
+    /// <summary>From 0, wide awake, to 1, in need of that coffee.</summary>
+    public float Sleepiness { get; init; }
+
     public float NoseSize { get; init; } = 1;
 
     public float BrowWeight { get; init; } = 1;

@@ -5,6 +5,7 @@ public sealed class Look(string name)
 {
     private Model? model;
     private object? modelLock;
+    private Motion? idling;
 
     public string Name => name;
 
@@ -31,6 +32,10 @@ public sealed class Look(string name)
     public Headwear Headwear { get; init; }
 
     public required Outfit Outfit { get; init; }
+
+    public Stance Stance { get; init; }
+
+    public Motion Idling => LazyInitializer.EnsureInitialized(ref idling, () => Motions.Idle(Stance, Build));
 
     /// <summary>Made when first asked for, by any thread.</summary>
     public Model Model => LazyInitializer.EnsureInitialized(ref model, ref modelLock, BuildModel);

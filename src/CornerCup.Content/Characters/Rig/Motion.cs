@@ -32,6 +32,9 @@ public sealed class Motion
 
     public Clip OnBody(SceneObject[] bones) => On(bones, Bone.Hips, Bone.LeftFoot).Move(bones[(int)Bone.Hips], hips);
 
+    public Clip OnLegs(SceneObject[] bones) => On(bones, Bone.RightThigh, Bone.LeftFoot)
+        .Rotate(bones[(int)Bone.Hips], turns[(int)Bone.Hips]).Move(bones[(int)Bone.Hips], hips);
+
     /// <summary>A clip for a run of bones only, to lay over whatever the rest of the body does.</summary>
     public Clip On(SceneObject[] bones, Bone first, Bone last)
     {

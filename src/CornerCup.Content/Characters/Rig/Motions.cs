@@ -4,7 +4,7 @@ using CornerCup.Game.Customers;
 namespace CornerCup.Content.Characters;
 
 /// <summary>Everything that a body does.</summary>
-public static class Motions
+public static partial class Motions
 {
     /// <summary>The ground covered by one play of <see cref="Walk"/>, which lasts a second.</summary>
     public const float Stride = 1.16f;
@@ -12,7 +12,7 @@ public static class Motions
     private const float AnkleHeight = 0.08f;
     private const float StanceShare = 0.56f;
 
-    private static readonly Reach LooseHand = new(0.245f, 0.815f, 0.035f, pitch: -10, roll: 4, curl: 24);
+    private static readonly Reach LooseHand = new(0.228f, 0.83f, 0.06f, pitch: -18, yaw: -18, roll: -2, curl: 30);
     private static readonly Reach PlantedFoot = new(0.095f, AnkleHeight, 0, yaw: 8);
     private static readonly Posture Standing =
         new(new(0, -0.006f, 0), default, default, default, LooseHand, LooseHand, PlantedFoot, PlantedFoot);
@@ -42,9 +42,20 @@ public static class Motions
         LeftFoot = PlantedFoot.Moved(0.03f, 0, 0.1f),
     };
 
-    public static Motion Stand { get; } = new(6, Idling);
-
     public static Motion Walk { get; } = new(1, Walking);
+
+    /// <summary>Small steps on the spot, for turning round.</summary>
+    public static Motion Shuffle { get; } = new(0.62f, t =>
+    {
+        var sway = float.SinPi(t * 2);
+        Reach Foot(float lift) => new(0.09f, AnkleHeight + (0.05f * lift), 0.02f * lift, pitch: 12 * lift, yaw: 8);
+        return Standing with
+        {
+            Hips = new(-0.016f * sway, -0.014f, 0),
+            RightFoot = Foot(Math.Max(0, sway)),
+            LeftFoot = Foot(Math.Max(0, -sway)),
+        };
+    });
 
     public static Motion Carry { get; } = Motion.Still(Standing with { RightHand = CarriedCup, LeftHand = CarriedPastry });
 
@@ -96,26 +107,11 @@ public static class Motions
     public static Motion ShakeHead { get; } =
         new(1.2f, t => Standing with { Neck = new(0, 16 * float.SinPi(t * 5) * (1 - t), -5 * t) });
 
-    private static Posture Idling(float t)
-    {
-        var (sway, breath) = (float.SinPi(t * 2), float.SinPi(t * 4));
-        var hand = LooseHand.Moved(0, 0.003f * breath, 0.006f * breath);
-        return Standing with
-        {
-            Hips = new(0.016f * sway, -0.008f, 0),
-            Pelvis = new(0, 2 * sway, 1.6f * sway),
-            Back = new(-0.9f * breath, -sway, -1.8f * sway),
-            Neck = new(0.6f * breath, 0, 2 * float.CosPi(t * 2)),
-            RightHand = hand.Moved(0.014f * sway, 0, 0),
-            LeftHand = hand.Moved(-0.014f * sway, 0, 0),
-        };
-    }
-
     /// <summary>The right heel lands at 0 and the left at one half.</summary>
     private static Posture Walking(float t)
     {
         var (swing, sway) = (float.CosPi(t * 2), float.SinPi(t * 2));
-        Reach Hand(float ahead) => new(0.245f, 0.8f + (0.035f * ahead * ahead) + (0.012f * ahead), 0.04f + (0.15f * ahead),
+        Reach Hand(float ahead) => new(0.232f, 0.8f + (0.035f * ahead * ahead) + (0.012f * ahead), 0.04f + (0.15f * ahead),
             -12 - (24 * ahead), curl: 28);
         return new Posture(
             new(0.014f * sway, -0.027f - (0.016f * float.CosPi((t - 0.03f) * 4)), 0),

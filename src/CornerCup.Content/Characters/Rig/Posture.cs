@@ -11,6 +11,7 @@ public readonly record struct Posture(
     public const int BoneCount = (int)Bone.Head;
 
     private static readonly Vector3 LowElbow = new(0.45f, -0.5f, -0.75f);
+    private static readonly Vector3 WideElbow = new(1, -0.2f, -0.4f);
     private static readonly Vector3 RaisedElbow = new(0.3f, -1, -0.01f);
     private static readonly Vector3 Mirror = new(-1, 1, 1);
     private static readonly Vector3 Knee = new(0.08f, 0.2f, 1);
@@ -37,6 +38,13 @@ public readonly record struct Posture(
             Vector3.Lerp(a.Neck, b.Neck, t),
         Reach.Lerp(a.RightHand, b.RightHand, t), Reach.Lerp(a.LeftHand, b.LeftHand, t),
         Reach.Lerp(a.RightFoot, b.RightFoot, t), Reach.Lerp(a.LeftFoot, b.LeftFoot, t));
+
+    /// <summary>Carries a reach that was given for a body at rest along with the hips.</summary>
+    public Reach OnHips(Reach reach)
+    {
+        var carried = Root.Then(reach.Position - Rig.PositionOf(Bone.Hips), reach.Rotation);
+        return reach with { Position = carried.Position, Rotation = carried.Rotation };
+    }
 
     /// <summary>The local rotation of each bone, in the order of <see cref="Bone"/>.</summary>
     public Quaternion[] Solve() =>
@@ -75,9 +83,13 @@ public readonly record struct Posture(
             Matrix4x4.Create(hinge.AsVector4(), up.AsVector4(), Vector3.Cross(hinge, up).AsVector4(), Vector4.UnitW));
     }
 
-    /// <summary>An elbow points back while the hand is low, and down once the hand is above the chest.</summary>
-    private Vector3 ElbowFor(Reach hand) =>
-        Vector3.Lerp(LowElbow, RaisedElbow, Math.Clamp((hand.Position.Y - Chest.Position.Y) / 0.12f, 0, 1));
+    /// <summary>An elbow points back while the hand hangs, out while it is on the body, and down once it is above the chest.</summary>
+    private Vector3 ElbowFor(Reach hand)
+    {
+        var height = hand.Position.Y - Chest.Position.Y;
+        var onBody = Math.Clamp((height + 0.3f) / 0.1f, 0, 1) * Math.Clamp((0.26f - hand.Position.Z) / 0.1f, 0, 1);
+        return Vector3.Lerp(Vector3.Lerp(LowElbow, WideElbow, onBody * 0.8f), RaisedElbow, Math.Clamp(height / 0.12f, 0, 1));
+    }
 
     private readonly record struct Joint(Vector3 Position, Quaternion Rotation)
     {

@@ -19,8 +19,8 @@ public static class Rig
         (Bone.Neck, new(0, 1.44f, 0)),
         (Bone.Head, HeadCentre + new Vector3(0, -0.012f, 0)),
         (Bone.Eyes, HeadCentre),
-        (Bone.Head, HeadCentre + new Vector3(0.048f, 0.042f, 0.11f)),
-        (Bone.Head, HeadCentre + new Vector3(-0.048f, 0.042f, 0.11f)),
+        (Bone.Head, HeadCentre + new Vector3(0.048f, 0.036f, 0.11f)),
+        (Bone.Head, HeadCentre + new Vector3(-0.048f, 0.036f, 0.11f)),
         (Bone.Head, Lips),
         (Bone.Head, Lips),
     ];
@@ -42,10 +42,10 @@ public static class Rig
 
     private static (Bone?, Vector3)[] Arm(Bone arm, float side) =>
     [
-        (Bone.Chest, new(side * 0.178f, 1.29f, 0)),
-        (arm, new(side * 0.178f, 1.04f, 0)),
-        (arm + 1, new(side * 0.178f, 0.81f, 0)),
-        (arm + 2, new(side * 0.178f, 0.735f, 0)),
+        (Bone.Chest, new(side * 0.168f, 1.29f, 0)),
+        (arm, new(side * 0.168f, 1.04f, 0)),
+        (arm + 1, new(side * 0.168f, 0.81f, 0)),
+        (arm + 2, new(side * 0.168f, 0.735f, 0)),
     ];
 
     private static (Bone?, Vector3)[] Leg(Bone thigh, float side) =>

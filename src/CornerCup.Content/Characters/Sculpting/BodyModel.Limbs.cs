@@ -8,8 +8,15 @@ internal sealed partial class BodyModel
 {
     private const int ToLeftArm = Bone.LeftArm - Bone.RightArm;
     private const int ToLeftLeg = Bone.LeftThigh - Bone.RightThigh;
+    private const float Armpit = 1.23f;
 
-    private static BoneWeights ArmWeights(Vector3 point) => Across(Bone.RightArm, Bone.RightForearm, point, 0.09f);
+    private static BoneWeights ArmWeights(Vector3 point) => point.Y > Armpit
+        ? Between(Bone.RightArm, Bone.Chest, (point.Y - Armpit - 0.03f) / 0.09f)
+        : Across(Bone.RightArm, Bone.RightForearm, point, 0.09f);
+
+    /// <summary>The top of a sleeve leans in towards the neck, so that the shoulder slopes into the arm in one line.</summary>
+    private static Vector3 Sloped(Vector3 point) =>
+        point with { X = point.X - (0.07f * MathF.Pow(Math.Max(0, point.Y - Armpit) / 0.115f, 3)) };
 
     private static BoneWeights LegWeights(Vector3 point) => Across(Bone.RightThigh, Bone.RightShin, point, 0.12f);
 
@@ -21,14 +28,14 @@ internal sealed partial class BodyModel
     {
         var girth = 1 + (0.24f * look.Build) - (0.1f * look.Curves);
         void Add(Material paint, params (float, float)[] profile) =>
-            skin.AddPair(paint, Limb(Bone.RightArm, 9, girth, profile), ToLeftArm, ArmWeights);
+            skin.AddPair(paint, Limb(Bone.RightArm, 9, girth, profile).Deformed(Sloped), ToLeftArm, ArmWeights);
 
-        (float, float)[] shoulder = [(0.051f, 1.262f), (0.046f, 1.295f), (0.028f, 1.319f), (0, 1.326f)];
+        (float, float)[] shoulder = [(0.051f, 1.22f), (0.05f, 1.27f), (0.044f, 1.303f), (0.031f, 1.329f), (0, 1.345f)];
         if (outfit.HasShortSleeves)
         {
             Add(Paints.Matte(outfit.Top), [(0.03f, 1.14f), (0.05f, 1.135f), .. shoulder]);
-            Add(Flesh(look.Skin), (0.023f, 0.8f), (0.027f, 0.87f), (0.036f, 0.99f), (0.036f, 1.04f), (0.038f, 1.09f),
-                (0.04f, 1.15f));
+            Add(Flesh(look.Skin), (0.025f, 0.8f), (0.029f, 0.87f), (0.038f, 0.99f), (0.037f, 1.04f), (0.04f, 1.09f),
+                (0.042f, 1.15f));
             return;
         }
 
@@ -42,14 +49,14 @@ internal sealed partial class BodyModel
     {
         var wrist = Rig.PositionOf(Bone.RightHand);
         var palm = Shapes.Lathe(
-            8, (0, -0.086f), (0.036f, -0.078f), (0.041f, -0.05f), (0.033f, -0.015f), (0.024f, 0.008f), (0.024f, 0.035f))
-            .Deformed(point => point with { X = point.X * float.Lerp(0.44f, 0.9f, Math.Clamp((point.Y + 0.05f) / 0.06f, 0, 1)) });
-        var thumb = Finger(0.056f, 0.0125f).Turned(pitch: -42, yaw: -32).At(-0.004f, -0.022f, 0.02f);
+            8, (0, -0.086f), (0.039f, -0.078f), (0.044f, -0.05f), (0.037f, -0.015f), (0.027f, 0.008f), (0.026f, 0.035f))
+            .Deformed(point => point with { X = point.X * float.Lerp(0.48f, 0.9f, Math.Clamp((point.Y + 0.05f) / 0.06f, 0, 1)) });
+        var thumb = Finger(0.06f, 0.014f).Turned(pitch: -42, yaw: -32).At(-0.004f, -0.022f, 0.02f);
         skin.AddPair(Flesh(look.Skin), (palm + thumb).At(wrist), ToLeftArm,
             point => Across(Bone.RightForearm, Bone.RightHand, point, 0.05f));
 
-        var fingers = Shape.Repeat(4, i => Finger(0.068f - (0.007f * MathF.Abs(i - 1.8f)), 0.0105f)
-            .Turned(pitch: 4.5f - (3 * i)).At(0, -0.066f, -0.027f + (0.018f * i)));
+        var fingers = Shape.Repeat(4, i => Finger(0.068f - (0.007f * MathF.Abs(i - 1.8f)), 0.012f)
+            .Turned(pitch: 3 - (2 * i)).At(0, -0.066f, -0.0285f + (0.019f * i)));
         skin.AddPair(
             Flesh(look.Skin), fingers.At(wrist), ToLeftArm, point => Across(Bone.RightHand, Bone.RightFingers, point, 0.02f));
     }
@@ -88,9 +95,9 @@ internal sealed partial class BodyModel
         {
             var fall = Math.Min(row, 3) / 3f;
             var pleat = spread > 90 ? 0.008f * float.CosPi(bearing / 18) : 0;
-            var flare = (spread > 90 ? 0.046f : 0) + pleat - (row == 4 ? 0.05f : 0);
+            var flare = (spread > 90 ? 0.054f : 0) + pleat - (row == 4 ? 0.05f : 0);
             return OnTorso(
-                bearing, Hem, (spread > 90 ? -0.004f : 0.014f) + (flare * fall)) with { Y = float.Lerp(Hem, hem, fall) };
+                bearing, Hem, (spread > 90 ? -0.012f : 0.014f) + (flare * fall)) with { Y = float.Lerp(Hem, hem, fall) };
         }, -spread, spread);
         skin.Add(Paints.Matte(colour), cloth, point => point.Y > Hem - 0.01f
             ? TorsoWeights(point)

@@ -45,11 +45,11 @@ internal sealed partial class BodyModel(Look look, SkinBuilder skin)
             Key(1.11f, 0.149f + (0.034f * build) - (0.02f * curves), 0.1f + (0.056f * build), 0.092f + (0.015f * build)),
             Key(1.19f, 0.157f + (0.022f * build) - (0.012f * curves), 0.104f + (0.034f * build) + (0.022f * curves),
                 0.098f + (0.015f * build)),
-            Key(1.26f, 0.17f + (0.012f * build) - (0.008f * curves), 0.096f + (0.022f * build) + (0.006f * curves),
+            Key(1.26f, 0.162f + (0.012f * build) - (0.008f * curves), 0.096f + (0.022f * build) + (0.006f * curves),
                 0.096f + (0.012f * build)),
-            Key(1.32f, 0.186f + (0.006f * build) - (0.004f * curves), 0.076f + (0.012f * build), 0.082f + (0.01f * build)),
-            Key(1.355f, 0.118f, 0.06f + (0.008f * build), 0.066f),
-            Key(Neckline, 0.05f, 0.046f, 0.048f),
+            Key(1.32f, 0.146f + (0.008f * build) - (0.004f * curves), 0.076f + (0.012f * build), 0.082f + (0.01f * build)),
+            Key(1.355f, 0.094f + (0.01f * build), 0.058f + (0.008f * build), 0.066f),
+            Key(Neckline, 0.048f + (0.008f * build), 0.044f + (0.006f * build), 0.048f),
         ];
     }
 
@@ -79,16 +79,20 @@ internal sealed partial class BodyModel(Look look, SkinBuilder skin)
 
     private void Wear(Rgba colour, Shape shape) => skin.Add(Paints.Matte(colour), shape, TorsoWeights);
 
+    /// <summary>The soft shadow between the arms and the ribs, which no lamp could give.</summary>
+    private static Rgba UnderArms(Vector3 point) =>
+        Rgba.White.Darker(point.Y is > 1 and < 1.24f ? 0.2f * MathF.Pow(point.Flat().Unit().X, 4) : 0);
+
     private void AddTorso()
     {
-        var neck = Shapes.Lathe(
-            10, (0.047f + (0.008f * look.Build), 1.35f), (0.041f + (0.01f * look.Build), 1.4f), (0.046f, 1.47f));
-        skin.Add(Flesh(Rgba.White), neck.Painted(point => point.Y > 1.39f ? look.Skin * Rgba.Hex(0xE6CFC4) : look.Skin),
-            Bone.Neck);
+        var girth = 0.009f * look.Build;
+        var neck = Shapes.Lathe(12, (0.056f + girth, 1.355f), (0.043f + girth, 1.385f), (0.041f + girth, 1.415f), (0.056f, 1.46f));
+        skin.Add(Flesh(Rgba.White), neck.Painted(point => point.Y > 1.4f ? look.Skin * Rgba.Hex(0xE2C6BA) : look.Skin),
+            point => Between(Bone.Chest, Bone.Neck, (point.Y - 1.36f) / 0.05f));
 
-        var ribbing = Wrap(
-            TorsoSides, 2, (bearing, row) => OnTorso(bearing, Hem + (row == 0 ? 0.012f : -0.022f), row == 2 ? -0.01f : 0.005f));
-        Wear(outfit.Top, Belt(0, TorsoRows));
+        var ribbing = Wrap(TorsoSides, 2, (bearing, row) =>
+            row == 0 ? OnTorso(bearing, Hem + 0.012f) : OnTorso(bearing, Hem, row == 1 ? 0.008f : -0.01f) with { Y = Hem - 0.022f });
+        Wear(outfit.Top, Belt(0, TorsoRows).Painted(UnderArms));
         Wear(outfit.Top.Darker(0.1f), ribbing);
         if (outfit.Stripes is { } stripes)
             Wear(stripes, Shape.Repeat(5, i => Belt(0.003f, 1.275f - (0.08f * i), 1.243f - (0.08f * i))));
@@ -156,8 +160,7 @@ internal sealed partial class BodyModel(Look look, SkinBuilder skin)
         }
         else
         {
-            Wear((outfit.Shirt ?? outfit.Top).Darker(0.12f),
-                Shapes.Torus(0.054f + (0.006f * look.Build), 0.012f, 12, 4).Turned(pitch: 6).At(0, Neckline + 0.005f, 0.002f));
+            AddScoopedNeck();
         }
 
         if (outfit.HasHood)
@@ -166,5 +169,17 @@ internal sealed partial class BodyModel(Look look, SkinBuilder skin)
             Wear(outfit.Top.Darker(0.06f), hood.Turned(pitch: 18).At(0, 1.372f, -0.022f));
             Wear(Palette.Cream, Shapes.Rod(OnTorso(14, 1.33f, 0.014f), OnTorso(12, 1.21f, 0.006f), 0.004f, 4).AndMirrored());
         }
+    }
+
+    /// <summary>A neckline that dips at the front and shows the throat.</summary>
+    private void AddScoopedNeck()
+    {
+        var dip = outfit.HasHood ? 0 : 0.018f + (0.022f * look.Curves);
+        float Edge(float bearing) => Neckline - 0.012f - (dip * MathF.Pow(Math.Max(0, float.CosPi(bearing / 180)), 2));
+        var lift = outfit.Shirt is null ? 0.003f : 0.008f;
+        skin.Add(Flesh(look.Skin), Wrap(TorsoSides, 1, (bearing, row) => row == 0
+            ? Ring(bearing, 0.04f, Neckline + 0.014f, 0.04f) : OnTorso(bearing, Edge(bearing), lift)), TorsoWeights);
+        Wear((outfit.Shirt ?? outfit.Top).Darker(0.12f), Wrap(TorsoSides, 1,
+            (bearing, row) => OnTorso(bearing, Edge(bearing) - (0.011f * row), lift + (0.002f * (1 - row)))));
     }
 }

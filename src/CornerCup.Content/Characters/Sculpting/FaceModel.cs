@@ -6,7 +6,7 @@ using static CornerCup.Content.Characters.SkinBuilder;
 namespace CornerCup.Content.Characters;
 
 /// <summary>The head and its features. Eyes and mouth are thin layers on the skin, which their bones squash and slide.</summary>
-internal sealed class FaceModel(Look look, SkinBuilder skin)
+internal sealed partial class FaceModel(Look look, SkinBuilder skin)
 {
     private const float EyeX = 0.047f;
     private const float EyeY = -0.002f;
@@ -29,6 +29,7 @@ internal sealed class FaceModel(Look look, SkinBuilder skin)
     {
         AddHead();
         AddEyes();
+        AddLids();
         AddBrows();
         AddMouth();
         AddWhiskers();
@@ -39,7 +40,7 @@ internal sealed class FaceModel(Look look, SkinBuilder skin)
     private void AddHead()
     {
         // The columns crowd towards the face, and the rows towards the jaw; hair hides the rest.
-        float[] descents = [0, 25, 48, 66, 80, 93, 106, 119, 132, 145, 160, 180];
+        float[] descents = [0, 25, 48, 66, 80, 93, 106, 118, 129, 140, 151, 164, 180];
         var head = Wrap(20, descents.Length - 1,
             (bearing, row) => skull.At(bearing * (0.62f + (0.38f * MathF.Abs(bearing) / 180)), descents[row]));
         skin.Add(Flesh(look.Skin), head, Bone.Head);
@@ -65,37 +66,10 @@ internal sealed class FaceModel(Look look, SkinBuilder skin)
             skin.Add(Paints.Brass, Shapes.Sphere(0.009f, 6).At(skull.At(88, 112, 0.009f)).AndMirrored(), Bone.Head);
     }
 
-    private void AddEyes()
-    {
-        var (width, height) = (0.0205f * face.EyeSize, 0.0215f * face.EyeSize);
-        skin.Add(Flesh(Rgba.Hex(0xFFFDF8)), skull.Oval(EyeX, EyeY, width, height, Layer, 14).AndMirrored(), Bone.Eyes);
-
-        var (x, y) = (EyeX - 0.002f, EyeY + 0.0005f);
-        var iris = skull.Oval(x, y, width * 0.79f, height * 0.93f, Layer * 2, 14)
-            .Painted(point =>
-                Rgba.Lerp(face.Iris, Lash, Math.Clamp(0.4f + ((point.Y - Rig.HeadCentre.Y - y) * 0.5f / height), 0, 1)));
-        skin.Add(Flesh(Rgba.White), iris.AndMirrored(), Bone.Gaze);
-        skin.Add(Flesh(Lash.Darker(0.5f)), skull.Oval(x, y, width * 0.42f, height * 0.5f, Layer * 3, 10).AndMirrored(),
-            Bone.Gaze);
-        var glints = Shape.Repeat(2, i => skull.Oval((x * ((2 * i) - 1)) + 0.0055f, y + 0.0075f, 0.0042f, 0.0045f, Layer * 4, 8));
-        skin.Add(Flesh(Rgba.White), glints, Bone.Gaze);
-
-        // The line of the upper lid. It is all that shows of a shut eye, so its top edge is not squashed quite so far.
-        var lid = skull.Decal(10, 1, Layer * 5, (u, v) =>
-        {
-            var (sin, cos) = float.SinCosPi(float.Lerp(-0.5f, 0.53f, u));
-            var flick = face.HasLashes ? 0.0075f * MathF.Exp(-MathF.Pow((u - 0.86f) / 0.12f, 2)) : 0;
-            var reach = v == 0 ? -0.0018f * float.SinPi(u) : (0.0028f * MathF.Sqrt(float.SinPi(u))) + flick;
-            return new Vector2(EyeX + (sin * (width + reach)), EyeY + (cos * ((height * 0.95f) + reach)));
-        });
-        var edge = 0;
-        skin.Add(Flesh(Lash), lid.AndMirrored(), _ => Between(Bone.Eyes, Bone.Head, edge++ / 11 % 2 * 0.14f));
-    }
-
     private void AddBrows()
     {
-        Vector3[] arch = [skull.OnFace(0.028f, 0.0405f), skull.OnFace(0.041f, 0.0425f), skull.OnFace(0.055f, 0.04f),
-            skull.OnFace(0.068f, 0.0325f)];
+        Vector3[] arch = [skull.OnFace(0.027f, 0.034f), skull.OnFace(0.041f, 0.037f), skull.OnFace(0.056f, 0.035f),
+            skull.OnFace(0.07f, 0.028f)];
         var brow = Shapes.Tube(arch, t => face.BrowWeight * float.Lerp(0.0048f, 0.0028f, t * t), sides: 5).At(0, 0, 0.0015f);
         skin.AddPair(Flesh(look.Hair.Darker(0.25f)), brow, Bone.LeftBrow - Bone.RightBrow,
             _ => Between(Bone.RightBrow, Bone.RightBrow, 0));
@@ -105,8 +79,8 @@ internal sealed class FaceModel(Look look, SkinBuilder skin)
     {
         const float HalfWidth = 0.028f;
         var lift = Layer * 2;
-        var gap = face.Grins ? 0.016f : 0.0042f;
-        float Upper(float x) => MouthY + (face.Grins ? 0.007f : 0) + ((face.Grins ? 0.005f : 0.011f) * x * x);
+        var gap = face.Grins ? 0.014f : 0.0042f;
+        float Upper(float x) => MouthY + (face.Grins ? 0.005f : 0) + ((face.Grins ? 0.008f : 0.011f) * x * x);
         Shape Band(float depth, float span, float height) => skull.Decal(8, 1, height, (u, v) =>
         {
             var x = float.SinPi(u - 0.5f) * span;
@@ -148,7 +122,7 @@ internal sealed class FaceModel(Look look, SkinBuilder skin)
     {
         const float Radius = 0.033f;
         var middle = skull.OnFace(EyeX + 0.002f, EyeY, 0.014f);
-        var rim = Shapes.Torus(Radius, 0.0028f, 14, 4).FacingFront().Scaled(1, 0.92f, 1).Turned(yaw: 14).At(middle);
+        var rim = Shapes.Torus(Radius, 0.0028f, 18, 3).FacingFront().Scaled(1, 0.92f, 1).Turned(yaw: 14).At(middle);
         var hinge = middle + Angles.Yaw(14).Rotate(new Vector3(Radius, 0.006f, 0));
         var temple = Shapes.Tube([hinge, skull.At(62, 87, 0.008f), skull.At(92, 87, 0.004f)], 0.0026f, 4);
         var bridge = Shapes.Rod(middle + new Vector3(-Radius + 0.002f, 0.006f, 0.008f),

@@ -38,14 +38,16 @@ internal sealed class SkinBuilder
 
     /// <summary>
     /// Adds a shape made for the right side, and its mirror image on the bones that lie <paramref name="toLeft"/> further on.
+    /// The bones of the trunk serve both sides.
     /// </summary>
     public void AddPair(Material paint, Shape right, int toLeft, Func<Vector3, BoneWeights> weightsAt)
     {
+        ushort OnLeft(ushort bone) => bone <= (int)Bone.Neck ? bone : (ushort)(bone + toLeft);
         Add(paint, right, weightsAt);
         Add(paint, right.Scaled(-1, 1, 1), point =>
         {
             var mirrored = weightsAt(point with { X = -point.X });
-            return mirrored with { First = (ushort)(mirrored.First + toLeft), Second = (ushort)(mirrored.Second + toLeft) };
+            return mirrored with { First = OnLeft(mirrored.First), Second = OnLeft(mirrored.Second) };
         });
     }
 
