@@ -35,9 +35,9 @@ internal static class BinModel
 
     public static readonly Model Rubbish = new ModelBuilder()
         .Add(Paints.Matte(Palette.Cream),
-            Shape.Repeat(5, i => DirtModels.Crumpled(0.05f, i).At(0.05f + (0.02f * i), Contents + 0.03f, 0).Turned(yaw: i * 137)))
+            Shape.Repeat(5, i => Litter.Crumpled(0.05f, i).At(0.05f + (0.02f * i), Contents + 0.03f, 0).Turned(yaw: i * 137)))
         .Add(Paints.Matte(Palette.Oak),
-            Shape.Repeat(3, i => DirtModels.Crumpled(0.06f, i + 9).At(0.11f, Contents + 0.02f, 0).Turned(yaw: 80 + (i * 120))))
+            Shape.Repeat(3, i => Litter.Crumpled(0.06f, i + 9).At(0.11f, Contents + 0.02f, 0).Turned(yaw: 80 + (i * 120))))
         .Build();
 
     public static readonly Model FullBag = new ModelBuilder()

@@ -44,7 +44,7 @@ public static class CleaningSetup
         var working = root.AddChild("Broom at work");
         root.Add(new CleaningManager
         {
-            List_AllDirtySpots = [.. SpotPlaces.Select(place => Spot(spots, place))],
+            List_AllDirtySpots = [.. SpotPlaces.Select((place, i) => Spot(spots, place, DirtModels.ForSpots[i]))],
             Parent_PositionSpawns = spots,
             BroomDropOff_Grp = Rack(root),
             DirtinessLevel_UI = gauge,
@@ -60,7 +60,7 @@ public static class CleaningSetup
         pools.Define(TrashBagFull.PoolTag, 1, Bag);
     }
 
-    private static DirtySpot Spot(SceneObject parent, Vector3 place)
+    private static DirtySpot Spot(SceneObject parent, Vector3 place, Model[] messes)
     {
         var root = parent.AddChild("Dirty spot", place);
         var dirt = root.AddChild("Dirt");
@@ -74,7 +74,7 @@ public static class CleaningSetup
             DirtMesh = dirt,
             DirtDecal = dirt.Add(new DirtDecal
             {
-                List_DirtDecalsGo = [.. DirtModels.All.Select(model => dirt.Show("Mess", model))],
+                List_DirtDecalsGo = [.. messes.Select(model => dirt.Show("Mess", model))],
             }),
             FX_Clean = root.AddChild("Sparkles").Add(new ParticleEmitter(ParticleStyle.Sparkles)),
         }, new Bounds(new(-0.36f, 0, -0.36f), new(0.36f, 0.3f, 0.36f)));

@@ -1,69 +1,55 @@
 using CornerCup.Content.Materials;
 using CornerCup.Engine.Modelling;
-using static CornerCup.Content.Materials.Noise;
-using static CornerCup.Engine.Modelling.Shapes;
+using static CornerCup.Content.Cleaning.Litter;
 
 namespace CornerCup.Content.Cleaning;
 
-/// <summary>
-/// What customers leave on the floor: each a stain with a little litter on it, so that it shows on any covering.
-/// </summary>
+/// <summary>What customers leave on the floor. Each mess has light and dark in it, so that it shows on any covering.</summary>
 internal static class DirtModels
 {
-    private const float Size = 0.95f;
+    private static readonly Rgba Mud = Rgba.Hex(0x4A3320);
+    private static readonly Rgba Crust = Rgba.Hex(0xE8B765);
+    private static readonly Rgba Jam = Rgba.Hex(0xA82840);
+    private static readonly Rgba Tea = Rgba.Hex(0x9A4218);
+    private static readonly Rgba Latte = Rgba.Hex(0x8F5C34);
 
-    private static readonly Rgba Coffee = Rgba.Hex(0x3E2414);
-    private static readonly Rgba Mud = Rgba.Hex(0x33230F);
-
-    public static readonly Model[] All =
+    /// <summary>A spilt cup and one other mess for each spot. No two spots share one, so the same mess never shows twice at once.</summary>
+    public static readonly Model[][] ForSpots =
     [
-        Stain(Spill, roughness: 0.15f).Add(Paints.Satin(Palette.Cream),
-            Lathe(14, (0.046f, 0), (0.046f, 0.01f), (0.036f, 0.018f), (0, 0.014f)).At(0.24f, 0.008f, 0.12f)).Build(),
-        Stain(Footprints, roughness: 0.9f).Add(Paints.Matte(Mud), Crumbs(10, 1)).Build(),
-        Stain(Smudge, roughness: 0.9f).Add(Paints.Matte(Rgba.Hex(0xE8B765)), Crumbs(26, 2))
-            .Add(Paints.Matte(Palette.Cream), Napkins()).Build(),
-        Stain(Smudge, roughness: 0.9f).Add(Paints.Satin(Rgba.White), Shape.Repeat(9, Leaf)).Build(),
+        Pair(Spill(Liquids.Coffee, Liquids.Crema, Palette.CupRed, 1), Leaves(1)),
+        Pair(Spill(Liquids.Matcha.Darker(0.15f), Liquids.Milk, Palette.CupRed, 2), Footprints(Mud, 2)),
+        Pair(Spill(Latte, Liquids.Milk, Palette.CupBlue, 3).Add(Ice(3)), Dropped(Crust, Jam, 3)),
+        Pair(Spill(Liquids.Cocoa, Latte.Lighter(0.3f), Palette.CupRed, 4), Mopped(Liquids.Coffee, 4)),
+        Pair(Spill(Tea, Crust, Palette.CupBlue, 5).Add(Ice(5)), Footprints(Liquids.Cocoa.Darker(0.3f), 5).Add(Napkins(5))),
+        Pair(Spill(Liquids.Milk, Latte.Lighter(0.45f), Palette.CupRed, 6), Dropped(Liquids.Cocoa, Rgba.Hex(0xF2A0B4), 6)),
+        Pair(Spill(Liquids.Concentrate, Latte, Palette.CupBlue, 7).Add(Ice(7)), Dropped(Crust, Liquids.Milk, 7).Add(Napkins(7))),
     ];
 
-    /// <summary>A ball of paper.</summary>
-    public static Shape Crumpled(float radius, int seed) => Sphere(radius, 7).Deformed(point =>
-        point * (0.65f
-            + (0.5f * Hash((int)MathF.Round(point.X * 300), (int)MathF.Round((point.Y * 300) + (point.Z * 900)), seed))));
+    private static Model[] Pair(ModelBuilder spill, ModelBuilder other) => [spill.Build(), other.Build()];
 
-    private static ModelBuilder Stain(Func<Vector2, Rgba> colourAt, float roughness) => new ModelBuilder().Add(
-        new Material(Rgba.White, roughness) { Texture = Texture.Generate(192, 192, colourAt), Blending = Blending.Transparent },
-        Sheet(Size, Size).Turned(pitch: 90).At(0, 0.008f, 0));
+    private static ModelBuilder Spill(Rgba drink, Rgba froth, Rgba cup, int seed) =>
+        Puddle(drink, froth, 0.25f, seed).Add(FallenCup(cup, drink), new Vector3(0.02f, 0, 0.2f), yaw: (seed * 23 % 60) - 30);
 
-    private static Rgba Spill(Vector2 uv)
+    /// <summary>A pastry that has landed on its filling.</summary>
+    private static ModelBuilder Dropped(Rgba dough, Rgba filling, int seed) =>
+        Puddle(filling, filling.Lighter(0.25f), 0.16f, seed).Add(Scatter(dough, seed)).Add(BittenRing(dough, filling));
+
+    /// <summary>Somebody has tried their best with the napkins.</summary>
+    private static ModelBuilder Mopped(Rgba drink, int seed) => Puddle(drink, Latte, 0.22f, seed + 20).Add(Napkins(seed));
+
+    private static ModelBuilder Leaves(int seed) => Puddle(Mud, Mud.Lighter(0.12f), 0.2f, seed + 8, roughness: 0.8f)
+        .Add(Paints.Satin(Rgba.White), Shape.Repeat(9, i => Leaf(i, seed)));
+
+    private static ModelBuilder Footprints(Rgba colour, int seed)
     {
-        var radius = Vector2.Distance(uv, new Vector2(0.5f));
-        var depth = Math.Max(
-            0.12f + (0.3f * Smooth(uv, 5, 5)) - radius, ((Smooth(uv, 16, 16, 3) - 0.78f) * 0.2f) - Math.Max(0, radius - 0.4f));
-        return Coffee.Lighter(0.12f * Step(0.01f, 0.08f, depth)).WithAlpha(0.92f * Step(0, 0.008f, depth));
+        var trail = Scatter(colour, seed, count: 10)
+            .Add(Puddle(colour, colour.Lighter(0.12f), 0.13f, seed, roughness: 0.6f), new Vector3(0.05f, 0, -0.28f));
+        for (var step = 0; step < 3; step++)
+        {
+            var side = step % 2 == 0 ? -1 : 1;
+            trail.Add(Paints.Matte(colour.Lighter(0.05f * step)), Sole().Turned(yaw: side * 10).At(side * 0.11f, 0, (step * 0.19f) - 0.12f));
+        }
+
+        return trail;
     }
-
-    private static Rgba Footprints(Vector2 uv)
-    {
-        float Oval(Vector2 middle, float width, float length) =>
-            Step(1, 0.85f, ((uv - middle) / new Vector2(width, length)).Length());
-        float Shoe(float x, float y) => Math.Max(Oval(new(x, y), 0.075f, 0.125f), Oval(new(x, y + 0.19f), 0.055f, 0.055f));
-        var tread = 0.7f + (0.3f * Step(-0.4f, 0.2f, float.SinPi(uv.Y * 56)));
-        return Mud.WithAlpha(Math.Max(Math.Max(Shoe(0.37f, 0.56f), Shoe(0.63f, 0.24f)) * tread * 0.95f, Smudge(uv).A * 0.45f));
-    }
-
-    private static Rgba Smudge(Vector2 uv) =>
-        Mud.WithAlpha(
-            Step(0.46f, 0.22f, Vector2.Distance(uv, new Vector2(0.5f))) * (0.45f + (0.5f * Step(0.3f, 0.7f, Cloud(uv, 7, 7)))));
-
-    private static Shape Strewn(Shape piece, int index, int seed) =>
-        piece.Turned(yaw: 360 * Hash(index, 1, seed)).At(0.3f * MathF.Sqrt(Hash(index, 2, seed)), 0.012f, 0)
-            .Turned(yaw: index * 137.5f);
-
-    private static Shape Crumbs(int count, int seed) =>
-        Shape.Repeat(count, i => Strewn(Sphere(0.007f + (0.011f * Hash(i, seed)), 4), i, seed));
-
-    private static Shape Napkins() => Crumpled(0.055f, 1).At(-0.1f, 0.04f, 0.08f) + Crumpled(0.04f, 2).At(0.16f, 0.032f, -0.12f);
-
-    private static Shape Leaf(int index) => Strewn(Ellipsoid(0.03f, 0.005f, 0.06f, 8).Turned(roll: 14), index, 3)
-        .Painted(Rgba.Lerp(Rgba.Hex(0x8FA845), Rgba.Hex(0xE0A23C), Hash(index)));
 }

@@ -52,7 +52,7 @@ public static class DeliveryBox
         {
             var hinge = root.AddChild("Hinge", new Vector3(side * Width / 2, Height - (Card / 2), 0),
                 new Vector3(0, side > 0 ? 180 : 0, 0));
-            opening.Turn(hinge.Show("Flap", Flap).Object, (0.2f, new Vector3(0, 0, 80)), (0.45f, new Vector3(0, 0, 160)));
+            opening.Turn(hinge.Show("Flap", Flap).Object, (0.2f, new Vector3(0, 0, 80)), (0.45f, new Vector3(0, 0, 205)));
         }
 
         var (icon, name, amount) = (new Picture(size: 136), Strong().With(label => label.Wraps = true), Heading());
@@ -60,7 +60,7 @@ public static class DeliveryBox
             new DeliveryPackage
             {
                 ItemType = ItemType.DeliveryPackage,
-                GrabParent_LocalPosition = new Vector3(0.06f, -0.24f, 0.44f),
+                GrabParent_LocalPosition = new Vector3(0.08f, -0.27f, 0.46f),
                 GrabParent_LocalRotation_Euler = new Vector3(-8, 14, 0),
                 Animator = root.Add(new Animator().Toggle(DeliveryPackage.IsOpen, opening)),
                 Obstacle = root.Add(new NavObstacle { Radius = Width * 0.62f }),

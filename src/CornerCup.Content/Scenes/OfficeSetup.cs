@@ -143,7 +143,7 @@ public static class OfficeSetup
     private static void AddHiring(SceneObject office, HiringPage page, Cashier cashier)
     {
         var firing = Popups.Animated(
-            Popups.Notice("hud-person", "HIRING/Hiring_FIRE_THE_CASHIER", "HIRING/Hiring_NO_REFUND"),
+            Popups.Notice("app-cashier", "HIRING/Hiring_FIRE_THE_CASHIER", "HIRING/Hiring_NO_REFUND"),
             okTerm: "INTERFACE/Interface_YES",
             secondTerm: "INTERFACE/Interface_NO");
         Canvas.OnScreen("Hiring", ScreenOrder.Popups, firing.Overlay());
@@ -154,7 +154,7 @@ public static class OfficeSetup
             List_HiringEntry_Staff_Cashier = page.Offers,
             Popup_Staff_Hired = page.Hired,
             Popup_FireCashier = firing,
-            Sprite_Staff_Hired = Sprite.Icon("hud-person"),
+            Sprite_Staff_Hired = Sprite.Icon("app-cashier"),
             Staff_Cashier = cashier.Staff,
             Staff_Cashier_Position = cashier.Post,
             Staff_Cashier_Head_Transform_Position = cashier.Head,

@@ -24,7 +24,8 @@ public static partial class Motions
     {
         var (side, belly) = (0.036f * build, 0.066f * build);
         var loose = LooseHand.Moved(side * 0.6f, 0.012f, 0);
-        var pocket = new Reach(new(0.148f + side, 0.885f, 0.078f + (belly * 0.45f)), Fingers(new(-0.5f, -1, -0.28f), new(-0.7f, 0, -0.7f)), 8);
+        var pocket = new Reach(
+            new(0.152f + (side * 0.6f), 0.868f, 0.052f + (belly * 0.2f)), Fingers(new(-0.62f, -1, -0.36f), new(-1, 0, -0.5f)));
         return stance switch
         {
             Stance.HandsClasped => (
@@ -37,7 +38,7 @@ public static partial class Motions
             Stance.HandsInPockets => (pocket, pocket),
             Stance.HoldingElbow => (
                 new(0.185f + side, 0.84f, 0.1f + (belly / 2), pitch: -18, yaw: -35, roll: -10, curl: 30),
-                new(new(-0.035f, 1.03f, 0.145f + belly), Fingers(new(-1, 0, -0.3f), -Vector3.UnitZ), 35)),
+                new(new(-0.06f, 1.05f, 0.14f + belly), Fingers(new(-1, 0, -0.4f), -Vector3.UnitZ), 25)),
             _ => (loose, loose.Moved(-0.005f, 0.015f, 0.025f)),
         };
     }

@@ -114,7 +114,7 @@ public static partial class Motions
         Reach Hand(float ahead) => new(0.232f, 0.8f + (0.035f * ahead * ahead) + (0.012f * ahead), 0.04f + (0.15f * ahead),
             -12 - (24 * ahead), curl: 28);
         return new Posture(
-            new(0.014f * sway, -0.027f - (0.016f * float.CosPi((t - 0.03f) * 4)), 0),
+            new(0.014f * sway, -0.022f - (0.02f * float.CosPi((t - 0.03f) * 4)), 0),
             new(1, -6 * swing, 1.5f * sway), new(3, 10 * swing, -2 * sway), new(-3, -4 * swing, 0),
             Hand(-swing), Hand(swing), Stepping(t), Stepping((t + 0.5f) % 1));
     }

@@ -12,7 +12,7 @@ internal sealed partial class BodyModel
 
     private static BoneWeights ArmWeights(Vector3 point) => point.Y > Armpit
         ? Between(Bone.RightArm, Bone.Chest, (point.Y - Armpit - 0.03f) / 0.09f)
-        : Across(Bone.RightArm, Bone.RightForearm, point, 0.09f);
+        : Across(Bone.RightArm, Bone.RightForearm, point, 0.13f);
 
     /// <summary>The top of a sleeve leans in towards the neck, so that the shoulder slopes into the arm in one line.</summary>
     private static Vector3 Sloped(Vector3 point) =>

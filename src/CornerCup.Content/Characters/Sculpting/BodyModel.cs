@@ -106,8 +106,8 @@ internal sealed partial class BodyModel(Look look, SkinBuilder skin)
         if (outfit.Shirt is { } shirt)
         {
             static float Opening(float height) => 11 + (44 * MathF.Pow(Math.Max(0, (height - 1.05f) / (Neckline - 1.05f)), 2.2f));
-            Wear(shirt, Panel(Neckline, Hem - 0.02f, 0.006f, Opening));
-            var edge = TorsoRows.Skip(outfit.Collar is null ? 0 : 2).Select(height => OnTorso(Opening(height), height, 0.003f))
+            Wear(shirt, Panel(outfit.Collar is null ? 1.35f : Neckline, Hem, 0.006f, Opening));
+            var edge = TorsoRows.Skip(outfit.Collar is null ? 1 : 2).Select(height => OnTorso(Opening(height), height, 0.003f))
                 .ToArray();
             Wear(outfit.Top.Darker(0.14f), Shapes.Tube(edge, t => float.Lerp(0.016f, 0.008f, t), 4).AndMirrored());
         }
@@ -176,9 +176,11 @@ internal sealed partial class BodyModel(Look look, SkinBuilder skin)
     {
         var dip = outfit.HasHood ? 0 : 0.018f + (0.022f * look.Curves);
         float Edge(float bearing) => Neckline - 0.012f - (dip * MathF.Pow(Math.Max(0, float.CosPi(bearing / 180)), 2));
-        var lift = outfit.Shirt is null ? 0.003f : 0.008f;
-        skin.Add(Flesh(look.Skin), Wrap(TorsoSides, 1, (bearing, row) => row == 0
-            ? Ring(bearing, 0.04f, Neckline + 0.014f, 0.04f) : OnTorso(bearing, Edge(bearing), lift)), TorsoWeights);
+        var lift = outfit.Shirt is null ? 0.003f : 0.009f;
+        var throat = Wrap(TorsoSides, 2, (bearing, row) => row == 0
+            ? Ring(bearing, 0.04f, Neckline + 0.026f, 0.04f)
+            : OnTorso(bearing, float.Lerp(Neckline + 0.002f, Edge(bearing), row == 1 ? 0.3f : 1), lift));
+        skin.Add(Flesh(look.Skin * Rgba.Hex(0xEED6C8)), throat, TorsoWeights);
         Wear((outfit.Shirt ?? outfit.Top).Darker(0.12f), Wrap(TorsoSides, 1,
             (bearing, row) => OnTorso(bearing, Edge(bearing) - (0.011f * row), lift + (0.002f * (1 - row)))));
     }

@@ -7,9 +7,9 @@ internal sealed partial class FaceModel
 {
     private const int LidSteps = 8;
 
-    private float EyeWidth => 0.0215f * face.EyeSize;
+    private float EyeWidth => 0.0225f * face.EyeSize;
 
-    private float EyeHeight => 0.0185f * face.EyeSize;
+    private float EyeHeight => 0.0205f * face.EyeSize;
 
     private void AddEyes()
     {

@@ -59,7 +59,9 @@ internal static class CustomerFactory
     {
         var tray = figure.Hold(Bone.LeftHand, Grips.Pastry.Mirrored(), CustomerProps.UsedTray).Object;
         tray.Active = false;
-        figure.Animator.While(BodyCues.IsClearingUp,
-            new Clip().Value(size => (tray.Active, tray.Scale) = (size > 0, new Vector3(size)), (0, 1)), fade: 0.15f);
+
+        // It waits for the palm to turn upwards.
+        var appearing = new Clip().Value(size => (tray.Active, tray.Scale) = (size > 0, new Vector3(size)), (0, 0), (0.36f, 0), (0.55f, 1));
+        figure.Animator.While(BodyCues.IsClearingUp, appearing, fade: 0.15f);
     }
 }

@@ -50,7 +50,7 @@ public sealed record EspressoMachineModel(
         root.AddChild("Under the spouts", new Vector3(x, TrayHeight, SpoutZ)),
         root.AddChild("In the group", new Vector3(x, SpoutHeight, SpoutZ)),
         root.ShowButton(BrewButton, Fascia with { X = x }, FasciaLean),
-        root.ShowStream(new Vector3(x, SpoutHeight, SpoutZ), 0.165f, Liquids.Crema.Darker(0.35f), 0.003f, gap: 0.026f));
+        root.ShowStream(new Vector3(x, SpoutHeight, SpoutZ), 0.165f, Liquids.Crema.Darker(0.18f), 0.005f, gap: 0.026f));
 
     private static ModelBuilder Case()
     {

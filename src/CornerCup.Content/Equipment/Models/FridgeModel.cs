@@ -36,10 +36,11 @@ public sealed record FridgeModel(SceneObject Root, SceneObject Door, SceneObject
         .Add(Paints.Rubber, Box(Width - 0.06f, 0.08f, 0.5f).At(0, 0.04f, 0.02f))
         .Add(Paints.Chrome, Handle(0.22f).At(-0.28f, 0.7f, Front - 0.06f),
             Shape.Repeat(3, i => Box(0.56f, 0.008f, 0.008f).At(0, 0.15f + (0.025f * i), Front - 0.06f)))
-        .Add(Liner, Box(Width - 0.084f, Height - ShelfHeight - 0.052f, 0.41f, 0.012f).Grounded().InsideOut().At(0, ShelfHeight,
-            Front + 0.2f))
-        .Add(Paints.Chrome, Shape.Repeat(15,
-            i => Rod(new(0, 0, Front + 0.02f), new(0, 0, 0.15f), 0.0035f, 4).At((i - 7) * 0.04f, ShelfHeight, 0)))
+        .Add(Liner, Box(Width - 0.084f, Height - ShelfHeight - 0.052f, 0.41f, 0.012f).Grounded().InsideOut()
+            .Painted(point => Rgba.White.Darker((0.4f * (point.Z + 0.21f)) + (point.Y < 0.02f ? 0.1f : 0)))
+            .At(0, ShelfHeight - 0.004f, Front + 0.2f))
+        .Add(Paints.China, Shape.Repeat(15,
+            i => Rod(new(0, 0, Front + 0.02f), new(0, 0, 0.15f), 0.005f, 4).At((i - 7) * 0.04f, ShelfHeight - 0.003f, 0)))
         .Add(Jams(), new Vector3(0, 1.19f, 0.11f))
         .Build();
 
@@ -70,7 +71,7 @@ public sealed record FridgeModel(SceneObject Root, SceneObject Door, SceneObject
         Rgba[] fruits = [Rgba.Hex(0xB8324A), Rgba.Hex(0xE8962E), Rgba.Hex(0x5A3A78), Rgba.Hex(0xE8C84A)];
         Shape Row(Func<int, Shape> make) => Shape.Repeat(fruits.Length, i => make(i).At((i * 0.085f) - 0.02f, 0, 0));
         return new ModelBuilder()
-            .Add(Paints.China, Box(Width - 0.085f, 0.008f, 0.09f).At(0, -0.004f, 0),
+            .Add(Paints.China, Box(Width - 0.085f, 0.02f, 0.1f).At(0, -0.01f, 0),
                 Row(_ => Cylinder(0.029f, 0.012f, 10, 0).At(0, 0.066f, 0)))
             .Add(Paints.Gloss(Rgba.White), Row(i => Cylinder(0.031f, 0.066f, 10, 0.006f).Painted(fruits[i])))
             .Add(Paints.Satin(Rgba.Hex(0xF6E29A)), Box(0.11f, 0.04f, 0.06f).Turned(yaw: 8).At(-0.2f, 0.02f, 0));

@@ -1,4 +1,5 @@
 using CornerCup.Content.Materials;
+using CornerCup.Engine.Animation;
 using CornerCup.Engine.Modelling;
 using CornerCup.Engine.Ui;
 using static CornerCup.Engine.Modelling.Shapes;
@@ -17,9 +18,23 @@ public static class MachineParts
     public static readonly Material Brushed = Finishes.BrushedSteel with { Colour = Rgba.Hex(0x93A9BC) };
     public static readonly Material DarkWood = Paints.Satin(Rgba.Hex(0x7A4A2C));
 
-    /// <summary>Runs one metre along +Z, one metre in radius at the spout, and narrows as it falls.</summary>
-    private static readonly Model Jet =
-        Lathe(8, (1, 0), (0.75f, 0.25f), (0.62f, 1)).Turned(pitch: 90).In(Paints.Lamp(Rgba.White, glow: 0.3f));
+    private static readonly Material Slats = Paints.Metal(Rgba.Hex(0xAEBCCA), roughness: 0.4f);
+
+    /// <summary>
+    /// Runs one metre along +Z, one metre in radius at the spout, and twists and narrows as it falls. Its normals are all
+    /// level, or stretching it would tip them along the stream and turn every drink grey.
+    /// </summary>
+    private static readonly Model Jet = Surface(8, 8, (u, v) =>
+        {
+            var (sin, cos) = float.SinCosPi(2 * u);
+            var radius = (0.68f + (0.32f * MathF.Pow(1 - v, 4))) * (1 + (0.16f * float.SinPi((4 * u) + (5 * v))));
+            return new Vector3(cos * radius, sin * radius, v);
+        })
+        .With(vertex => vertex with { Normal = (vertex.Position with { Z = 0 }).Unit() })
+        .In(Paints.Satin(Rgba.White) with { Glow = 0.45f });
+
+    private static readonly Keyframe<Vector3>[] Twist =
+        [.. Enumerable.Range(1, 4).Select(i => new Keyframe<Vector3>(0.12f * i, new Vector3(0, 0, 90 * i), Ease.Linear))];
 
     /// <summary>A lit, round button with a brass rim.</summary>
     public static Model Button(Rgba colour, Emblem emblem) =>
@@ -32,13 +47,14 @@ public static class MachineParts
 
     /// <summary>A stream falling from a spout, or two side by side when they have a gap.</summary>
     public static SceneObject ShowStream(
-        this SceneObject parent, Vector3 spout, float fall, Rgba colour, float radius = 0.0045f, float gap = 0)
+        this SceneObject parent, Vector3 spout, float fall, Rgba colour, float radius = 0.0075f, float gap = 0)
     {
         var stream = parent.AddChild("Stream", spout, new Vector3(90, 0, 0));
         foreach (var side in gap > 0 ? [-gap / 2, gap / 2] : (float[])[0])
         {
             var jet = stream.Show("Jet", Jet, new Vector3(side, 0, 0));
             (jet.Tint, jet.Object.Scale) = (colour, new Vector3(radius, radius, fall));
+            jet.Object.Add(new Animator().Plays("Flow", new Clip().Turn(jet.Object, Twist).Looped()));
         }
 
         return stream;
@@ -47,12 +63,14 @@ public static class MachineParts
     /// <summary>A steel pan under a grid of bars, standing on the origin.</summary>
     public static ModelBuilder DripTray(float width, float depth, float height)
     {
-        var bars = (int)(width / 0.016f) - 1;
-        var bar = Rod(new(0, 0, 0.014f - (depth / 2)), new(0, 0, (depth / 2) - 0.014f), 0.003f, 3);
+        // Broad slats with narrow gaps: thin bars over black shimmer from a step away.
+        var bars = (int)((width - 0.03f) / 0.024f);
+        var pitch = (width - 0.03f) / bars;
+        var bar = Level(Curves.Rectangle(pitch * 0.7f, depth - 0.03f), 0);
         return new ModelBuilder()
             .Add(Polished, Slab(Curves.RoundedRectangle(width, depth, 0.018f, 3), height - 0.003f, 0.004f))
-            .Add(Paints.Rubber, Level(Curves.RoundedRectangle(width - 0.022f, depth - 0.022f, 0.01f, 2), height - 0.0026f))
-            .Add(Paints.Chrome, Shape.Repeat(bars, i => bar.At((i - ((bars - 1) / 2f)) * 0.0158f, height - 0.0025f, 0)));
+            .Add(Paints.Iron, Level(Curves.RoundedRectangle(width - 0.022f, depth - 0.022f, 0.01f, 2), height - 0.0026f))
+            .Add(Slats, Shape.Repeat(bars, i => bar.At((i - ((bars - 1) / 2f)) * pitch, height - 0.0005f, 0)));
     }
 
     /// <summary>A dial that faces the front, its needle some degrees clockwise from the top.</summary>

@@ -51,7 +51,7 @@ public sealed record SinkModel(SceneObject Root, SceneObject Tap, SceneObject St
         return new SinkModel(
             root,
             root.Show("Tap", TapModel).Object,
-            root.ShowStream(Spout, Spout.Y + Depth, Liquids.Water, 0.008f),
+            root.ShowStream(Spout, Spout.Y + Depth, Liquids.Water, 0.012f),
             splash);
     }
 

@@ -49,7 +49,7 @@ public static class StandIns
     public static void Pour(SceneObject standIn, Pourer tool, Action onStart, Action onFinished)
     {
         const float DriesUp = PourSeconds - TipSeconds;
-        var stream = standIn.ShowStream(default, standIn.LocalPosition.Y - 0.01f, tool.Colour, radius: 0.0055f);
+        var stream = standIn.ShowStream(default, standIn.LocalPosition.Y - 0.01f, tool.Colour, radius: 0.009f);
         var (unstarted, dry) = (new Vector3(1, 1, 0), new Vector3(0, 0, 1));
         standIn.Add(new Animator().Plays("Pour", Tipping(standIn, tool, PourSeconds)
             .Scale(stream, (0f, Vector3.Zero), (TipSeconds - 0.05f, Vector3.Zero), (TipSeconds - 0.04f, unstarted),
@@ -66,7 +66,7 @@ public static class StandIns
             Colour = shaker.Colour,
             Radius = 0.016f,
             Lifetime = 0.19f,
-            Size = new(0.004f),
+            Size = new(0.007f),
             Rate = 220,
         }));
 

@@ -23,7 +23,7 @@ public sealed class HiringPage
         Offer(id: 2, level: 8, price: 60, orders: 40),
     ];
 
-    public Popup_Base Hired { get; } = Popups.Message("hud-person");
+    public Popup_Base Hired { get; } = Popups.Message("app-cashier");
 
     private static HiringEntry Offer(int id, int level, int price, int orders)
     {
@@ -36,7 +36,7 @@ public sealed class HiringPage
         var buttons = new Column(padlock, hire, hired, video) { Gap = 16 };
         var stars = new Row(Enumerable.Range(0, id + 1).Select(_ => Icon("hud-star", 40))) { Justify = Align.Centre, Gap = 8 };
         card.Adopt(new Column(
-            Icon("hud-person", 200),
+            Poster(id),
             stars,
             Heading("HIRING/Hiring_CASHIER").Centred(),
             new Row(Body("HIRING/Hiring_ORDERS"), Spring(), Figure(Heading(), $"{orders}"))
@@ -60,6 +60,22 @@ public sealed class HiringPage
             Blocker = card.Adopt(
                 new Widget { Floats = true, Colour = Theme.Card.WithAlpha(0.72f), Radius = Theme.ControlRadius }),
         });
+    }
+
+    /// <summary>The cashier, beside a stack of cups that grows with the contract.</summary>
+    private static Row Poster(int id)
+    {
+        Rgba[] backdrops = [Palette.Sage.Lighter(0.45f), Palette.Brass.Lighter(0.5f), Palette.Terracotta.Lighter(0.55f)];
+        var cups = Enumerable.Range(1, id + 1).Select(count =>
+            new Row(Enumerable.Range(0, count).Select(_ => Icon("item-cup_red_hot_drink", 52))) { Justify = Align.Centre, Gap = -12 });
+        return new Row(Icon("app-cashier", 208).At(Anchor.Bottom), new Column(cups) { Justify = Align.End, Gap = -6 })
+        {
+            Height = 216,
+            Justify = Align.Centre,
+            Gap = -16,
+            Colour = backdrops[id],
+            Radius = 16,
+        };
     }
 
     private static Label Figure(Label label, string text) => label.With(each => each.Text = text);

@@ -8,6 +8,10 @@ namespace CornerCup.Content.Screens;
 internal static class LaptopParts
 {
     public const float ControlHeight = 72;
+    public const float BarHeight = 104;
+
+    /// <summary>Keeps its content clear of the title bar and of the edges.</summary>
+    public static Widget Page(Widget content) => new(content) { Padding = new Edges(24, BarHeight + 24, 24, 24) };
 
     /// <summary>A light panel on a page.</summary>
     public static T AsTile<T>(this T panel)

@@ -1,6 +1,5 @@
 using CornerCup.Engine.Ui;
 using CornerCup.Game.Management;
-using SkiaSharp;
 using static CornerCup.Content.Screens.LaptopParts;
 using static CornerCup.Content.Screens.Widgets;
 
@@ -11,16 +10,12 @@ public sealed class LaptopScreen
 {
     public static readonly Vector2 Size = new(1440, 900);
 
-    private const float BarHeight = 104;
-
-    private static readonly Sprite Hills = Sprite.Painted(720, 450, PaintHills);
-
     public LaptopScreen()
     {
         Bank = new BankPage();
-        Management = Page(Apps(
+        Management = new Widget(new Picture(Wallpapers.Hills), Apps(
             App("app-licences", "COMPUTER/Computer_LICENSES", "COMPUTER/Computer_SELL_NEW_PRODUCTS", Computer_Category.Licences),
-            App("hud-person", "COMPUTER/Computer_HIRING", "COMPUTER/Computer_GET_HELP_AT_THE_REGISTER", Computer_Category.Hiring),
+            App("app-cashier", "COMPUTER/Computer_HIRING", "COMPUTER/Computer_GET_HELP_AT_THE_REGISTER", Computer_Category.Hiring),
             BankApp));
         TitleBar = new Row(
             GlyphButton("left", Theme.Tile)
@@ -30,7 +25,7 @@ public sealed class LaptopScreen
             CloseButton())
         { Anchor = Anchor.TopEdge, Height = BarHeight, Padding = new Edges(24, 0, 24, 6), Gap = 24, Colour = Theme.Dark };
         (ShopFrame, LicencesMenu, HiringMenu, BankMenu) =
-            (Page(Shop.Root), Page(Licences.Root), Page(Hiring.Root), Page(Bank.Root));
+            (Shop.Root, Page(Licences.Root), Page(Hiring.Root), Page(Bank.Root));
     }
 
     public Label Title { get; } = Heading().Inked(Theme.Card);
@@ -38,7 +33,7 @@ public sealed class LaptopScreen
     public Widget TitleBar { get; }
 
     public Widget Desktop { get; } = new(
-        new Picture(Hills),
+        new Picture(Wallpapers.Hills),
         Apps(
             App("hud-basket", "COMPUTER/Computer_SHOP", "COMPUTER/Computer_ORDER_SUPPLIES", Computer_Category.Shop),
             App(
@@ -86,31 +81,10 @@ public sealed class LaptopScreen
     public IEnumerable<Widget> Popups => [Licences.Acquired.Overlay(), Hiring.Hired.Overlay(), Bank.Received.Overlay()];
 
     /// <summary>What the laptop shows while nobody uses it.</summary>
-    public static Widget Saver() => new(new Picture(Hills), Icon("logo", 168));
+    public static Widget Saver() => new(new Picture(Wallpapers.Hills), Icon("logo", 168));
 
     private static Button CloseButton() =>
         GlyphButton("cross", Theme.No)
             .OnClick(() => ComputerManager.instance.OnClickButton_Close())
             .With(close => close.Name = "Close");
-
-    private static Widget Page(Widget content) => new(content) { Padding = new Edges(24, BarHeight + 24, 24, 24) };
-
-    private static void PaintHills(SKCanvas sheet)
-    {
-        using var paint = new SKPaint { IsAntialias = true };
-        sheet.Clear(Rgba.Hex(0xF3DDB6));
-        (float X, float Y, float Width, float Height, Rgba Colour)[] ovals =
-        [
-            (600, 130, 96, 96, Rgba.Hex(0xF6E6C6)),
-            (600, 130, 56, 56, Rgba.Hex(0xF2C14E)),
-            (130, 400, 400, 190, Palette.Sage.Lighter(0.35f)),
-            (640, 450, 420, 190, Palette.Sage),
-            (180, 540, 460, 190, Rgba.Hex(0x6C9678)),
-        ];
-        foreach (var (x, y, width, height, colour) in ovals)
-        {
-            paint.Color = colour;
-            sheet.DrawOval(x, y, width, height, paint);
-        }
-    }
 }

@@ -14,9 +14,9 @@ public sealed class ShopPage
     {
         CatalogueView = new ScrollView(Catalogue) { Grow = 1 };
         CartView = new ScrollView(CartRows) { Grow = 1 };
-        Ordering = new Row(CatalogueView, Cart()) { Gap = 16 };
+        Ordering = Page(new Row(CatalogueView, Cart()) { Gap = 16 });
         DeliveryRows = new Column(NoDeliveries) { Gap = 16 };
-        Deliveries = new ScrollView(DeliveryRows);
+        Deliveries = new Widget(new Picture(Wallpapers.Street), Page(new ScrollView(DeliveryRows)));
         Root = new Widget(Ordering, Deliveries);
     }
 
@@ -39,8 +39,8 @@ public sealed class ShopPage
     public Column DeliveryRows { get; }
 
     public Widget NoDeliveries { get; } =
-        new Column(Icon("app-delivery", 168), Strong("COMPUTER/Computer_NO_PENDING_DELIVERIES").Inked(Theme.SoftInk).Centred())
-        { Gap = 24, Padding = 200 };
+        new Column(Icon("app-van", 128), Strong("COMPUTER/Computer_NO_PENDING_DELIVERIES").Inked(Theme.SoftInk).Centred())
+        { Gap = 8 }.AsTile();
 
     public static SceneObject DeliveryRow()
     {
@@ -49,7 +49,7 @@ public sealed class ShopPage
         var (timer, progress) =
             (Heading(), new ProgressBar { Height = 20, Radius = 10, Colour = Theme.Well, FillColour = Theme.Yes });
         var status = new Column(arrived, soon, progress) { Grow = 1, Gap = 8, Justify = Align.Centre };
-        var row = new Row(Icon("app-delivery", 96), status, timer) { Gap = 32 }.AsTile();
+        var row = new Row(Icon("app-van", 96), status, timer) { Gap = 32 }.AsTile();
         var hurry = VideoButton(
             Strong("COMPUTER/Computer_DELIVER_NOW"), () => row.Require<DeliveryEntry>().OnClick_WatchADReward_InstantDelivery());
         row.Adopt(hurry.At(Anchor.Centre));
