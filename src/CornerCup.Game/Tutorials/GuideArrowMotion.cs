@@ -31,8 +31,8 @@ public sealed class GuideArrowMotion : Component, ILateUpdate
     {
         // At the register, on the laptop and under a popup the player cannot follow an arrow.
         Arrow.Enabled = PlayerMovement.Existing is not { canMove: false };
-        if (Arrow.Enabled && World.Stage.Camera is { } camera)
-            Place(camera);
+        if (Arrow.Enabled && World.Stage is { Camera: { } camera, LiveView: { } view })
+            Place(camera, view.Object);
     }
 
     protected override void OnEnable() => (lean, reach) = (0, 1);
@@ -45,9 +45,9 @@ public sealed class GuideArrowMotion : Component, ILateUpdate
         return new Vector2(point.X + float.CopySign(10 * behind, point.X), point.Y) / Math.Max(point.Z, 0.001f);
     }
 
-    private void Place(Camera camera)
+    /// <summary>The camera has not followed the eye yet in this frame: measured from it, the arrow would judder in a turn.</summary>
+    private void Place(Camera camera, SceneObject eye)
     {
-        var eye = camera.Object;
         var place = eye.ToLocal(Object.Position);
         var slope = SlopeOf(place);
         var limit = new Vector2(camera.Aspect, 1) * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) * ShareOfView;

@@ -16,7 +16,7 @@ internal static class CustomerFactory
     {
         var walker = new Walker(parent, look);
         var figure = walker.Figure;
-        var bubble = new WrongOrderBubble(walker.Root, look.Height);
+        var bubble = new WrongOrderBubble(walker.Root);
         var customer = walker.Root.Usable(new Customer
         {
             StartEnabled = false,

@@ -6,26 +6,29 @@ using static CornerCup.Content.Screens.Widgets;
 
 namespace CornerCup.Content.Characters;
 
-/// <summary>The speech bubble over a customer who was served the wrong thing.</summary>
+/// <summary>
+/// The speech bubble of a customer who was served the wrong thing. It hangs to the tray's side and below the
+/// face, as the player is looking down at the tray when it appears.
+/// </summary>
 internal sealed class WrongOrderBubble
 {
-    private const float Metres = 0.56f;
+    private const float Metres = 0.5f;
 
     private static readonly Vector2 Size = new(560, 360);
 
-    public WrongOrderBubble(SceneObject customer, float height)
+    public WrongOrderBubble(SceneObject customer)
     {
         var card = new Column(Complaint, Rows)
         {
             Gap = 12, Padding = 20, Colour = Theme.Card, Radius = Theme.CardRadius, Shadow = 8,
         };
         var tail = new Widget { Width = 36, Height = 36, Radius = 6, Angle = 45, Colour = Theme.Card };
-        Canvas = Canvas.InWorld("Wrong order", Size, Metres, tail.At(Anchor.Bottom, new Edges(0, 0, 0, 10)),
-            card.At(Anchor.Bottom, new Edges(12, 0, 12, 28)));
+        Canvas = Canvas.InWorld("Wrong order", Size, Metres, tail.At(Anchor.TopLeft, new Edges(10, 44, 0, 0)),
+            card.At(Anchor.Top, new Edges(28, 12, 12, 0)));
         (Canvas.Visible, Canvas.CatchesInput) = (false, false);
 
-        Swivel = customer.AddChild("Bubble", new Vector3(0, 1.74f * height, 0.1f)).Add(new LookAtCam { OnlyY = true });
-        Swivel.Object.AddChild("Sheet", new Vector3(0, Metres * Size.Y / Size.X / 2, 0), new Vector3(0, 180, 0)).Adopt(Canvas);
+        Swivel = customer.AddChild("Bubble", new Vector3(0, 1.13f, 0.3f)).Add(new LookAtCam { OnlyY = true });
+        Swivel.Object.AddChild("Sheet", new Vector3(-0.41f, -0.02f, 0), new Vector3(0, 180, 0)).Adopt(Canvas);
     }
 
     public Canvas Canvas { get; }

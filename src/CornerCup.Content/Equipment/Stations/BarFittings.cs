@@ -39,7 +39,7 @@ internal static class BarFittings
 
     public static Cup_DropOff CupSlot(this SceneObject place, ItemType type = ItemType.None, bool ignoresLock = false)
     {
-        var red = Ghosts.InSlot(place, CupModels.Red, tint: Palette.CupRed.Lighter(0.35f));
+        var red = Ghosts.InSlot(place, CupModels.Red);
         return place.Slot(
             new Cup_DropOff
             {
@@ -48,7 +48,7 @@ internal static class BarFittings
                 IgnoreGlobalDisableOverride = ignoresLock,
                 CurrentHologram = red,
                 Hologram_Red_Cup = red,
-                Hologram_Blue_Cup = Ghosts.InSlot(place, CupModels.Blue, tint: Palette.CupBlue.Lighter(0.35f)),
+                Hologram_Blue_Cup = Ghosts.InSlot(place, CupModels.Blue),
             },
             CupModels.Red,
             target: CupTarget);

@@ -19,6 +19,8 @@ public sealed class EspressoStation
     /// <summary>A locked-in handle points aside, clear of the view of the cup under it.</summary>
     private static readonly Vector3 LockedIn = new(0, 72, 0);
 
+    private static readonly Bounds Basket = new(new(-0.05f, 0.025f, -0.05f), new(0.05f, 0.06f, 0.05f));
+
     private static readonly Model Mat = new ModelBuilder()
         .Add(Paints.Matte(Palette.DeepGreen.Darker(0.25f)), Slab(Curves.RoundedRectangle(0.3f, 0.28f, 0.03f), 0.003f, 0.001f))
         .Add(Paints.Steel, Cylinder(0.029f, 0.016f, 14).At(0, 0, 0.23f))
@@ -61,12 +63,20 @@ public sealed class EspressoStation
     private static Base_DropOff SlotFor(ItemType accepted, ItemType type, bool isInLesson = true) =>
         new() { ItemType = type, List_AcceptedItems = [accepted], IgnoreGlobalDisableOverride = isInLesson };
 
+    /// <summary>The ring goes round the basket alone: round the handle too, it would hang askew over the cup.</summary>
+    private static Base_DropOff PortafilterSlot(SceneObject place, ItemType type, bool isInLesson = true)
+    {
+        var slot = SlotFor(ItemType.Portafilter, type, isInLesson);
+        slot.PlacementHighlight = Ghosts.Highlight(place, Basket);
+        return slot;
+    }
+
     private static Station<Espresso_Grinder> BuildGrinder(SceneObject bar, Stockist stockist)
     {
         var model = GrinderModel.Build();
         bar.Stand(model.Root, FloorPlan.Grinder).Solid(GrinderModel.Bulk);
         var fork = model.Fork.Slot(
-            SlotFor(ItemType.Portafilter, ItemType.Drop_Off_Espresso_Grinder_Portafilter),
+            PortafilterSlot(model.Fork, ItemType.Drop_Off_Espresso_Grinder_Portafilter),
             PortafilterModel.Body,
             target: new Bounds(new(-0.1f, -0.05f, -0.17f), new(0.1f, 0.14f, 0.06f)));
         var grinder = model.Root.Machine(new Espresso_Grinder
@@ -131,7 +141,7 @@ public sealed class EspressoStation
         {
             Current_DropOff = cupSlot,
             DropOff_Portafilter = group.PortafilterPlace.Slot(
-                SlotFor(ItemType.Portafilter, ItemType.Drop_Off_Espresso_Machine_Dispenser_Portafilter, isInLesson),
+                PortafilterSlot(group.PortafilterPlace, ItemType.Drop_Off_Espresso_Machine_Dispenser_Portafilter, isInLesson),
                 PortafilterModel.Body,
                 LockedIn,
                 new Bounds(new(-0.11f, -0.02f, -0.1f), new(0.1f, 0.125f, 0.08f))),

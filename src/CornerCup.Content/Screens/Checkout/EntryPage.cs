@@ -23,7 +23,7 @@ public sealed class EntryPage
         var menu = new Column(
             new Grid(Tabs.Count, Tabs.Select(tab => tab.RectTransform)) { Gap = 12 },
             new Widget(Tabs.Select(tab => tab.ProductList)) { Grow = 1 },
-            ButtonRow(Clear, Confirm).With(row => (row.Gap, row.Margin) = (16, new Edges(0, 0, 0, 6))))
+            ButtonRow(Clear, Confirm).With(row => row.Margin = new Edges(8, 0, 8, 6)))
         { Grow = 1, Gap = 8 };
         Root = new Row(menu, Side()) { Gap = 20, Padding = 20 };
     }

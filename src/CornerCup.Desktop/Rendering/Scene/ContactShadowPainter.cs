@@ -10,8 +10,10 @@ internal sealed class ContactShadowPainter(SpritePainter sprites, GpuAssets asse
 {
     private const float Above = 0.004f;
     private const float Below = 0.03f;
-    private const float LevelHeight = 0.1f;
     private const float SmallestInPixels = 6;
+
+    /// <summary>Fine enough to tell a cup on a tray from the tray.</summary>
+    private const float LevelHeight = 0.01f;
 
     /// <summary>The soft edge reaches this share of the footprint's shorter side beyond it.</summary>
     private const float Fringe = 0.34f;
