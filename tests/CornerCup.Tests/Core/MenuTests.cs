@@ -19,6 +19,7 @@ public sealed class MenuTests
         run.Click("MENU/Menu_PLAY");
         Assert.False(MenuManager.instance.Button_Continue.IsVisible);
 
+        run.World.Display.Size = new Vector2(1920, 1080);
         run.Click("MENU/Menu_NEW_GAME");
         run.PlayUntil(
             "the shop", () => run.World.SceneName == SceneNames.Game && !LoadingScreenManager.instance.isInLoadingScreen);

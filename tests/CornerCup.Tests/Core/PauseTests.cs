@@ -72,6 +72,20 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void EscapeDoesNothingWhileTheNextDayLoads()
+    {
+        using var run = Saves.Continue(Saves.Morning());
+        LoadingScreenManager.instance.LoadGameScene();
+
+        run.PlayUntil("the morning", () =>
+        {
+            Assert.False(PauseManager.instance.isPauseMenuOpen);
+            run.Press(Key.Escape);
+            return !LoadingScreenManager.instance.isInLoadingScreen;
+        });
+    }
+
+    [Fact]
     public void NoSaveComesBeforeTheLoadOrAfterARestart()
     {
         var save = Saves.Morning();
