@@ -126,7 +126,8 @@ public sealed class CheckoutTests
 
         Assert.Equal((Price, CashRegisterState.isInWaitingForFood), (Earned, Till.CurrentCashRegisterState));
         Assert.True(Orders.isCurrentOrderHUD_Showing);
-        Assert.Equal((2, 2), (Orders.List_CurrentSpawnedOrderEntriesHUD.Count, Till.List_CurrentSpawned_OrderRecipeItemEntriesGo.Count));
+        Assert.Equal(
+            (2, 2), (Orders.List_CurrentSpawnedOrderEntriesHUD.Count, Till.List_CurrentSpawned_OrderRecipeItemEntriesGo.Count));
     }
 
     [Fact]

@@ -56,7 +56,8 @@ public sealed class HiringTests : IDisposable
         var price = Till.CurrentCustomerOrder.Total;
 
         Hire();
-        Assert.Equal((CashRegisterManager.CashRegisterState.isInMainMenu, 0), (Till.CurrentCashRegisterState, Till.CurrentChangeToGive));
+        Assert.Equal(
+            (CashRegisterManager.CashRegisterState.isInMainMenu, 0), (Till.CurrentCashRegisterState, Till.CurrentChangeToGive));
         Player.WaitUntil("the cashier to finish", () => Till.CashRegister.IsUsable);
         Player.StepUpToTill();
         Assert.Equal((CashRegisterManager.CashRegisterState.isInWaitingForFood, price), (Till.CurrentCashRegisterState, Earned));

@@ -160,9 +160,10 @@ public sealed class SupplyTests : IDisposable
 
         run = run.Reopen();
 
-        var bottles = run.World.All<Base_Bottle>().Where(bottle => bottle is { IsRunning: true, HasInfiniteAmount: false }).ToList();
+        var bottles = run.World.All<Base_Bottle>().Where(each => each is { IsRunning: true, HasInfiniteAmount: false }).ToList();
         Assert.Equal(
-            [(ItemType.Milk_Carton, 4), (ItemType.Coffee_Pot, 4)], bottles.Select(each => (each.ItemType, each.CurrentAmount)).Order());
+            [(ItemType.Milk_Carton, 4), (ItemType.Coffee_Pot, 4)],
+            bottles.Select(each => (each.ItemType, each.CurrentAmount)).Order());
         Assert.Empty(Boxes);
         Player.Take(bottles.Single(bottle => bottle.ItemType == ItemType.Milk_Carton));
     }
