@@ -10,6 +10,8 @@ namespace CornerCup.Tools.Autoplay;
 // A day played one chore at a time, with no memory of the last, so that it can be broken off anywhere and taken up again.
 public sealed partial class Autoplayer
 {
+    private static bool IsCustomerMine => Till is { NewCustomerOrderIsPending: true, CustomerHasPaid: false, IsStaffed: false };
+
     /// <summary>Does the next thing that brings the day nearer to its end. The player must stand free.</summary>
     public void CarryOn()
     {
@@ -23,7 +25,7 @@ public sealed partial class Autoplayer
             GoHomeAfresh();
         else if (Orders.OrderIsPending)
             ServeNextProduct();
-        else if (Till is not { NewCustomerOrderIsPending: true, CustomerHasPaid: false, IsStaffed: false, canUseCardTerminal: true })
+        else if (!IsCustomerMine || !Till.canUseCardTerminal)
             WaitSeconds(0.5f);
         else if (GameManager.IsBeforeFirstOrder)
             StepUpToTill();
@@ -43,7 +45,8 @@ public sealed partial class Autoplayer
     private void ServeNextProduct()
     {
         var served = Orders.List_CurrentItemServed;
-        if (Orders.GetCurrentCustomerOrder().FirstOrDefault(each => !served.Exists(item => item is Cup == each.IsDrink)) is not { } product)
+        var product = Orders.GetCurrentCustomerOrder().FirstOrDefault(each => !served.Exists(item => item is Cup == each.IsDrink));
+        if (product is null)
         {
             WaitForHandOver();
             return;
@@ -54,7 +57,7 @@ public sealed partial class Autoplayer
         Serve();
     }
 
-    /// <summary>The lesson unlocks things in the order of the recipe, so it must let the recipe be followed from any point.</summary>
+    /// <summary>The lesson unlocks things in the recipe's order, so the recipe can be followed from any point.</summary>
     private void CarryOnWithLatteLesson()
     {
         var cup = Tutorial_Latte.instance.CurrentCup_TakenFrom_Container_Red_Cups;

@@ -72,7 +72,7 @@ public sealed partial class Autoplayer
     {
         WaitUntil(
             "an order to take or to make",
-            () => Orders.OrderIsPending || Till is { NewCustomerOrderIsPending: true, CustomerHasPaid: false, IsStaffed: false },
+            () => Orders.OrderIsPending || IsCustomerMine,
             120);
         if (!Orders.OrderIsPending)
             RingUp();

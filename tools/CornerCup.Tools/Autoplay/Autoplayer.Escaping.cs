@@ -60,7 +60,8 @@ public sealed partial class Autoplayer
                 throw Stuck($"The player is left with {hindrance} and no way out");
             if (Within(0.3f, () => Hindrance is null))
                 return;
-            if (Hindrance == AtAScreen && Till.isUsingCashRegister && Tutorial_CashRegister.instance.BlockCashRegister_OtherButtons)
+            if (Hindrance == AtAScreen && Till.isUsingCashRegister
+                && Tutorial_CashRegister.instance.BlockCashRegister_OtherButtons)
                 GoOnWithRegisterLesson();
             else if (WayOut() is { } button)
                 Poke(button);

@@ -43,15 +43,17 @@ public sealed partial class Autoplayer
     private static bool IsAstray(Base_Grab item) => item.isEnabled && item switch
     {
         Broom => item.CurrentDropOffThisItemIsIn is null,
-        { CurrentDropOffThisItemIsIn: Serve_DropOff } => Orders.NumCorrectItemsInCurrentOrder < Orders.List_CurrentItemServed.Count,
+        { CurrentDropOffThisItemIsIn: Serve_DropOff } =>
+            Orders.NumCorrectItemsInCurrentOrder < Orders.List_CurrentItemServed.Count,
         Portafilter when item.CurrentDropOffThisItemIsIn == Bar.Espresso.Grinder.Slot => true,
         Base_Bottle { HasInfiniteAmount: false, CurrentAmount: 0 } and not CoffeePot => true,
-        Base_Bottle or Portafilter or MilkPitcher or Base_Ladle => item.CurrentDropOffThisItemIsIn is null && !StandsOnTheBar(item.Object),
+        Base_Bottle or Portafilter or MilkPitcher or Base_Ladle =>
+            item.CurrentDropOffThisItemIsIn is null && !StandsOnTheBar(item.Object),
         _ => true,
     };
 
     private static bool StandsOnTheBar(SceneObject thing) => thing.Up.Y > 0.99f && thing.Position.Z > FloorPlan.Counter.Min.Z
-        && Math.Min(Math.Abs(thing.Position.Y - FloorPlan.CounterHeight), Math.Abs(thing.Position.Y - FloorPlan.WorktopHeight)) < 0.015f;
+        && new[] { FloorPlan.CounterHeight, FloorPlan.WorktopHeight }.Any(top => Math.Abs(thing.Position.Y - top) < 0.015f);
 
     private void PutAway(Base_Grab item)
     {
@@ -61,7 +63,8 @@ public sealed partial class Autoplayer
                 WaitSeconds(1);
                 break;
             case DeliveryPackage { CurrentItemAmount: > 0 } box:
-                if (Bar.StockOf(box.ItemTypeInDeliveryPackage) is var stock && stock.Current_Container_ItemAmount < stock.MaxItemAmount)
+                var stock = Bar.StockOf(box.ItemTypeInDeliveryPackage);
+                if (stock.Current_Container_ItemAmount < stock.MaxItemAmount)
                     Refill(stock);
                 else
                     StoreBox();
@@ -79,7 +82,8 @@ public sealed partial class Autoplayer
     private void PutToolAway(Base_Grab tool)
     {
         var home = world.All<Base_DropOff>()
-            .FirstOrDefault(slot => slot is { IsRunning: true } and not DirtySpot && slot.Accepts(tool) && slot != Bar.Espresso.Grinder.Slot);
+            .Where(slot => slot is not DirtySpot && slot != Bar.Espresso.Grinder.Slot)
+            .FirstOrDefault(slot => slot.IsRunning && slot.Accepts(tool));
         if (home is null)
             PutDown(ToolRest);
         else

@@ -7,17 +7,20 @@ namespace CornerCup.Tools.Soak;
 /// <summary>What the process holds on one morning. None of it may pile up from day to day.</summary>
 public sealed record Census(long HeapKilobytes, int GpuObjects, int LastingHandlers, int LastingObjects)
 {
-    /// <summary>An older shop has boxes about, and has shown more words and played more sounds.</summary>
-    private const double HeapAllowance = 1.05;
+    /// <summary>Icons and letters are kept once they have been shown, and later days show a few more.</summary>
+    private const double HeapAllowance = 1.02;
 
     public static Census Take(World world)
     {
         var lasting = world.Objects.Where(each => each.Root.OutlivesScene).ToList();
         object[] owners = [world, world.Input, world.Strings, .. lasting.SelectMany(each => each.Components)];
-        var fields = typeof(GameManager).Assembly.GetTypes().Where(type => !type.ContainsGenericParameters && !type.Name.Contains('<'))
+        var fields = typeof(GameManager).Assembly.GetTypes()
+            .Where(type => !type.ContainsGenericParameters && !type.Name.Contains('<'))
             .SelectMany(type => FieldsOf(type, BindingFlags.Static).Select(field => field.GetValue(null)))
-            .Concat(owners.SelectMany(owner => FieldsOf(owner.GetType(), BindingFlags.Instance).Select(field => field.GetValue(owner))));
-        return new Census(GC.GetTotalMemory(forceFullCollection: true) >> 10, Gpu.LiveObjects, fields.Sum(HandlersIn), lasting.Count);
+            .Concat(owners.SelectMany(owner =>
+                FieldsOf(owner.GetType(), BindingFlags.Instance).Select(field => field.GetValue(owner))));
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        return new Census(heap >> 10, Gpu.LiveObjects, fields.Sum(HandlersIn), lasting.Count);
     }
 
     public Invariant IsNoMoreThan(Census early) => new("nothing piles up", () =>

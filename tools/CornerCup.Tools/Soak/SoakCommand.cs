@@ -10,7 +10,11 @@ internal sealed class SoakCommand : Command
     private const int SettledDay = 3;
 
     private readonly Option<int> days = new("--days") { Description = "How many days to play.", DefaultValueFactory = _ => 3 };
-    private readonly Option<int> seed = new("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> seed = new("--seed")
+    {
+        Description = "The same seed plays the same game.",
+        DefaultValueFactory = _ => 1,
+    };
     private readonly Option<string> platform = new("--platform") { Description = "The device to behave as." };
     private readonly Option<bool> chaos = new("--chaos")
     {
@@ -33,21 +37,22 @@ internal sealed class SoakCommand : Command
         SetAction(Run);
     }
 
-    private static void Play(ISoak run, int days, bool takesCensus)
+    private static void Play(ISoak run, int days)
     {
-        var (settled, latest) = (default(Census), default(Census));
-        for (var day = 1; day <= days; day++)
-        {
+        for (var day = 0; day < days; day++)
             Console.WriteLine(run.PlayDay());
-            if (!takesCensus || day < SettledDay)
-                continue;
+    }
 
-            Console.WriteLine(latest = Census.Take(World.Current));
-            settled ??= latest;
-        }
-
-        if (latest is not null)
-            Invariant.Check([latest.IsNoMoreThan(settled!)]);
+    /// <summary>Both counts are made with the same shop loaded, since an older one rightly holds more boxes.</summary>
+    private static void LookForLeaks(SoakRun run, int days)
+    {
+        Play(run, SettledDay);
+        var morning = World.Current.Options.SaveFile.Read();
+        var early = run.TakeCensus(morning);
+        Play(run, days - SettledDay);
+        var late = run.TakeCensus(morning);
+        Console.WriteLine($"early: {early}\nlate:  {late}");
+        Invariant.Check([late.IsNoMoreThan(early)]);
     }
 
     private int Run(ParseResult given)
@@ -57,7 +62,10 @@ internal sealed class SoakCommand : Command
         using ISoak run = given.GetValue(chaos) ? new ChaosRun(number, isMobile) : new SoakRun(number, isMobile, photographer);
         try
         {
-            Play(run, given.GetValue(days), takesCensus: photographer is not null);
+            if (photographer is not null && run is SoakRun unbroken)
+                LookForLeaks(unbroken, given.GetValue(days));
+            else
+                Play(run, given.GetValue(days));
             return 0;
         }
         catch (Exception fault) when (fault is StuckException or BreachException)

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using CornerCup.Content.Catalogue;
 using CornerCup.Content.Scenes;
 using CornerCup.Desktop.Rendering;
@@ -52,6 +53,18 @@ public sealed class SoakRun : ISoak
         ]);
         photographer?.Draw(world);
         return summary;
+    }
+
+    /// <summary>Loads a morning's save into the running game, and counts what the process holds with that shop in it.</summary>
+    public Census TakeCensus(JsonObject morning)
+    {
+        world.Saves.DeleteFile();
+        foreach (var (key, value) in morning)
+            world.Saves.Set(key, value);
+        LoadingScreenManager.instance.LoadGameScene();
+        player.WaitForMorning();
+        photographer?.Draw(world);
+        return Census.Take(world);
     }
 
     public void Dispose()

@@ -5,7 +5,7 @@ using CornerCup.Tools.Autoplay;
 
 namespace CornerCup.Tools.Soak;
 
-/// <summary>Days of play that are broken off at random frames for mischief. Each has its ration, and must then be finished.</summary>
+/// <summary>Days that are broken off at random frames for a ration of mischief, and must then be finished.</summary>
 public sealed class ChaosRun : ISoak
 {
     private const int LongestCalm = 40;

@@ -4,12 +4,13 @@ using CornerCup.Game.Player;
 
 namespace CornerCup.Tools.Soak;
 
-/// <summary>What holds of the player's body in every frame. That it is never left frozen shows in the day being finished.</summary>
+/// <summary>What holds of the player in every frame. A player left frozen shows as a day that cannot be finished.</summary>
 internal static class ControlInvariants
 {
     public static readonly IReadOnlyList<Invariant> All =
     [
-        new("the player does not walk behind a screen", () => PlayerMovement.Existing is { canMove: true } ? ScreenThatIsUp : null),
+        new("the player does not walk behind a screen", () =>
+            PlayerMovement.Existing is { canMove: true } ? ScreenThatIsUp : null),
         new("the player stays on the ground", () =>
             PlayerManager.Existing?.Object.Position is { Y: < -1 or > 3 } position ? $"{position:0.00}" : null),
         new("what is held is in the hand", () => GrabDropManager.Existing is { HeldItem: { } item } hand

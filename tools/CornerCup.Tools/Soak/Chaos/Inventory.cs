@@ -39,7 +39,8 @@ internal sealed class Inventory : Dictionary<string, long>
         var units = containers.Select(container => container.Current_Container_ItemAmount).ToArray();
         foreach (var box in Autoplayer.Boxes)
             units[LineOf(box.ItemTypeInDeliveryPackage)] += box.CurrentItemAmount;
-        foreach (var kind in DeliveryManager.instance.List_PendingDeliveries_ToSave.SelectMany(order => order.List_ItemType_ShopItems))
+        var coming = DeliveryManager.instance.List_PendingDeliveries_ToSave;
+        foreach (var kind in coming.SelectMany(order => order.List_ItemType_ShopItems))
             units[LineOf(kind)] += Supplies.Of(kind).ItemAmount;
         return units;
     }

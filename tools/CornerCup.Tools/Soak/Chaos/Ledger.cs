@@ -7,7 +7,7 @@ using CornerCup.Game.Tutorials;
 
 namespace CornerCup.Tools.Soak;
 
-/// <summary>Books of its own, kept frame by frame and across every reload: money and goods are neither lost nor doubled.</summary>
+/// <summary>Books kept frame by frame and across every reload: money and goods are neither lost nor doubled.</summary>
 internal sealed class Ledger
 {
     private readonly Dictionary<int, long> centsOfOrder = [];
@@ -21,7 +21,8 @@ internal sealed class Ledger
 
     private static int OrdersDone => OrdersManager.instance.CurrentIndexOrders;
 
-    private long UnsettledCents => CashRegisterManager.instance.CustomerHasPaid && open.Index == OrdersDone ? centsOfOrder[open.Index] : 0;
+    private long UnsettledCents =>
+        CashRegisterManager.instance.CustomerHasPaid && open.Index == OrdersDone ? centsOfOrder[open.Index] : 0;
 
     /// <summary>Call after every frame. Says what is wrong, if anything is.</summary>
     public string? Audit()
@@ -81,7 +82,11 @@ internal sealed class Ledger
     {
         var orders = OrdersManager.instance;
         if (orders.CurrentCustomer != open.Customer)
-            (open, centsOfOrder[OrdersDone]) = ((orders.CurrentCustomer, OrdersDone), Money.ToCents(orders.CurrentCustomerOrder.Total));
+        {
+            open = (orders.CurrentCustomer, OrdersDone);
+            centsOfOrder[OrdersDone] = Money.ToCents(orders.CurrentCustomerOrder.Total);
+        }
+
         if (!isLeavingForMenu && LoadingScreenManager.instance is { isInLoadingScreen: true, isLoadingMenu: true })
         {
             isLeavingForMenu = true;
@@ -95,7 +100,8 @@ internal sealed class Ledger
     {
         var gift = BankManager.instance.hasClaimedFreeMoneyForTheDay ? Money.ToCents(BankManager.Gift) : 0;
         var takings = Enumerable.Range(0, OrdersDone).Sum(index => centsOfOrder[index]) + UnsettledCents + gift;
-        var (earned, spent) = (Money.ToCents(Progress.CurrentMoneyEarned_ForTheDay), Money.ToCents(Progress.CurrentMoneySpent_ForTheDay));
+        var earned = Money.ToCents(Progress.CurrentMoneyEarned_ForTheDay);
+        var spent = Money.ToCents(Progress.CurrentMoneySpent_ForTheDay);
         var (cents, due) = (Money.ToCents(Progress.CurrentMoney), morning!["cents"] + earned - spent);
         if (earned != takings)
             return $"The day's earnings are {earned} cents, but its payments came to {takings}";

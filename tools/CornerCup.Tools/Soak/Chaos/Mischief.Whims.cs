@@ -13,7 +13,8 @@ internal sealed partial class Mischief
     /// <summary>The dollars that no whim touches: a shop with neither stock nor money cannot finish its day.</summary>
     private const float Savings = 60;
 
-    private void OrderOnAWhim() => Indulge(() => player.OrderSupplies(Pick(Supplies.All).ItemType, Pick(Supplies.All).ItemType), price: 16);
+    private void OrderOnAWhim() =>
+        Indulge(() => player.OrderSupplies(Pick(Supplies.All).ItemType, Pick(Supplies.All).ItemType), price: 16);
 
     private void Invest() => Indulge(player.BuyLicencesWithinMeans, price: 0);
 
@@ -65,6 +66,7 @@ internal sealed partial class Mischief
 
         if (player.Held is not null)
             player.TidyOneThing();
-        whim();
+        if (player.Held is null)
+            whim();
     }
 }

@@ -142,7 +142,8 @@ internal sealed partial class Mischief(Autoplayer player, Random dice)
     private bool ChooseFromPause(string term)
     {
         Pause();
-        var isOffered = IsInShop && PauseManager.instance is { isPauseMenuOpen: true, isOptionsMenuOpen: false } && !player.IsAdUp;
+        var isOffered = IsInShop && PauseManager.instance is { isPauseMenuOpen: true, isOptionsMenuOpen: false }
+            && !player.IsAdUp;
         if (isOffered)
             player.Click(term);
         return isOffered;

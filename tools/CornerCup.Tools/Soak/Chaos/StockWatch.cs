@@ -6,7 +6,7 @@ using CornerCup.Game.Player;
 
 namespace CornerCup.Tools.Soak;
 
-/// <summary>Sees that, within one scene, every change in the stock has its reason: a purchase, a use, a return or the bin.</summary>
+/// <summary>Within one scene, every change in the stock has its reason: a purchase, a use, a return or the bin.</summary>
 internal sealed class StockWatch
 {
     private readonly TrashCan bin = World.Current.All<TrashCan>().First();
@@ -34,7 +34,8 @@ internal sealed class StockWatch
                 bought += change * Money.ToCents(Supplies.Of(kind).Price);
         }
 
-        return bought > 0 && bought != now.Spent - was.Spent ? $"Goods worth {bought} cents came for {now.Spent - was.Spent}" : null;
+        var paid = now.Spent - was.Spent;
+        return bought > 0 && bought != paid ? $"Goods worth {bought} cents came for {paid}" : null;
     }
 
     /// <summary>A bag fills the hopper to the brim, however little was left in its box.</summary>
