@@ -1,5 +1,7 @@
 using CornerCup.Content.Equipment;
+using CornerCup.Engine.Input;
 using CornerCup.Game.Core;
+using CornerCup.Game.Management;
 using CornerCup.Game.Player;
 using CornerCup.Tests.Management;
 using CornerCup.Tools.Soak;
@@ -17,6 +19,16 @@ public sealed class ChaosTests
         run.PlayDay();
         run.PlayDay();
         Assert.Equal(3, GlobalVariablesManager.CurrentDayNumber);
+    }
+
+    [Fact]
+    public void EscapeInAFadeLeavesNoPauseMenuUnderABlackScreen()
+    {
+        using var run = Saves.Continue(Saves.Morning());
+        run.Player.OpenLaptop(Computer_Category.Customization);
+        run.PlayUntil("the fade", () => FadeManager.instance.IsDarkening);
+        run.Press(Key.Escape);
+        run.Player.GetFree();
     }
 
     [Fact]

@@ -38,6 +38,9 @@ public sealed partial class PauseManager : Manager<PauseManager>
 
     private bool IsChangingScene => isLeaving || LoadingScreenManager.instance.isInLoadingScreen;
 
+    // Pausing would stop whatever brings the picture back, and leave the menu under a black screen.
+    private static bool IsDark => FadeManager.instance.IsDarkening;
+
     public void SetButtonPauseIsShowing(bool isShowing) => Button_Pause.Active = isShowing && !GlobalVariablesManager.IsPC;
 
     public void OpenPauseMenu()
@@ -69,7 +72,7 @@ public sealed partial class PauseManager : Manager<PauseManager>
 
     public void OnClick_Button_Pause()
     {
-        if (IsChangingScene)
+        if (IsChangingScene || IsDark)
             return;
 
         PaceAd();
@@ -125,7 +128,7 @@ public sealed partial class PauseManager : Manager<PauseManager>
         {
             Click(ClosePauseMenu);
         }
-        else if (!GameManager.instance.isShowingAPopup)
+        else if (!GameManager.instance.isShowingAPopup && !IsDark)
         {
             Click(OpenPauseMenu);
         }

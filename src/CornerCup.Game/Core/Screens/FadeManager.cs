@@ -11,6 +11,9 @@ public sealed class FadeManager : PersistentManager<FadeManager>
 
     public bool isFullBlack { get; private set; }
 
+    /// <summary>The picture is going black or is black, and has not been asked back yet.</summary>
+    public bool IsDarkening { get; private set; }
+
     public void FadeToBlack(float FadeDuration)
     {
         Begin(Rgba.Black, opacity: 0);
@@ -34,6 +37,7 @@ public sealed class FadeManager : PersistentManager<FadeManager>
     {
         StopSequences();
         FadeNoir.StopTweens();
+        IsDarkening = opacity == 0;
         (FadeNoir.Colour, FadeNoir.Opacity, FadeNoir.Active) = (colour, opacity, true);
     }
 
