@@ -1,10 +1,10 @@
+using System.CommandLine;
 using CornerCup.Desktop;
 using CornerCup.Tools.Baking;
 using CornerCup.Tools.Bench;
 using CornerCup.Tools.Shots;
 using CornerCup.Tools.Soak;
 using CornerCup.Tools.Sound;
-using System.CommandLine;
 
 var tools = new RootCommand("Tools for making and checking Corner Cup.")
 {

@@ -153,7 +153,12 @@ public static class Cast
 
     public static Look Cashier { get; } = new("Juno")
     {
-        Skin = Olive, Hair = Chestnut, Hairstyle = Hairstyle.Ponytail, Headwear = Headwear.Band, Build = 0.2f, Curves = 0.6f,
+        Skin = Olive,
+        Hair = Chestnut,
+        Hairstyle = Hairstyle.Ponytail,
+        Headwear = Headwear.Band,
+        Build = 0.2f,
+        Curves = 0.6f,
         Voice = 0.8f,
         Face = new() { HasLashes = true, HasFreckles = true, Grins = true, Taper = 0.65f, NoseSize = 0.85f },
         Stance = Stance.HandsClasped,

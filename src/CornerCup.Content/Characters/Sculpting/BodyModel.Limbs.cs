@@ -97,7 +97,8 @@ internal sealed partial class BodyModel
             var pleat = spread > 90 ? 0.008f * float.CosPi(bearing / 18) : 0;
             var flare = (spread > 90 ? 0.054f : 0) + pleat - (row == 4 ? 0.05f : 0);
             return OnTorso(
-                bearing, Hem, (spread > 90 ? -0.012f : 0.014f) + (flare * fall)) with { Y = float.Lerp(Hem, hem, fall) };
+                bearing, Hem, (spread > 90 ? -0.012f : 0.014f) + (flare * fall)) with
+            { Y = float.Lerp(Hem, hem, fall) };
         }, -spread, spread);
         skin.Add(Paints.Matte(colour), cloth, point => point.Y > Hem - 0.01f
             ? TorsoWeights(point)

@@ -20,7 +20,11 @@ internal sealed class WrongOrderBubble
     {
         var card = new Column(Complaint, Rows)
         {
-            Gap = 12, Padding = 20, Colour = Theme.Card, Radius = Theme.CardRadius, Shadow = 8,
+            Gap = 12,
+            Padding = 20,
+            Colour = Theme.Card,
+            Radius = Theme.CardRadius,
+            Shadow = 8,
         };
         var tail = new Widget { Width = 36, Height = 36, Radius = 6, Angle = 45, Colour = Theme.Card };
         Canvas = Canvas.InWorld("Wrong order", Size, Metres, tail.At(Anchor.TopLeft, new Edges(10, 44, 0, 0)),
@@ -46,11 +50,17 @@ internal sealed class WrongOrderBubble
             (Marker("plus", "ORDERS/Order_MISSING", Theme.Yes), Marker("cross", "ORDERS/Order_NOT_ORDERED", Theme.No));
         var row = new Row(icon, name, missing, unexpected)
         {
-            Gap = 12, Padding = 10, Colour = Theme.Tile, Radius = Theme.ControlRadius,
+            Gap = 12,
+            Padding = 10,
+            Colour = Theme.Tile,
+            Radius = Theme.ControlRadius,
         };
         row.Add(new OrderWrongItemCustomerEntry
         {
-            Icon_Item = icon, NameText = name, Icon_MissingGo = missing, Icon_UnexpectedGo = unexpected,
+            Icon_Item = icon,
+            NameText = name,
+            Icon_MissingGo = missing,
+            Icon_UnexpectedGo = unexpected,
         });
         return row;
     }
@@ -58,6 +68,10 @@ internal sealed class WrongOrderBubble
     private static Row Marker(string glyph, string term, Rgba colour) =>
         new(Glyph(glyph, 24, Rgba.White), Small(term).Inked(Rgba.White))
         {
-            Gap = 8, Padding = 10, MaxWidth = 220, Colour = colour, Radius = 16,
+            Gap = 8,
+            Padding = 10,
+            MaxWidth = 220,
+            Colour = colour,
+            Radius = 16,
         };
 }
