@@ -19,7 +19,7 @@ public sealed record Cafe(SceneObject Root, MeshRenderer Floor, MeshRenderer Wal
     private static readonly Func<ModelBuilder>[] Sections =
     [
         Furnishing.Build, WallDressing.Build, Neighbourhood.Build, ShopFront.Build, StreetLayout.Furniture, StreetLayout.Trees,
-        RoomShell.Trim, Glazing.Build, Cabinetry.Build, Lamps.Build, Pavements.Build,
+        RoomShell.Trim, Glazing.Build, Cabinetry.Build, Lamps.Build, Pavements.Build, BarDressing.Build,
     ];
 
     public static Cafe Build(SceneObject parent)

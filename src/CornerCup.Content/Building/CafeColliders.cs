@@ -35,6 +35,8 @@ internal sealed class CafeColliders(SceneObject root)
             AddTable(place);
         foreach (var place in Furnishing.FloorPots)
             Solid("Pot", Post(place, Furnishing.PotRadius, 0.45f));
+        foreach (var (place, size, _) in BarDressing.Ornaments)
+            Solid("Ornament", Standing(place, size));
     }
 
     public void AddStreet()

@@ -3,8 +3,8 @@ namespace CornerCup.Content.Characters;
 /// <summary>The people of the neighbourhood.</summary>
 public static class Cast
 {
-    private static readonly Rgba Fair = Rgba.Hex(0xF6CDB0);
-    private static readonly Rgba Peach = Rgba.Hex(0xEFB991);
+    private static readonly Rgba Fair = Rgba.Hex(0xF8C4A0);
+    private static readonly Rgba Peach = Rgba.Hex(0xF0B285);
     private static readonly Rgba Olive = Rgba.Hex(0xD9A273);
     private static readonly Rgba Tan = Rgba.Hex(0xBC8055);
     private static readonly Rgba Brown = Rgba.Hex(0x9A623F);

@@ -10,16 +10,18 @@ internal static class DirtModels
     private static readonly Rgba Mud = Rgba.Hex(0x4A3320);
     private static readonly Rgba Crust = Rgba.Hex(0xE8B765);
     private static readonly Rgba Jam = Rgba.Hex(0xA82840);
-    private static readonly Rgba Tea = Rgba.Hex(0x9A4218);
+    private static readonly Rgba Tea = Rgba.Hex(0x7A2A10);
     private static readonly Rgba Latte = Rgba.Hex(0x8F5C34);
 
-    /// <summary>A spilt cup and one other mess for each spot. No two spots share one, so the same mess never shows twice at once.</summary>
+    /// <summary>
+    /// A spilt cup and one other mess for each spot. No two spots share one, so the same mess never shows twice at once.
+    /// </summary>
     public static readonly Model[][] ForSpots =
     [
         Pair(Spill(Liquids.Coffee, Liquids.Crema, Palette.CupRed, 1), Leaves(1)),
         Pair(Spill(Liquids.Matcha.Darker(0.15f), Liquids.Milk, Palette.CupRed, 2), Footprints(Mud, 2)),
-        Pair(Spill(Latte, Liquids.Milk, Palette.CupBlue, 3).Add(Ice(3)), Dropped(Crust, Jam, 3)),
-        Pair(Spill(Liquids.Cocoa, Latte.Lighter(0.3f), Palette.CupRed, 4), Mopped(Liquids.Coffee, 4)),
+        Pair(Spill(Liquids.Coffee.Lighter(0.08f), Liquids.Milk, Palette.CupBlue, 3).Add(Ice(3)), Dropped(Crust, Jam, 3)),
+        Pair(Spill(Liquids.Cocoa.Darker(0.25f), Latte.Lighter(0.3f), Palette.CupRed, 4), Mopped(Liquids.Coffee, 4)),
         Pair(Spill(Tea, Crust, Palette.CupBlue, 5).Add(Ice(5)), Footprints(Liquids.Cocoa.Darker(0.3f), 5).Add(Napkins(5))),
         Pair(Spill(Liquids.Milk, Latte.Lighter(0.45f), Palette.CupRed, 6), Dropped(Liquids.Cocoa, Rgba.Hex(0xF2A0B4), 6)),
         Pair(Spill(Liquids.Concentrate, Latte, Palette.CupBlue, 7).Add(Ice(7)), Dropped(Crust, Liquids.Milk, 7).Add(Napkins(7))),
@@ -47,7 +49,8 @@ internal static class DirtModels
         for (var step = 0; step < 3; step++)
         {
             var side = step % 2 == 0 ? -1 : 1;
-            trail.Add(Paints.Matte(colour.Lighter(0.05f * step)), Sole().Turned(yaw: side * 10).At(side * 0.11f, 0, (step * 0.19f) - 0.12f));
+            trail.Add(Paints.Matte(colour.Lighter(0.05f * step)),
+                Sole().Turned(yaw: side * 10).At(side * 0.11f, 0, (step * 0.19f) - 0.12f));
         }
 
         return trail;

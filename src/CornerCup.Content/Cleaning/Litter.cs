@@ -46,10 +46,12 @@ internal static class Litter
         Shape.Repeat(5, i => Strewn(Box(0.034f, 0.028f, 0.034f, 0.006f).At(0, 0.012f, 0), i, seed)));
 
     public static ModelBuilder Scatter(Rgba colour, int seed, int count = 26) => new ModelBuilder().Add(Paints.Matte(colour),
-        Shape.Repeat(count, i => Strewn(Lathe(6, (1, 0), (0.7f, 0.8f), (0, 1)).Scaled(0.008f + (0.014f * Hash(i, seed))), i, seed)));
+        Shape.Repeat(count, i =>
+            Strewn(Lathe(6, (1, 0), (0.7f, 0.8f), (0, 1)).Scaled(0.008f + (0.014f * Hash(i, seed))), i, seed)));
 
     public static ModelBuilder Napkins(int seed) => new ModelBuilder()
-        .Add(Paints.Matte(Palette.Cream), Crumpled(0.055f, seed).At(-0.2f, 0.04f, 0.1f), Crumpled(0.04f, seed + 1).At(0.22f, 0.032f, -0.1f))
+        .Add(Paints.Matte(Palette.Cream), Crumpled(0.055f, seed).At(-0.2f, 0.04f, 0.1f),
+            Crumpled(0.04f, seed + 1).At(0.22f, 0.032f, -0.1f))
         .Add(Paints.Matte(Palette.Cream), Box(0.15f, 0.004f, 0.15f, 0).Turned(4, 30).At(0.24f, 0.016f, 0.2f));
 
     public static ModelBuilder BittenRing(Rgba dough, Rgba icing)
@@ -71,13 +73,15 @@ internal static class Litter
     public static Shape Leaf(int index, int seed)
     {
         var blade = Surface(2, 4, (u, v) =>
-            new Vector3((u - 0.5f) * 0.075f * float.SinPi(v * (1.4f - (0.4f * v))), 0.024f * MathF.Abs(u - 0.5f), (0.5f - v) * 0.14f));
+            new Vector3((u - 0.5f) * 0.075f * float.SinPi(v * (1.4f - (0.4f * v))), 0.024f * MathF.Abs(u - 0.5f),
+                (0.5f - v) * 0.14f));
         var colour = Rgba.Lerp(Rgba.Hex(0x6F9A3E), Rgba.Hex(0xE08A2C), Hash(index, seed));
         return Strewn(blade.Painted(point => point.X == 0 ? colour.Darker(0.3f) : colour).At(0, 0.004f, 0), index, seed);
     }
 
     private static float Lobe(float turn, int seed) =>
-        0.24f * Smooth(new(turn, 0), 5, 1, seed + 9) * float.SinPi((2 * turn * (6 + (seed % 2))) + (0.5f * float.SinPi(4 * turn)));
+        0.24f * Smooth(new(turn, 0), 5, 1, seed + 9)
+            * float.SinPi((2 * turn * (6 + (seed % 2))) + (0.5f * float.SinPi(4 * turn)));
 
     private static Shape Strewn(Shape piece, int index, int seed) =>
         piece.Turned(yaw: 360 * Hash(index, 1, seed)).At(0.06f + (0.27f * MathF.Sqrt(Hash(index, 2, seed))), Level + 0.003f, 0)

@@ -26,6 +26,11 @@ internal static class Cabinetry
     private static readonly Material Shadow = Paints.Matte(Palette.Ink);
     private static readonly Shape Knob = Lathe(6, (0.006f, 0), (0.017f, 0.02f), (0.011f, 0.03f), (0, 0.032f)).FacingFront();
 
+    /// <summary>A shell-shaped drawer pull, open underneath.</summary>
+    private static readonly Shape Pull = Surface(6, 3, (u, v) =>
+        (new Vector3(-0.052f * float.CosPi(u), 0, -0.03f * float.SinPi(u)) * float.SinPi(v / 2))
+            with { Y = 0.036f * float.CosPi(v / 2) });
+
     public static ModelBuilder Build() => new ModelBuilder()
         .Add(ServiceCounter(Counter.Size.X, Counter.Size.Z), Counter.Centre.Flat())
         .Add(Cupboards(BarRuns[0].Size.X, WorktopHeight - Top), BarRuns[0].Centre.Flat() with { Z = Worktop.Min.Z + Overhang })
@@ -42,7 +47,8 @@ internal static class Cabinetry
         var front = 0.02f - (depth / 2);
         return new ModelBuilder()
             .Add(Shadow, Block(width - 0.1f, Plinth, depth - 0.1f).At(0, Plinth / 2, 0))
-            .Add(Green, Box(width - 0.04f, height - Plinth - 0.02f, depth - 0.04f, 0.012f).At(0, (height + Plinth - 0.04f) / 2, 0))
+            .Add(Green, Box(width - 0.04f, height - Plinth - 0.02f, depth - 0.04f, 0.012f)
+                .At(0, (height + Plinth - 0.04f) / 2, 0))
             .Add(Green, Panel(0.31f, 0.48f).At(0.175f, 0.39f, front).AndMirrored())
             .Add(Finishes.Oak, Box(width, 0.04f, depth, 0.012f).At(0, height - 0.02f, 0))
             .Add(Paints.Brass, Extrusion(Curves.RoundedRectangle(0.42f, 0.15f, 0.05f, 3), 0.012f).At(0, 0.77f, front))
@@ -80,7 +86,7 @@ internal static class Cabinetry
     private static ModelBuilder Cupboards(float length, float height)
     {
         var (left, right, drawer) = (0.03f - (length / 2), (length / 2) - 0.03f, height - 0.11f);
-        var handle = Block(0.13f, 0.014f, 0.03f).At(0, drawer, -0.03f);
+        var handle = Pull.At(0, drawer - 0.014f, -0.017f);
         return new ModelBuilder()
             .Add(Shadow, Block(length - 0.02f, Plinth, 0.02f).At(0, Plinth / 2, 0.06f))
             .Add(Green, Block(length - 0.01f, height - Plinth, 0.07f).At(0, (height + Plinth) / 2, 0.035f))

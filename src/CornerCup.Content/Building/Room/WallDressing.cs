@@ -92,7 +92,7 @@ internal static class WallDressing
             .Add(Row(length - 0.06f, things), new Vector3(0, 0, -ShelfDepth / 2));
     }
 
-    private static ModelBuilder Row(float length, params ModelBuilder[] things)
+    public static ModelBuilder Row(float length, params ModelBuilder[] things)
     {
         var row = new ModelBuilder();
         for (var i = 0; i < things.Length; i++)
@@ -106,7 +106,7 @@ internal static class WallDressing
         .Add(Finishes.Oak, Frame(1.14f, 0.94f, 0.045f, 0.07f))
         .Add(ChalkMenu.Album.Material, ChalkMenu.Album.Sheet(page, 1.08f, 0.88f).At(0, 0, -0.015f));
 
-    private static ModelBuilder Print(Action<Pen> page, float width, float height, Material frame) => new ModelBuilder()
+    public static ModelBuilder Print(Action<Pen> page, float width, float height, Material frame) => new ModelBuilder()
         .Add(frame, Frame(width, height, 0.03f, 0.06f))
         .Add(Paints.Matte(Rgba.Hex(0xFAF5EA)), Sheet(width - 0.03f, height - 0.03f).At(0, 0, -0.012f))
         .Add(Prints.Album.Material, Prints.Album.Sheet(page, width - 0.15f, height - 0.15f).At(0, 0, -0.015f));

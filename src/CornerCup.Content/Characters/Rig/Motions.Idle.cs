@@ -34,7 +34,8 @@ public static partial class Motions
             Stance.HandsBehind => (
                 new(new(0.075f, 0.9f, -0.15f - (side / 2)), Fingers(new(-1, -0.8f, -0.2f), -Vector3.UnitZ), 35),
                 new(new(0.075f, 0.9f, -0.17f - (side / 2)), Fingers(new(-1, -0.8f, -0.2f), -Vector3.UnitZ), 35)),
-            Stance.HandOnHip => (loose, new(new(0.19f + side, 0.995f, 0.005f), Fingers(new(-0.42f, -0.55f, 0.8f), -Vector3.UnitX), 30)),
+            Stance.HandOnHip =>
+                (loose, new(new(0.19f + side, 0.995f, 0.005f), Fingers(new(-0.42f, -0.55f, 0.8f), -Vector3.UnitX), 30)),
             Stance.HandsInPockets => (pocket, pocket),
             Stance.HoldingElbow => (
                 new(0.185f + side, 0.84f, 0.1f + (belly / 2), pitch: -18, yaw: -35, roll: -10, curl: 30),
@@ -43,7 +44,9 @@ public static partial class Motions
         };
     }
 
-    /// <summary>The turn of a right hand whose fingers point one way and whose palm faces, as nearly as it can, another.</summary>
+    /// <summary>
+    /// The turn of a right hand whose fingers point one way and whose palm faces, as nearly as it can, another.
+    /// </summary>
     private static Quaternion Fingers(Vector3 pointing, Vector3 palm)
     {
         var up = -pointing.Unit();

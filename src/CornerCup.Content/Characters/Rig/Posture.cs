@@ -83,7 +83,9 @@ public readonly record struct Posture(
             Matrix4x4.Create(hinge.AsVector4(), up.AsVector4(), Vector3.Cross(hinge, up).AsVector4(), Vector4.UnitW));
     }
 
-    /// <summary>An elbow points back while the hand hangs, out while it is on the body, and down once it is above the chest.</summary>
+    /// <summary>
+    /// An elbow points back while the hand hangs, out while it is on the body, and down once it is above the chest.
+    /// </summary>
     private Vector3 ElbowFor(Reach hand)
     {
         var height = hand.Position.Y - Chest.Position.Y;

@@ -86,12 +86,14 @@ internal sealed partial class BodyModel(Look look, SkinBuilder skin)
     private void AddTorso()
     {
         var girth = 0.009f * look.Build;
-        var neck = Shapes.Lathe(12, (0.056f + girth, 1.355f), (0.043f + girth, 1.385f), (0.041f + girth, 1.415f), (0.056f, 1.46f));
+        var neck = Shapes.Lathe(12, (0.056f + girth, 1.355f), (0.043f + girth, 1.385f), (0.041f + girth, 1.415f),
+            (0.056f, 1.46f));
         skin.Add(Flesh(Rgba.White), neck.Painted(point => point.Y > 1.4f ? look.Skin * Rgba.Hex(0xE2C6BA) : look.Skin),
             point => Between(Bone.Chest, Bone.Neck, (point.Y - 1.36f) / 0.05f));
 
         var ribbing = Wrap(TorsoSides, 2, (bearing, row) =>
-            row == 0 ? OnTorso(bearing, Hem + 0.012f) : OnTorso(bearing, Hem, row == 1 ? 0.008f : -0.01f) with { Y = Hem - 0.022f });
+            row == 0 ? OnTorso(bearing, Hem + 0.012f)
+                : OnTorso(bearing, Hem, row == 1 ? 0.008f : -0.01f) with { Y = Hem - 0.022f });
         Wear(outfit.Top, Belt(0, TorsoRows).Painted(UnderArms));
         Wear(outfit.Top.Darker(0.1f), ribbing);
         if (outfit.Stripes is { } stripes)
@@ -158,7 +160,7 @@ internal sealed partial class BodyModel(Look look, SkinBuilder skin)
             }, 8, 352);
             Wear(collar, band);
         }
-        else
+        else if (!outfit.HasHood)
         {
             AddScoopedNeck();
         }
@@ -174,14 +176,14 @@ internal sealed partial class BodyModel(Look look, SkinBuilder skin)
     /// <summary>A neckline that dips at the front and shows the throat.</summary>
     private void AddScoopedNeck()
     {
-        var dip = outfit.HasHood ? 0 : 0.018f + (0.022f * look.Curves);
+        var dip = 0.018f + (0.022f * look.Curves);
         float Edge(float bearing) => Neckline - 0.012f - (dip * MathF.Pow(Math.Max(0, float.CosPi(bearing / 180)), 2));
         var lift = outfit.Shirt is null ? 0.003f : 0.009f;
         var throat = Wrap(TorsoSides, 2, (bearing, row) => row == 0
             ? Ring(bearing, 0.04f, Neckline + 0.026f, 0.04f)
             : OnTorso(bearing, float.Lerp(Neckline + 0.002f, Edge(bearing), row == 1 ? 0.3f : 1), lift));
         skin.Add(Flesh(look.Skin * Rgba.Hex(0xEED6C8)), throat, TorsoWeights);
-        Wear((outfit.Shirt ?? outfit.Top).Darker(0.12f), Wrap(TorsoSides, 1,
-            (bearing, row) => OnTorso(bearing, Edge(bearing) - (0.011f * row), lift + (0.002f * (1 - row)))));
+        var band = Wrap(TorsoSides, 1, (bearing, row) => OnTorso(bearing, Edge(bearing) - (0.011f * row), lift));
+        Wear(Rgba.White.Darker(0.12f), band.Painted(point => point.Z > 0.04f ? outfit.Shirt ?? outfit.Top : outfit.Top));
     }
 }

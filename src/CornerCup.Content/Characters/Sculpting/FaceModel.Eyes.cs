@@ -21,8 +21,10 @@ internal sealed partial class FaceModel
         var iris = skull.Oval(x, EyeY, radius, radius * 1.08f, Layer * 2, 14).Painted(point =>
             Rgba.Lerp(face.Iris, Lash, Math.Clamp(0.45f + ((point.Y - Rig.HeadCentre.Y - EyeY) * 0.55f / radius), 0, 1)));
         skin.Add(Flesh(Rgba.White), iris.AndMirrored(), Bone.Gaze);
-        skin.Add(Flesh(Lash.Darker(0.5f)), skull.Oval(x, EyeY, radius * 0.6f, radius * 0.64f, Layer * 3, 10).AndMirrored(), Bone.Gaze);
-        var glints = Shape.Repeat(2, i => skull.Oval((x * ((2 * i) - 1)) + 0.005f, EyeY + 0.0045f, 0.0033f, 0.0033f, Layer * 4, 6));
+        skin.Add(Flesh(Lash.Darker(0.5f)), skull.Oval(x, EyeY, radius * 0.6f, radius * 0.64f, Layer * 3, 10).AndMirrored(),
+            Bone.Gaze);
+        var glints = Shape.Repeat(2, i =>
+            skull.Oval((x * ((2 * i) - 1)) + 0.005f, EyeY + 0.0045f, 0.0033f, 0.0033f, Layer * 4, 6));
         skin.Add(Flesh(Rgba.White), glints, Bone.Gaze);
     }
 
@@ -44,7 +46,9 @@ internal sealed partial class FaceModel
         skin.Add(Flesh(Lash), lashes, _ => Between(Bone.Eyes, Bone.Head, corner++ / (LidSteps + 1) % 2 * 0.2f));
     }
 
-    /// <summary>A band across both eyes. It is asked how far it is from the inner corner, and for its lower (0) or upper edge.</summary>
+    /// <summary>
+    /// A band across both eyes. It is asked how far it is from the inner corner, and for its lower (0) or upper edge.
+    /// </summary>
     private Shape Lid(float lift, Func<float, float, Vector2> placeAt) => skull.Decal(LidSteps, 1, lift, placeAt).AndMirrored();
 
     private Vector2 UpperLid(float along) => OnLid(along, 1.02f - (0.16f * face.Sleepiness));

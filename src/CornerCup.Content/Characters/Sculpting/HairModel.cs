@@ -134,10 +134,12 @@ internal sealed partial class HairModel(Look look, SkinBuilder skin)
 
     private Shape Plaits()
     {
+        const int Strands = 7;
         var (top, end) = (skull.At(112, 112, 0.004f), new Vector3(0.115f, 1.3f, 0.095f));
         Vector3 Along(float t) => Vector3.Lerp(top, end, t) + (Vector3.UnitY * 0.025f * float.SinPi(t));
-        return Shapes.Tube([.. Enumerable.Range(0, 15).Select(i => Along(i / 14f))],
-            t => float.Lerp(0.031f, 0.017f, t) * (1 + (0.2f * float.CosPi(t * 14))), 7).AndMirrored();
+        return Shape.Repeat(Strands, i => Shapes.Ellipsoid(0.023f, 0.033f, 0.023f, 6)
+            .Scaled(1.1f - (0.05f * i)).Turned(pitch: -30, roll: i % 2 == 0 ? 28 : -28).At(Along(i / (Strands - 1f))))
+                .AndMirrored();
     }
 
     private Shape Curls()

@@ -61,7 +61,8 @@ internal static class CustomerFactory
         tray.Active = false;
 
         // It waits for the palm to turn upwards.
-        var appearing = new Clip().Value(size => (tray.Active, tray.Scale) = (size > 0, new Vector3(size)), (0, 0), (0.36f, 0), (0.55f, 1));
+        var appearing = new Clip()
+            .Value(size => (tray.Active, tray.Scale) = (size > 0, new Vector3(size)), (0, 0), (0.36f, 0), (0.55f, 1));
         figure.Animator.While(BodyCues.IsClearingUp, appearing, fade: 0.15f);
     }
 }

@@ -25,7 +25,8 @@ public sealed record BrewerModel(SceneObject Root, SceneObject HotPlate, SceneOb
         .Add(Paints.Gloss(Palette.Terracotta), Rod(new(0.05f, 0.3f, -0.08f), new(0.125f, 0.296f, -0.12f), 0.008f))
         .Add(Paints.Brass, Shape.Repeat(3,
             i => Box(0.036f, 0.004f, 0.004f).At(0.064f, 0.358f + (i * 0.012f), -0.13f)).AndMirrored())
-        .Add(Paints.Gloss(Palette.Terracotta), Slab(Curves.RoundedRectangle(0.15f, 0.12f, 0.035f, 3), 0.014f).At(0, 0.418f, 0.09f))
+        .Add(Paints.Gloss(Palette.Terracotta),
+            Slab(Curves.RoundedRectangle(0.15f, 0.12f, 0.035f, 3), 0.014f).At(0, 0.418f, 0.09f))
         .Add(Paints.Brass, Sphere(0.013f, 8).At(0, 0.44f, 0.09f))
         .Build();
 

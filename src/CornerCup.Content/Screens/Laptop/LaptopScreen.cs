@@ -15,7 +15,8 @@ public sealed class LaptopScreen
         Bank = new BankPage();
         Management = new Widget(new Picture(Wallpapers.Hills), Apps(
             App("app-licences", "COMPUTER/Computer_LICENSES", "COMPUTER/Computer_SELL_NEW_PRODUCTS", Computer_Category.Licences),
-            App("app-cashier", "COMPUTER/Computer_HIRING", "COMPUTER/Computer_GET_HELP_AT_THE_REGISTER", Computer_Category.Hiring),
+            App("app-cashier", "COMPUTER/Computer_HIRING", "COMPUTER/Computer_GET_HELP_AT_THE_REGISTER",
+                Computer_Category.Hiring),
             BankApp));
         TitleBar = new Row(
             GlyphButton("left", Theme.Tile)

@@ -53,5 +53,6 @@ internal static class Wallpapers
         .Dot(DeepGreen.Lighter(0.12f), -1.7f, -6, 2.4f).Dot(DeepGreen.Lighter(0.12f), 1.7f, -6, 2.4f)
         .Dot(DeepGreen.Lighter(0.2f), 0, -8.2f, 2.7f);
 
-    private static void Cloud(Pen pen) => pen.Patch(Pane, -7, -1.5f, 14, 3, 1.5f).Dot(Pane, -1.8f, -1.6f, 2.8f).Dot(Pane, 2.2f, -1.2f, 2);
+    private static void Cloud(Pen pen) =>
+        pen.Patch(Pane, -7, -1.5f, 14, 3, 1.5f).Dot(Pane, -1.8f, -1.6f, 2.8f).Dot(Pane, 2.2f, -1.2f, 2);
 }
