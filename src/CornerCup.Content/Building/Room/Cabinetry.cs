@@ -29,7 +29,8 @@ internal static class Cabinetry
     /// <summary>A shell-shaped drawer pull, open underneath.</summary>
     private static readonly Shape Pull = Surface(6, 3, (u, v) =>
         (new Vector3(-0.052f * float.CosPi(u), 0, -0.03f * float.SinPi(u)) * float.SinPi(v / 2))
-            with { Y = 0.036f * float.CosPi(v / 2) });
+            with
+        { Y = 0.036f * float.CosPi(v / 2) });
 
     public static ModelBuilder Build() => new ModelBuilder()
         .Add(ServiceCounter(Counter.Size.X, Counter.Size.Z), Counter.Centre.Flat())

@@ -68,7 +68,7 @@ public sealed class HiringPage
         Rgba[] backdrops = [Palette.Sage.Lighter(0.45f), Palette.Brass.Lighter(0.5f), Palette.Terracotta.Lighter(0.55f)];
         var cups = Enumerable.Range(1, id + 1).Select(count =>
             new Row(Enumerable.Range(0, count).Select(_ => Icon("item-cup_red_hot_drink", 52)))
-                { Justify = Align.Centre, Gap = -12 });
+            { Justify = Align.Centre, Gap = -12 });
         return new Row(Icon("app-cashier", 208).At(Anchor.Bottom), new Column(cups) { Justify = Align.End, Gap = -6 })
         {
             Height = 216,
