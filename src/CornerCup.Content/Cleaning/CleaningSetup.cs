@@ -71,6 +71,7 @@ public static class CleaningSetup
         return root.Usable(new DirtySpot
         {
             List_AcceptedItems = [ItemType.Broom],
+            CurrentHologram = Plates.Hint(root, 0.15f, "TUTORIALS/Tutorial_HOLD_TO_SWEEP"),
             DirtMesh = dirt,
             DirtDecal = dirt.Add(new DirtDecal
             {

@@ -19,6 +19,8 @@ public static class OfficeSetup
 {
     private const int BoxesOnAShelf = 4;
 
+    private static readonly Vector3 LabelsTowardsDoor = new(0, 90, 0);
+
     public static void Build(SceneObject scene, PoolManager pools, People people)
     {
         var (office, screen) = (scene.AddChild("Office"), new LaptopScreen());
@@ -87,7 +89,7 @@ public static class OfficeSetup
         {
             Parent_DeliveryEntry = page.DeliveryRows,
             NoPendingDelivery = page.NoDeliveries,
-            DeliverySpawnPosition = office.AddChild("Delivery point", FloorPlan.DeliveryPoint),
+            DeliverySpawnPosition = office.AddChild("Delivery point", FloorPlan.DeliveryPoint, LabelsTowardsDoor),
             RectTransform_DeliveryHasArrived_Message = banner,
             AudioSource = speaker,
             DeliverySound = Sounds.Delivery,

@@ -53,7 +53,7 @@ public sealed record GrinderModel(
         .Build();
 
     private static readonly Model Glass =
-        Lathe(24, (Reach(0), 0), (Reach(HopperHeight), HopperHeight)).In(Paints.Glass with { Colour = Rgba.Hex(0xF2E6D4, 0.2f) });
+        Lathe(24, (Reach(0), 0), (Reach(HopperHeight), HopperHeight)).In(Paints.Glass with { Colour = Rgba.Hex(0xF2E6D4, 0.32f) });
 
     private static readonly Model LidModel = new ModelBuilder()
         .Add(MachineParts.Green, Lathe(24, (0, 0), (0.11f, 0), (0.112f, 0.008f), (0.1f, 0.016f), (0, 0.024f)))

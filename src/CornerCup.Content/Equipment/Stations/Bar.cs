@@ -15,6 +15,7 @@ public sealed class Bar : Manager<Bar>
         var root = shop.AddChild("Bar");
         var stockist = new Stockist(pools);
         StockStations.Cups(root, stockist);
+        WallNote.Pin(root, FloorPlan.StockNote, "app-van", "TUTORIALS/Tutorial_ORDER_MORE_ON_THE_LAPTOP");
         Espresso = new EspressoStation(root, stockist);
         FridgeDoor = StockStations.Fridge(root, stockist);
         HotWater = WaterStation.Hot(root);

@@ -110,7 +110,7 @@ public sealed class EspressoStation
                 Content_Animator = model.Beans.Add(new Animator { Speed = 0 }.Plays(ContainerItem.ContentState, sinking)),
                 Animator_Refill = bag.Add(new Animator()),
                 Show_Icon_Package_Refill_Here_With_Delivery_Package = true,
-                Icon_Package_Refill_Here = Stockist.RefillArrow(model.Hopper, new Vector3(0, 0.27f, 0)),
+                Icon_Package_Refill_Here = GuideArrow.Build(model.Hopper, new Vector3(0, 0.2f, 0)),
             },
             new Bounds(new(-0.12f, 0, -0.12f), new(0.12f, 0.25f, 0.12f)));
 

@@ -1,8 +1,5 @@
 using CornerCup.Content.Catalogue;
 using CornerCup.Content.Items;
-using CornerCup.Content.Materials;
-using CornerCup.Engine.Animation;
-using CornerCup.Engine.Modelling;
 using CornerCup.Game.Core;
 using CornerCup.Game.Data;
 using CornerCup.Game.Drinks;
@@ -15,24 +12,10 @@ internal sealed class Stockist(PoolManager pools)
     private const int UnitsReady = 3;
     private const int UnitsInFlight = 8;
 
-    private static readonly Model Arrow =
-        Shapes.Lathe(12, (0, 0), (0.04f, 0.05f), (0.016f, 0.05f), (0.016f, 0.1f), (0, 0.1f))
-            .In(Paints.Lamp(Ghosts.Yellow, glow: 0.8f));
-
     private readonly List<ContainerItem> containers = [];
 
     /// <summary>In the order of their IDs.</summary>
     public IReadOnlyList<ContainerItem> Containers => [.. containers.OrderBy(container => container.ContainerID)];
-
-    /// <summary>A hidden arrow that bobs over where a held box belongs.</summary>
-    public static SceneObject RefillArrow(SceneObject place, Vector3 tip)
-    {
-        var arrow = place.Show("Refill here", Arrow, tip).Object;
-        arrow.Add(new Animator().Plays("Bob",
-            new Clip().Move(arrow, (0.5f, new Vector3(0, 0.04f, 0)), (1, Vector3.Zero)).Looped()));
-        arrow.Active = false;
-        return arrow;
-    }
 
     public T Enlist<T>(T container)
         where T : ContainerItem
@@ -68,7 +51,7 @@ internal sealed class Stockist(PoolManager pools)
             CustomObject_PoolTagName = RefillTag(line.Kind),
             EnableCopyRotationForRefillAnimation = true,
             Show_Icon_Package_Refill_Here_With_Delivery_Package = true,
-            Icon_Package_Refill_Here = RefillArrow(place, shelving.ArrowTip),
+            Icon_Package_Refill_Here = GuideArrow.Build(place, shelving.ArrowTip),
         });
     }
 
@@ -94,7 +77,7 @@ internal sealed class Stockist(PoolManager pools)
             UseCustomObjectsForRefillAnimation = true,
             CustomObject_PoolTagName = RefillTag(line.Kind),
             Show_Icon_Package_Refill_Here_With_Delivery_Package = true,
-            Icon_Package_Refill_Here = RefillArrow(shelving.Place, shelving.ArrowTip),
+            Icon_Package_Refill_Here = GuideArrow.Build(shelving.Place, shelving.ArrowTip),
         });
     }
 

@@ -9,6 +9,7 @@ public static class Plates
 {
     private static readonly Vector2 CountSize = new(176, 60);
     private static readonly Vector2 NameSize = new(240, 56);
+    private static readonly Vector2 HintSize = new(400, 72);
 
     /// <summary>A count that faces the front, leaning back to be read from above.</summary>
     public static Label Fixed(SceneObject parent, Vector3 position, float width = 0.1f, float lean = 38)
@@ -27,6 +28,16 @@ public static class Plates
         Hang(pivot.Object, text, term is null ? CountSize : NameSize, term is null ? 0.08f : 0.105f, default,
             new Vector3(0, 180, 0));
         return (pivot, text);
+    }
+
+    /// <summary>A hidden plate that says what to do with a thing, large enough to be read on the floor.</summary>
+    public static SceneObject Hint(SceneObject thing, float height, string term)
+    {
+        var pivot = thing.AddChild("Hint", new Vector3(0, height, 0));
+        pivot.Active = false;
+        pivot.Add(new LookAtCam { EnableOnStart = true });
+        Hang(pivot, Text(term), HintSize, 0.3f, new Vector3(0, 0.2f, 0), new Vector3(0, 180, 0));
+        return pivot;
     }
 
     private static Label Text(string? term) =>

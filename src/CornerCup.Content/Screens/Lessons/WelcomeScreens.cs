@@ -29,6 +29,7 @@ public static class WelcomeScreens
                 Tile("TUTORIALS/Tutorial_LOOK", Icon("mouse-move", 112)),
                 Tile("TUTORIALS/Tutorial_INTERACT", Icon("mouse-left", 88)),
                 Tile("TUTORIALS/Tutorial_THROW_OBJECT", Icon("mouse-right", 88))),
+            Small("TUTORIALS/Tutorial_STEP_UP_CLOSE").Centred().With(tip => tip.Wraps = true),
             new Row(Keys("Esc"), Small("TUTORIALS/Tutorial_PAUSE_AND_OPTIONS").At(Anchor.Left)) { Gap = 16, Justify = Align.Centre },
         ],
         okTerm: "TUTORIALS/Tutorial_LETS_START");
