@@ -27,7 +27,10 @@ public sealed partial class Autoplayer
         if (lacking.Count > 0)
             BringInDeliveries();
         foreach (var kind in lacking.Where(kind => Pantry.AtHand(kind) == 0))
-            Unpack(Boxes.Where(box => box.ItemTypeInDeliveryPackage == kind).MaxBy(box => box.CurrentItemAmount)!);
+        {
+            Unpack(Boxes.Where(box => box.ItemTypeInDeliveryPackage == kind).MaxBy(box => box.CurrentItemAmount)
+                ?? throw Stuck($"No box of {kind} could be had with {PlayerDataManager.instance.CurrentMoney} dollars"));
+        }
     }
 
     /// <summary>Puts the held item into the bin.</summary>
