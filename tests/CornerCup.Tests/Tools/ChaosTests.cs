@@ -3,7 +3,6 @@ using CornerCup.Engine.Input;
 using CornerCup.Game.Core;
 using CornerCup.Game.Management;
 using CornerCup.Game.Player;
-using CornerCup.Tests.Management;
 using CornerCup.Tools.Soak;
 
 namespace CornerCup.Tests.Tools;

@@ -1,0 +1,62 @@
+using CornerCup.Content.Building;
+using CornerCup.Content.Equipment;
+using CornerCup.Game.Data;
+using CornerCup.Game.Player;
+
+namespace CornerCup.Tests.Game.Drinks;
+
+/// <summary>A person stands roughly in front of a thing and aims roughly at what they see of it.</summary>
+public sealed class AimComfortTests : BarTests
+{
+    private const float SloppyDegrees = 1.8f;
+
+    private readonly List<string> misses = [];
+
+    [Fact]
+    public void EverythingALatteNeedsForgivesASloppyAim()
+    {
+        Open(Licensed);
+        var (espresso, portafilter) = (Bar.Espresso, Bar.Espresso.Portafilters[0]);
+        Check(Bar.StockOf(ItemType.Cup_Red_Hot_Drink), 0.1f);
+        Check(portafilter, 0.04f);
+        Check(espresso.Pitcher, 0.07f);
+        var cup = TakeCup();
+        Check(espresso.Left.Slot, 0.05f);
+        Player.PutInto(espresso.Left.Slot);
+        Player.Take(portafilter);
+        Check(espresso.Grinder.Slot, 0.04f);
+        Check(espresso.Left.Machine.DropOff_Portafilter, 0.06f);
+        Player.PutInto(espresso.Left.Machine.DropOff_Portafilter);
+        Check(portafilter, 0.035f);
+        Check(cup, 0.06f);
+        foreach (var button in (Base_ButtonAction[])[espresso.Grinder.Button, espresso.Left.Button, espresso.Steamer.Button])
+            Check(button, 0);
+
+        Player.SetFridgeOpen(true);
+        Check(Bar.StockOf(ItemType.Milk_Carton), 0.1f);
+        Player.Take(espresso.Pitcher);
+        Check(espresso.Steamer.Slot, 0.1f);
+        Check(cup, 0.08f);
+
+        Assert.True(misses.Count == 0, string.Join('\n', misses));
+    }
+
+    private void Check(Base_InteractiveItem item, float height)
+    {
+        Run.Tick();
+        var subject = item.Object.Position + new Vector3(0, height, 0);
+        foreach (var (aside, back) in (ReadOnlySpan<(float, float)>)[(0, 0.27f), (-0.25f, 0.4f), (0.25f, 0.4f), (0, 0.6f)])
+        {
+            var eye = new Vector3(subject.X + aside, Player.Eye.Y, FloorPlan.Worktop.Min.Z - back);
+            foreach (var (pitch, yaw) in (ReadOnlySpan<(float, float)>)[(0, 0), (1, 0), (-1, 0), (0, 1), (0, -1)])
+            {
+                var aim = (Angles.LookAlong(subject - eye) * Angles.Euler(pitch * SloppyDegrees, yaw * SloppyDegrees, 0))
+                    .Rotate(Vector3.UnitZ);
+                var isHit = SimpleInteractManager.instance.Look(new Ray(eye - (aim * SimpleInteractManager.RayLead), aim),
+                    out var hit);
+                if (!isHit || hit.Object != item.Object)
+                    misses.Add($"{item} from {(aside, back)}, off by {(pitch, yaw)}: {(isHit ? hit.Object : "nothing")}");
+            }
+        }
+    }
+}

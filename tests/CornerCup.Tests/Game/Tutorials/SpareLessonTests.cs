@@ -1,0 +1,126 @@
+using CornerCup.Content.Building;
+using CornerCup.Content.Catalogue;
+using CornerCup.Content.Scenes;
+using CornerCup.Game.Core;
+using CornerCup.Game.Customers;
+using CornerCup.Game.Data;
+using CornerCup.Game.Drinks;
+using CornerCup.Game.Player;
+using CornerCup.Game.Tutorials;
+using CornerCup.Tools.Autoplay;
+
+namespace CornerCup.Tests.Game.Tutorials;
+
+public sealed class SpareLessonTests : IDisposable
+{
+    private readonly GameRun run = GameRun.Open(SceneNames.BackRoom, """{"UnlockAllLicenses": true}""");
+
+    public SpareLessonTests() => run.Play(1);
+
+    private static BackRoomSetup Room => BackRoomSetup.instance;
+
+    private static bool IsShopLocked => !Room.IceCream.Bowls.IsUsable;
+
+    private Autoplayer Player => run.Player;
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void TheEspressoLessonCanBeFinishedByHand()
+    {
+        Player.PressSwitch("BACK_ROOM/BackRoom_ESPRESSO_LESSON");
+        var lesson = Tutorial_Espresso.instance;
+        var head = run.World.All<Dispenser_Espresso>()
+            .First(each => each.Current_DropOff != lesson.Espresso_Machine_DropOff_Cup_RightSide);
+        var cup = Player.Take(lesson.Container_Red_Cups);
+        Player.PutInto(head.Current_DropOff);
+        Player.Take(lesson.Portafilter);
+        Player.PutInto(run.World.All<Espresso_Grinder>().Single().Current_DropOff);
+        Player.Use(lesson.Espresso_Grinder_Button);
+        Player.Take(lesson.Portafilter);
+        Player.PutInto(head.DropOff_Portafilter);
+        Player.Use(lesson.Espresso_Machine_Button);
+        Player.Take(cup);
+        Assert.Equal((lesson.Arrow_ServeZone, true), (lesson.CurrentArrow, IsShopLocked));
+
+        Player.PutInto(Room.PracticeTray);
+        Assert.Equal((null, false, false), (lesson.CurrentArrow, lesson.isInTutorial, IsShopLocked));
+        Assert.Empty(OrdersManager.instance.List_CurrentItemServed);
+        Player.Take(cup);
+        Player.PutDown(FloorPlan.Worktop.Max - new Vector3(4.2f, 0, 0.5f));
+        Player.Take(lesson.Container_Red_Cups);
+    }
+
+    [Fact]
+    public void TheConeLessonWaitsForACustomerAndEndsWithAnOrder()
+    {
+        Player.PressSwitch("BACK_ROOM/BackRoom_CONE_LESSON");
+        var (lesson, cone) = (Tutorial_Cone_Chocolate.instance, Player.SetOut(Room.IceCream.Cones));
+        Player.Dress(cone, IceCreams.Chocolate);
+        Player.Take(cone);
+        run.Play(5);
+        Assert.Equal(lesson.Arrow_Customer, lesson.CurrentArrow);
+
+        Shop_OpenClose_Sign.instance.SetToOpen();
+        run.PlayUntil("a customer to be opened", () => CustomersManager.instance.GetFrontCustomer() is { IsUsable: true });
+        OrdersManager.instance.Action_OnOrderCompleted_Immediately_ByOrdersManager.Raise();
+        Assert.Equal((null, false), (lesson.CurrentArrow, IsShopLocked));
+    }
+
+    [Fact]
+    public void TheMilkTeaLessonEndsOnceTheUnannouncedPoursAreAnnouncedForIt()
+    {
+        Player.PressSwitch("BACK_ROOM/BackRoom_MILK_TEA_LESSON");
+        var lesson = Tutorial_Classic_Milk_Tea.instance;
+        var cup = (Cup)Player.Take(lesson.Container_Cups);
+        PutDown();
+        Player.Use(lesson.Fridge_Door_InteractiveItem);
+        Player.Take(lesson.Container_Milk);
+        Player.Use(cup);
+        PutDown();
+        Assert.Null(lesson.CurrentArrow);
+        Cup.Action_OnCup_Finished_AddItem.Raise(ItemType.Milk);
+
+        Player.Take(cup);
+        Player.PutInto(lesson.DropOff_BlackTea);
+        Player.Use(lesson.Faucet_BlackTea);
+        run.Play(3);
+        Cup.Action_OnCup_Finished_AddItem.Raise(ItemType.Water_Hot);
+        Player.Take(cup);
+        PutDown();
+
+        Player.Take(lesson.Ice_Scoop);
+        Player.Use(lesson.Container_Ice);
+        Player.Use(cup);
+        PutDown();
+        Player.Take(lesson.Ladle);
+        Player.Use(lesson.Container_Boba);
+        PutDown();
+        Cup.Action_OnCup_Start_AddItem.Raise(ItemType.Topping_Blueberries_Fresh);
+        Cup.Action_OnCup_Finished_AddItem.Raise(ItemType.Topping_Blueberries_Fresh);
+
+        Player.Take(cup);
+        Player.Click("INTERFACE/Interface_OK");
+        Player.PutInto(lesson.SealingMachine_DropOff);
+        Player.Use(lesson.SealingMachine_Button);
+        Player.Take(cup);
+        Player.PutInto(lesson.ServeZone_DropOff);
+        Player.Take(lesson.Container_Straw);
+        Assert.Equal((lesson.Arrow_Cup, true), (lesson.CurrentArrow, IsShopLocked));
+        Cup.Action_OnCup_Finished_AddItem.Raise(ItemType.Straw);
+        Assert.False(IsShopLocked);
+
+        void PutDown() => Player.PutDown(Autoplayer.OnParlourCounter(-0.5f));
+    }
+
+    [Fact]
+    public void ALessonCanBeGivenUp()
+    {
+        Player.PressSwitch("BACK_ROOM/BackRoom_MILK_TEA_LESSON");
+        Player.Take(Room.Tea.RedCups);
+        Player.PutDown(Autoplayer.OnParlourCounter(0));
+        Player.PressSwitch("BACK_ROOM/BackRoom_END_LESSON");
+        Assert.Equal(
+            (null, false, true), (Tutorial_Classic_Milk_Tea.instance.CurrentArrow, IsShopLocked, Room.Tea.RedCups.IsUsable));
+    }
+}
