@@ -100,6 +100,8 @@ public sealed class Renderer
         outlines.Rehearse(world, frame);
         finisher.Soften(frame.Scene, frame.Soft, isBloom: false);
         ReportErrors();
+        Gl.Finish();
+        Memory.TrimNative();
     }
 
     private RenderTarget Smooth(AntiAliasing smoothing, FrameTargets frame, in Viewpoint view)

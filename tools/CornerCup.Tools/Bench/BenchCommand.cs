@@ -22,7 +22,7 @@ internal sealed class BenchCommand : Command
 
     private static void Print(string name, double value) => Console.WriteLine($"{name}: {value:0.##}");
 
-    private static double MedianMilliseconds(int runs, Action work)
+    private static double MedianMilliseconds(int runs, Action work, Action? afterEach = null)
     {
         var times = new double[runs];
         for (var i = 0; i < runs; i++)
@@ -30,6 +30,7 @@ internal sealed class BenchCommand : Command
             var start = Stopwatch.GetTimestamp();
             work();
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            afterEach?.Invoke();
         }
 
         return times.Order().ElementAt(runs / 2);
@@ -73,7 +74,7 @@ internal sealed class BenchCommand : Command
         MedianMilliseconds(120, () => host.PlayFrame(FrameSeconds));
         Print("first_scene_build_ms", MedianMilliseconds(1, BuildShop));
         Print("first_scene_draw_ms", MedianMilliseconds(1, () => host.PlayFrame(FrameSeconds)));
-        Print("scene_build_ms", MedianMilliseconds(SceneBuilds, BuildShop));
+        Print("scene_build_ms", MedianMilliseconds(SceneBuilds, BuildShop, afterEach: () => host.PlayFrame(FrameSeconds)));
 
         // Only the loading screen starts the day.
         LoadingScreenManager.instance.LoadGameScene();

@@ -14,7 +14,7 @@ internal sealed class CanvasSheet : IDisposable
     /// <summary>Fewer changed tiles are painted sooner than other threads could be set to work.</summary>
     private const int FewestTilesToShare = 48;
 
-    private readonly uint[] pixels;
+    private readonly SKBitmap bitmap;
     private readonly ChangeMap changes;
     private readonly SKSurface whole;
     private readonly Brush brush;
@@ -24,8 +24,9 @@ internal sealed class CanvasSheet : IDisposable
 
     public CanvasSheet(int width, int height)
     {
-        pixels = GC.AllocateArray<uint>(width * height, pinned: true);
-        Texture = GpuTexture.Colour(width, height, pixels);
+        bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Transparent);
+        Texture = GpuTexture.Colour(width, height, Pixels);
         changes = new ChangeMap(width, height);
         whole = SurfaceOver(0, height);
         brush = new Brush(whole.Canvas);
@@ -37,6 +38,8 @@ internal sealed class CanvasSheet : IDisposable
     public Vector2 Size => new(Texture.Width, Texture.Height);
 
     public int Rows => changes.Rows;
+
+    private Span<uint> Pixels => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
     /// <summary>The number of painted tiles side by side from one onwards.</summary>
     public int PaintedRun(int row, int column)
@@ -76,6 +79,7 @@ internal sealed class CanvasSheet : IDisposable
         brush.Dispose();
         stale.Dispose();
         whole.Dispose();
+        bitmap.Dispose();
         Texture.Dispose();
     }
 
@@ -145,20 +149,20 @@ internal sealed class CanvasSheet : IDisposable
         }
 
         if (hasChanged)
-            Texture.WriteRows(row * TileSize, pixels.AsSpan(row * TileSize * Texture.Width, HeightOf(row) * Texture.Width));
+            Texture.WriteRows(row * TileSize, Pixels.Slice(row * TileSize * Texture.Width, HeightOf(row) * Texture.Width));
     }
 
     private int HeightOf(int row) => Math.Min(TileSize, Texture.Height - (row * TileSize));
 
-    private SKSurface SurfaceOver(int top, int height) => SKSurface.Create(
-        new SKImageInfo(Texture.Width, height, SKColorType.Rgba8888, SKAlphaType.Premul),
-        Marshal.UnsafeAddrOfPinnedArrayElement(pixels, top * Texture.Width));
+    private SKSurface SurfaceOver(int top, int height) =>
+        SKSurface.Create(bitmap.Info with { Height = height }, bitmap.GetAddress(0, top));
 
     private bool HoldsPaint(int row, int left)
     {
+        var pixels = Pixels;
         for (var y = row * TileSize; y < (row * TileSize) + HeightOf(row); y++)
         {
-            if (pixels.AsSpan((y * Texture.Width) + left, Math.Min(TileSize, Texture.Width - left)).ContainsAnyExcept(0u))
+            if (pixels.Slice((y * Texture.Width) + left, Math.Min(TileSize, Texture.Width - left)).ContainsAnyExcept(0u))
                 return true;
         }
 

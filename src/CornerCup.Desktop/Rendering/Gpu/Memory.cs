@@ -8,8 +8,12 @@ internal static unsafe class Memory
     public static void Tidy()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TrimNative();
+    }
 
-        // The C library of Linux keeps what the painters' and the driver's threads have freed, unless asked.
+    /// <summary>The C library of Linux keeps what the painters and the driver have freed, unless asked.</summary>
+    public static void TrimNative()
+    {
         if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }

@@ -11,9 +11,13 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
     public ShaderProgram(string vertexFile, string fragmentFile, params IEnumerable<string> switches)
     {
         var header = "#version 330 core\n" + string.Concat(switches.Select(name => $"#define {name}\n"));
-        Attach(ShaderType.VertexShader, header + Read(vertexFile));
-        Attach(ShaderType.FragmentShader, header + Read(fragmentFile));
+        var vertex = Attach(ShaderType.VertexShader, header + Read(vertexFile));
+        var fragment = Attach(ShaderType.FragmentShader, header + Read(fragmentFile));
         Gl.LinkProgram(handle);
+
+        // Drivers keep a shader's bulky workings for as long as it is attached.
+        Gl.DetachShader(handle, vertex);
+        Gl.DetachShader(handle, fragment);
         if (Gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"{vertexFile} and {fragmentFile} did not link: {Gl.GetProgramInfoLog(handle)}");
 
@@ -58,7 +62,7 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
     [GeneratedRegex("#include \"(.+)\"")]
     private static partial Regex Include();
 
-    private void Attach(ShaderType type, string source)
+    private uint Attach(ShaderType type, string source)
     {
         var shader = Gl.CreateShader(type);
         Gl.ShaderSource(shader, source);
@@ -68,6 +72,7 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
 
         Gl.AttachShader(handle, shader);
         Gl.DeleteShader(shader);
+        return shader;
     }
 
     // Names are literals, so they can be told apart without being read.

@@ -21,7 +21,7 @@ internal sealed class FrameUniforms
             new(view.Eye, seconds), new(day.TowardsSun, shadow.TexelWidth), new(day.Sun, day.IndoorSunGain),
             new(day.Zenith, 0), new(day.Horizon, outdoorGain), new(day.Cloud, 0),
             new(view.Right * view.Spread.X, 0), new(view.Up * view.Spread.Y, 0), new(view.Forward, 0),
-            new(room.Min, 0), new(room.Max, 0)]);
+            new(room.IsEmpty ? default : room.Centre, 0), new(room.IsEmpty ? -Vector3.One : room.HalfSize, 0)]);
     }
 
     /// <summary>For passes that only place geometry.</summary>

@@ -69,6 +69,9 @@ internal sealed class ScenePass
             SetBlending(SurfacePainter.IsBlended(renderer, renderer.MaterialOverride ?? part.Material));
             surfaces.Draw(renderer, part, null);
             surfaces.Draw(renderer, part, inVolume);
+
+            // A software driver would otherwise hold all these triangles in memory at once.
+            Gl.Finish();
         }
 
         SetBlending(true);

@@ -12,9 +12,12 @@ layout(std140) uniform Frame
     vec4 uViewRight;    // These two span half the picture one metre ahead.
     vec4 uViewUp;
     vec4 uViewForward;
-    vec4 uRoomMin;
-    vec4 uRoomMax;
+    vec4 uRoomMiddle;
+    vec4 uRoomReach;    // Half its size.
 };
+
+// Drivers disagree on what normalize makes of a vector with no length, which interpolation can leave.
+vec3 unit(vec3 direction) { return direction * inversesqrt(max(dot(direction, direction), 1e-12)); }
 
 // Colours are stored as square roots of light: within a shade of sRGB, and cheap without a graphics card.
 vec3 toLight(vec3 colour) { return colour * colour; }

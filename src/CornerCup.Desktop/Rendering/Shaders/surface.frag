@@ -1,7 +1,9 @@
 #include "common.glsl"
 #include "lighting.glsl"
 
-in vec3 vPosition;
+in vec3 vToEye;
+in vec3 vSun;   // negative where the sun is behind the surface
+in vec3 vRoomPlace;
 in vec3 vNormal;
 in vec4 vColour;
 in vec4 vUvAndFinish;
@@ -11,9 +13,6 @@ uniform vec4 uEmission;   // w: how brightly the surface glows in its own colour
 uniform vec2 uCover;      // how much the surface hides what is behind it, and how far it has faded in
 
 out vec4 oColour;
-
-// Drivers disagree on what normalize makes of a vector with no length, which interpolation can leave.
-vec3 unit(vec3 direction) { return direction * inversesqrt(max(dot(direction, direction), 1e-12)); }
 
 float highlight(vec3 normal, vec3 view, vec3 towardsLight, float roughness)
 {
@@ -61,17 +60,15 @@ vec3 sheen(vec3 albedo, vec3 normal, vec3 view, vec3 key, vec3 soft, vec3 sun)
 vec3 shade(vec3 albedo, out vec3 shine)
 {
     vec3 normal = unit(gl_FrontFacing ? vNormal : -vNormal);
-    vec3 view = normalize(uEye.xyz - vPosition);
-    vec4 baked = bakedLight(vPosition, normal);
-#ifdef INDOORS
-    float sunGain = uSun.w;
-#else
-    vec3 outside = max(uRoomMin.xyz - vPosition, vPosition - uRoomMax.xyz);
+    vec3 view = normalize(vToEye);
+    vec4 baked = bakedLight();
+    vec3 sun = max(gl_FrontFacing ? vSun : -vSun, 0.0) * baked.a;
+#ifndef INDOORS
+    vec3 outside = abs(vRoomPlace) - uRoomReach.xyz;
     float indoors = clamp(1.2 - 5.0 * max(outside.x, max(outside.y, outside.z)), 0.0, 1.0);
-    float sunGain = mix(1.0, uSun.w, indoors);
+    sun *= mix(1.0, uSun.w, indoors);
     baked.rgb *= mix(uHorizon.w, 1.0, indoors);
 #endif
-    vec3 sun = uSun.rgb * (max(dot(normal, uTowardsSun.xyz), 0.0) * baked.a * sunGain);
 
     // A lamp overhead, wherever a thing is carried, rounds its form and keeps china and steel lively in the shade.
     vec3 key = normalize(view + vec3(0.5, 1.1, -0.3));
@@ -95,7 +92,7 @@ vec3 shade(vec3 albedo, out vec3 shine)
     light += uEmission.rgb + albedo * uEmission.w * mix(vec3(2.2), albedo * 0.7, rim);
 #endif
 #if !defined(INDOORS) && !defined(LOW)
-    light = mix(light, uHorizon.rgb, clamp((distance(uEye.xyz, vPosition) - 18.0) * 0.0028, 0.0, 0.4));
+    light = mix(light, uHorizon.rgb, clamp((length(vToEye) - 18.0) * 0.0028, 0.0, 0.4));
 #endif
     return light;
 }
@@ -114,7 +111,7 @@ void main()
     vec3 light = shade(toLight(paint.rgb), shine);
 #ifdef BLENDED
     // Glass lets the scene through but still shines, and thickens towards its edges.
-    float edge = 1.0 - abs(dot(unit(vNormal), normalize(uEye.xyz - vPosition)));
+    float edge = 1.0 - abs(dot(unit(vNormal), normalize(vToEye)));
     float thickening = min(dot(shine, vec3(0.8)) + edge * edge * edge * 0.35, 0.8);
     float cover = paint.a + (1.0 - paint.a) * min(paint.a * 4.0, 1.0) * thickening;
     oColour = vec4(develop(light + shine * (cover > paint.a ? 2.5 : 1.0)), uCover.x) * cover * uCover.y;
