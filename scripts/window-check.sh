@@ -7,7 +7,7 @@ source "$(dirname "$0")/real-window.sh"
 FIRST_BUTTON=(272 461) # on PLAY, and then on NEW GAME
 EXIT_BUTTON=(272 592)
 WELCOME_BUTTON=(640 508)
-CONTROLS_BUTTON=(640 580)
+CONTROLS_BUTTON=(640 596)
 TURN_TO_SIGN=90 # mouse counts, about 12 degrees
 
 start_game() {

@@ -51,7 +51,7 @@ public static class FloorPlan
     // The bar along the back wall, in the order of work. The fridge stands on the floor, in a gap in the worktop.
     public static readonly Bounds Worktop = new(new(-5.5f, 0, 8.38f), new(2.85f, WorktopHeight, 9));
     public static readonly Vector3 Cups = OnWorktop(-5f);
-    public static readonly Vector3 StockNote = new(-4.82f, 1.38f, 8.98f);
+    public static readonly Vector3 StockNote = new(-3.92f, 1.3f, 8.98f);
     public static readonly Vector3 Grinder = OnWorktop(-4.25f);
     public static readonly Vector3 EspressoMachine = OnWorktop(-3.25f);
     public static readonly Vector3 Fridge = OnWorktop(-1.9f) with { Y = 0 };

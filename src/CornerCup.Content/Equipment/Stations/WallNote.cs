@@ -7,7 +7,7 @@ namespace CornerCup.Content.Equipment;
 /// <summary>A paper note, taped a little crookedly to the wall behind the bar.</summary>
 internal static class WallNote
 {
-    private const float Width = 0.44f;
+    private const float Width = 0.4f;
 
     private static readonly Vector2 Size = new(432, 208);
 

@@ -15,7 +15,7 @@ public static class WelcomeScreens
             Icon("logo", 192).With(logo => logo.Active = !isForTouch),
             Title("TUTORIALS/Tutorial_WELCOME").Centred().Inked(Theme.Dark),
             Body("TUTORIALS/Tutorial_THIS_CAFE_IS_YOURS").Centred(),
-            .. isForTouch ? (Widget[])[TouchControls()] : [],
+            .. isForTouch ? (Widget[])[TouchControls(), ReachTip()] : [],
         ],
         okTerm: isForTouch ? "TUTORIALS/Tutorial_LETS_START" : "INTERFACE/Interface_OK");
 
@@ -29,10 +29,12 @@ public static class WelcomeScreens
                 Tile("TUTORIALS/Tutorial_LOOK", Icon("mouse-move", 112)),
                 Tile("TUTORIALS/Tutorial_INTERACT", Icon("mouse-left", 88)),
                 Tile("TUTORIALS/Tutorial_THROW_OBJECT", Icon("mouse-right", 88))),
-            Small("TUTORIALS/Tutorial_STEP_UP_CLOSE").Centred().With(tip => tip.Wraps = true),
+            ReachTip(),
             new Row(Keys("Esc"), Small("TUTORIALS/Tutorial_PAUSE_AND_OPTIONS").At(Anchor.Left)) { Gap = 16, Justify = Align.Centre },
         ],
         okTerm: "TUTORIALS/Tutorial_LETS_START");
+
+    private static Label ReachTip() => Small("TUTORIALS/Tutorial_STEP_UP_CLOSE").Centred().With(tip => tip.Wraps = true);
 
     private static Grid TouchControls() => Tiles(
         Tile("TUTORIALS/Tutorial_MOVE", Disc(new Widget { Width = 44, Height = 44, Radius = 22, Colour = Palette.Cream })),
