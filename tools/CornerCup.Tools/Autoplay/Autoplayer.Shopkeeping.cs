@@ -1,3 +1,4 @@
+using CornerCup.Content.Building;
 using CornerCup.Content.Catalogue;
 using CornerCup.Game.Core;
 using CornerCup.Game.Customers;
@@ -13,6 +14,8 @@ public sealed partial class Autoplayer
     private const float Reserve = 20;
 
     private const int LowServings = 2;
+
+    private static bool HasShelfRoom => PlayerDataManager.instance.List_AllShelves_DropOff.Exists(slot => !slot.isOccupied);
 
     /// <summary>Refills whatever these products need and the bar has run out of, ordering it first if there is no box of it.</summary>
     public void Restock(IEnumerable<Product_Menu_Item> products)
@@ -67,7 +70,11 @@ public sealed partial class Autoplayer
         var delivered = Boxes.Where(box => box.CurrentDropOffThisItemIsIn is null).ToList();
         Within(5, () => delivered.TrueForAll(box => box.Rigidbody!.IsSleeping));
         foreach (var box in delivered.OrderByDescending(box => box.Object.Position.Y))
-            Unpack(box);
+        {
+            // With the shelves full, carrying a spare box in would only mean carrying it out again.
+            if (HasShelfRoom || Vector3.Distance(box.Object.Position.Flat(), FloorPlan.DeliveryPoint) < 1.8f)
+                Unpack(box);
+        }
     }
 
     /// <summary>Empties a box into its container if that is empty, then bins the box or shelves what is left.</summary>
