@@ -28,7 +28,7 @@ internal sealed class WrongOrderBubble
         };
         var tail = new Widget { Width = 36, Height = 36, Radius = 6, Angle = 45, Colour = Theme.Card };
         Canvas = Canvas.InWorld("Wrong order", Size, Metres, tail.At(Anchor.TopLeft, new Edges(10, 44, 0, 0)),
-            card.At(Anchor.Top, new Edges(28, 12, 12, 0)));
+            card.At(Anchor.TopLeft, new Edges(28, 12, 12, 0)));
         (Canvas.Visible, Canvas.CatchesInput) = (false, false);
 
         Swivel = customer.AddChild("Bubble", new Vector3(0, 1.13f, 0.3f)).Add(new LookAtCam { OnlyY = true });
