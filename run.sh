@@ -6,4 +6,5 @@ source "$root/scripts/prerequisites.sh"
 
 require_dotnet
 require_packages "${PLAY_PACKAGES[@]}"
-exec dotnet run -c Release --project "$root/src/CornerCup.Desktop" -- "$@"
+build_for_speed "$root/src/CornerCup.Desktop" "$root/artifacts/play"
+exec dotnet "$root/artifacts/play/CornerCup.dll" "$@"

@@ -15,7 +15,7 @@ mkdir -p dist
 
 for system in "${systems[@]}"; do
   name=CornerCup-$system
-  dotnet publish src/CornerCup.Desktop -c Release -r "$system" --self-contained -v quiet \
+  dotnet publish src/CornerCup.Desktop -c Release -r "$system" --self-contained -p:PublishReadyToRun=true -v quiet \
     --artifacts-path "$work/build" -o "$work/$name"
   find "$work/$name" -name '*.pdb' -delete
   cp README.md "$work/$name"

@@ -16,6 +16,14 @@ require_dotnet() {
   fi
 }
 
+# Builds a project into a folder as machine code, which starts sooner and never stops to compile in the middle of play.
+# The compiler for that is a download of its own; where it cannot be had, an ordinary build does.
+build_for_speed() {
+  local publish=(dotnet publish "$1" -c Release -o "$2" --no-self-contained -v quiet --nologo)
+  echo "Building; the first time takes a minute." >&2
+  "${publish[@]}" -p:PublishReadyToRun=true >/dev/null || "${publish[@]}"
+}
+
 require_packages() {
   [[ $(uname) == Linux ]] || return 0
   if ! command -v apt-get >/dev/null; then

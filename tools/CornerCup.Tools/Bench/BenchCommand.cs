@@ -50,12 +50,13 @@ internal sealed class BenchCommand : Command
         MeasureLoading(world, host);
         FullShop.Arrange(world);
         Print("tick_ms", MedianMilliseconds(UndrawnFrames, () => world.Tick(FrameSeconds)));
-        MeasureFrames("low", world, host, QualityLevel.Low, AntiAliasing.None);
         MeasureFrames("high", world, host, QualityLevel.High, AntiAliasing.Smaa);
         MeasureAllocation(host);
         Print("triangles", host.Renderer.Triangles);
         Print("draws", host.Renderer.Draws);
         MeasureService(world, host);
+        FullShop.Arrange(world);
+        MeasureFrames("low", world, host, QualityLevel.Low, AntiAliasing.None);
         Print("gpu_objects", Gpu.LiveObjects);
         process.Refresh();
         Print("peak_rss_mb", process.PeakWorkingSet64 / 1048576.0);

@@ -46,6 +46,9 @@ internal sealed class GpuAssets
         Lightmaps.Keep(lightmaps);
         Volumes.Keep([]);
         Sheets.Keep([]);
-        Memory.Tidy();
+
+        // The boot scene has loaded nothing yet, and the first picture should not wait.
+        if (parts.Count > 0)
+            Memory.Tidy();
     }
 }

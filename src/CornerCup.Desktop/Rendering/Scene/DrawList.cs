@@ -7,6 +7,14 @@ internal sealed class DrawList
 {
     private const float SmallestInPixels = 2.5f;
 
+    /// <summary>
+    /// Things smaller than this share of the picture hide little and have many triangles. Drawn last, they are placed
+    /// while a software driver's other threads are busy filling the walls.
+    /// </summary>
+    private const float DetailShare = 0.4f;
+
+    private const float AfterAllElse = 1000;
+
     /// <summary>Limbs reach beyond the pose that a skinned model was measured in.</summary>
     private const float LimbReach = 0.45f;
 
@@ -82,12 +90,15 @@ internal sealed class DrawList
         {
             var partBounds = isCutUp ? part.Mesh.Bounds.Transformed(renderer.Object.WorldMatrix) : bounds;
             if (!isCutUp || view.Sees(partBounds))
-                Add(renderer, part, Vector3.Distance(partBounds.Centre, view.Eye), partBounds.HalfSize.Length(), isInForeground);
+                Add(renderer, part, partBounds, view, isInForeground);
         }
     }
 
-    private void Add(MeshRenderer renderer, ModelPart part, float distance, float radius, bool isInForeground)
+    private void Add(MeshRenderer renderer, ModelPart part, in Bounds bounds, in Viewpoint view, bool isInForeground)
     {
+        var (distance, radius) = (Vector3.Distance(bounds.Centre, view.Eye), bounds.HalfSize.Length());
+        var isDetail = part.Mesh.BakedLight == BakedLight.Vertices
+            || (renderer.LightmapIndex < 0 && view.PixelsAcross(radius * 2, distance) < view.Size.Y * DetailShare);
         Triangles += part.Mesh.TriangleCount;
 
         // Of two solids the larger is the likelier backdrop; of two clear things, the likelier vessel round the other.
@@ -95,6 +106,6 @@ internal sealed class DrawList
             SeeThrough.Add(
                 new DrawItem(renderer, part, Math.Min(radius, 0.5f) * 0.1f - distance, isInForeground, SeeThrough.Count));
         else
-            Solid.Add(new DrawItem(renderer, part, distance + radius, isInForeground, Solid.Count));
+            Solid.Add(new DrawItem(renderer, part, distance + radius + (isDetail ? AfterAllElse : 0), isInForeground, Solid.Count));
     }
 }
