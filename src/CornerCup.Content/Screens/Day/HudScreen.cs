@@ -109,8 +109,8 @@ public sealed class HudScreen
     {
         var banner = new Row(Icon("hud-sun", 112), DayPopupText)
         {
-            Anchor = Anchor.Top,
-            Margin = 240,
+            Anchor = Anchor.Bottom,
+            Margin = 160,
             Padding = new Edges(48, 24, 64, 24),
             Gap = 32,
             Colour = Theme.Card,

@@ -16,6 +16,8 @@ public sealed class LicensesManager : Manager<LicensesManager>
 
     private readonly Dictionary<LicenseType, bool> Dictionary_Licenses = InitializeDictionaryLicenses();
 
+    private LicenseType lastAcquired;
+
     public required IReadOnlyList<License> List_AllLicenses { get; init; }
 
     public required IReadOnlyList<LicenseEntry> List_LicensesEntries { get; init; }
@@ -76,11 +78,8 @@ public sealed class LicensesManager : Manager<LicensesManager>
     public void Show_Popup_License_Acquired(LicenseType type)
     {
         AudioManager.instance.ObjectiveCompleted.Play();
-        var names = OrdersManager.instance.List_AllAvailable_Menus
-            .Where(product => product.LicenseType == type)
-            .Take(3)
-            .Select(product => product.GetItemNameTranslation());
-        Popup_Text_License_Unlocked_ItemsNames.Text = string.Join(" / ", names);
+        lastAcquired = type;
+        NameAcquiredProducts();
         Popup_License_Unlocked.ShowPopup(LicenceOf(type).LicenseSprite);
     }
 
@@ -96,6 +95,8 @@ public sealed class LicensesManager : Manager<LicensesManager>
         Log.Info("DEBUG : All Licenses Unlocked");
     }
 
+    protected override void OnCreate() => World.Strings.LanguageChanged.Subscribe(this, NameAcquiredProducts);
+
     protected override void OnStart() => After(1, () =>
     {
         if (DebugManager.Existing is { UnlockAllLicenses: true })
@@ -104,6 +105,13 @@ public sealed class LicensesManager : Manager<LicensesManager>
 
     private static Dictionary<LicenseType, bool> InitializeDictionaryLicenses() =>
         Enum.GetValues<LicenseType>().Where(type => type != LicenseType.None).ToDictionary(type => type, _ => false);
+
+    private void NameAcquiredProducts() => Popup_Text_License_Unlocked_ItemsNames.Text = string.Join(
+        " / ",
+        OrdersManager.instance.List_AllAvailable_Menus
+            .Where(product => product.LicenseType == lastAcquired)
+            .Take(3)
+            .Select(product => product.GetItemNameTranslation()));
 
     private License LicenceOf(LicenseType type) => List_AllLicenses.First(licence => licence.LicenseType == type);
 

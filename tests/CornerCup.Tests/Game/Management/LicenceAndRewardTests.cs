@@ -23,6 +23,8 @@ public sealed class LicenceAndRewardTests
         var player = run.Player;
         player.BuyLicence(LicenseType.License_Level2);
         Assert.Equal("Black coffee / Café au lait / Cookie", Licensing.Popup_Text_License_Unlocked_ItemsNames.Text);
+        run.World.Strings.SetLanguage("Russian");
+        Assert.DoesNotContain("Cookie", Licensing.Popup_Text_License_Unlocked_ItemsNames.Text);
         Assert.False(Licensing.List_LicensesEntries[1].Button_BUY.Active);
 
         player.CloseLaptop();
