@@ -3,8 +3,11 @@ namespace CornerCup.Engine;
 /// <summary>Rotations in degrees. Euler angles are (pitch, yaw, roll), applied roll first; positive pitch looks down.</summary>
 public static class Angles
 {
-    public static Quaternion Euler(float pitch, float yaw, float roll) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
+    /// <summary>Things that each turn this much further than the last spread evenly, and never line up.</summary>
+    public const float Golden = 137.5f;
+
+    public static Quaternion Euler(float pitch, float yaw, float roll) => Quaternion.CreateFromYawPitchRoll(
+        float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
 
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
 
@@ -28,7 +31,8 @@ public static class Angles
 
     public static float YawOf(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
 
-    public static float PitchOf(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(-direction.Y, direction.Flat().Length()));
+    public static float PitchOf(Vector3 direction) =>
+        float.RadiansToDegrees(MathF.Atan2(-direction.Y, direction.Flat().Length()));
 
     public static float Between(Vector3 a, Vector3 b) =>
         float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)));

@@ -27,6 +27,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Touches(in Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Max(Min, other.Min), Vector3.Min(Max, other.Max));
 
+    public Bounds Turned(Vector3 euler) => Transformed(Matrix4x4.CreateFromQuaternion(Angles.Euler(euler)));
+
     public Bounds Transformed(in Matrix4x4 matrix)
     {
         var half = HalfSize;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace CornerCup.Engine;
 
 /// <summary>The one source of chance for the rules. The host seeds it, so a seed replays a run.</summary>
@@ -17,5 +19,5 @@ public static class Rng
     public static T? PickIfAny<T>(IReadOnlyList<T> choices)
         where T : class => choices.Count > 0 ? Pick(choices) : null;
 
-    public static void Shuffle<T>(List<T> items) => Source.Shuffle(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(items));
+    public static void Shuffle<T>(List<T> items) => Source.Shuffle(CollectionsMarshal.AsSpan(items));
 }

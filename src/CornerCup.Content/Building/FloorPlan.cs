@@ -78,7 +78,8 @@ public static class FloorPlan
     /// <summary>The place at the counter comes first.</summary>
     public static readonly Vector3[] Queue =
     [
-        new(-1.6f, 0, 5.72f), new(-1.25f, 0, 4.85f), new(-1.05f, 0, 4f), new(-0.9f, 0, 3.15f), new(-0.8f, 0, 2.3f), new(-0.75f, 0, 1.45f),
+        new(-1.6f, 0, 5.72f), new(-1.25f, 0, 4.85f), new(-1.05f, 0, 4f),
+        new(-0.9f, 0, 3.15f), new(-0.8f, 0, 2.3f), new(-0.75f, 0, 1.45f),
     ];
 
     /// <summary>The middle of each cabinet; the first stands against the −X wall, the second against the front wall.</summary>

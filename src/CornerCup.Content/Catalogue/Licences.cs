@@ -18,7 +18,9 @@ public static class Licences
         Licence(License_Level9, 9, 100),
     ];
 
-    public static IEnumerable<Product_Menu_Item> ProductsOf(LicenseType type) => Products.All.Where(product => product.LicenseType == type);
+    public static IEnumerable<Product_Menu_Item> ProductsOf(LicenseType type) =>
+        Products.All.Where(product => product.LicenseType == type);
 
-    private static License Licence(LicenseType type, int level, float price) => new(type, ProductsOf(type).First().Icon, price, level);
+    private static License Licence(LicenseType type, int level, float price) =>
+        new(type, ProductsOf(type).First().Icon, price, level);
 }

@@ -29,8 +29,7 @@ internal static class BinModel
     public static readonly Model Liner = new ModelBuilder()
         .Add(Plastic, Lathe(
             Sides, (0.226f, 0.62f), (0.232f, 0.67f), (0.226f, 0.708f), (0.21f, 0.704f), (0.198f, Contents), (0, Contents - 0.01f))
-            .Deformed(point =>
-                point with { Y = point.Y + (point.Y is > 0.6f and < 0.64f ? 0.016f * MathF.Sin(MathF.Atan2(point.X, point.Z) * 7) : 0) }))
+            .Deformed(point => point with { Y = point.Y + HemRipple(point) }))
         .Build();
 
     public static readonly Model Rubbish = new ModelBuilder()
@@ -46,4 +45,7 @@ internal static class BinModel
             .Deformed(point => point * (1 + (0.05f * MathF.Sin((MathF.Atan2(point.X, point.Z) * 5) + (point.Y * 14))))))
         .Add(Paints.Satin(Palette.Brass), Torus(0.03f, 0.008f, 10, 5).At(0, 0.405f, 0))
         .Build();
+
+    private static float HemRipple(Vector3 point) =>
+        point.Y is > 0.6f and < 0.64f ? 0.016f * MathF.Sin(MathF.Atan2(point.X, point.Z) * 7) : 0;
 }

@@ -21,23 +21,15 @@ public static class CleaningSetup
     /// <summary>Bare floor, off the rugs. The order gives the spots their saved numbers.</summary>
     private static readonly Vector3[] SpotPlaces =
     [
-        new(-2.8f, 0, 2.6f), new(-0.1f, 0, 2.6f), new(1.8f, 0, 2.65f), new(3.6f, 0, 2.65f), new(-3, 0, 5.2f), new(0.2f, 0, 5.3f),
-            new(2.6f, 0, 5.6f),
+        new(-2.8f, 0, 2.6f), new(-0.1f, 0, 2.6f), new(1.8f, 0, 2.65f), new(3.6f, 0, 2.65f),
+        new(-3, 0, 5.2f), new(0.2f, 0, 5.3f), new(2.6f, 0, 5.6f),
     ];
 
     public static void Build(SceneObject scene, PoolManager pools, PlayerRig player, HudScreen hud)
     {
         var root = scene.AddChild("Cleaning");
         var spots = root.AddChild("Dirt");
-        var bar = new ProgressBar
-        {
-            Width = 96,
-            Height = 14,
-            Radius = 7,
-            Colour = Theme.Well,
-            FillColour = Theme.No,
-            Anchor = Anchor.Centre,
-        };
+        var bar = Widgets.Gauge(Theme.No).At(Anchor.Centre).With(each => each.Width = 96);
         var gauge = hud.TopPanel.Adopt(HudScreen.Chip("hud-broom", bar));
         gauge.SetSiblingIndex(0);
 
@@ -113,7 +105,6 @@ public static class CleaningSetup
 
     private static void AddBin(SceneObject parent)
     {
-        const int Staves = 8;
         const float Radius = BinModel.Radius, Height = BinModel.Height;
         var root = parent.AddChild("Bin", FloorPlan.Bin);
         root.Show("Can", BinModel.Can);
@@ -132,8 +123,14 @@ public static class CleaningSetup
             Audio_PutBackTrashBag = Sounds.BinBag,
             isNewTrashBag = true,
         }, new Bounds(new(-Radius - 0.04f, 0, -Radius - 0.04f), new(Radius + 0.04f, Height + 0.15f, Radius + 0.04f)));
+        AddHollow(root, bin);
+    }
 
-        // Hollow, so that things can be thrown in; its floor is high, so that what it refuses can be fished out.
+    /// <summary>Things can be thrown in. The floor is high, so that what the bin refuses can be fished out.</summary>
+    private static void AddHollow(SceneObject root, TrashCan bin)
+    {
+        const int Staves = 8;
+        const float Radius = BinModel.Radius, Height = BinModel.Height;
         root.AddChild("Contents")
             .Add(HullCollider.Prism(new Bounds(new(-Radius, 0, -Radius), new(Radius, BinModel.Contents, Radius))));
         for (var stave = 0; stave < Staves; stave++)

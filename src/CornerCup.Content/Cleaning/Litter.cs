@@ -27,7 +27,7 @@ internal static class Litter
             return new Vector3(float.SinPi(2 * u) * reach, Level + height, float.CosPi(2 * u) * reach);
         }).Painted(point => point.Y < Level + 0.0045f ? edge : colour);
         var drops = Shape.Repeat(7, i => Lathe(9, (0.01f + (0.02f * Hash(i, seed)), Level), (0, Level + 0.003f))
-            .Scaled(1, 1, 1.4f).At(0, 0, radius * (1.3f + (0.3f * Hash(i, 3, seed)))).Turned(yaw: (i * 137.5f) + seed));
+            .Scaled(1, 1, 1.4f).At(0, 0, radius * (1.3f + (0.3f * Hash(i, 3, seed)))).Turned(yaw: (i * Angles.Golden) + seed));
         return new ModelBuilder().Add(new Material(Rgba.White, roughness), pool, drops.Painted(colour));
     }
 
@@ -85,5 +85,5 @@ internal static class Litter
 
     private static Shape Strewn(Shape piece, int index, int seed) =>
         piece.Turned(yaw: 360 * Hash(index, 1, seed)).At(0.06f + (0.27f * MathF.Sqrt(Hash(index, 2, seed))), Level + 0.003f, 0)
-            .Turned(yaw: index * 137.5f);
+            .Turned(yaw: index * Angles.Golden);
 }

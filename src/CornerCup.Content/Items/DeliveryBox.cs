@@ -47,15 +47,8 @@ public static class DeliveryBox
     {
         var root = new SceneObject("Delivery box");
         root.Show("Box", Body);
-        var opening = new Clip();
-        foreach (var side in (int[])[-1, 1])
-        {
-            var hinge = root.AddChild("Hinge", new Vector3(side * Width / 2, Height - (Card / 2), 0),
-                new Vector3(0, side > 0 ? 180 : 0, 0));
-            opening.Turn(hinge.Show("Flap", Flap).Object, (0.2f, new Vector3(0, 0, 80)), (0.45f, new Vector3(0, 0, 205)));
-        }
-
-        var (icon, name, amount) = (new Picture(size: 136), Strong().With(label => label.Wraps = true), Heading());
+        var opening = AddFlaps(root);
+        var (icon, name, amount) = (new Picture(size: 136), Strong().Wrapping(), Heading());
         root.Holdable(
             new DeliveryPackage
             {
@@ -79,18 +72,31 @@ public static class DeliveryBox
         return root;
     }
 
+    /// <returns>The clip that opens them.</returns>
+    private static Clip AddFlaps(SceneObject root)
+    {
+        var opening = new Clip();
+        foreach (var side in (int[])[-1, 1])
+        {
+            var hinge = root.AddChild(
+                "Hinge", new Vector3(side * Width / 2, Height - (Card / 2), 0), new Vector3(0, side > 0 ? 180 : 0, 0));
+            opening.Turn(hinge.Show("Flap", Flap).Object, (0.2f, new Vector3(0, 0, 80)), (0.45f, new Vector3(0, 0, 205)));
+        }
+
+        return opening;
+    }
+
     private static Shape HandHole() => Flat(Curves.RoundedRectangle(0.09f, 0.03f, 0.014f, 3)).At(0, 0.2f, -(Width / 2) - 0.0006f);
 
     private static void AddLabel(SceneObject box, Picture icon, Label name, Label amount)
     {
-        var paper = new Row(icon, new Column(name.With(each => each.Grow = 1), amount) { Grow = 1 })
+        var paper = new Row(icon, new Column(name.Growing(), amount) { Grow = 1 })
         {
             Padding = 16,
             Gap = 16,
             Colour = Theme.Tile,
             Radius = 12,
         };
-        var label = box.Adopt(Canvas.InWorld("Label", new Vector2(384, 168), 0.34f, paper));
-        (label.CatchesInput, label.LocalPosition) = (false, new Vector3(0, 0.135f, -(Depth / 2) - 0.002f));
+        box.Affix(Canvas.InWorld("Label", new Vector2(384, 168), 0.34f, paper), new Vector3(0, 0.135f, -(Depth / 2) - 0.002f));
     }
 }

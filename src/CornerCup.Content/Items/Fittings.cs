@@ -24,12 +24,22 @@ public static class Fittings
         thing.Layer = Layers.Interactables;
         thing.Add(new BoxCollider(target ?? Generous(thing.ShownBounds())) { IsTrigger = true });
         if (thing.Get<Outline>() is null)
-            thing.Add(new Outline()).Targets.AddRange(thing.GetAllWithin<MeshRenderer>());
-        if (thing.Get<SoundSource>() is null)
-            thing.Add(new SoundSource { IsSpatial = true });
+            thing.AddOutline();
+        thing.EnsureAudible();
         thing.Add(item).AddLightVolumeReceiver();
         return item;
     }
+
+    /// <summary>Gives an object a sound source, unless it has been given a special one.</summary>
+    public static void EnsureAudible(this SceneObject thing)
+    {
+        if (thing.Get<SoundSource>() is null)
+            thing.Add(new SoundSource { IsSpatial = true });
+    }
+
+    /// <summary>Outlines the models that the object has by now, and none that are added later.</summary>
+    public static void AddOutline(this SceneObject thing) =>
+        thing.Add(new Outline()).Targets.AddRange(thing.GetAllWithin<MeshRenderer>());
 
     /// <summary>
     /// Makes an object with its pivot at its base usable, solid and throwable, with a shadow and a placement preview. A hand
@@ -62,7 +72,7 @@ public static class Fittings
         where T : Base_DropOff
     {
         slot.CurrentHologram ??= Ghosts.InSlot(place, ghost, ghostEuler);
-        var bounds = ghost.Bounds.Transformed(Matrix4x4.CreateFromQuaternion(Angles.Euler(ghostEuler)));
+        var bounds = ghost.Bounds.Turned(ghostEuler);
         place.Usable(slot, target ?? Generous(bounds, margin: 0.025f));
         slot.PlacementHighlight ??= Ghosts.Highlight(place, bounds);
         return slot;
@@ -83,8 +93,11 @@ public static class Fittings
         return button;
     }
 
-    public static Animator AnimatePress(this SceneObject cap, Vector3? travel = null) => cap.Add(new Animator().Once(
-        Base_ButtonAction.PressTrigger, new Clip().Move(cap, (0.08f, travel ?? new Vector3(0, 0, 0.005f)), (0.3f, Vector3.Zero))));
+    public static Animator AnimatePress(this SceneObject cap, Vector3? travel = null)
+    {
+        var press = new Clip().Move(cap, (0.08f, travel ?? new Vector3(0, 0, 0.005f)), (0.3f, Vector3.Zero));
+        return cap.Add(new Animator().Once(Base_ButtonAction.PressTrigger, press));
+    }
 
     /// <summary>
     /// Adds a child that stops the player, thrown things and the aim. Items can be put down on top of a surface.
@@ -109,8 +122,9 @@ public static class Fittings
             .Concat(thing.Children.Where(child => child.Active).SelectMany(child => Shown(child, LocalMatrix(child) * pose)));
 
     private static Matrix4x4 LocalMatrix(SceneObject thing) =>
-        Matrix4x4.CreateScale(thing.Scale) * Matrix4x4.CreateFromQuaternion(thing.LocalRotation) * Matrix4x4.CreateTranslation(
-            thing.LocalPosition);
+        Matrix4x4.CreateScale(thing.Scale)
+        * Matrix4x4.CreateFromQuaternion(thing.LocalRotation)
+        * Matrix4x4.CreateTranslation(thing.LocalPosition);
 
     private static Bounds Generous(Bounds bounds, float margin = 0.01f) =>
         Bounds.Around(bounds.Centre, Vector3.Max(bounds.Size + new Vector3(2 * margin), new Vector3(SmallestTarget)));
@@ -118,7 +132,7 @@ public static class Fittings
     // Larger things are held further out and lower, so that they cover neither the crosshair nor much of the view.
     private static Vector3 HandPose(Bounds bounds, Vector3 euler)
     {
-        var turned = bounds.Transformed(Matrix4x4.CreateFromQuaternion(Angles.Euler(euler)));
+        var turned = bounds.Turned(euler);
         var bulk = Math.Clamp(turned.Size.Length() - 0.2f, 0, 0.5f);
         return (new Vector3(0.4f, -0.45f, 0.8f) * bulk) - turned.Centre;
     }

@@ -16,7 +16,9 @@ public static class GuideArrow
 
     private static readonly Model Chevrons = Rimmed(Chevron(0), Chevron(0.095f));
 
-    /// <summary>Made switched off, at a place within the parent. One that will be moved to an item is lifted to clear it.</summary>
+    /// <summary>
+    /// Made switched off, at a place within the parent. One that will be moved to an item is lifted to clear it.
+    /// </summary>
     public static SceneObject Build(SceneObject parent, Vector3 tip, float lift = 0)
     {
         var root = parent.AddChild("Guide arrow", tip);

@@ -57,14 +57,7 @@ public sealed class PlayerHud
 
     public Widget Stamina { get; }
 
-    public ProgressBar StaminaBar { get; } = new()
-    {
-        Width = 256,
-        Height = 14,
-        Radius = 7,
-        Colour = Theme.Well,
-        FillColour = Theme.Yes,
-    };
+    public ProgressBar StaminaBar { get; } = Widgets.Gauge(Theme.Yes).With(bar => bar.Width = 256);
 
     private static Row Prompt(string icon, Label text) => new(new Picture(Sprite.Icon(icon), 40), text) { Gap = 8 };
 

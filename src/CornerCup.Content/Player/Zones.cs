@@ -53,8 +53,7 @@ public static class Zones
             Colour = Palette.DeepGreen,
             TextAlign = Align.Centre,
         };
-        var sheet = stop.Adopt(Canvas.InWorld("Lettering", new Vector2(400, 130), 0.5f, word));
-        (sheet.CatchesInput, sheet.LocalPosition) = (false, Plate + new Vector3(0, 0, -0.014f));
+        stop.Affix(Canvas.InWorld("Lettering", new Vector2(400, 130), 0.5f, word), Plate + new Vector3(0, 0, -0.014f));
         return stop.Add(new PlayerZoneEvents());
     }
 

@@ -53,7 +53,7 @@ public static class Controls
     /// <summary>A text between two arrows.</summary>
     public static Row Stepper(Label value, Action onLeft, Action onRight) => new(
         GlyphButton("left", Theme.Tile, 80).OnClick(onLeft),
-        value.Centred().With(label => (label.Grow, label.Wraps) = (1, true)),
+        value.Centred().Growing().Wrapping(),
         GlyphButton("right", Theme.Tile, 80).OnClick(onRight))
     { Gap = 16 };
 
@@ -66,7 +66,7 @@ public static class Controls
 
     private static Button Option(string text, bool isChosen)
     {
-        var label = Strong().Inked(isChosen ? Rgba.White : Theme.Ink).With(each => each.Text = text);
+        var label = Strong().Inked(isChosen ? Rgba.White : Theme.Ink).Saying(text);
         var row = new Button(label) { Padding = new Edges(16, 0), Radius = 14, Colour = isChosen ? Theme.Yes : Theme.Tile };
         return isChosen ? row : Lit(row, Theme.Well);
     }

@@ -11,18 +11,18 @@ public static class Popups
 
     /// <summary>A card in the middle of a dimmed screen, for the game to switch on and off.</summary>
     public static Widget Dialog(params IEnumerable<Widget> content) =>
-        Backdrop(Window(content).With(window => window.Add(new PopIn()))).With(dialog => dialog.Active = false);
+        Backdrop(Window(content).With(window => window.Add(new PopIn()))).Hidden();
 
     /// <summary>The usual content of a window: an icon, a title and a sentence.</summary>
     public static Widget[] Notice(string icon, string titleTerm, string messageTerm) =>
-        [Icon(icon, 128), Heading(titleTerm).Centred().With(title => title.Wraps = true), Body(messageTerm).Centred()];
+        [Icon(icon, 128), Heading(titleTerm).Centred().Wrapping(), Body(messageTerm).Centred()];
 
     /// <summary>A question with NO and YES under it.</summary>
-    public static Widget Question(string icon, string titleTerm, string messageTerm, Action onYes, Action onNo) => Dialog(
-    [
-        .. Notice(icon, titleTerm, messageTerm),
-        ButtonRow(NoButton("INTERFACE/Interface_NO").OnClick(onNo), YesButton("INTERFACE/Interface_YES").OnClick(onYes)),
-    ]);
+    public static Widget Question(string icon, string titleTerm, string messageTerm, Action onYes, Action onNo) =>
+        Dialog([.. Notice(icon, titleTerm, messageTerm), NoOrYes(onNo, onYes)]);
+
+    public static Row NoOrYes(Action onNo, Action onYes) =>
+        ButtonRow(NoButton("INTERFACE/Interface_NO").OnClick(onNo), YesButton("INTERFACE/Interface_YES").OnClick(onYes));
 
     /// <summary>An animated popup with an icon and a message, both of which its caller may change.</summary>
     public static Popup_Base Message(string icon, string? messageTerm = null)
@@ -42,7 +42,7 @@ public static class Popups
         var ok = YesButton(okTerm);
         var second = secondTerm is null ? null : NoButton(secondTerm);
         var window = Window([.. content, second is null ? ButtonRow(ok) : ButtonRow(second, ok)]);
-        var root = Backdrop(window).With(backdrop => backdrop.Active = false);
+        var root = Backdrop(window).Hidden();
         var popup = root.Add(
             new Popup_Base { Window = window, BlockInteraction = root, Button_OK = ok, Icon = icon, MessageText = message });
         ok.OnClick(popup.OnClickButton_OK);

@@ -37,7 +37,8 @@ public sealed class StandInScreen : IStandInScreen
         }
     });
 
-    private static Widget Banner() => new Row(Glyph("video", 48, Theme.SoftInk), Strong("SERVICES/Services_SAMPLE_BANNER").Inked(Theme.SoftInk))
+    private static Widget Banner() => new Row(
+        Glyph("video", 48, Theme.SoftInk), Strong("SERVICES/Services_SAMPLE_BANNER").Inked(Theme.SoftInk))
     {
         Anchor = Anchor.Top,
         Width = 800,
@@ -59,11 +60,15 @@ public sealed class StandInScreen : IStandInScreen
             .. Notice("video", "SERVICES/Services_SAMPLE_AD", "SERVICES/Services_SAMPLE_AD_TEXT"),
             YesButton("SERVICES/Services_CLOSE").OnClick(() => close(true)),
         ],
-        StandInCard.Rewarded => [.. Notice("video", "SERVICES/Services_SAMPLE_VIDEO", "SERVICES/Services_SAMPLE_VIDEO_TEXT"), .. Video(close)],
+        StandInCard.Rewarded =>
+        [
+            .. Notice("video", "SERVICES/Services_SAMPLE_VIDEO", "SERVICES/Services_SAMPLE_VIDEO_TEXT"),
+            .. Video(close),
+        ],
         StandInCard.Consent =>
         [
             .. Notice("check", "SERVICES/Services_CONSENT", "SERVICES/Services_CONSENT_TEXT"),
-            ButtonRow(NoButton("INTERFACE/Interface_NO").OnClick(() => close(false)), YesButton("INTERFACE/Interface_YES").OnClick(() => close(true))),
+            Popups.NoOrYes(onNo: () => close(false), onYes: () => close(true)),
         ],
         StandInCard.DebugWindow => [.. AdServiceState(), YesButton("SERVICES/Services_CLOSE").OnClick(() => close(true))],
         _ =>
@@ -90,8 +95,9 @@ public sealed class StandInScreen : IStandInScreen
 
     private static Widget[] Video(Action<bool> close)
     {
-        var progress = new ProgressBar { Height = 16, Radius = 8, Colour = Theme.Well, FillColour = Theme.Accent };
-        var collect = YesButton("SERVICES/Services_COLLECT_REWARD").OnClick(() => close(true)).With(button => button.Interactable = false);
+        var progress = Gauge(Theme.Accent, height: 16);
+        var collect = YesButton("SERVICES/Services_COLLECT_REWARD").OnClick(() => close(true));
+        collect.Interactable = false;
         var leave = NoButton("SERVICES/Services_CLOSE").OnClick(() => close(collect.Interactable));
         progress.FillTo(1, VideoSeconds).Eased(Ease.Linear).Unscaled().Then(() => collect.Interactable = true);
         return [progress, ButtonRow(leave, collect)];

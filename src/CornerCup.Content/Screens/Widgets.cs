@@ -13,8 +13,7 @@ public static class Widgets
 
     public static Label Strong(string? term = null) => Text(term, Theme.BodySize, FontWeight.SemiBold);
 
-    public static Label Body(string? term = null) =>
-        Text(term, Theme.BodySize, FontWeight.Medium).With(label => label.Wraps = true);
+    public static Label Body(string? term = null) => Text(term, Theme.BodySize, FontWeight.Medium).Wrapping();
 
     public static Label Small(string? term = null) => Text(term, Theme.SmallSize, FontWeight.Medium).Inked(Theme.SoftInk);
 
@@ -27,6 +26,9 @@ public static class Widgets
     public static Widget Spring() => new() { Grow = 1 };
 
     public static Widget Rule() => new() { Height = 3, Radius = 2, Colour = Theme.Well };
+
+    public static ProgressBar Gauge(Rgba fill, float height = 14) =>
+        new() { Height = height, Radius = height / 2, Colour = Theme.Well, FillColour = fill };
 
     public static Column Card(params IEnumerable<Widget> children) =>
         new(children)
@@ -54,7 +56,7 @@ public static class Widgets
 
     /// <summary>Buttons of equal width side by side.</summary>
     public static Row ButtonRow(params IEnumerable<Widget> buttons) =>
-        new(buttons.Select(button => button.With(each => each.Grow = 1))) { Gap = 32, Margin = new Edges(0, 8, 0, 0) };
+        new(buttons.Select(button => button.Growing())) { Gap = 32, Margin = new Edges(0, 8, 0, 0) };
 
     /// <summary>Wires a click, and with it the hover and press animation.</summary>
     public static Button OnClick(this Button button, Action action)
@@ -63,10 +65,20 @@ public static class Widgets
         return button;
     }
 
-    /// <summary>For the few captions that are the same in every language.</summary>
+    /// <summary>For figures, and the few captions that are the same in every language.</summary>
     public static Label Saying(this Label label, string text) => label.With(each => each.Text = text);
 
     public static Label Centred(this Label label) => label.With(each => each.TextAlign = Align.Centre);
+
+    public static Label Wrapping(this Label label) => label.With(each => each.Wraps = true);
+
+    /// <summary>Takes a share of the room that its row or column has to spare.</summary>
+    public static T Growing<T>(this T widget)
+        where T : Widget => widget.With(each => each.Grow = 1);
+
+    /// <summary>Switched off, for the game to switch on.</summary>
+    public static T Hidden<T>(this T widget)
+        where T : Widget => widget.With(each => each.Active = false);
 
     public static T Inked<T>(this T widget, Rgba colour)
         where T : Widget => widget.With(each => each.Colour = colour);
@@ -86,6 +98,6 @@ public static class Widgets
         new() { Term = term, FontSize = size, Weight = weight, Colour = Theme.Ink };
 
     private static Button TextButton(string term, Rgba colour, Rgba ink) =>
-        Keycap(colour, Text(term, Theme.BodySize, FontWeight.Bold).Inked(ink).Centred().With(label => label.Wraps = true))
+        Keycap(colour, Text(term, Theme.BodySize, FontWeight.Bold).Inked(ink).Centred().Wrapping())
             .With(button => (button.Height, button.Padding) = (Theme.ButtonHeight, new Edges(32, 8)));
 }

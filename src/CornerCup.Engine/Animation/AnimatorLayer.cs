@@ -18,9 +18,6 @@ public sealed class AnimatorLayer
 
     public AnimatorState Current => playing[^1].State;
 
-    /// <summary>How much of the current clip has played, from 0 to 1.</summary>
-    public float Progress => Current.Clip.Duration > 0 ? playing[^1].Time / Current.Clip.Duration : 1;
-
     /// <summary>Adds a state; without a clip it shows whatever lies under this layer.</summary>
     public AnimatorState State(string name, Clip? clip = null)
     {

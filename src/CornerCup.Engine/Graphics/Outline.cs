@@ -9,7 +9,9 @@ public sealed class Outline : Component
 
     public Rgba Colour { get; set; } = Rgba.White;
 
-    /// <summary>The cheaper style: the line goes round the whole silhouette, also where something stands in front of it.</summary>
+    /// <summary>
+    /// The cheaper style: the line goes round the whole silhouette, also where something stands in front of it.
+    /// </summary>
     public bool IsSinglePass { get; set; }
 
     protected override void OnEnable() => World.Stage.Outlines.Add(this);

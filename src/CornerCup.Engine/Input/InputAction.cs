@@ -21,7 +21,8 @@ public sealed class InputAction
 
     public bool IsHeld => Value != Vector2.Zero;
 
-    public static InputAction Button(params Key[] keys) => new(isButton: true, input => AnyHeld(input, keys) ? Vector2.UnitX : Vector2.Zero);
+    public static InputAction Button(params Key[] keys) =>
+        new(isButton: true, input => AnyHeld(input, keys) ? Vector2.UnitX : Vector2.Zero);
 
     /// <summary>Four keys that make a direction of length 1.</summary>
     public static InputAction Direction(Key up, Key down, Key left, Key right) => new(isButton: false, input =>

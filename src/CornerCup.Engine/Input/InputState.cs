@@ -8,7 +8,6 @@ public sealed class InputState
 {
     private readonly Queue<Report> reports = new();
     private readonly HashSet<Key> held = [];
-    private readonly HashSet<Key> pressedThisFrame = [];
     private readonly List<InputAction> actions = [];
     private Vector2 pendingMotion;
     private float pendingScroll;
@@ -33,8 +32,6 @@ public sealed class InputState
 
     public bool IsHeld(Key key) => held.Contains(key);
 
-    public bool WasPressed(Key key) => pressedThisFrame.Contains(key);
-
     public void ReportKey(Key key, bool isDown) => reports.Enqueue(new Report(key, isDown));
 
     public void ReportMousePosition(Vector2 pixels) => ReportTouch(PointerEvent.MouseId, PointerPhase.Moved, pixels);
@@ -54,7 +51,6 @@ public sealed class InputState
 
     internal void Dispatch()
     {
-        pressedThisFrame.Clear();
         (MouseMotion, pendingMotion) = (pendingMotion, Vector2.Zero);
         (Scroll, pendingScroll) = (pendingScroll, 0);
         while (reports.TryDequeue(out var report))
@@ -98,10 +94,9 @@ public sealed class InputState
         if (!(isDown ? held.Add(key) : held.Remove(key)))
             return;
 
-        if (isDown)
-            pressedThisFrame.Add(key);
         if (key == Key.MouseLeft)
-            DeliverPointer(new PointerEvent(PointerEvent.MouseId, isDown ? PointerPhase.Pressed : PointerPhase.Released, MousePosition));
+            DeliverPointer(new PointerEvent(
+                PointerEvent.MouseId, isDown ? PointerPhase.Pressed : PointerPhase.Released, MousePosition));
 
         // After every key, so that a press and release within one frame is not lost.
         RefreshActions();
@@ -113,5 +108,6 @@ public sealed class InputState
             actions[i].Refresh(this);
     }
 
-    private readonly record struct Report(Key Key = Key.None, bool IsDown = false, PointerEvent? Pointer = null, string? Text = null);
+    private readonly record struct Report(
+        Key Key = Key.None, bool IsDown = false, PointerEvent? Pointer = null, string? Text = null);
 }

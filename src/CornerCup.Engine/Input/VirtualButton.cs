@@ -5,7 +5,6 @@ public sealed class VirtualButton
 {
     private readonly GameTime time = World.Current.Time;
     private int pressedFrame = -1;
-    private int releasedFrame = -1;
 
     public event Action? EnabledChanged;
 
@@ -27,17 +26,11 @@ public sealed class VirtualButton
 
     public bool WasPressed => pressedFrame == time.Frame;
 
-    public bool WasReleased => releasedFrame == time.Frame;
-
     public void Press()
     {
         if (Enabled && !IsHeld)
             (IsHeld, pressedFrame) = (true, time.Frame);
     }
 
-    public void Release()
-    {
-        if (IsHeld)
-            (IsHeld, releasedFrame) = (false, time.Frame);
-    }
+    public void Release() => IsHeld = false;
 }

@@ -5,9 +5,11 @@ public static class Curves
 {
     private const float CosineOfSharpBend = 0.57f;
 
-    public static Vector2[] Points(params (float X, float Y)[] points) => [.. points.Select(point => new Vector2(point.X, point.Y))];
+    public static Vector2[] Points(params (float X, float Y)[] points) =>
+        [.. points.Select(point => new Vector2(point.X, point.Y))];
 
-    public static Vector3[] Path(params (float X, float Y, float Z)[] points) => [.. points.Select(point => new Vector3(point.X, point.Y, point.Z))];
+    public static Vector3[] Path(params (float X, float Y, float Z)[] points) =>
+        [.. points.Select(point => new Vector3(point.X, point.Y, point.Z))];
 
     /// <summary>Degrees count anticlockwise from +X.</summary>
     public static Vector2[] Arc(Vector2 centre, float radius, float fromDegrees, float toDegrees, int steps) =>
@@ -51,11 +53,14 @@ public static class Curves
         })];
     }
 
-    public static Vector2[] Flowing(this IReadOnlyList<Vector2> line, int stepsBetween = 4) => Lower(Raise(line).Flowing(stepsBetween));
+    public static Vector2[] Flowing(this IReadOnlyList<Vector2> line, int stepsBetween = 4) =>
+        Lower(Raise(line).Flowing(stepsBetween));
 
     internal static Vector2 RightOf(Vector2 direction) => new(direction.Y, -direction.X);
 
-    /// <summary>Each point with its outward normal and its distance from the start. A sharp bend comes twice, once for each side.</summary>
+    /// <summary>
+    /// Each point with its outward normal and its distance from the start. A sharp bend comes twice, once for each side.
+    /// </summary>
     internal static IEnumerable<(Vector2 Point, Vector2 Normal, float Distance)> Walk(IReadOnlyList<Vector2> line, bool isClosed)
     {
         Vector2 At(int i) => line[isClosed ? (i + line.Count) % line.Count : Math.Clamp(i, 0, line.Count - 1)];

@@ -1,6 +1,8 @@
 namespace CornerCup.Engine.Modelling;
 
-/// <summary>Merges shapes by material. All plain paints become one draw; each texture, glowing or clear material adds one.</summary>
+/// <summary>
+/// Merges shapes by material. All plain paints become one draw; each texture, glowing or clear material adds one.
+/// </summary>
 public sealed class ModelBuilder
 {
     private readonly List<(Material Material, Shape Shape)> pieces = [];
@@ -27,7 +29,9 @@ public sealed class ModelBuilder
     /// <summary>Adds everything in another builder, scaled, turned about the vertical and moved.</summary>
     public ModelBuilder Add(ModelBuilder other, Vector3 position = default, float yaw = 0, float scale = 1)
     {
-        var placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Angles.Yaw(yaw)) * Matrix4x4.CreateTranslation(position);
+        var placement = Matrix4x4.CreateScale(scale)
+            * Matrix4x4.CreateFromQuaternion(Angles.Yaw(yaw))
+            * Matrix4x4.CreateTranslation(position);
         pieces.AddRange([.. other.pieces.Select(piece => (piece.Material, piece.Shape.Transformed(placement)))]);
         return this;
     }

@@ -6,7 +6,8 @@ public static class Models
     public static Model In(this Shape shape, Material material) => new(new ModelPart(shape.ToMesh(), material));
 
     /// <summary>Makes a child that shows a model, at a local position and local Euler angles.</summary>
-    public static MeshRenderer Show(this SceneObject parent, string name, Model model, Vector3 position = default, Vector3 euler = default) =>
+    public static MeshRenderer Show(
+        this SceneObject parent, string name, Model model, Vector3 position = default, Vector3 euler = default) =>
         parent.AddChild(name, position, euler).Add(new MeshRenderer(model));
 
     /// <summary>Makes an inactive child that shows a model once something switches it on.</summary>

@@ -15,7 +15,9 @@ public sealed partial class Shape
         return With(vertex => vertex with { Normal = sums.GetValueOrDefault(Welded(vertex.Position), vertex.Normal).Unit() });
     }
 
-    /// <summary>Lays the texture on from the nearest of the three axes, in metres, with U (the grain) along the longer side.</summary>
+    /// <summary>
+    /// Lays the texture on from the nearest of the three axes, in metres, with U (the grain) along the longer side.
+    /// </summary>
     public Shape BoxMapped()
     {
         var size = Bounds.Size;
@@ -62,7 +64,7 @@ public sealed partial class Shape
     /// <summary>As long as twice the triangle's area.</summary>
     private Vector3 FaceNormal(int firstIndex)
     {
-        var corner = Vertices[Indices[firstIndex]].Position;
-        return Vector3.Cross(Vertices[Indices[firstIndex + 1]].Position - corner, Vertices[Indices[firstIndex + 2]].Position - corner);
+        Vector3 Corner(int number) => Vertices[Indices[firstIndex + number]].Position;
+        return Vector3.Cross(Corner(1) - Corner(0), Corner(2) - Corner(0));
     }
 }

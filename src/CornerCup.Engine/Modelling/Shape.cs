@@ -70,12 +70,14 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices)
     public Shape With(Func<Vertex, Vertex> change) => new(Array.ConvertAll(Vertices, vertex => change(vertex)), Indices);
 
     /// <summary>Colours each vertex by its position, for browning, blushes and gradients. The material multiplies it.</summary>
-    public Shape Painted(Func<Vector3, Rgba> colourAt) => With(vertex => vertex with { Colour = colourAt(vertex.Position).Packed });
+    public Shape Painted(Func<Vector3, Rgba> colourAt) =>
+        With(vertex => vertex with { Colour = colourAt(vertex.Position).Packed });
 
     public Shape Painted(Rgba colour) => Painted(_ => colour);
 
     /// <summary>Moves every vertex and smooths the result.</summary>
-    public Shape Deformed(Func<Vector3, Vector3> move) => With(vertex => vertex with { Position = move(vertex.Position) }).Smoothed();
+    public Shape Deformed(Func<Vector3, Vector3> move) =>
+        With(vertex => vertex with { Position = move(vertex.Position) }).Smoothed();
 
     public Mesh ToMesh() => new(Vertices, Indices);
 

@@ -1,6 +1,8 @@
 namespace CornerCup.Engine.Modelling;
 
-/// <summary>Collects vertices and faces. Faces are turned to agree with their vertices' normals, and empty ones are dropped.</summary>
+/// <summary>
+/// Collects vertices and faces. Faces are turned to agree with their vertices' normals, and empty ones are dropped.
+/// </summary>
 public sealed class ShapeWriter
 {
     private readonly List<Vertex> vertices = [];

@@ -1,6 +1,8 @@
 namespace CornerCup.Engine.Modelling;
 
-/// <summary>The modelling kit's basic forms. Sizes and UVs are in metres; a form is centred on the origin unless it says otherwise.</summary>
+/// <summary>
+/// The modelling kit's basic forms. Sizes and UVs are in metres; a form is centred on the origin unless it says otherwise.
+/// </summary>
 public static partial class Shapes
 {
     private const float LargestChamfer = 0.012f;
@@ -14,7 +16,8 @@ public static partial class Shapes
         return (radius <= LargestChamfer ? Chamfered(core, radius) : Rounded(core, radius, radius < 0.04f ? 1 : 2)).BoxMapped();
     }
 
-    public static Shape Box(Bounds bounds, float radius = 0.006f) => Box(bounds.Size.X, bounds.Size.Y, bounds.Size.Z, radius).At(bounds.Centre);
+    public static Shape Box(Bounds bounds, float radius = 0.006f) =>
+        Box(bounds.Size.X, bounds.Size.Y, bounds.Size.Z, radius).At(bounds.Centre);
 
     /// <summary>An upright sheet that faces the front (−Z) and carries one whole picture.</summary>
     public static Shape Sheet(float width, float height) => Flat(Curves.Rectangle(width, height)).PictureMapped();

@@ -10,18 +10,20 @@ public static partial class Shapes
         var face = Inset(loop, bevel);
         var rim = Curves.Walk(loop, isClosed: true).ToArray();
         var writer = new ShapeWriter();
-        foreach (var (z, lean) in (ReadOnlySpan<(float, float)>)[(-depth / 2, -1), (bevel - (depth / 2), 0), ((depth / 2) - bevel, 0), (depth / 2, 1)])
+        var half = depth / 2;
+        ReadOnlySpan<(float Z, float Lean)> rings = [(-half, -1), (bevel - half, 0), (half - bevel, 0), (half, 1)];
+        foreach (var (z, lean) in rings)
         {
             foreach (var (point, normal, _) in rim)
             {
-                var isOnFace = lean != 0;
-                writer.Add(new Vector3(isOnFace ? face[Array.IndexOf(loop, point)] : point, z), new Vector3(isOnFace ? default : normal, lean));
+                var (place, outward) = lean == 0 ? (point, normal) : (face[Array.IndexOf(loop, point)], Vector2.Zero);
+                writer.Add(new Vector3(place, z), new Vector3(outward, lean));
             }
         }
 
         writer.Grid(0, rim.Length);
         var front = Flat(face);
-        return Shape.Join([writer.ToShape(), front.At(0, 0, -depth / 2), front.InsideOut().At(0, 0, depth / 2)]).BoxMapped();
+        return Shape.Join([writer.ToShape(), front.At(0, 0, -half), front.InsideOut().At(0, 0, half)]).BoxMapped();
     }
 
     /// <summary>An outline drawn as seen from above (x right, y away), raised from the ground with soft edges.</summary>

@@ -18,7 +18,8 @@ public static partial class Shapes
             {
                 var (sin, cos) = float.SinCosPi(2f * side / sides);
                 var position = new Vector3(point.X * sin, point.Y, point.X * cos);
-                writer.Add(position, new Vector3(normal.X * sin, normal.Y, normal.X * cos), new Vector2(-girth * side / sides, -distance));
+                var uv = new Vector2(-girth * side / sides, -distance);
+                writer.Add(position, new Vector3(normal.X * sin, normal.Y, normal.X * cos), uv);
             }
         }
 
@@ -30,15 +31,17 @@ public static partial class Shapes
     public static Shape Cylinder(float radius, float height, int sides = 16, float bevel = 0.002f)
     {
         bevel = Math.Min(bevel, Math.Min(radius, height) / 2.1f);
+        var flat = radius - bevel;
         return bevel > 0
-            ? Lathe(sides, (0, 0), (radius - bevel, 0), (radius, bevel), (radius, height - bevel), (radius - bevel, height), (0, height))
+            ? Lathe(sides, (0, 0), (flat, 0), (radius, bevel), (radius, height - bevel), (flat, height), (0, height))
             : Lathe(sides, (0, 0), (radius, 0), (radius, height), (0, height));
     }
 
     /// <summary>A flat circle that faces up.</summary>
     public static Shape Disc(float radius, int sides = 16) => Lathe(sides, (radius, 0), (0, 0)).BoxMapped();
 
-    public static Shape Sphere(float radius, int sides = 12) => Lathe(sides, Curves.Arc(default, radius, -90, 90, Math.Max(3, sides * 2 / 3)));
+    public static Shape Sphere(float radius, int sides = 12) =>
+        Lathe(sides, Curves.Arc(default, radius, -90, 90, Math.Max(3, sides * 2 / 3)));
 
     public static Shape Ellipsoid(float radiusX, float radiusY, float radiusZ, int sides = 12) =>
         Sphere(radiusY, sides).Scaled(radiusX / radiusY, 1, radiusZ / radiusY);
@@ -57,13 +60,15 @@ public static partial class Shapes
     {
         var writer = new ShapeWriter();
         var (across, distance) = (Vector3.Normalize(new Vector3(0.31f, 0.87f, 0.38f)), 0f);
+        // One ring for each point, and a small extra one at either end to close it.
         for (var i = -1; i <= path.Count; i++)
         {
             var at = Math.Clamp(i, 0, path.Count - 1);
-            var along = ((path[Math.Min(at + 1, path.Count - 1)] - path[at]).Unit() + (path[at] - path[Math.Max(at - 1, 0)]).Unit()).Unit();
+            var (previous, next) = (path[Math.Max(at - 1, 0)], path[Math.Min(at + 1, path.Count - 1)]);
+            var along = ((next - path[at]).Unit() + (path[at] - previous).Unit()).Unit();
             var (radius, cap) = (radiusAt(at / (path.Count - 1f)), along * (i - at));
             across = (across - (along * Vector3.Dot(across, along))).Unit();
-            distance += i > 0 && i == at ? Vector3.Distance(path[at], path[at - 1]) : 0;
+            distance += i > 0 && i == at ? Vector3.Distance(path[at], previous) : 0;
             for (var side = 0; side <= sides; side++)
             {
                 var (sin, cos) = float.SinCosPi(2f * side / sides);
@@ -77,7 +82,9 @@ public static partial class Shapes
         return writer.ToShape();
     }
 
-    /// <summary>Any smooth sheet, by its point at each (u, v) from 0 to 1. With u to the right and v downwards it faces the viewer.</summary>
+    /// <summary>
+    /// Any smooth sheet, by its point at each (u, v) from 0 to 1. With u to the right and v downwards it faces the viewer.
+    /// </summary>
     public static Shape Surface(int columns, int rows, Func<float, float, Vector3> pointAt)
     {
         var writer = new ShapeWriter();

@@ -11,8 +11,6 @@ public sealed partial class World
 
     public string SceneName { get; private set; } = "";
 
-    public IReadOnlyCollection<string> SceneNames => sceneBuilders.Keys;
-
     /// <summary>Every live object, for tools and tests. The game wires its objects instead of searching for them.</summary>
     public IEnumerable<SceneObject> Objects => objects.Where(each => !each.IsDestroyed);
 

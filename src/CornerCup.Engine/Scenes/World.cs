@@ -89,7 +89,6 @@ public sealed partial class World : IDisposable
         {
             physicsSteps.VisitAll();
             Physics.Step();
-            Sequences.ResumeAfterPhysicsStep();
         }
 
         Physics.DrawBodies(Time.PhysicsBlend);

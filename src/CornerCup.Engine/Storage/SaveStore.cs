@@ -48,8 +48,6 @@ public sealed class SaveStore(ISaveFile file)
         return Flush();
     }
 
-    public bool Remove(string key) => !values.Remove(key) || Flush();
-
     /// <summary>Makes many changes as one write. If they throw half-way, none of them is kept.</summary>
     public bool Batch(Action changes)
     {

@@ -18,11 +18,6 @@ public static class PoseTweens
         Tween.Of(
             target, Position, () => target.LocalPosition, value => target.LocalPosition = value, goal, seconds, Vector3.Lerp);
 
-    /// <summary>Moves to a world position along an arc of the given height.</summary>
-    public static Tween JumpTo(this SceneObject target, Vector3 goal, float height, float seconds) =>
-        Tween.Of(target, Position, () => target.Position, value => target.Position = value, goal, seconds,
-            (from, to, t) => Vector3.Lerp(from, to, t) + (Vector3.UnitY * (4 * height * t * (1 - t))));
-
     public static Tween TurnTo(this SceneObject target, Quaternion goal, float seconds) =>
         Tween.Of(target, Rotation, () => target.Rotation, value => target.Rotation = value, goal, seconds, Quaternion.Slerp);
 

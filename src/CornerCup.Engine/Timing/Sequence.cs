@@ -27,8 +27,6 @@ public sealed class Sequence
 
     internal bool SurvivesDeactivation { get; }
 
-    internal bool WaitsForPhysics => wait.Kind == WaitKind.PhysicsStep;
-
     public void Stop() => isStopped = true;
 
     /// <summary>Goes on to the next wait, if forced or if the present one is over.</summary>

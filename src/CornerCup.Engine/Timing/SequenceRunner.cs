@@ -38,13 +38,4 @@ internal sealed class SequenceRunner(GameTime time)
             running[i].Resume(force: false);
         running.RemoveAll(static sequence => !sequence.IsRunning);
     }
-
-    public void ResumeAfterPhysicsStep()
-    {
-        for (int i = 0, count = running.Count; i < count; i++)
-        {
-            if (running[i].WaitsForPhysics)
-                running[i].Resume(force: true);
-        }
-    }
 }

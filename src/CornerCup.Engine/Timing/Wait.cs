@@ -8,8 +8,6 @@ public readonly struct Wait
 
     public static Wait NextFrame => new(WaitKind.NextFrame);
 
-    public static Wait PhysicsStep => new(WaitKind.PhysicsStep);
-
     internal WaitKind Kind { get; }
 
     internal float Duration { get; }

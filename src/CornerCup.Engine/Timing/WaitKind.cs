@@ -3,7 +3,6 @@ namespace CornerCup.Engine.Timing;
 internal enum WaitKind
 {
     NextFrame,
-    PhysicsStep,
     Seconds,
     RealSeconds,
     Condition,

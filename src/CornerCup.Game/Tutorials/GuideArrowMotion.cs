@@ -45,7 +45,9 @@ public sealed class GuideArrowMotion : Component, ILateUpdate
         return new Vector2(point.X + float.CopySign(10 * behind, point.X), point.Y) / Math.Max(point.Z, 0.001f);
     }
 
-    /// <summary>The camera has not followed the eye yet in this frame: measured from it, the arrow would judder in a turn.</summary>
+    /// <summary>
+    /// The camera has not followed the eye yet in this frame: measured from it, the arrow would judder in a turn.
+    /// </summary>
     private void Place(Camera camera, SceneObject eye)
     {
         var place = eye.ToLocal(Object.Position);

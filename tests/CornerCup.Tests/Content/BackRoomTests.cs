@@ -60,7 +60,8 @@ public sealed class BackRoomTests : IDisposable
         Player.Use(Curios.DoorButton);
         Player.Use(Curios.GazingBall);
         run.Play(1);
-        Assert.True(Vector3.Distance(run.World.Stage.Camera!.Object.Position, (2 * BackRoomPlan.GazingBall) - Player.Eye) < 0.01f);
+        var mirrored = (2 * BackRoomPlan.GazingBall) - Player.Eye;
+        Assert.True(Vector3.Distance(run.World.Stage.Camera!.Object.Position, mirrored) < 0.01f);
 
         Player.WaitForControl();
         Assert.Equal(1, hatchesOpened);

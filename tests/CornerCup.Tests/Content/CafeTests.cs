@@ -31,7 +31,8 @@ public sealed class CafeTests : IDisposable
     public void TheWayLeadsFromThePavementBehindTheCounterAndEndsAtTheShutStaffDoor()
     {
         walker.Object.Position = PlayerStart with { Y = 0.02f };
-        Vector3[] way = [Door, Queue[0], new(2.2f, 0, 5.6f), new(2.2f, 0, 7.6f), new(-4.6f, 0, 7.6f), BackRoomDoor with { Z = 7.6f }];
+        Vector3[] way =
+            [Door, Queue[0], new(2.2f, 0, 5.6f), new(2.2f, 0, 7.6f), new(-4.6f, 0, 7.6f), BackRoomDoor with { Z = 7.6f }];
         Assert.All(way, corner => Assert.True(WalkTo(corner)));
 
         var threshold = BackRoomDoor with { Z = BackRoomDoor.Z + 0.1f };
@@ -47,7 +48,8 @@ public sealed class CafeTests : IDisposable
         foreach (var eye in eyes.SelectMany(place => Enumerable.Repeat(place with { Y = 1.6f }, 1000)))
         {
             var direction = Angles.Euler(Rng.Range(-90f, 90f), Rng.Range(0f, 360f), 0).Rotate(Vector3.UnitZ);
-            Assert.True(world.Physics.Raycast(new Ray(eye, direction), 25, LayerMask.All, out _), $"From {eye} along {direction}.");
+            var ray = new Ray(eye, direction);
+            Assert.True(world.Physics.Raycast(ray, 25, LayerMask.All, out _), $"From {eye} along {direction}.");
         }
     }
 

@@ -47,7 +47,7 @@ public sealed class SoundscapeTests
     public void TheStreetIsQuieterIndoorsAndComesBackOutside()
     {
         using var run = GameRun.Open(switches: """{ "SkipAllTutorials": true, "MuteRadio": true }""");
-        var recorder = new Recorder(run);
+        var recorder = new SoundRecorder(run);
         float LevelAt(Vector3 spot)
         {
             run.Player.WalkTo(spot);

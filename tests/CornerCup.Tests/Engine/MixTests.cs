@@ -7,11 +7,11 @@ namespace CornerCup.Tests.Engine;
 public sealed class MixTests : IDisposable
 {
     private readonly GameRun run = GameRun.Empty();
-    private readonly Recorder recorder;
+    private readonly SoundRecorder recorder;
 
     public MixTests()
     {
-        recorder = new Recorder(run);
+        recorder = new SoundRecorder(run);
         new SceneObject("Ears").Add(new Camera());
     }
 
@@ -68,7 +68,7 @@ public sealed class MixTests : IDisposable
         var acrossTheSeam = recorder.Record(3);
         hum.Stop();
         var stopping = recorder.Record(0.2f);
-        Assert.True(Recorder.Level(acrossTheSeam[^20000..]).X > 0.001f && stopping[^1] == Vector2.Zero);
+        Assert.True(SoundRecorder.Level(acrossTheSeam[^20000..]).X > 0.001f && stopping[^1] == Vector2.Zero);
         Assert.True(LargestStep([.. acrossTheSeam, .. stopping]) < 2 * steady);
     }
 

@@ -46,7 +46,9 @@ public sealed class SaveStoreTests : IDisposable
         File.WriteAllText(SavePath, """{"Day": "three", "Level": 1e99, "Spots": 7, "Name": null, "Money": 12.5}""");
         var store = Open();
 
-        Assert.Equal((1, 1, "Café", 12.5f), (store.Get("Day", 1), store.Get("Level", 1), store.Get("Name", "Café"), store.Get("Money", 0f)));
+        Assert.Equal(
+            (1, 1, "Café", 12.5f),
+            (store.Get("Day", 1), store.Get("Level", 1), store.Get("Name", "Café"), store.Get("Money", 0f)));
         Assert.Empty(store.Get("Spots", new List<int>()));
     }
 

@@ -32,7 +32,7 @@ public sealed class BakeTests : IDisposable
     public void OnlyARealChangeMakesABakeStaleAndOnlyForTheChangedPiece()
     {
         var (moved, relit) = (Yard(roofShift: 0.01f), Yard());
-        relit.AddLamp(new Lamp(Vector3.UnitY, Rgba.White, 1));
+        relit.Lamps.Add(new Lamp(Vector3.UnitY, Rgba.White, 1));
 
         Assert.Null(Baked.Value.MismatchWith(Yard(roofShift: 0.00002f)));
         Assert.NotNull(Baked.Value.MismatchWith(moved));

@@ -1,5 +1,4 @@
 using CornerCup.Content.Building;
-using CornerCup.Engine.Ui;
 using CornerCup.Game.Core;
 using CornerCup.Game.Customers;
 using CornerCup.Game.Data;
@@ -106,5 +105,5 @@ public sealed partial class Autoplayer
     }
 
     public void TapTerminal(string symbol) =>
-        Click((Widget)Till.Canvas_CardTerminal.GetAllWithin<Button_CardTerminal>().First(key => key.ButtonSymbol == symbol).Object);
+        Click(Till.Canvas_CardTerminal.GetAllWithin<Button_CardTerminal>().First(key => key.ButtonSymbol == symbol));
 }

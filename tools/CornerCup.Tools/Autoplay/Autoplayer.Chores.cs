@@ -45,7 +45,8 @@ public sealed partial class Autoplayer
     private void ServeNextProduct()
     {
         var served = Orders.List_CurrentItemServed;
-        var product = Orders.GetCurrentCustomerOrder().FirstOrDefault(each => !served.Exists(item => item is Cup == each.IsDrink));
+        var product = Orders.GetCurrentCustomerOrder()
+            .FirstOrDefault(each => !served.Exists(item => item is Cup == each.IsDrink));
         if (product is null)
         {
             WaitForHandOver();

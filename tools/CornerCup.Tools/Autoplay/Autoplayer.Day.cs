@@ -103,7 +103,9 @@ public sealed partial class Autoplayer
         WaitForMorning();
     }
 
-    /// <summary>From now on, closes a phone's ads and prompts, news of a level and the hint about boxes as they come up.</summary>
+    /// <summary>
+    /// From now on, closes a phone's ads and prompts, news of a level and the hint about boxes as they come up.
+    /// </summary>
     public void ShrugOffInterruptions()
     {
         Reflexes -= CloseInterruption;

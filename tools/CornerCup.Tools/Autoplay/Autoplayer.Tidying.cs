@@ -1,7 +1,6 @@
 using CornerCup.Content.Building;
 using CornerCup.Content.Catalogue;
 using CornerCup.Game.Core;
-using CornerCup.Game.Data;
 using CornerCup.Game.Drinks;
 using CornerCup.Game.Management;
 using CornerCup.Game.Player;

@@ -15,7 +15,9 @@ public sealed partial class Autoplayer(World world, Action? playFrame = null)
     private bool isReacting;
     private int controlsDown;
 
-    /// <summary>Raised after every frame with nothing pressed, to deal with whatever may pop up. A reflex may use skills.</summary>
+    /// <summary>
+    /// Raised after every frame with nothing pressed, to deal with whatever may pop up. A reflex may use skills.
+    /// </summary>
     public event Action? Reflexes;
 
     public World World => world;

@@ -23,7 +23,8 @@ public static class Pantry
         var units = container.Current_Container_ItemAmount;
         var poured = line.IsBottled && units > 0 ? line.Servings - container.Current_ObjectInsideContainer_ItemAmount : 0;
         poured += container.AmountsBehind.Sum(amount => line.Servings - amount);
-        var standing = World.Current.All<Base_Bottle>().Where(bottle => bottle.IsRunning && SupplyOf(bottle.ItemTypeInsideBottle) == supply);
+        var standing = World.Current.All<Base_Bottle>()
+            .Where(bottle => bottle.IsRunning && SupplyOf(bottle.ItemTypeInsideBottle) == supply);
         return (units * line.Servings) - poured + standing.Sum(bottle => bottle.CurrentAmount);
     }
 

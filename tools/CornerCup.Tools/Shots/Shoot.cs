@@ -44,7 +44,8 @@ internal sealed class Shoot(Photographer photographer, ShootOptions options)
             IsMobileDevice = isMobile ?? options.IsMobile,
             SystemLocale = Locales[options.Language],
         };
-        Player = new Autoplayer(CornerCupGame.Start(device, new LaunchOptions { Scene = scene, SwitchesJson = switches }.WithoutLessons()));
+        var launch = new LaunchOptions { Scene = scene, SwitchesJson = switches }.WithoutLessons();
+        Player = new Autoplayer(CornerCupGame.Start(device, launch));
         World.Display.Size = options.Size;
         Player.WaitSeconds(seconds);
         return Player;

@@ -7,7 +7,8 @@ namespace CornerCup.Tools.Shots;
 
 internal sealed class ViewCommand : Command
 {
-    private readonly Argument<string> file = new("OUT") { Description = "The PNG to write; further views are numbered after it." };
+    private readonly Argument<string> file =
+        new("OUT") { Description = "The PNG to write; further views are numbered after it." };
     private readonly Option<string> scene = new("--scene")
     {
         Description = "The scene to open.",

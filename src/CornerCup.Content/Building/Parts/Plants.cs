@@ -8,8 +8,6 @@ namespace CornerCup.Content.Building;
 /// <summary>Everything that grows, each standing on the origin. A seed makes one plant differ from the next.</summary>
 internal static class Plants
 {
-    private const float GoldenAngle = 137.5f;
-
     private static readonly Material Leaves = Paints.Satin(Rgba.White) with { IsDoubleSided = true };
     private static readonly Material Soil = Paints.Matte(Rgba.Hex(0x3E2C20));
     private static readonly Material Bark = Finishes.Wood(Rgba.Hex(0x7C6248));
@@ -26,8 +24,8 @@ internal static class Plants
     public static ModelBuilder Pot(float radius, float height, Rgba glaze) => new ModelBuilder()
         .Add(Paints.Satin(glaze), Lathe(
             radius < 0.12f ? 8 : 14,
-            (0, 0), (radius * 0.7f, 0), (radius * 0.97f, height * 0.6f), (radius, height * 1.05f), (radius * 0.88f, height * 1.05f),
-            (radius * 0.86f, height)))
+            (0, 0), (radius * 0.7f, 0), (radius * 0.97f, height * 0.6f), (radius, height * 1.05f),
+            (radius * 0.88f, height * 1.05f), (radius * 0.86f, height)))
         .Add(Soil, Disc(radius * 0.9f, 8).At(0, height, 0));
 
     public static ModelBuilder Potted(this ModelBuilder plant, float radius, Rgba glaze) =>
@@ -49,12 +47,13 @@ internal static class Plants
     }
 
     /// <summary>A fountain of long arching leaves.</summary>
-    public static ModelBuilder Fern(float reach, int seed, int count = 22) => new ModelBuilder().Add(Leaves, Shape.Repeat(count, i =>
-    {
-        var inner = i / (count - 1f);
-        var frond = Green(Frond, (inner * 0.6f) + (Hash(i, seed) * 0.4f)).Scaled(reach * (0.75f + (0.3f * Hash(i, seed, 1))));
-        return frond.Turned(pitch: float.Lerp(-42, -98, inner), yaw: (i + seed) * GoldenAngle);
-    }));
+    public static ModelBuilder Fern(float reach, int seed, int count = 22) =>
+        new ModelBuilder().Add(Leaves, Shape.Repeat(count, i =>
+        {
+            var inner = i / (count - 1f);
+            var frond = Green(Frond, (inner * 0.6f) + (Hash(i, seed) * 0.4f)).Scaled(reach * (0.75f + (0.3f * Hash(i, seed, 1))));
+            return frond.Turned(pitch: float.Lerp(-42, -98, inner), yaw: (i + seed) * Angles.Golden);
+        }));
 
     /// <summary>
     /// A mop of small leaves with runners that hang over the rim of the pot, spread round the front by some degrees.
@@ -63,7 +62,7 @@ internal static class Plants
     {
         const int Runners = 6;
         var mop = Shape.Repeat(18, i =>
-            Green(SmallLeaf, Hash(i, seed)).Scaled(0.11f).At(0, 0, 0.05f).Turned(-5 - (i * 4), i * GoldenAngle));
+            Green(SmallLeaf, Hash(i, seed)).Scaled(0.11f).At(0, 0, 0.05f).Turned(-5 - (i * 4), i * Angles.Golden));
         var runners = Shape.Repeat(Runners, i =>
             Runner(drop * (0.45f + (0.55f * Hash(i, seed, 1))), seed + (i * 31))
                 .Turned(yaw: 180 + (spread * (((i + 0.5f) / Runners) - 0.5f))));
@@ -89,7 +88,8 @@ internal static class Plants
         Bush(radii, seed, blooms, 0.11f, 6).Add(Leaves, Shape.Repeat(blooms, i =>
         {
             var outward = Spread(i, blooms, seed + 1, lowest: 0.05f);
-            var bloom = Bloom.Painted(point => point.Y == 0 ? Palette.Brass : petals.Lighter(0.3f * Hash(i, seed))).Scaled(0.048f);
+            var tint = petals.Lighter(0.3f * Hash(i, seed));
+            var bloom = Bloom.Painted(point => point.Y == 0 ? Palette.Brass : tint).Scaled(0.048f);
             return bloom.Turned(90 + Angles.PitchOf(outward), Angles.YawOf(outward))
                 .At(outward * (radii + new Vector3(0.06f)));
         }));
@@ -115,7 +115,8 @@ internal static class Plants
     {
         var along = float.Lerp(0.4f, 1, i / 11f);
         var leaf = Green(BroadLeaf, (along * 0.45f) + (Hash(i, seed) * 0.3f) - 0.15f).Scaled(0.25f + (0.11f * Hash(i, seed, 1)));
-        return leaf.Turned(5 - (along * along * 45) - (25 * Hash(i, seed, 2)), i * GoldenAngle).At(Vector3.Lerp(from, to, along));
+        return leaf.Turned(5 - (along * along * 45) - (25 * Hash(i, seed, 2)), i * Angles.Golden)
+            .At(Vector3.Lerp(from, to, along));
     });
 
     private static Shape Runner(float length, int seed) => Shape.Repeat((int)(length / 0.055f), i =>
@@ -127,7 +128,7 @@ internal static class Plants
     private static Vector3 Spread(int index, int count, int seed, float lowest)
     {
         var height = float.Lerp(1, lowest, (index + 0.5f) / count);
-        var (sin, cos) = float.SinCosPi((index + seed) * GoldenAngle / 180);
+        var (sin, cos) = float.SinCosPi((index + seed) * Angles.Golden / 180);
         var ring = MathF.Sqrt(1 - (height * height));
         return new Vector3(ring * sin, height, ring * cos);
     }

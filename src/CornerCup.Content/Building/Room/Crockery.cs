@@ -63,7 +63,8 @@ internal static class Crockery
         .Add(Finishes.Fabric(Palette.DeepGreen), Lathe(12, (0.216f, 0.16f), (0.214f, 0.21f)))
         .Add(Paints.Matte(Rgba.Hex(0x3A2317)), Lathe(10, (0.17f, 0.45f), (0, 0.48f)))
         .Add(Paints.Satin(Palette.Walnut), Shape.Repeat(30, i =>
-            Lathe(5, (0.02f, -0.008f), (0, 0.008f)).At(0, 0.485f - (i * 0.001f), 0.028f * MathF.Sqrt(i)).Turned(yaw: i * 137.5f)));
+            Lathe(5, (0.02f, -0.008f), (0, 0.008f)).At(0, 0.485f - (i * 0.001f), 0.028f * MathF.Sqrt(i))
+                .Turned(yaw: i * Angles.Golden)));
 
     private static Shape Block(float width, float height) => Joinery.Block(width, height, 0.005f);
 

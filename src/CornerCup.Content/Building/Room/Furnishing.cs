@@ -72,7 +72,9 @@ internal static class Furnishing
 
     private static ModelBuilder Sill(float width, int seed) => new ModelBuilder()
         .Add(Plants.Fern(0.3f, seed, 14).Potted(0.075f, Crockery.Glazes[seed % 4]), new Vector3(width * -0.33f, 0, 0))
-        .Add(seed % 2 == 0 ? Crockery.Books(4, seed) : Crockery.Teapot(Crockery.Glazes[seed % 6]), new Vector3(width * 0.3f, 0, 0));
+        .Add(
+            seed % 2 == 0 ? Crockery.Books(4, seed) : Crockery.Teapot(Crockery.Glazes[seed % 6]),
+            new Vector3(width * 0.3f, 0, 0));
 
     private static ModelBuilder Hanging(int seed)
     {

@@ -64,7 +64,8 @@ internal static class Glazing
         return TopLights(width, opening.Top)
             .Add(Paint, Surround(opening))
             .Add(
-                Finishes.Oak, Box(width + 0.18f, 0.05f, Middle + 0.09f, 0.012f).At(0, opening.Bottom - 0.01f, (Middle - 0.09f) / 2))
+                Finishes.Oak,
+                Box(width + 0.18f, 0.05f, Middle + 0.09f, 0.012f).At(0, opening.Bottom - 0.01f, (Middle - 0.09f) / 2))
             .Add(Sash, Box(width + 0.1f, 0.06f, Middle + 0.07f, 0.012f).At(0, opening.Bottom - 0.01f, (Middle * 1.5f) + 0.035f))
             .Add(Sash, Frame(width - 0.04f, height + 0.02f, 0.07f, 0.06f).At(middle), Block(0.045f, height, 0.048f).At(middle))
             .Add(Pane, Sheet(width, height).At(middle));

@@ -80,7 +80,7 @@ internal static class Kitchenware
     {
         Rgba[] petals = [Palette.Terracotta, Rgba.Hex(0xF2C14E), Rgba.Hex(0xF2A0A0)];
         var bud = Lathe(6, (0, 0), (0.019f, 0.012f), (0.02f, 0.034f), (0.012f, 0.054f), (0, 0.044f));
-        static Shape Splayed(Shape shape, int i) => shape.Turned(6 + (i % 3 * 7), i * 137.5f).At(0, 0.05f, 0);
+        static Shape Splayed(Shape shape, int i) => shape.Turned(6 + (i % 3 * 7), i * Angles.Golden).At(0, 0.05f, 0);
         return new ModelBuilder()
             .Add(Paints.Gloss(Palette.DeepGreen),
                 Lathe(12, (0.036f, 0), (0.055f, 0.05f), (0.03f, 0.13f), (0.036f, 0.155f), (0, 0.14f)))

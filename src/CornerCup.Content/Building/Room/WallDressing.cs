@@ -71,7 +71,8 @@ internal static class WallDressing
     {
         var (desk, racking) = (-FloorPlan.Desk.Centre.Z, FloorPlan.Shelves);
         var overDesk = Shelf(1.3f, Ivy(0.55f, 5, Terracotta), Books(7, 2), Jar(Honey, 0.16f), Fern(6, DeepGreen));
-        var onRacking = Row(1.9f, CoffeeBag(Cream), CoffeeBag(DeepGreen), CoffeeBag(Terracotta), Jar(Beans, 0.26f), Fern(10, Sage));
+        var onRacking = Row(
+            1.9f, CoffeeBag(Cream), CoffeeBag(DeepGreen), CoffeeBag(Terracotta), Jar(Beans, 0.26f), Fern(10, Sage));
         return new ModelBuilder()
             .Add(Walls.Gallery.Hang(Print(Prints.Harbour, 0.7f, 0.52f, Finishes.Walnut), desk, 1.62f))
             .Add(Walls.Gallery.Hang(overDesk, desk, 2.15f))

@@ -23,9 +23,11 @@ internal static class Walls
     public static readonly Wall Gallery = new(new(Room.Max.X, 0, 0), 90, -Room.Max.Z, 0);
     public static readonly Wall[] All = [Street, SideStreet, Bar, Gallery];
 
-    public static IEnumerable<Aperture> Apertures(SceneObject staffDoor) => All.SelectMany(wall => wall.Openings, (wall, opening) =>
-        new Aperture(wall.Point(opening.Left, opening.Bottom), wall.Point(opening.Right, opening.Top),
-            opening == StaffDoor ? staffDoor : null));
+    public static IEnumerable<Aperture> Apertures(SceneObject staffDoor) =>
+        from wall in All
+        from opening in wall.Openings
+        let leaf = opening == StaffDoor ? staffDoor : null
+        select new Aperture(wall.Point(opening.Left, opening.Bottom), wall.Point(opening.Right, opening.Top), leaf);
 
     private static Opening Window(float left, float right) => new(left, right, Sill, Head);
 

@@ -21,9 +21,10 @@ internal static class Roofs
             + Block(1.25f, 0.1f, 1.4f).At(0, 1.5f, 0.72f - (depth / 2));
         var pane = WindowViews.Album.Sheet(WindowViews.Bare, 0.72f, 0.86f).At(0, 0.95f, 0.14f - (depth / 2));
         var (left, right) = (1 - (width / 2), (width / 2) - 1);
+        var top = Block(width - (2 * SetBack) + 0.1f, 0.12f, depth - (2 * SetBack) + 0.1f).At(0, Rise + 0.1f, 0);
         return Chimney((width / 2) - SetBack, Rise, SetBack + 0.4f - (depth / 2))
             .Add(Finishes.Roofing(clay), Pitch(width, depth).Around(2), Pitch(depth, width).Around(2).Turned(yaw: 90))
-            .Add(Paints.Matte(clay), Block(width - (2 * SetBack) + 0.1f, 0.12f, depth - (2 * SetBack) + 0.1f).At(0, Rise + 0.1f, 0))
+            .Add(Paints.Matte(clay), top)
             .Add(Glazing.Paint, Block(width + (2 * Overhang), 0.2f, depth + (2 * Overhang)), Bays(left, right, 2.6f, _ => dormer))
             .Add(WindowViews.Album.Material, Bays(left, right, 2.6f, _ => pane));
     }
@@ -48,10 +49,15 @@ internal static class Roofs
         .Add(Finishes.Brick, Block(0.9f, 2.2f, 0.55f).At(x, y, z).Coursed())
         .Add(Pavements.Stone, Block(1.02f, 0.12f, 0.67f).At(x, y + 1.1f, z))
         .Add(
-            Paints.Matte(Palette.Terracotta), Lathe(5, (0.13f, 0), (0.1f, 0.42f)).At(0.2f, 0, 0).AndMirrored().At(x, y + 1.15f, z));
+            Paints.Matte(Palette.Terracotta),
+            Lathe(5, (0.13f, 0), (0.1f, 0.42f)).At(0.2f, 0, 0).AndMirrored().At(x, y + 1.15f, z));
 
     /// <summary>One face, rising backwards from an edge that lies along X.</summary>
-    private static Shape Slope(float lowWidth, float highWidth, float run, float rise) =>
-        Surface(1, 1, (u, v) => new Vector3((u - 0.5f) * float.Lerp(highWidth, lowWidth, v), rise * (1 - v), run * (1 - v)))
-            .With(vertex => vertex with { Uv = new(vertex.Position.X, -vertex.Position.Y * new Vector2(run / rise, 1).Length()) });
+    private static Shape Slope(float lowWidth, float highWidth, float run, float rise)
+    {
+        Vector3 PointAt(float u, float v) => new((u - 0.5f) * float.Lerp(highWidth, lowWidth, v), rise * (1 - v), run * (1 - v));
+        var lengthPerRise = new Vector2(run / rise, 1).Length();
+        return Surface(1, 1, PointAt)
+            .With(vertex => vertex with { Uv = new(vertex.Position.X, -vertex.Position.Y * lengthPerRise) });
+    }
 }

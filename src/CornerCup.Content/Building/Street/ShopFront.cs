@@ -41,8 +41,8 @@ internal static class ShopFront
             .Add(Front.Hang(HangingSign(), 4.2f, 3.85f));
     }
 
-    public static IEnumerable<Lamp> Light() =>
-        Lanterns.Select(at => new Lamp(at.Wall.Point(at.X, LanternHeight + 0.15f, -0.22f), Lamps.Warm, 0.15f, 0.03f) { DayShare = 0 });
+    public static IEnumerable<Lamp> Light() => Lanterns.Select(at =>
+        new Lamp(at.Wall.Point(at.X, LanternHeight + 0.15f, -0.22f), Lamps.Warm, 0.15f, 0.03f) { DayShare = 0 });
 
     private static ModelBuilder Joinerwork(Wall wall)
     {
@@ -75,7 +75,8 @@ internal static class ShopFront
             .Add(Finishes.Oak, Board(-width / 2, width / 2, 0.34f, WindowBoxTop - 0.03f, WindowBoxDepth - 0.02f, 0.012f))
             .Add(
                 Paints.Iron,
-                Board(width * 0.35f, (width * 0.35f) + 0.04f, 0.33f, WindowBoxTop - 0.024f, WindowBoxDepth - 0.014f, 0).AndMirrored());
+                Board(width * 0.35f, (width * 0.35f) + 0.04f, 0.33f, WindowBoxTop - 0.024f, WindowBoxDepth - 0.014f, 0)
+                    .AndMirrored());
         var count = (int)(width / 0.42f);
         for (var i = 0; i < count; i++)
         {

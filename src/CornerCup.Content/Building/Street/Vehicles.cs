@@ -50,8 +50,8 @@ internal static class Vehicles
             .Add(Paints.Steel, AtHubs(Block(0.62f, 0.004f, 0.004f).Around(7)), Tube(bars, 0.011f, 4))
             .Add(Paints.Steel, Bar(head, new(0.34f, 0.99f, 0)))
             .Add(Paints.Steel, Cylinder(0.085f, 0.03f, 10, 0).FacingFront().At(crank))
-            .Add(Paints.Gloss(colour), Bar(rear, crank), Bar(rear, saddle), Bar(crank, saddle), Bar(crank, head), Bar(saddle, head))
-            .Add(Paints.Gloss(colour), Bar(head, front))
+            .Add(Paints.Gloss(colour), Bar(rear, crank), Bar(rear, saddle), Bar(crank, saddle), Bar(crank, head))
+            .Add(Paints.Gloss(colour), Bar(saddle, head), Bar(head, front))
             .Add(Paints.Satin(Palette.Walnut), Ellipsoid(0.13f, 0.04f, 0.08f, 6).At(saddle).At(-0.02f, 0.05f, 0))
             .Add(Paints.Matte(Palette.Oak), Lathe(8, (0, 0), (0.12f, 0), (0.16f, 0.2f), (0, 0.18f)).At(0.55f, 0.73f, 0))
             .Add(Plants.FloweringBush(new Vector3(0.1f), Palette.Cream, 5, 10), new Vector3(0.55f, 0.95f, 0));

@@ -111,8 +111,8 @@ public static partial class Motions
     private static Posture Walking(float t)
     {
         var (swing, sway) = (float.CosPi(t * 2), float.SinPi(t * 2));
-        Reach Hand(float ahead) => new(0.232f, 0.8f + (0.035f * ahead * ahead) + (0.012f * ahead), 0.04f + (0.15f * ahead),
-            -12 - (24 * ahead), curl: 28);
+        Reach Hand(float ahead) => new(
+            0.232f, 0.8f + (0.035f * ahead * ahead) + (0.012f * ahead), 0.04f + (0.15f * ahead), -12 - (24 * ahead), curl: 28);
         return new Posture(
             new(0.014f * sway, -0.022f - (0.02f * float.CosPi((t - 0.03f) * 4)), 0),
             new(1, -6 * swing, 1.5f * sway), new(3, 10 * swing, -2 * sway), new(-3, -4 * swing, 0),

@@ -73,8 +73,8 @@ internal sealed partial class BodyModel(Look look, SkinBuilder skin)
     private Shape Panel(float top, float bottom, float lift, Func<float, float> spreadAt, int columns = 4, float bearing = 0)
     {
         float[] rows = [top, .. TorsoRows.Where(height => height < top && height > bottom), bottom];
-        return Wrap(columns, rows.Length - 1, (side, row) => OnTorso(bearing + (side * spreadAt(rows[row])), rows[row], lift),
-            -1, 1);
+        return Wrap(
+            columns, rows.Length - 1, (side, row) => OnTorso(bearing + (side * spreadAt(rows[row])), rows[row], lift), -1, 1);
     }
 
     private void Wear(Rgba colour, Shape shape) => skin.Add(Paints.Matte(colour), shape, TorsoWeights);
@@ -86,8 +86,8 @@ internal sealed partial class BodyModel(Look look, SkinBuilder skin)
     private void AddTorso()
     {
         var girth = 0.009f * look.Build;
-        var neck = Shapes.Lathe(12, (0.056f + girth, 1.355f), (0.043f + girth, 1.385f), (0.041f + girth, 1.415f),
-            (0.056f, 1.46f));
+        var neck = Shapes.Lathe(
+            12, (0.056f + girth, 1.355f), (0.043f + girth, 1.385f), (0.041f + girth, 1.415f), (0.056f, 1.46f));
         skin.Add(Flesh(Rgba.White), neck.Painted(point => point.Y > 1.4f ? look.Skin * Rgba.Hex(0xE2C6BA) : look.Skin),
             point => Between(Bone.Chest, Bone.Neck, (point.Y - 1.36f) / 0.05f));
 

@@ -21,8 +21,8 @@ internal sealed partial class FaceModel
         var iris = skull.Oval(x, EyeY, radius, radius * 1.08f, Layer * 2, 14).Painted(point =>
             Rgba.Lerp(face.Iris, Lash, Math.Clamp(0.45f + ((point.Y - Rig.HeadCentre.Y - EyeY) * 0.55f / radius), 0, 1)));
         skin.Add(Flesh(Rgba.White), iris.AndMirrored(), Bone.Gaze);
-        skin.Add(Flesh(Lash.Darker(0.5f)), skull.Oval(x, EyeY, radius * 0.6f, radius * 0.64f, Layer * 3, 10).AndMirrored(),
-            Bone.Gaze);
+        skin.Add(
+            Flesh(Lash.Darker(0.5f)), skull.Oval(x, EyeY, radius * 0.6f, radius * 0.64f, Layer * 3, 10).AndMirrored(), Bone.Gaze);
         var glints = Shape.Repeat(2, i =>
             skull.Oval((x * ((2 * i) - 1)) + 0.005f, EyeY + 0.0045f, 0.0033f, 0.0033f, Layer * 4, 6));
         skin.Add(Flesh(Rgba.White), glints, Bone.Gaze);

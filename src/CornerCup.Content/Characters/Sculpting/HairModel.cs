@@ -148,7 +148,7 @@ internal sealed partial class HairModel(Look look, SkinBuilder skin)
         var size = 0.036f + (0.014f * look.Curves);
         return Cap(0.012f + (0.016f * look.Curves)) + Shape.Repeat(Count, i =>
         {
-            var bearing = Angles.Delta(0, i * 137.5f);
+            var bearing = Angles.Delta(0, i * Angles.Golden);
             var descent = (HairlineAt(bearing) - 12) * MathF.Sqrt(Math.Min(1, (i + 0.5f) / (Count - 10)));
             return Shapes.Lathe(6, Curves.Arc(default, size, -45, 90, 3)).Smoothed().Turned(descent, bearing)
                 .At(skull.At(bearing, descent, 0.002f + (0.018f * look.Curves)));

@@ -2,7 +2,6 @@ using CornerCup.Content.Catalogue;
 using CornerCup.Content.Items;
 using CornerCup.Engine.Animation;
 using CornerCup.Game.Customers;
-using CornerCup.Game.Data;
 
 namespace CornerCup.Content.Characters;
 

@@ -1,5 +1,4 @@
 using CornerCup.Content.Building;
-using CornerCup.Content.Items;
 using CornerCup.Engine.Ai;
 using CornerCup.Game.Customers;
 using CornerCup.Game.Settings;

@@ -45,7 +45,7 @@ internal sealed class WrongOrderBubble
 
     public static SceneObject NewRow()
     {
-        var (icon, name) = (new Picture(size: 64), Strong().With(label => label.Grow = 1));
+        var (icon, name) = (new Picture(size: 64), Strong().Growing());
         var (missing, unexpected) =
             (Marker("plus", "ORDERS/Order_MISSING", Theme.Yes), Marker("cross", "ORDERS/Order_NOT_ORDERED", Theme.No));
         var row = new Row(icon, name, missing, unexpected)

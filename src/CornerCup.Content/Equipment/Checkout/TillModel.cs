@@ -49,7 +49,9 @@ public sealed record TillModel(SceneObject Root, SceneObject Screen, SceneObject
     /// <summary>Laid apart from <see cref="Build"/>, so that it can be left out of the till's outline and bulk.</summary>
     public void LayMat() => Root.Show("Change mat", MatModel, ChangeMat with { Y = 0 }).Object.Add(new LightVolumeReceiver());
 
-    /// <summary>The compartment of a denomination on the tray, seen from above: the bills at the back, the coins in front.</summary>
+    /// <summary>
+    /// The compartment of a denomination on the tray, seen from above: the bills at the back, the coins in front.
+    /// </summary>
     public static (Vector3 Centre, Vector2 Size) CompartmentOf(Denomination money)
     {
         var row = Denomination.All.Where(each => each.IsBill == money.IsBill).ToList();
@@ -79,7 +81,8 @@ public sealed record TillModel(SceneObject Root, SceneObject Screen, SceneObject
 
     private static ModelBuilder Monitor() => new ModelBuilder()
         .Add(Paints.Gloss(Palette.Cream),
-            Extrusion(Curves.RoundedRectangle(ScreenWidth + 0.034f, ScreenHeight + 0.034f, 0.022f), 0.024f, 0.007f).At(0, 0, 0.014f))
+            Extrusion(Curves.RoundedRectangle(ScreenWidth + 0.034f, ScreenHeight + 0.034f, 0.022f), 0.024f, 0.007f)
+                .At(0, 0, 0.014f))
         .Add(Paints.Gloss(Palette.Ink),
             Flat(Curves.RoundedRectangle(ScreenWidth + 0.014f, ScreenHeight + 0.014f, 0.012f)).At(0, 0, 0.0014f))
         .Add(Enamel, Extrusion(Curves.RoundedRectangle(0.3f, 0.18f, 0.04f), 0.016f, 0.006f).At(0, 0, 0.03f))
@@ -92,7 +95,8 @@ public sealed record TillModel(SceneObject Root, SceneObject Screen, SceneObject
         var box = new ModelBuilder()
             .Add(Paints.Gloss(Palette.Cream), Box(0.424f, 0.064f, 0.014f, 0.005f).At(0, 0.052f, Front))
             .Add(Paints.Brass, Tube(handle, 0.004f, 6).At(0, 0.052f, Front - 0.004f))
-            .Add(Paints.Iron, Box(TraySize.X + 0.012f, 0.02f, TraySize.Y + 0.03f).At(0, TrayFloor - 0.01f, TrayCentre.Z + 0.008f));
+            .Add(Paints.Iron, Box(TraySize.X + 0.012f, 0.02f, TraySize.Y + 0.03f)
+                .At(0, TrayFloor - 0.01f, TrayCentre.Z + 0.008f));
         foreach (var (centre, size) in Denomination.All.Select(CompartmentOf))
         {
             var walls = Box(0.005f, Wall, size.Y, 0.002f).At((size.X / 2) - 0.002f, 0, 0)

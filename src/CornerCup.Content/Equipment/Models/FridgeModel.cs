@@ -1,6 +1,5 @@
 using CornerCup.Content.Materials;
 using CornerCup.Engine.Modelling;
-using CornerCup.Game.Player;
 using static CornerCup.Engine.Modelling.Shapes;
 
 namespace CornerCup.Content.Equipment;

@@ -1,8 +1,6 @@
-using CornerCup.Content.Characters;
 using CornerCup.Content.Items;
 using CornerCup.Content.Materials;
 using CornerCup.Engine.Modelling;
-using CornerCup.Engine.Ui;
 using static CornerCup.Engine.Modelling.Shapes;
 
 namespace CornerCup.Content.Equipment;
@@ -52,8 +50,8 @@ public sealed record GrinderModel(
         .Add(MachineParts.DripTray(0.14f, 0.11f, 0.034f), new Vector3(0, 0, -0.1f))
         .Build();
 
-    private static readonly Model Glass =
-        Lathe(24, (Reach(0), 0), (Reach(HopperHeight), HopperHeight)).In(Paints.Glass with { Colour = Rgba.Hex(0xF2E6D4, 0.32f) });
+    private static readonly Model Glass = Lathe(24, (Reach(0), 0), (Reach(HopperHeight), HopperHeight))
+        .In(Paints.Glass with { Colour = Rgba.Hex(0xF2E6D4, 0.32f) });
 
     private static readonly Model LidModel = new ModelBuilder()
         .Add(MachineParts.Green, Lathe(24, (0, 0), (0.11f, 0), (0.112f, 0.008f), (0.1f, 0.016f), (0, 0.024f)))

@@ -1,7 +1,6 @@
 using CornerCup.Content.Materials;
 using CornerCup.Engine.Animation;
 using CornerCup.Engine.Modelling;
-using CornerCup.Engine.Ui;
 using static CornerCup.Engine.Modelling.Shapes;
 
 namespace CornerCup.Content.Equipment;

@@ -1,6 +1,5 @@
 using CornerCup.Content.Materials;
 using CornerCup.Engine.Modelling;
-using CornerCup.Engine.Ui;
 
 namespace CornerCup.Content.Equipment;
 

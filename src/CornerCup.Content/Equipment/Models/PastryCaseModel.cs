@@ -47,8 +47,8 @@ public static class PastryCaseModel
             .Add(Finishes.Walnut, Box(Width, Floor, 2 * Far, 0.01f).Grounded(),
                 Box(Width - 0.03f, 0.012f, 0.255f, 0.004f).At(0, Shelf - 0.006f, 0.14f))
             .Add(Paints.Brass, Tube(RibAt(End), 0.007f, 6).AndMirrored(), Rod(RibAt(-End)[6], RibAt(End)[6], 0.006f, 6))
-            .Add(Paints.Brass, Shape.Repeat(4, i => Cylinder(0.005f, Shelf - 0.01f, 6, 0).At(i < 2 ? 0.33f : End - 0.02f, 0,
-                i % 2 == 0 ? 0.03f : 0.25f)).AndMirrored())
+            .Add(Paints.Brass, Shape.Repeat(4, i => Cylinder(0.005f, Shelf - 0.01f, 6, 0)
+                .At(i < 2 ? 0.33f : End - 0.02f, 0, i % 2 == 0 ? 0.03f : 0.25f)).AndMirrored())
             .Add(Paints.Brass, Rod(RibAt(-End)[^1], RibAt(End)[^1], 0.007f, 6), Rod(RibAt(-End)[9], RibAt(End)[9], 0.004f, 6))
             .Add(CakeBoxes(), new Vector3(-0.64f, Floor, 0.17f))
             .Add(CakeBoxes(), new Vector3(0, Floor, 0.17f), yaw: 180)

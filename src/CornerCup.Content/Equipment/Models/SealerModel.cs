@@ -1,6 +1,5 @@
 using CornerCup.Content.Materials;
 using CornerCup.Engine.Modelling;
-using CornerCup.Engine.Ui;
 using static CornerCup.Engine.Modelling.Shapes;
 
 namespace CornerCup.Content.Equipment;

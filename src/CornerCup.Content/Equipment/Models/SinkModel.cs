@@ -1,4 +1,3 @@
-using CornerCup.Content.Building;
 using CornerCup.Content.Materials;
 using CornerCup.Engine.Animation;
 using CornerCup.Engine.Modelling;
@@ -21,8 +20,8 @@ public sealed record SinkModel(SceneObject Root, SceneObject Tap, SceneObject St
         .Add(Paints.Rubber, Disc(0.024f, 14).At(Spout with { Y = 0.001f - Depth }))
         .Add(Paints.Gloss(Palette.Brass.Darker(0.2f)),
             Lathe(12, (0, 0), (0.028f, 0), (0.028f, 0.09f), (0.01f, 0.11f), (0, 0.11f)).At(0.2f, 0, 0.25f))
-        .Add(Paints.Rubber, Tube(Curves.Path((0, 0.11f, 0), (0, 0.145f, 0), (0, 0.142f, -0.035f)).Filleted(0.008f), 0.005f,
-            6).At(0.2f, 0, 0.25f))
+        .Add(Paints.Rubber,
+            Tube(Curves.Path((0, 0.11f, 0), (0, 0.145f, 0), (0, 0.142f, -0.035f)).Filleted(0.008f), 0.005f, 6).At(0.2f, 0, 0.25f))
         .Add(Paints.Matte(Rgba.Hex(0xF2D04A)), Box(0.09f, 0.024f, 0.06f).Turned(yaw: 12).At(-0.18f, 0.012f, 0.25f))
         .Add(Paints.Matte(Palette.DeepGreen), Box(0.09f, 0.009f, 0.06f, 0.003f).Turned(yaw: 12).At(-0.18f, 0.028f, 0.25f))
         .Build();
@@ -30,8 +29,8 @@ public sealed record SinkModel(SceneObject Root, SceneObject Tap, SceneObject St
     private static readonly Model TapModel = new ModelBuilder()
         .Add(Paints.Brass, Tube(Curves.Path((0, 0, 0.235f), (0, 0.33f, 0.235f), (0, 0.33f, Spout.Z),
             (0, Spout.Y, Spout.Z)).Filleted(0.1f, 6), 0.011f, 10))
-        .Add(Paints.Brass, Lathe(14, (0.03f, 0), (0.028f, 0.008f), (0.02f, 0.014f), (0.02f, 0.08f), (0.011f, 0.09f)).At(0, 0,
-            0.235f))
+        .Add(Paints.Brass, Lathe(14, (0.03f, 0), (0.028f, 0.008f), (0.02f, 0.014f), (0.02f, 0.08f), (0.011f, 0.09f))
+            .At(0, 0, 0.235f))
         .Add(Paints.Brass, Cylinder(0.014f, 0.018f, 10).At(Spout),
             Rod(new(0, 0.055f, 0.235f), new(0.05f, 0.055f, 0.235f), 0.011f))
         .Add(Paints.China, Tube(Curves.Path((0.046f, 0.055f, 0.235f), (0.06f, 0.125f, 0.215f)), t => 0.006f + (0.004f * t)))

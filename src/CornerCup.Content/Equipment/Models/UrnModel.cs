@@ -62,11 +62,11 @@ public sealed record UrnModel(SceneObject Root, SceneObject Tank, SceneObject Cu
         OnStand(Lathe(24, (0, TankHeight), (0.108f, TankHeight), (0.106f, 0.21f), (0.075f, 0.236f), (0.03f, 0.25f), (0, 0.252f)));
 
     private static ModelBuilder Stand(Material enamel) => new ModelBuilder()
-        .Add(enamel, Lathe(24, (0.118f, 0), (0.118f, 0.02f), (0.106f, 0.04f), (0.106f, StandHeight), (0, StandHeight)).At(0, 0,
-            AxisZ))
+        .Add(enamel, Lathe(24, (0.118f, 0), (0.118f, 0.02f), (0.106f, 0.04f), (0.106f, StandHeight), (0, StandHeight))
+            .At(0, 0, AxisZ))
         .Add(Paints.Brass, OnStand(Torus(0.107f, 0.005f, 24, 4)), OnStand(Torus(0.107f, 0.004f, 24, 4).At(0, TankHeight, 0)))
-        .Add(Paints.Brass, Tube(Curves.Path((0, 0.218f, 0), (0, 0.218f, Spout.Z), (0, Spout.Y, Spout.Z)).Filleted(0.025f),
-            0.0095f, 10))
+        .Add(Paints.Brass,
+            Tube(Curves.Path((0, 0.218f, 0), (0, 0.218f, Spout.Z), (0, Spout.Y, Spout.Z)).Filleted(0.025f), 0.0095f, 10))
         .Add(Paints.Brass, Sphere(0.016f, 10).At(0, 0.218f, -0.075f),
             Cylinder(0.02f, 0.008f, 12).FacingFront().At(0, 0.218f, -0.008f))
         .Add(MachineParts.DarkWood, OnStand(Sphere(0.016f, 10).At(0, 0.264f, 0)))

@@ -9,7 +9,6 @@ namespace CornerCup.Content.Equipment;
 public sealed record LaptopModel(SceneObject Root, SceneObject Screen)
 {
     public const float ScreenWidth = 0.4f;
-    public const float ScreenHeight = 0.25f;
 
     private const float Lean = 16;
     private const float BaseHeight = 0.016f;
@@ -21,9 +20,11 @@ public sealed record LaptopModel(SceneObject Root, SceneObject Screen)
 
     private static readonly Model Base = new ModelBuilder()
         .Add(Shell, Slab(Curves.RoundedRectangle(0.43f, 0.29f, 0.02f), BaseHeight, 0.004f))
-        .Add(Paints.Satin(Shell.Colour.Darker(0.14f)), Plate(0.14f, 0.08f).At(0, 0, -0.09f), Plate(0.39f, 0.148f).At(0, 0, 0.042f))
+        .Add(Paints.Satin(Shell.Colour.Darker(0.14f)),
+            Plate(0.14f, 0.08f).At(0, 0, -0.09f), Plate(0.39f, 0.148f).At(0, 0, 0.042f))
         .Add(Keys, Shape.Repeat(13 * 4, i => Keycap(0.024f).At(((i % 13) - 6) * 0.029f, 0, 0.014f + (i / 13 * 0.028f))))
-        .Add(Keys, Keycap(0.14f).At(0, 0, -0.014f), Shape.Repeat(4, i => Keycap(0.024f).At(0.087f + (i * 0.029f), 0, -0.014f)).AndMirrored())
+        .Add(Keys, Keycap(0.14f).At(0, 0, -0.014f))
+        .Add(Keys, Shape.Repeat(4, i => Keycap(0.024f).At(0.087f + (i * 0.029f), 0, -0.014f)).AndMirrored())
         .Add(Keys, Rod(Hinge - new Vector3(0.16f, 0, 0), Hinge + new Vector3(0.16f, 0, 0), 0.007f))
         .Build();
 

@@ -4,7 +4,6 @@ using CornerCup.Content.Items;
 using CornerCup.Engine.Animation;
 using CornerCup.Engine.Audio;
 using CornerCup.Engine.Modelling;
-using CornerCup.Game.Core;
 using CornerCup.Game.Data;
 using CornerCup.Game.Management;
 using CornerCup.Game.Player;

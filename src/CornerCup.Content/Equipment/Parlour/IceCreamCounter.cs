@@ -122,7 +122,8 @@ public sealed class IceCreamCounter
 
     private IceCream_Machine_Flavor[] BuildSoftServe(Vector3 place)
     {
-        var machine = root.Stand(MachineParts.Standing("Soft-serve machine", ParlourModels.SoftServeMachine, 0.52f, 0.48f), place);
+        var body = MachineParts.Standing("Soft-serve machine", ParlourModels.SoftServeMachine, 0.52f, 0.48f);
+        var machine = root.Stand(body, place);
         machine.Solid(ParlourModels.BulkOf(ParlourModels.SoftServeHeads));
         return [.. ParlourModels.SoftServeHeads.Zip(
             IceCreams.SoftServe, (x, flavour) => BuildHead(machine.AddChild("Head", new(x, 0, 0)), flavour))];

@@ -61,10 +61,11 @@ internal static class ParlourModels
     {
         var width = BulkOf(heads).Size.X;
         var nozzle = Lathe(12, (0, 0), (0.014f, 0), (0.026f, 0.03f), (0.03f, 0.07f));
+        var fascia = Extrusion(Curves.RoundedRectangle(width - 0.1f, 0.09f, 0.03f), 0.012f);
         return new ModelBuilder()
             .Add(Paints.Gloss(enamel), Box(BulkOf(heads), 0.045f), Box(width, 0.24f, 0.3f, 0.05f).At(0, 0.42f, -0.02f))
             .Add(Finishes.BrushedSteel, Box(width - 0.08f, 0.29f, 0.012f).At(0, 0.17f, 0))
-            .Add(MachineParts.Cream, Extrusion(Curves.RoundedRectangle(width - 0.1f, 0.09f, 0.03f), 0.012f).At(0, 0.375f, -0.169f))
+            .Add(MachineParts.Cream, fascia.At(0, 0.375f, -0.169f))
             .Add(Paints.Chrome, [.. heads.Select(x => nozzle.At(Nozzle with { X = x }))])
             .Add(MachineParts.DripTray(width - 0.04f, 0.22f, TrayHeight), new Vector3(0, 0, -0.11f));
     }
@@ -92,7 +93,8 @@ internal static class ParlourModels
             return new Vector3((u - 0.5f) * 0.19f, height, (0.5f - v) * 0.27f);
         });
         var outline = Curves.RoundedRectangle(0.204f, 0.284f, 0.022f);
-        var rim = Tube([.. outline.Append(outline[0]).Select(point => new Vector3(point.X, PanHeight - 0.008f, point.Y))], 0.008f);
+        var brim = outline.Append(outline[0]).Select(point => new Vector3(point.X, PanHeight - 0.008f, point.Y));
+        var rim = Tube([.. brim], 0.008f);
         return new ModelBuilder()
             .Add(Paints.China, Slab(outline, PanHeight - 0.016f, 0.006f))
             .Add(Paints.Gloss(IceCreamModels.Mint.Darker(0.15f)), rim)

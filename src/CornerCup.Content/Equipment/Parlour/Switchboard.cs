@@ -33,8 +33,7 @@ public sealed class Switchboard
     public Switchboard(SceneObject room)
     {
         root = room.Show("Switchboard", Board, BackRoomPlan.Switchboard, new Vector3(0, 180, 0)).Object;
-        var sheet = root.Adopt(Canvas.InWorld("Switchboard", Size * UnitsPerMetre, Size.X, labels));
-        (sheet.CatchesInput, sheet.LocalPosition) = (false, new Vector3(0, 0, -0.017f));
+        root.Affix(Canvas.InWorld("Switchboard", Size * UnitsPerMetre, Size.X, labels), new Vector3(0, 0, -0.017f));
     }
 
     /// <summary>By the term of their label.</summary>

@@ -8,7 +8,6 @@ using CornerCup.Engine.Modelling;
 using CornerCup.Game.Core;
 using CornerCup.Game.Data;
 using CornerCup.Game.Drinks;
-using CornerCup.Game.Player;
 
 namespace CornerCup.Content.Equipment;
 

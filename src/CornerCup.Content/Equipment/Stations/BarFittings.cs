@@ -1,5 +1,4 @@
 using CornerCup.Content.Items;
-using CornerCup.Engine.Audio;
 using CornerCup.Engine.Physics;
 using CornerCup.Game.Data;
 using CornerCup.Game.Drinks;
@@ -24,8 +23,7 @@ internal static class BarFittings
     public static T Machine<T>(this SceneObject place, T machine)
         where T : Component
     {
-        if (place.Get<SoundSource>() is null)
-            place.Add(new SoundSource { IsSpatial = true });
+        place.EnsureAudible();
         return place.Add(machine);
     }
 

@@ -96,7 +96,7 @@ public sealed class EspressoStation
     {
         var line = StockLine.Of(ItemType.Coffee_Beans_Espresso);
         var sinking = new Clip().Scale(model.Beans, (1, new Vector3(GrinderModel.EmptyScale), Ease.InSine));
-        model.Hopper.Add(new Outline()).Targets.AddRange(model.Hopper.GetAllWithin<MeshRenderer>());
+        model.Hopper.AddOutline();
         var bag = StandIns.Over(model.Hopper, GrinderModel.HopperHeight + 0.04f);
         var hopper = model.Hopper.Usable(
             new Container_Refill_By_One_Animation
@@ -113,25 +113,29 @@ public sealed class EspressoStation
                 Icon_Package_Refill_Here = GuideArrow.Build(model.Hopper, new Vector3(0, 0.2f, 0)),
             },
             new Bounds(new(-0.12f, 0, -0.12f), new(0.12f, 0.25f, 0.12f)));
+        AnimateRefill(hopper, bag, model.Lid);
+        return hopper;
+    }
 
+    private static void AnimateRefill(Container_Refill_By_One_Animation hopper, SceneObject bag, SceneObject lid)
+    {
         var beans = bag.Add(new ParticleEmitter(ParticleStyle.Grounds with
         {
             Rate = 200,
             Lifetime = 0.3f,
             Radius = 0.025f,
             Size = new(0.014f),
-            Colour = Palette.Walnut
+            Colour = Palette.Walnut,
         }));
         var aside = new Vector3(-0.15f, 0.05f, 0);
         var refill = StandIns.Tipping(bag, GrinderModel.Bag, 2)
-            .Move(model.Lid, (0.3f, aside), (1.6f, aside), (1.95f, Vector3.Zero))
+            .Move(lid, (0.3f, aside), (1.6f, aside), (1.95f, Vector3.Zero))
             .At(0.45f, () => hopper.AudioSource?.PlayOneShot(Sounds.Beans))
             .At(0.05f, () => hopper.Icon_Package_Refill_Here?.Active = false)
             .At(0.45f, beans.Play)
             .At(1.5f, beans.Stop)
             .At(2, hopper.AnimEvent_OnEndAnimation_Refill);
         hopper.Animator_Refill.Once(Container_Refill_By_One_Animation.RefillTrigger, refill);
-        return hopper;
     }
 
     private static Station<Dispenser_Espresso> BuildGroup(EspressoMachineModel.Group group, bool isInLesson)

@@ -1,7 +1,6 @@
 using CornerCup.Content.Building;
 using CornerCup.Content.Catalogue;
 using CornerCup.Content.Items;
-using CornerCup.Engine.Animation;
 using CornerCup.Engine.Audio;
 using CornerCup.Engine.Modelling;
 using CornerCup.Game.Data;

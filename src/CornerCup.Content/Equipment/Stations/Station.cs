@@ -1,4 +1,3 @@
-using CornerCup.Engine.Ui;
 using CornerCup.Game.Player;
 
 namespace CornerCup.Content.Equipment;

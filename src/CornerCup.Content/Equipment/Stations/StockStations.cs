@@ -25,8 +25,8 @@ internal static class StockStations
             caddy.Solid();
             var count = Plates.Fixed(caddy, new Vector3(0, 0.024f, -0.138f));
             var place = caddy.AddChild("Cups", new Vector3(0, StockModels.CaddyFloor, 0));
-            stockist.Packed(new(kind, place, new(0.28f, 0.21f, 0.28f), count, cup), stacks, () => Items.Cups.Make(kind).Object,
-                CupsForEachPack);
+            var shelving = new Shelving(kind, place, new(0.28f, 0.21f, 0.28f), count, cup);
+            stockist.Packed(shelving, stacks, () => Items.Cups.Make(kind).Object, CupsForEachPack);
         }
     }
 
@@ -59,9 +59,10 @@ internal static class StockStations
         {
             var place = model.Shelf.AddChild("Shelf place", new Vector3(x, 0, 0));
             var count = Plates.Fixed(place, new Vector3(0, 0.016f, -0.12f));
-            var shelving = new Shelving(kind, place, new(width, 0.22f, 0.26f), count,
-                look.Model)
-            { ArrowTip = new(0, 0.3f, -0.28f) };
+            var shelving = new Shelving(kind, place, new(width, 0.22f, 0.26f), count, look.Model)
+            {
+                ArrowTip = new(0, 0.3f, -0.28f),
+            };
             stockist.Packed(shelving, packs, () => Bottles.Chilled(kind, contents, look).Object);
         }
     }
@@ -73,9 +74,9 @@ internal static class StockStations
             FloorPlan.Ice + new Vector3(-0.08f, 0, 0.02f));
         bin.Solid(Bounds.Around(new(0, 0.08f, 0), new(0.35f, 0.16f, 0.31f)));
         var scoopOut = StandIns.Over(bin, Brim);
+        var count = Plates.Fixed(bin, new Vector3(0, 0.022f, -0.175f));
         var ice = stockist.Heaped(
-            new Shelving(ItemType.Ice, bin, new(0.4f, 0.2f, 0.36f), Plates.Fixed(bin, new Vector3(0, 0.022f, -0.175f)),
-                StockModels.IceLump),
+            new Shelving(ItemType.Ice, bin, new(0.4f, 0.2f, 0.36f), count, StockModels.IceLump),
             bin.Show("Ice", StockModels.IceBed, new Vector3(0, Brim, 0)).Object,
             lowest: 0.04f,
             scoopOut);
@@ -99,8 +100,8 @@ internal static class StockStations
             chest.Solid(Bounds.Around(new(0, 0.025f, 0), new(0.125f, 0.05f, 0.2f)));
             var count = Plates.Fixed(chest, new Vector3(0, 0.024f, -0.112f));
             var place = chest.AddChild("Tea", new Vector3(0, StockModels.CaddyFloor, 0));
-            stockist.Packed(new(kind, place, new(0.155f, 0.2f, 0.23f), count, tea.Bag), envelopes,
-                () => HandTools.TeaBag(kind, tea).Object);
+            var shelving = new Shelving(kind, place, new(0.155f, 0.2f, 0.23f), count, tea.Bag);
+            stockist.Packed(shelving, envelopes, () => HandTools.TeaBag(kind, tea).Object);
         }
     }
 
@@ -108,8 +109,8 @@ internal static class StockStations
     {
         Base_Bottle[] canisters =
         [
-            Bottles.Canister<ChocolatePowdedCanister>(ItemType.Chocolate_Powder_Canister, ItemType.Chocolate_Powder,
-                PourerModels.Chocolate),
+            Bottles.Canister<ChocolatePowdedCanister>(
+                ItemType.Chocolate_Powder_Canister, ItemType.Chocolate_Powder, PourerModels.Chocolate),
             Bottles.Canister<Base_Bottle>(ItemType.Matcha_Powder_Canister, ItemType.Matcha_Powder, PourerModels.Matcha),
             Bottles.Canister<Base_Bottle>(ItemType.Sugar_Canister, ItemType.Sugar, PourerModels.Sugar),
         ];
@@ -120,8 +121,8 @@ internal static class StockStations
 
     public static void Pastries(SceneObject bar, Stockist stockist)
     {
-        var display = bar.Stand(MachineParts.Standing("Pastry case", PastryCaseModel.Case, 2, 0.6f), FloorPlan.PastryCase,
-            yaw: 180);
+        var display = bar.Stand(
+            MachineParts.Standing("Pastry case", PastryCaseModel.Case, 2, 0.6f), FloorPlan.PastryCase, yaw: 180);
         foreach (var solid in PastryCaseModel.Solids)
             display.Solid(solid);
 
@@ -130,8 +131,8 @@ internal static class StockStations
         {
             var place = display.AddChild("Tray", tray);
             var count = Plates.Fixed(place, new Vector3(0, 0.002f, -0.134f), width: 0.085f);
-            stockist.Packed(new(kind, place, size, count, PastryModels.All[kind]), StockModels.Pastries[kind],
-                () => HandTools.Pastry(kind).Object);
+            var shelving = new Shelving(kind, place, size, count, PastryModels.All[kind]);
+            stockist.Packed(shelving, StockModels.Pastries[kind], () => HandTools.Pastry(kind).Object);
         }
     }
 }

@@ -31,7 +31,7 @@ internal sealed class Stockist(PoolManager pools)
     {
         var (line, place) = (StockLine.Of(shelving.Kind), shelving.Place);
         var display = place.Add(new PackDisplay(packs));
-        place.Add(new Outline()).Targets.AddRange(place.GetAllWithin<MeshRenderer>());
+        place.AddOutline();
         pools.Define(line.Kind.ToString(), UnitsReady, makeUnit, grows: true);
         return Fit(shelving, new ContainerItem
         {
@@ -59,7 +59,7 @@ internal sealed class Stockist(PoolManager pools)
     public ContainerItem Heaped(Shelving shelving, SceneObject top, float lowest, SceneObject? scoopOut = null)
     {
         var line = StockLine.Of(shelving.Kind);
-        shelving.Place.Add(new Outline()).Targets.AddRange(shelving.Place.GetAllWithin<MeshRenderer>());
+        shelving.Place.AddOutline();
         return Fit(shelving, new ContainerItem
         {
             ItemTypeInContainer = line.Kind,

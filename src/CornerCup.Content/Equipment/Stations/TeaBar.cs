@@ -70,11 +70,10 @@ public static class TeaBar
             Audio_Sealing = Sounds.Seal,
             Audio_Cup_PoppedOut = Sounds.Pop,
         });
-        var inside = new Vector3(0, 0, SealerModel.Travel);
+        var (inside, down) = (new Vector3(0, 0, SealerModel.Travel), new Vector3(0, -0.05f, 0));
         machine.Animator_DropOffCup.Once(SealingMachine.SealTrigger, new Clip()
             .Move(model.Drawer, (0.1f, Vector3.Zero), (0.8f, inside), (1.7f, inside), (2.4f, Vector3.Zero))
-            .Move(model.Press, (0.85f, Vector3.Zero), (1.05f, new Vector3(0, -0.05f, 0)), (1.4f, new Vector3(0, -0.05f, 0)),
-                (1.65f, Vector3.Zero))
+            .Move(model.Press, (0.85f, Vector3.Zero), (1.05f, down), (1.4f, down), (1.65f, Vector3.Zero))
             .At(0.1f, machine.AnimEvent_Cup_GoIn)
             .At(1, machine.AnimEvent_SealCup)
             .At(1.7f, machine.AnimEvent_Cup_GoOut)

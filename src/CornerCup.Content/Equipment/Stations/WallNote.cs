@@ -1,3 +1,4 @@
+using CornerCup.Content.Items;
 using CornerCup.Content.Screens;
 using CornerCup.Engine.Ui;
 using static CornerCup.Content.Screens.Widgets;
@@ -13,12 +14,15 @@ internal static class WallNote
 
     public static void Pin(SceneObject bar, Vector3 place, string icon, string term)
     {
-        var paper = new Row(Icon(icon, 88), Strong(term).With(text => (text.Wraps, text.Grow) = (true, 1)))
+        var paper = new Row(Icon(icon, 88), Strong(term).Growing().Wrapping())
         {
-            Margin = new Edges(0, 14, 0, 0), Padding = 20, Gap = 16, Colour = Theme.Card, Radius = 6,
+            Margin = new Edges(0, 14, 0, 0),
+            Padding = 20,
+            Gap = 16,
+            Colour = Theme.Card,
+            Radius = 6,
         };
         var tape = new Widget { Width = 112, Height = 28, Anchor = Anchor.Top, Colour = Theme.Accent, Radius = 2 };
-        var note = bar.Adopt(Canvas.InWorld("Note", Size, Width, paper, tape));
-        (note.CatchesInput, note.LocalPosition, note.LocalEuler) = (false, place, new Vector3(0, 0, 2));
+        bar.Affix(Canvas.InWorld("Note", Size, Width, paper, tape), place, new Vector3(0, 0, 2));
     }
 }

@@ -1,5 +1,4 @@
 using CornerCup.Content.Catalogue;
-using CornerCup.Content.Equipment;
 using CornerCup.Engine.Animation;
 using CornerCup.Engine.Modelling;
 using CornerCup.Game.Data;
@@ -29,7 +28,7 @@ public static class Cups
         var isRed = kind == Cup_Red_Hot_Drink;
         var root = new SceneObject(kind.ToString());
         root.Show("Paper", isRed ? CupModels.Red : CupModels.Blue);
-        root.Add(new Outline()).Targets.AddRange(root.GetAllWithin<MeshRenderer>());
+        root.AddOutline();
         var cup = Assemble(root, kind, isRed);
         Animate(cup);
         return root.Holdable(cup);

@@ -1,5 +1,4 @@
 using CornerCup.Content.Catalogue;
-using CornerCup.Content.Equipment;
 using CornerCup.Content.Materials;
 using CornerCup.Content.Screens;
 using CornerCup.Engine.Modelling;

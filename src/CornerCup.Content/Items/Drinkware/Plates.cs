@@ -25,8 +25,8 @@ public static class Plates
         var pivot = thing.AddChild("Plate", new Vector3(0, height, 0), new Vector3(0, 180, 0))
             .Add(new LookAtCam { UpdateOnlyIfLessThan_Distance = 4 });
         var text = Text(term);
-        Hang(pivot.Object, text, term is null ? CountSize : NameSize, term is null ? 0.08f : 0.105f, default,
-            new Vector3(0, 180, 0));
+        var (size, width) = term is null ? (CountSize, 0.08f) : (NameSize, 0.105f);
+        Hang(pivot.Object, text, size, width, default, new Vector3(0, 180, 0));
         return (pivot, text);
     }
 
@@ -40,6 +40,13 @@ public static class Plates
         return pivot;
     }
 
+    /// <summary>Fixes a canvas to a thing as a notice, which is read but takes no clicks.</summary>
+    public static void Affix(this SceneObject thing, Canvas notice, Vector3 position, Vector3 euler = default)
+    {
+        thing.Adopt(notice);
+        (notice.CatchesInput, notice.LocalPosition, notice.LocalEuler) = (false, position, euler);
+    }
+
     private static Label Text(string? term) =>
         new()
         {
@@ -48,13 +55,12 @@ public static class Plates
             Weight = FontWeight.Bold,
             Colour = Rgba.White,
             TextAlign = Align.Centre,
-            Padding = new Edges(12, 4)
+            Padding = new Edges(12, 4),
         };
 
     private static void Hang(SceneObject parent, Label text, Vector2 size, float width, Vector3 position, Vector3 euler)
     {
         var plate = new Widget(text) { Colour = Palette.Ink, Radius = 18, BorderWidth = 3, BorderColour = Palette.Brass };
-        var canvas = parent.Adopt(Canvas.InWorld("Plate", size, width, plate));
-        (canvas.CatchesInput, canvas.LocalPosition, canvas.LocalEuler) = (false, position, euler);
+        parent.Affix(Canvas.InWorld("Plate", size, width, plate), position, euler);
     }
 }

@@ -45,7 +45,8 @@ public static class IceCreamModels
         Dress(down => new(0.012f + (0.031f * down), 0.088f - (0.066f * down)), Tube(Helix(lift: 1, from: 0.12f), 0.0038f, 6));
 
     public static ModelBuilder BareCone() => new ModelBuilder()
-        .Add(Waffle, Lathe(16, (0.003f, 0.004f), (0.016f, 0.055f), (0.03f, 0.106f), (0.028f, 0.108f), (0.012f, 0.06f), (0, 0.06f)))
+        .Add(Waffle, Lathe(
+            16, (0.003f, 0.004f), (0.016f, 0.055f), (0.03f, 0.106f), (0.028f, 0.108f), (0.012f, 0.06f), (0, 0.06f)))
         .Add(Paints.Matte(Rgba.Hex(0xD79E56)), Torus(0.0295f, 0.003f, 16, 5).At(0, 0.106f, 0));
 
     public static ModelBuilder BareBowl() => new ModelBuilder().Add(
@@ -87,7 +88,8 @@ public static class IceCreamModels
         var down = MathF.Sqrt((float)i / count);
         var (place, slope) = (mound(down), mound(down + 0.01f) - mound(down));
         var lean = float.RadiansToDegrees(MathF.Atan2(-slope.Y, slope.X));
-        return piece(i).Turned(yaw: 360 * Noise.Hash(i)).Turned(pitch: lean).At(0, place.Y, place.X).Turned(yaw: i * 137.5f);
+        return piece(i).Turned(yaw: 360 * Noise.Hash(i)).Turned(pitch: lean)
+            .At(0, place.Y, place.X).Turned(yaw: i * Angles.Golden);
     });
 
     private static Dressings Dress(Func<float, Vector2> mound, Shape syrup) => new(

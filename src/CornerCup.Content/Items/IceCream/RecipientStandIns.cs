@@ -44,7 +44,9 @@ internal static class RecipientStandIns
         return clip;
     }
 
-    /// <summary>Grows from its highest point, faster outwards than downwards, so that it keeps to the ice cream's curve.</summary>
+    /// <summary>
+    /// Grows from its highest point, faster outwards than downwards, so that it keeps to the ice cream's curve.
+    /// </summary>
     private static SceneObject Spreading(SceneObject rack, Model syrup, Vector3 place)
     {
         var top = new Vector3(0, syrup.Bounds.Max.Y, 0);

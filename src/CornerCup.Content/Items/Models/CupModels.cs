@@ -50,8 +50,8 @@ public static class CupModels
     /// <summary>A tea bag leaning inside the cup, its string over the rim and its tag hanging outside.</summary>
     public static Model Steeping(Rgba tag, Rgba leaves)
     {
-        var thread = Curves.Path((0.012f, 0.104f, 0.022f), (0.026f, 0.126f, -0.02f), (0.034f, 0.125f, -0.039f),
-            (0.035f, 0.095f, -0.039f));
+        var thread = Curves.Path(
+            (0.012f, 0.104f, 0.022f), (0.026f, 0.126f, -0.02f), (0.034f, 0.125f, -0.039f), (0.035f, 0.095f, -0.039f));
         return new ModelBuilder()
             .Add(Paints.Matte(Rgba.White), TeaModels.Pouch(leaves).Turned(pitch: 22, yaw: 25).At(0.004f, 0.058f, 0.006f))
             .Add(Paper, Tube(thread.Flowing(3), 0.0007f, 4))

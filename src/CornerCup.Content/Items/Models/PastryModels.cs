@@ -72,8 +72,8 @@ public static partial class PastryModels
 
     private static ModelBuilder Cookie()
     {
-        var biscuit = Lathe(16, (0, 0), (0.045f, 0), (0.049f, 0.005f), (0.044f, 0.011f), (0.03f, 0.014f), (0.015f, 0.0155f),
-            (0, 0.016f))
+        var biscuit = Lathe(
+            16, (0, 0), (0.045f, 0), (0.049f, 0.005f), (0.044f, 0.011f), (0.03f, 0.014f), (0.015f, 0.0155f), (0, 0.016f))
             .Deformed(point => point * (1 + (0.045f * Lumps(point))))
             .Painted(point => Rgba.Lerp(Rgba.Hex(0xE6B872), Golden.Darker(0.08f),
                 Noise.Step(0.02f, 0.055f, point.Flat().Length() + (0.012f * Lumps(point)))));
@@ -118,7 +118,8 @@ public static partial class PastryModels
 
     /// <summary>Spreads things evenly over a disc, as seeds lie in a sunflower.</summary>
     private static Shape Scatter(int count, float radius, Func<int, Vector3, Shape> make) =>
-        Shape.Repeat(count, i => make(i, Angles.Yaw(i * 137.5f).Rotate(Vector3.UnitZ) * radius * MathF.Sqrt((i + 0.4f) / count)));
+        Shape.Repeat(count, i =>
+            make(i, Angles.Yaw(i * Angles.Golden).Rotate(Vector3.UnitZ) * radius * MathF.Sqrt((i + 0.4f) / count)));
 
     /// <summary>A gentle unevenness from −1 to 1.</summary>
     private static float Lumps(Vector3 point) => MathF.Sin((point.X * 130) + 1) * MathF.Cos((point.Z * 150) + (point.Y * 90));

@@ -33,8 +33,8 @@ public static class PourerModels
 
     private static ModelBuilder MilkCarton()
     {
-        var gable = Curves.Points((-0.036f, 0), (0.036f, 0), (0.036f, 0.158f), (0.002f, 0.19f), (-0.002f, 0.19f),
-            (-0.036f, 0.158f));
+        var gable = Curves.Points(
+            (-0.036f, 0), (0.036f, 0), (0.036f, 0.158f), (0.002f, 0.19f), (-0.002f, 0.19f), (-0.036f, 0.158f));
         var badge = Packaging.Badge(Liquids.Milk, DairyBlue, Rgba.White, Emblem.Drop, 0.92f);
         return new ModelBuilder()
             .Add(Paints.Satin(Liquids.Milk), Extrusion(gable, 0.072f, 0.002f))
@@ -67,8 +67,8 @@ public static class PourerModels
     private static ModelBuilder CoffeePot()
     {
         var glass = Curves.Points((0.054f, 0), (0.066f, 0.035f), (0.065f, 0.075f), (0.045f, 0.122f)).Flowing(3);
-        var collar = Lathe(24, (0.047f, 0.118f), (0.045f, 0.13f), (0.049f, 0.148f), (0.046f, 0.149f), (0.041f, 0.132f),
-            (0, 0.132f));
+        var collar = Lathe(
+            24, (0.047f, 0.118f), (0.045f, 0.13f), (0.049f, 0.148f), (0.046f, 0.149f), (0.041f, 0.132f), (0, 0.132f));
         var handle = Curves.Path((0.044f, 0.134f, 0), (0.108f, 0.138f, 0), (0.1f, 0.045f, 0)).Filleted(0.03f, 4);
         return new ModelBuilder()
             .Add(Paints.Gloss(Palette.Terracotta), Spouted(collar, 0.125f, 0.149f), Tube(handle, 0.008f).Scaled(1, 1, 1.4f))

@@ -46,10 +46,12 @@ public sealed class Checkout
 
     public CashRegisterManager Register { get; }
 
-    /// <summary>On a phone the banner pushes the HUD down, so the screen is framed lower to stay clear of both.</summary>
-    private static Vector3 ScreenViewpoint => World.Current.Options.IsMobileDevice ? new(0, 0.033f, -0.545f) : new(0, 0.012f, -0.51f);
+    private static bool IsOnPhone => World.Current.Options.IsMobileDevice;
 
-    private static (float Pitch, float FieldOfView) DrawerFraming => World.Current.Options.IsMobileDevice ? (40.5f, 63) : (45, 58);
+    /// <summary>On a phone the banner pushes the HUD down, so the screen is framed lower to stay clear of both.</summary>
+    private static Vector3 ScreenViewpoint => IsOnPhone ? new(0, 0.033f, -0.545f) : new(0, 0.012f, -0.51f);
+
+    private static (float Pitch, float FieldOfView) DrawerFraming => IsOnPhone ? (40.5f, 63) : (45, 58);
 
     private static void AddOrders(SceneObject scene, ServeZone serveZone, HudScreen hud)
     {
@@ -102,8 +104,11 @@ public sealed class Checkout
         return terminal.Root.Add(new Animator().Toggle(CashRegisterManager.IsInUse, lift));
     }
 
-    private Animator DrawerSlide() => till.Root.Add(new Animator().Toggle(
-        CashRegisterManager.IsOpen, new Clip().Move(till.Drawer, (0.3f, new Vector3(0, 0, -TillModel.DrawerTravel), Ease.OutCubic))));
+    private Animator DrawerSlide()
+    {
+        var slide = new Clip().Move(till.Drawer, (0.3f, new Vector3(0, 0, -TillModel.DrawerTravel), Ease.OutCubic));
+        return till.Root.Add(new Animator().Toggle(CashRegisterManager.IsOpen, slide));
+    }
 
     private CashRegister Prop()
     {
@@ -124,11 +129,12 @@ public sealed class Checkout
     private CashRegisterManager MakeRegister(DrawerButtons drawer)
     {
         var (entry, change, marker) = (Screen.Entry, Screen.Change, HandMarker());
+        var (pitch, fieldOfView) = DrawerFraming;
         return new CashRegisterManager
         {
             CashRegister = Prop(),
             VirtualCamera_Screen = View(till.Screen, ScreenViewpoint, default, 36),
-            VirtualCamera_Drawer = View(till.Root, new(0.04f, 0.68f, -0.76f), new(DrawerFraming.Pitch, 0, 0), DrawerFraming.FieldOfView),
+            VirtualCamera_Drawer = View(till.Root, new(0.04f, 0.68f, -0.76f), new(pitch, 0, 0), fieldOfView),
             VirtualCamera_TakePayment = View(till.Root, new(-0.32f, 0.6f, -0.78f), new(10, 9, 0), 50),
             RepereLookAtForCustomer = till.Root.AddChild("Paying towards", new Vector3(-0.6f, 0.5f, -0.7f)),
 

@@ -21,10 +21,11 @@ public static class LessonSetup
 
     private static void AddWelcome(SceneObject root)
     {
-        var (welcome, controls) = (WelcomeScreens.Welcome(isForTouch: root.World.Options.IsMobileDevice), WelcomeScreens.Controls());
+        var welcome = WelcomeScreens.Welcome(isForTouch: root.World.Options.IsMobileDevice);
+        var controls = WelcomeScreens.Controls();
         root.Add(new Tutorial_Welcome
         {
-            Canvas_Tutorial = Canvas.OnScreen("Welcome", ScreenOrder.Popups, (Widget)welcome.Object, (Widget)controls.Object),
+            Canvas_Tutorial = Canvas.OnScreen("Welcome", ScreenOrder.Popups, welcome.Overlay(), controls.Overlay()),
             Popup_Welcome = welcome,
             Popup_Tutorial_Input = controls,
             Arrow_Hatch = GuideArrow.Over(root, Shop_OpenClose_Sign.instance),

@@ -87,14 +87,17 @@ public static class Soundscape
         });
     }
 
-    /// <summary>A quaver is a head, a stem and a flag.</summary>
     private static float DistanceToQuaver(Vector2 point)
     {
-        float Stroke(Vector2 from, Vector2 to, float radius) => Vector2.Distance(
-            point, Vector2.Lerp(
-                from, to, Math.Clamp(Vector2.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1))) - radius;
+        float Stroke(Vector2 from, Vector2 to, float radius)
+        {
+            var along = Math.Clamp(Vector2.Dot(point - from, to - from) / (to - from).LengthSquared(), 0, 1);
+            return Vector2.Distance(point, Vector2.Lerp(from, to, along)) - radius;
+        }
+
         var head = Stroke(new(0.33f, 0.76f), new(0.41f, 0.72f), 0.14f);
-        return Math.Min(head,
-            Math.Min(Stroke(new(0.51f, 0.7f), new(0.51f, 0.13f), 0.04f), Stroke(new(0.53f, 0.15f), new(0.74f, 0.32f), 0.06f)));
+        var stem = Stroke(new(0.51f, 0.7f), new(0.51f, 0.13f), 0.04f);
+        var flag = Stroke(new(0.53f, 0.15f), new(0.74f, 0.32f), 0.06f);
+        return Math.Min(head, Math.Min(stem, flag));
     }
 }

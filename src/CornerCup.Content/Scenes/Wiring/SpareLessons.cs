@@ -45,7 +45,7 @@ internal static class SpareLessons
         var popup = Popups.Message("logo", "TUTORIALS/Tutorial_SEAL_THE_CUP");
         return root.Add(new Tutorial_Classic_Milk_Tea
         {
-            Canvas_Tutorial = Canvas.OnScreen("Sealing", ScreenOrder.Popups, (Widget)popup.Object),
+            Canvas_Tutorial = Canvas.OnScreen("Sealing", ScreenOrder.Popups, popup.Overlay()),
             Popup_SealingMachine_Tutorial = popup,
             Arrow_Cup = GuideArrow.Build(root, default, lift: 0.02f),
             Container_Cups = tea.RedCups,

@@ -16,7 +16,8 @@ public sealed class ChangePage
             Amount("CASH_REGISTER/CashRegister_CHANGE_TO_GIVE", ToGive, Theme.Accent, Theme.Ink),
             Amount("CASH_REGISTER/CashRegister_CURRENT_CHANGE_GIVEN", Given, Theme.Ink, Theme.Card))
         { Gap = 20, Grow = 1, FillsHeight = true };
-        Root = new Column(sums, new Grid(2, Enlarged(Reset), Enlarged(Confirm)) { Gap = 48, Margin = new Edges(16, 0) }) { Padding = 24, Gap = 20 };
+        var buttons = new Grid(2, Enlarged(Reset), Enlarged(Confirm)) { Gap = 48, Margin = new Edges(16, 0) };
+        Root = new Column(sums, buttons) { Padding = 24, Gap = 20 };
     }
 
     public Widget Root { get; }

@@ -13,7 +13,8 @@ public sealed class DrawerButtons
 
     public DrawerButtons(SceneObject tray)
     {
-        Row RowOf(bool bills) => new(Denomination.All.Where(money => money.IsBill == bills).Select(money => ButtonOf(money, tray)));
+        Row RowOf(bool bills) =>
+            new(Denomination.All.Where(money => money.IsBill == bills).Select(money => ButtonOf(money, tray)));
         var rows = new Column(RowOf(bills: true), RowOf(bills: false));
         Canvas = Canvas.InWorld("Drawer buttons", TillModel.TraySize * UnitsPerMetre, TillModel.TraySize.X, rows);
         (Canvas.LocalPosition, Canvas.LocalEuler, Canvas.Visible) = (new Vector3(0, 0.002f, 0), new Vector3(90, 0, 0), false);
@@ -28,7 +29,7 @@ public sealed class DrawerButtons
     {
         var (centre, size) = TillModel.CompartmentOf(money);
         Compartments.Add(tray.AddChild($"Compartment {money.Caption}", centre).Add(new ChangeDrawer { StartEnabled = false }));
-        var tag = new Widget(Heading().Centred().With(label => label.Text = money.Caption))
+        var tag = new Widget(Heading().Centred().Saying(money.Caption))
         { Width = 112, Height = 52, Anchor = Anchor.Bottom, Margin = 4, Colour = Theme.Tile, Radius = 26 };
         var button = new Button(tag) { Width = size.X * UnitsPerMetre, Height = size.Y * UnitsPerMetre, Radius = 12 };
         button.PointerEntered += () => tag.Colour = Theme.Accent;

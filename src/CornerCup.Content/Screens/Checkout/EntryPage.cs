@@ -51,15 +51,22 @@ public sealed class EntryPage
 
     private Column Side()
     {
-        var notice = Small("CASH_REGISTER/CashRegister_NO_CUSTOMER").Centred().With(label => label.Wraps = true);
+        var notice = Small("CASH_REGISTER/CashRegister_NO_CUSTOMER").Centred().Wrapping();
         var nobody = new Column(Icon("hud-person", 64), notice)
-        { Height = BubbleHeight, Colour = Theme.Well, Radius = Theme.ControlRadius, Padding = 24, Gap = 8, Justify = Align.Centre };
+        {
+            Height = BubbleHeight,
+            Colour = Theme.Well,
+            Radius = Theme.ControlRadius,
+            Padding = 24,
+            Gap = 8,
+            Justify = Align.Centre,
+        };
         var receipt = new Column(
             Small("CASH_REGISTER/CashRegister_CURRENT_ORDER"),
             Rule(),
             Receipt,
             Rule(),
-            new Row(Strong("CASH_REGISTER/CashRegister_TOTAL").With(label => label.Grow = 1), Total) { Gap = 16 })
+            new Row(Strong("CASH_REGISTER/CashRegister_TOTAL").Growing(), Total) { Gap = 16 })
         { Grow = 1, Colour = Theme.Tile, Radius = Theme.ControlRadius, Padding = new Edges(20, 16), Gap = 8 };
         return new Column(nobody, receipt) { Width = SideWidth, Gap = 16 };
     }
@@ -71,11 +78,17 @@ public sealed class EntryPage
     {
         var tiles = Products.All.Where(product => product.ItemCategory == category).Select(Tile);
         var list = new ScrollView(new Grid(Columns, tiles) { Gap = 12, Padding = new Edges(4, 8) });
-        var selected = new Widget { Colour = Theme.Tile, Radius = Theme.ControlRadius, BorderColour = Theme.Accent, BorderWidth = 4 };
+        var selected = new Widget
+        {
+            Colour = Theme.Tile,
+            Radius = Theme.ControlRadius,
+            BorderColour = Theme.Accent,
+            BorderWidth = 4,
+        };
         var icon = new Picture(Products.Of(emblem).Icon, 56);
-        var face = new Row(icon, Strong(term).With(label => label.Wraps = true))
+        var face = new Row(icon, Strong(term).Wrapping())
         { Gap = 8, Padding = new Edges(12, 6), Justify = Align.Centre };
-        var block = Padlock().With(each => each.Active = false);
+        var block = Padlock().Hidden();
         Tabs.Add(new Button(selected, face, block) { Height = 80, Colour = Theme.Well, Radius = Theme.ControlRadius }
             .Add(new Button_CashRegister_ItemCategory
             {

@@ -36,7 +36,7 @@ public static class OrderRows
     private static Widget Driven(this Widget row, PooledRow rules) => row.With(each => each.Add(rules));
 
     private static Row Line(Picture icon, Label name, params Widget[] rest) =>
-        new([icon, name.With(label => label.Grow = 1), .. rest]) { Gap = 12 };
+        new([icon, name.Growing(), .. rest]) { Gap = 12 };
 
     private static Widget PanelProduct()
     {
@@ -59,7 +59,7 @@ public static class OrderRows
 
     private static Widget Priced()
     {
-        var (icon, name) = (new Picture(size: 48), Small().Inked(Theme.Ink).With(label => label.Wraps = true));
+        var (icon, name) = (new Picture(size: 48), Small().Inked(Theme.Ink).Wrapping());
         var price = Small().With(label => (label.Width, label.TextAlign) = (96, Align.End));
         return Line(icon, name, price).With(row => row.Height = 60)
             .Driven(new OrderEntry { OrderName = name, IconItem = icon, Price = price });
@@ -67,7 +67,7 @@ public static class OrderRows
 
     private static Widget Recipe(bool hasIngredients)
     {
-        var (icon, name) = (new Picture(size: hasIngredients ? 168 : 120), Heading().With(label => label.Wraps = true));
+        var (icon, name) = (new Picture(size: hasIngredients ? 168 : 120), Heading().Wrapping());
         var list = new Row { Gap = 12, Active = hasIngredients };
         var text = new Column(name, list) { Gap = 12, Grow = 1, Justify = Align.Centre };
         return new Row(icon, text) { Colour = Theme.Tile, Radius = Theme.ControlRadius, Padding = new Edges(32, 20), Gap = 32 }

@@ -72,14 +72,14 @@ public sealed class TillScreen
 
     public Column Recipes { get; } = new() { Gap = 20 };
 
-    private static Label Headline(string term) => Title(term).Centred().With(label => label.Wraps = true);
+    private static Label Headline(string term) => Title(term).Centred().Wrapping();
 
     private static Column Notice(string icon, string term) =>
         new(Icon(icon, 168), Headline(term)) { Gap = 16, Padding = new Edges(32, 0), Justify = Align.Centre };
 
     private Row TitleBar() => new(
         Icon("logo", 64),
-        Heading("CASH_REGISTER/CashRegister_MENUS").Inked(Theme.Card).With(label => label.Grow = 1),
+        Heading("CASH_REGISTER/CashRegister_MENUS").Inked(Theme.Card).Growing(),
         Exit.With(button => (button.Height, button.MinWidth, button.Lip) = (64, 200, 4)))
     { Height = 88, Colour = Theme.Dark, Padding = new Edges(20, 0), Gap = 16 };
 

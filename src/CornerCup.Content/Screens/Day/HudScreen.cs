@@ -13,7 +13,7 @@ public sealed class HudScreen
     public HudScreen()
     {
         Objective = Notice("hud-objective", ObjectiveText);
-        var wayHome = Wrapped(Small("END_OF_DAY/EndOfDay_WALK_TO_THE_HOME_STOP"));
+        var wayHome = Small("END_OF_DAY/EndOfDay_WALK_TO_THE_HOME_STOP").Wrapping();
         EndOfDay = Notice("hud-moon", new Column(Strong("END_OF_DAY/EndOfDay_THE_DAY_IS_OVER"), wayHome));
         TopLeft = new Column(Objective, EndOfDay) { Width = PanelWidth, Gap = 16 }.At(Anchor.TopLeft, Inset);
         TopPanel = new Row(Chip("hud-sun", Day), LevelChip(), Chip("hud-coin", Money)) { Gap = 16 }.At(Anchor.TopRight, Inset);
@@ -45,7 +45,7 @@ public sealed class HudScreen
 
     public Widget Objective { get; }
 
-    public Label ObjectiveText { get; } = Wrapped(Strong());
+    public Label ObjectiveText { get; } = Strong().Wrapping();
 
     public Widget EndOfDay { get; }
 
@@ -55,8 +55,7 @@ public sealed class HudScreen
 
     public Label Money { get; } = Heading().With(label => (label.MinWidth, label.TextAlign) = (120, Align.End));
 
-    public ProgressBar Experience { get; } =
-        new() { Width = 176, Height = 14, Radius = 7, Colour = Theme.Well, FillColour = Theme.Accent };
+    public ProgressBar Experience { get; } = Gauge(Theme.Accent).With(bar => bar.Width = 176);
 
     public Widget LevelUpBadge { get; } = new(Strong("INTERFACE/Interface_LEVEL_UP").Centred())
     {
@@ -75,9 +74,7 @@ public sealed class HudScreen
 
     public Widget Warning { get; }
 
-    public Label WarningText { get; } = Wrapped(Strong()).Inked(Rgba.White);
-
-    private static Label Wrapped(Label label) => label.With(each => each.Wraps = true);
+    public Label WarningText { get; } = Strong().Wrapping().Inked(Rgba.White);
 
     public static Row Chip(string icon, Widget content) => new(Icon(icon, 48), content)
     {
@@ -89,7 +86,7 @@ public sealed class HudScreen
         Shadow = 10,
     };
 
-    private static Row Notice(string icon, Widget content) => new(Icon(icon, 56), content.With(each => each.Grow = 1))
+    private static Row Notice(string icon, Widget content) => new(Icon(icon, 56), content.Growing())
     {
         Padding = new Edges(24, 16),
         Gap = 16,

@@ -3,7 +3,6 @@ using CornerCup.Engine.Ui;
 using CornerCup.Game.Data;
 using CornerCup.Game.DevTools;
 using static CornerCup.Content.Screens.DevWidgets;
-using static CornerCup.Content.Screens.Widgets;
 
 namespace CornerCup.Content.Screens;
 

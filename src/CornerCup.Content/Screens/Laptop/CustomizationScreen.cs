@@ -31,8 +31,9 @@ public static class CustomizationScreen
     public static CustomizationManager Build(SceneObject scene, Cafe cafe, string defaultName)
     {
         (cafe.Walls.MaterialOverride, cafe.Wainscot.MaterialOverride) = (Plaster, Woodwork);
-        var (wallColours, floorColours, floors) =
-            (Choices(Decor.Colours.Select(Swatch)), Choices(Decor.Colours.Select(Swatch)), Choices(Decor.Floors.Select(Sample)));
+        var wallColours = Choices(Decor.Colours.Select(Swatch));
+        var floorColours = Choices(Decor.Colours.Select(Swatch));
+        var floors = Choices(Decor.Floors.Select(Sample));
         var mainWalls = Tab("CUSTOMIZATION/Customization_MAIN_WALLS", Customization_SubCategory.Color);
         var material = Tab("CUSTOMIZATION/Customization_MATERIAL", Customization_SubCategory.Material);
         var walls = Panel(ButtonRow(mainWalls.RectTransform,
@@ -46,12 +47,6 @@ public static class CustomizationScreen
         (PlatformManager.instance.Customization_TopPanel, PlatformManager.instance.Customization_LeftPanel) = (top, left);
 
         var root = scene.AddChild("Customization");
-        CameraView View(Vector3 position, Vector3 subject, bool cuts = false) =>
-            root.AddChild("View", position, Angles.LookAlong(subject - position).ToEuler()).Add(new CameraView
-            {
-                FieldOfView = 58,
-                Cuts = cuts,
-            });
         return root.Add(new CustomizationManager
         {
             Mat_Wall_Interior_Main = cafe.Walls,
@@ -66,7 +61,7 @@ public static class CustomizationScreen
             DefaultShopName = defaultName,
             Text3D_ShopName = ShopName.Build(root),
             InputField_ShopName = field,
-            Canvas_Customization = Canvas.OnScreen("Customization", ScreenOrder.Menu, group, (Widget)popup.Object),
+            Canvas_Customization = Canvas.OnScreen("Customization", ScreenOrder.Menu, group, popup.Overlay()),
             CanvasGroup_Customization = group,
             Canvas_MainMenu = mainMenu,
             Canvas_MenuLeft = left,
@@ -83,19 +78,31 @@ public static class CustomizationScreen
             Button_WATCH_AD = watchAd,
             Popup_NewUnlock = popup,
             Sprite_Square_ForPopup_WhenColorUnlocked = Square,
-            VCam_Default_Customization = View(new(-3.2f, 1.9f, 0.7f), new(1, 1.1f, 6), cuts: true),
-            List_VCam_ChangeName = [View(new(-1.6f, 2.2f, -5.6f), new(-1.6f, 2.6f, 0), cuts: true)],
-            List_VCam_Walls = [View(new(-0.4f, 1.9f, 2.7f), new(5.5f, 1.4f, 4.9f)), View(new(2, 1.9f, 5.3f), new(1.2f, 1.4f, 0)),
-                View(new(0, 1.9f, 2.7f), new(-5.5f, 1.5f, 3.6f))],
-            List_VCam_Floor = [View(new(-0.3f, 2.1f, 5.5f), new(1.6f, 0, 2.6f)), View(new(1.8f, 2.1f, 2.6f), new(2, 0, 6)),
-                View(new(-0.4f, 2.1f, 2.8f), new(-3.4f, 0, 2))],
+            VCam_Default_Customization = View(root, new(-3.2f, 1.9f, 0.7f), new(1, 1.1f, 6), cuts: true),
+            List_VCam_ChangeName = [View(root, new(-1.6f, 2.2f, -5.6f), new(-1.6f, 2.6f, 0), cuts: true)],
+            List_VCam_Walls =
+            [
+                View(root, new(-0.4f, 1.9f, 2.7f), new(5.5f, 1.4f, 4.9f)),
+                View(root, new(2, 1.9f, 5.3f), new(1.2f, 1.4f, 0)),
+                View(root, new(0, 1.9f, 2.7f), new(-5.5f, 1.5f, 3.6f)),
+            ],
+            List_VCam_Floor =
+            [
+                View(root, new(-0.3f, 2.1f, 5.5f), new(1.6f, 0, 2.6f)),
+                View(root, new(1.8f, 2.1f, 2.6f), new(2, 0, 6)),
+                View(root, new(-0.4f, 2.1f, 2.8f), new(-3.4f, 0, 2)),
+            ],
         });
     }
+
+    private static CameraView View(SceneObject parent, Vector3 position, Vector3 subject, bool cuts = false) => parent
+        .AddChild("View", position, Angles.LookAlong(subject - position).ToEuler())
+        .Add(new CameraView { FieldOfView = 58, Cuts = cuts });
 
     private static Row TopPanel() => new Row(
         GlyphButton("left", Theme.No).At(Anchor.Centre).OnClick(() => Manager.OnClickButton_Back())
             .With(back => back.Name = "Back"),
-        Heading("CUSTOMIZATION/Customization_TITLE").With(title => title.Grow = 1))
+        Heading("CUSTOMIZATION/Customization_TITLE").Growing())
     {
         Width = PanelWidth,
         Padding = new Edges(24, 8, 24, 12),
@@ -117,7 +124,7 @@ public static class CustomizationScreen
     {
         var number = Strong();
         var padlock = new Row(Glyph("lock", 32, Theme.Ink), Icon("hud-star", 32), number) { Gap = 4 };
-        var button = Keycap(Theme.Tile, new Row(Icon(icon, 96), Heading(term).With(name => name.Grow = 1), padlock)
+        var button = Keycap(Theme.Tile, new Row(Icon(icon, 96), Heading(term).Growing(), padlock)
         {
             Gap = 24,
             Padding = 24,

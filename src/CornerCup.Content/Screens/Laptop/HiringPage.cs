@@ -29,17 +29,17 @@ public sealed class HiringPage
     {
         var card = new Widget { Grow = 1 }.AsTile();
         var videoText = Strong();
-        var hire = Keycap(Theme.Yes, Line(null, Rgba.White, Strong("HIRING/Hiring_HIRE"), Figure(Strong(), $"(${price})")))
+        var hire = Keycap(Theme.Yes, Line(null, Rgba.White, Strong("HIRING/Hiring_HIRE"), Strong().Saying($"(${price})")))
             .OnClick(() => card.Require<HiringEntry>().OnClickButton_PAY());
         var video = VideoButton(videoText, () => card.Require<HiringEntry>().OnClickButton_WatchAD());
-        var (padlock, hired) = (Padlock(Figure(Strong(), $"{level}")), Done("HIRING/Hiring_HIRED"));
+        var (padlock, hired) = (Padlock(Strong().Saying($"{level}")), Done("HIRING/Hiring_HIRED"));
         var buttons = new Column(padlock, hire, hired, video) { Gap = 16 };
         var stars = new Row(Enumerable.Range(0, id + 1).Select(_ => Icon("hud-star", 40))) { Justify = Align.Centre, Gap = 8 };
         card.Adopt(new Column(
             Poster(id),
             stars,
             Heading("HIRING/Hiring_CASHIER").Centred(),
-            new Row(Body("HIRING/Hiring_ORDERS"), Spring(), Figure(Heading(), $"{orders}"))
+            new Row(Body("HIRING/Hiring_ORDERS"), Spring(), Heading().Saying($"{orders}"))
             { Padding = new Edges(24, 8), Colour = Theme.Card, Radius = 16 },
             Spring(),
             buttons)
@@ -78,6 +78,4 @@ public sealed class HiringPage
             Radius = 16,
         };
     }
-
-    private static Label Figure(Label label, string text) => label.With(each => each.Text = text);
 }

@@ -22,7 +22,7 @@ public sealed class LaptopScreen
             GlyphButton("left", Theme.Tile)
                 .OnClick(() => ComputerManager.instance.OnClickButton_Back())
                 .With(back => back.Name = "Back"),
-            Title.With(title => title.Grow = 1),
+            Title.Growing(),
             CloseButton())
         { Anchor = Anchor.TopEdge, Height = BarHeight, Padding = new Edges(24, 0, 24, 6), Gap = 24, Colour = Theme.Dark };
         (ShopFrame, LicencesMenu, HiringMenu, BankMenu) =

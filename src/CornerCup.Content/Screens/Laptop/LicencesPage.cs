@@ -58,7 +58,7 @@ public sealed class LicencesPage
     private static Widget Product(Product_Menu_Item product) => new Row(
         new Picture(product.Icon, 88),
         new Column(
-            Small(product.ItemNameTranslation).Inked(Theme.Ink).With(name => name.Wraps = true),
+            Small(product.ItemNameTranslation).Inked(Theme.Ink).Wrapping(),
             Small().With(price => price.Text = $"$ {Money.Format(product.Price)}"))
         { Grow = 1, Justify = Align.Centre })
     { Gap = 8 };

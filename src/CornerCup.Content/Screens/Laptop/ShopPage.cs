@@ -46,8 +46,7 @@ public sealed class ShopPage
     {
         var arrived = Done("COMPUTER/Computer_DELIVERY_HAS_ARRIVED").At(Anchor.Left);
         var soon = Strong("COMPUTER/Computer_DELIVERY_WILL_ARRIVE_SOON");
-        var (timer, progress) =
-            (Heading(), new ProgressBar { Height = 20, Radius = 10, Colour = Theme.Well, FillColour = Theme.Yes });
+        var (timer, progress) = (Heading(), Gauge(Theme.Yes, height: 20));
         var status = new Column(arrived, soon, progress) { Grow = 1, Gap = 8, Justify = Align.Centre };
         var row = new Row(Icon("app-van", 96), status, timer) { Gap = 32 }.AsTile();
         var hurry = VideoButton(
@@ -67,7 +66,7 @@ public sealed class ShopPage
     public static Widget ArrivalBanner() =>
         new Row(
             Icon("app-delivery", 72),
-            Strong("COMPUTER/Computer_DELIVERY_HAS_ARRIVED").With(text => (text.Wraps, text.Grow) = (true, 1)))
+            Strong("COMPUTER/Computer_DELIVERY_HAS_ARRIVED").Growing().Wrapping())
         {
             Anchor = Anchor.TopRight,
             Margin = new Edges(24, 344),
@@ -98,7 +97,7 @@ public sealed class ShopPage
     }
 
     private Column Cart() => new Column(
-        new Row(Heading("COMPUTER/Computer_CART").With(title => title.Grow = 1), DeliveriesButton()) { Gap = 16 },
+        new Row(Heading("COMPUTER/Computer_CART").Growing(), DeliveriesButton()) { Gap = 16 },
         CartView,
         Rule(),
         new Row(Strong("COMPUTER/Computer_TOTAL"), Spring(), Total),

@@ -8,7 +8,9 @@ public static class ButtonHints
 {
     private const float ArrowSize = 96;
 
-    /// <summary>A golden rim round a button, with an arrow nudging it from the left. Made switched off; it takes no clicks.</summary>
+    /// <summary>
+    /// A golden rim round a button, with an arrow nudging it from the left. Made switched off; it takes no clicks.
+    /// </summary>
     public static Widget On(Widget button)
     {
         var arrow = Icon("lesson-arrow", ArrowSize).At(Anchor.Left, new Edges(-0.7f * ArrowSize, -ArrowSize, 0, -ArrowSize));

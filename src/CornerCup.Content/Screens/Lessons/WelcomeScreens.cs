@@ -34,7 +34,7 @@ public static class WelcomeScreens
         ],
         okTerm: "TUTORIALS/Tutorial_LETS_START");
 
-    private static Label ReachTip() => Small("TUTORIALS/Tutorial_STEP_UP_CLOSE").Centred().With(tip => tip.Wraps = true);
+    private static Label ReachTip() => Small("TUTORIALS/Tutorial_STEP_UP_CLOSE").Centred().Wrapping();
 
     private static Grid TouchControls() => Tiles(
         Tile("TUTORIALS/Tutorial_MOVE", Disc(new Widget { Width = 44, Height = 44, Radius = 22, Colour = Palette.Cream })),

@@ -22,8 +22,9 @@ public static class MobileSettingsScreen
         var walk = WalkSpeed(value => Options.OnSliderValueChanged_WalkSpeed(value), Knob);
         var lines = new Column(
             Line("OPTIONS/Options_GRAPHICS", Controls.Stepper(
-                quality, () => Options.OnClick_Button_Graphics_FlecheGauche(), () =>
-                    Options.OnClick_Button_Graphics_FlecheDroite())),
+                quality,
+                () => Options.OnClick_Button_Graphics_FlecheGauche(),
+                () => Options.OnClick_Button_Graphics_FlecheDroite())),
             Line("OPTIONS/Options_LANGUAGE", Controls.Stepper(
                 Strong("OPTIONS/Options_LANGUAGE_CurrentLanguage"),
                 () => Options.OnClick_Button_Language_FlecheGauche(),

@@ -16,7 +16,7 @@ internal static class SettingsWindow
     {
         var page = new Column(
             new Row(
-                Title("OPTIONS/Options_TITLE").With(title => title.Grow = 1),
+                Title("OPTIONS/Options_TITLE").Growing(),
                 GlyphButton("cross", Theme.No).OnClick(() => Options.OnClick_Button_Menu_Close())),
             controls,
             ButtonRow(
@@ -35,7 +35,7 @@ internal static class SettingsWindow
             "OPTIONS/Options_APPLY_CHANGES_TEXT",
             onYes: () => Options.OnClick_Button_ApplyChanges_Yes(),
             onNo: () => Options.OnClick_Button_ApplyChanges_No());
-        return new OptionsWindow(Backdrop(card, question).With(layer => layer.Active = false), card, page, credits, question);
+        return new OptionsWindow(Backdrop(card, question).Hidden(), card, page, credits, question);
     }
 
     public static Slider Sensitivity(Action<float> onChanged, float knob = Controls.Knob) =>
@@ -46,7 +46,7 @@ internal static class SettingsWindow
 
     /// <summary>A control with its name at the left.</summary>
     public static Row Setting(string term, Widget control, float nameWidth, float height) =>
-        new(Body(term).With(name => name.Width = nameWidth), control.With(each => each.Grow = 1)) { Gap = 16, Height = height };
+        new(Body(term).With(name => name.Width = nameWidth), control.Growing()) { Gap = 16, Height = height };
 
     private static Column Credits() => new(
         Icon("logo", 128),

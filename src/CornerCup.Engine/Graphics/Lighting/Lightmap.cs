@@ -2,7 +2,7 @@ namespace CornerCup.Engine.Graphics;
 
 /// <summary>The baked light of one scenery.</summary>
 /// <param name="Colour">Sky, lamps and bounces as by <see cref="Encode"/>; alpha is how much of the sun is seen.</param>
-/// <param name="Direction">Where that light mostly comes from, longer the more it agrees, with −1 to 1 stored as 0 to 1.</param>
+/// <param name="Direction">Where that light mostly comes from, longer the more it agrees; −1 to 1 stored as 0 to 1.</param>
 public readonly record struct Lightmap(Texture Colour, Texture? Direction)
 {
     /// <summary>The brightest light that a texel can hold.</summary>

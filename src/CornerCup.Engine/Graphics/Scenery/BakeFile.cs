@@ -37,8 +37,9 @@ public static partial class BakeFile
             throw new InvalidDataException("It is of another version.");
 
         var (lights, day, evening) = (ReadArray<float>(file), ReadSet(file), ReadSet(file));
+        var steps = StepsAcross(day);
         var pieces = ReadArray<Fingerprint>(file).Select(fingerprint =>
-            new PieceLayout(fingerprint, [.. ReadArray<BakedLight>(file).Select(kind => ReadPatch(file, kind, StepsAcross(day)))]));
+            new PieceLayout(fingerprint, [.. ReadArray<BakedLight>(file).Select(kind => ReadPatch(file, kind, steps))]));
         return new SceneryBake([.. pieces], lights, day, evening);
     }
 

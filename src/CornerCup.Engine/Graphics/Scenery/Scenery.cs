@@ -59,6 +59,6 @@ public sealed class Scenery
             lighting.Probes = [.. lighting.Probes, Bake.Day.Probes];
         }
 
-        return new ShownScenery(this, renderers);
+        return new ShownScenery(renderers);
     }
 }

@@ -41,5 +41,8 @@ public sealed record SceneryBake(PieceLayout[] Pieces, float[] Lights, BakedSet 
         [lamp.Position, lamp.Colour.ToLinear(), new(lamp.Intensity, lamp.Radius, lamp.DayShare)];
 
     private static Vector3[] ValuesOf(Daylight day) =>
-        [day.TowardsSun, day.Sun, day.SkyLight, day.Fill, day.StreetFill, new(day.IndoorSkyGain, day.LampGain, day.IndoorSunGain)];
+    [
+        day.TowardsSun, day.Sun, day.SkyLight, day.Fill, day.StreetFill,
+        new(day.IndoorSkyGain, day.LampGain, day.IndoorSunGain),
+    ];
 }

@@ -37,6 +37,4 @@ public sealed class SceneryPlan
         foreach (var (material, shape) in model.Pieces)
             Add(material, shape, group);
     }
-
-    public void AddLamp(Lamp lamp) => Lamps.Add(lamp);
 }

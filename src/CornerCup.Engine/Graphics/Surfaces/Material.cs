@@ -19,10 +19,9 @@ public sealed record Material(Rgba Colour, float Roughness = 0.6f, float Metalne
 
     public bool IsDoubleSided { get; init; }
 
-    /// <summary>Plain paint can ride in the vertices, so that all of a model's plain parts are one draw.</summary>
-    public bool IsPlain => Texture is null && Glow == 0 && Blending == Blending.Opaque && !IsUnlit && !IsDoubleSided;
-
-    /// <summary>What is left once colour and finish ride in the vertices. Glowing, clear and unlit materials stay whole.</summary>
+    /// <summary>
+    /// What is left once colour and finish ride in the vertices. Glowing, clear and unlit materials stay whole.
+    /// </summary>
     public Material Undercoat() =>
         Glow == 0 && Blending == Blending.Opaque && !IsUnlit
             ? this with { Colour = Rgba.White, Roughness = 1, Metalness = 1 }

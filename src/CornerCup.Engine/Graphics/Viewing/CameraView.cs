@@ -1,6 +1,8 @@
 namespace CornerCup.Engine.Graphics;
 
-/// <summary>A place the camera can look from. The highest priority wins; among equals, the one enabled or re-ranked last.</summary>
+/// <summary>
+/// A place the camera can look from. The highest priority wins; among equals, the one enabled or re-ranked last.
+/// </summary>
 public sealed class CameraView : Component
 {
     public int Priority

@@ -25,9 +25,5 @@ public readonly record struct Anchor(Align X, Align Y)
 
     public static Anchor TopEdge => new(Align.Stretch, Align.Start);
 
-    public static Anchor BottomEdge => new(Align.Stretch, Align.End);
-
     public static Anchor LeftEdge => new(Align.Start, Align.Stretch);
-
-    public static Anchor RightEdge => new(Align.End, Align.Stretch);
 }

@@ -3,7 +3,6 @@ using CornerCup.Engine.Ui;
 using CornerCup.Game.Core;
 using CornerCup.Game.DevTools;
 using CornerCup.Game.Management;
-using CornerCup.Game.Player;
 using CornerCup.Game.Settings;
 using CornerCup.Game.Tutorials;
 

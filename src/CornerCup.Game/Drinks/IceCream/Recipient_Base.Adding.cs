@@ -66,7 +66,8 @@ public sealed partial class Recipient_Base
     }
 
     public void AnimEvent_OnStart_Topping_Filling() => PlayOnce(
-        Current_NewItemType_PutInsideRecipient is >= ItemType.Topping_Strawberries_Slices and <= ItemType.Topping_Blueberries_Fresh
+        Current_NewItemType_PutInsideRecipient
+            is >= ItemType.Topping_Strawberries_Slices and <= ItemType.Topping_Blueberries_Fresh
             ? Sounds.Audio_Pouring_Toppings_Organic
             : Sounds.Audio_Pouring_Toppings);
 

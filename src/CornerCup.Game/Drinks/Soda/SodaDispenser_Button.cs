@@ -3,7 +3,9 @@ using CornerCup.Game.Player;
 
 namespace CornerCup.Game.Drinks;
 
-/// <summary>Starts one soda head. Unlike the bar's buttons it announces nothing, so no lesson takes it for one of those.</summary>
+/// <summary>
+/// Starts one soda head. Unlike the bar's buttons it announces nothing, so no lesson takes it for one of those.
+/// </summary>
 public sealed class SodaDispenser_Button : Base_InteractiveItem
 {
     public required SodaDispenser_DrinkType SodaDispenser_DrinkType { get; init; }

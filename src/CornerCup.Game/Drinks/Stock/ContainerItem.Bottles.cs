@@ -13,7 +13,8 @@ public partial class ContainerItem
     private void PutInFront(int amount)
     {
         var front = Current_ObjectInsideContainer_ItemAmount;
-        if (Current_Container_ItemAmount > 0 && (amountsBehind.Count > 0 || front != DefaultItemAmount_ForObject_Inside_Container))
+        var isWorthKeeping = amountsBehind.Count > 0 || front != DefaultItemAmount_ForObject_Inside_Container;
+        if (Current_Container_ItemAmount > 0 && isWorthKeeping)
             amountsBehind.Insert(0, front);
         Current_ObjectInsideContainer_ItemAmount = amount;
     }

@@ -1,5 +1,4 @@
 using CornerCup.Engine.Input;
-using CornerCup.Engine.Physics;
 using CornerCup.Game.Core;
 
 namespace CornerCup.Game.Player;

@@ -24,9 +24,5 @@ public partial class Base_Grab
 
     public void SetIsServedObj() => ShowOnly(Served_Obj ?? Default_Obj);
 
-    private void ShowOnly(SceneObject? shown)
-    {
-        foreach (var look in (ReadOnlySpan<SceneObject?>)[Dressed_Obj, Grab_Obj, Served_Obj, Default_Obj])
-            look?.Active = look == shown;
-    }
+    private void ShowOnly(SceneObject? shown) => Visibility.ShowOnly(shown, Dressed_Obj, Grab_Obj, Served_Obj, Default_Obj);
 }

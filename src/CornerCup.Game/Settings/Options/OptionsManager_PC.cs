@@ -73,7 +73,8 @@ public sealed partial class OptionsManager_PC : OptionsManager_Base
         SetScreenResolution(CurrentResolutionSimplified);
     });
 
-    public void OnDropdown_GraphicsQuality_ValueChanged(int quality) => Select(() => SetGraphicsQuality((GraphicsQuality)quality));
+    public void OnDropdown_GraphicsQuality_ValueChanged(int quality) =>
+        Select(() => SetGraphicsQuality((GraphicsQuality)quality));
 
     public void OnDropdown_AntiAliasing_ValueChanged(int mode) => Select(() => SetAntiAliasing((AntiAliasing)mode));
 

@@ -17,13 +17,15 @@ public sealed class SwitchTests
         [""" "ForceLevel": true, "Debug_CustomLevel": 7 """] = _ => PlayerDataManager.instance.CurrentShopLevel == 7,
         [""" "ForceDayNumber": true, "Debug_CustomDayNumber": 0, "SkipShowDayStart": true """] =
             _ => !GameManager.instance.Popup_NewDayStart.Active,
-        [""" "Debug_ForcePlatform": "Mobile" """] = _ => GlobalVariablesManager.IsMobile && PlayerMovement.instance.UseMobileInput,
+        [""" "Debug_ForcePlatform": "Mobile" """] =
+            _ => GlobalVariablesManager.IsMobile && PlayerMovement.instance.UseMobileInput,
         [""" "ShowAdsInEditor": true """] = _ => !Advertising.GrantsWithoutVideo,
         [""" "UseDebugLanguage": true, "Debug_Language": "German" """] = world => world.Strings.Language == "German",
         [""" "UseSmoothCameraMovement_ForTrailer": true """] = _ => MouseLook.instance.smoothTime == 15,
         [""" "Force_MaxNumber_OfOrdersPerDay": true """] = _ => OrdersManager.instance.MaxOrdersPerDay == 10,
         [""" "UseFastDelivery": true """] = _ => DeliveryManager.instance.DeliveryTime == 3,
-        [""" "Force_MaxNumber_Orders_TakenByCashier": true """] = _ => HiringManager.instance.MaxOrdersAmount_Taken_ByCashier == 2,
+        [""" "Force_MaxNumber_Orders_TakenByCashier": true """] =
+            _ => HiringManager.instance.MaxOrdersAmount_Taken_ByCashier == 2,
         [""" "ShowDebugMenuInEditor": true """] = _ => DebugManager.instance.Panel!.DebugMenu.Active,
         [""" "Force_MaxFramerate_InEditor": true """] = world => world.Display.FrameLimit == 200,
         [""" "Dont_Save_OR_Load_Data": true """] = _ => !PlayerDataManager.instance.SaveAllData(isEndOfDay: false),

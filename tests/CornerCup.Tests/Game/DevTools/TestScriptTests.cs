@@ -38,7 +38,8 @@ public sealed class TestScriptTests
             Assert.True(PlayerMovement.instance.UseMobileInput && MouseLook.instance.UseMobileInput);
             foreach (var caption in (string[])["Simulate payments", "Make the record", "Load the record", "Save the record"])
                 first.Player.ClickText(caption);
-            Assert.Contains(first.LogLines, line => line.StartsWith("Simulation Completed. Failures: 0,", StringComparison.Ordinal));
+            Assert.Contains(
+                first.LogLines, line => line.StartsWith("Simulation Completed. Failures: 0,", StringComparison.Ordinal));
             Assert.Contains(first.LogLines, line => line.Contains("Setting to DefaultLevel"));
         }
 

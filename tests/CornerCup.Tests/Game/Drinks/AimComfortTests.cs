@@ -52,8 +52,8 @@ public sealed class AimComfortTests : BarTests
             {
                 var aim = (Angles.LookAlong(subject - eye) * Angles.Euler(pitch * SloppyDegrees, yaw * SloppyDegrees, 0))
                     .Rotate(Vector3.UnitZ);
-                var isHit = SimpleInteractManager.instance.Look(new Ray(eye - (aim * SimpleInteractManager.RayLead), aim),
-                    out var hit);
+                var isHit = SimpleInteractManager.instance.Look(
+                    new Ray(eye - (aim * SimpleInteractManager.RayLead), aim), out var hit);
                 if (!isHit || hit.Object != item.Object)
                     misses.Add($"{item} from {(aside, back)}, off by {(pitch, yaw)}: {(isHit ? hit.Object : "nothing")}");
             }

@@ -69,8 +69,8 @@ public sealed class MenuPlayTests : BarTests
         var latte = Player.MakeDrink(Products.Of(ProductMenuType.Latte));
 
         Assert.Equal(
-            "took Cup_Red_Hot_Drink, took Coffee_Beans_Espresso, ground, adding Espresso, added Espresso, fridge, took Milk_Carton, "
-            + "filling, filled, steamed, adding Milk_Steamed, added Milk_Steamed",
+            "took Cup_Red_Hot_Drink, took Coffee_Beans_Espresso, ground, adding Espresso, added Espresso, fridge, "
+            + "took Milk_Carton, filling, filled, steamed, adding Milk_Steamed, added Milk_Steamed",
             string.Join(", ", heard));
         Assert.Equal(!isMobile, latte.FX_Steam_Hot.IsPlaying);
         Assert.Equal(ItemType.None, Bar.Espresso.Pitcher.CurrentMilkInside);
@@ -100,7 +100,9 @@ public sealed class MenuPlayTests : BarTests
         Player.Use(Bar.Espresso.Grinder.Button);
         Run.Play(0.5f);
 
-        Assert.Equal((false, true, beans - 1), (portafilter.isFull, portafilter.isEnabled, Count(ItemType.Coffee_Beans_Espresso)));
+        Assert.Equal(
+            (false, true, beans - 1),
+            (portafilter.isFull, portafilter.isEnabled, Count(ItemType.Coffee_Beans_Espresso)));
     }
 
     [Fact]

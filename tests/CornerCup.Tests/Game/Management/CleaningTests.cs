@@ -39,7 +39,8 @@ public sealed class CleaningTests : IDisposable
     public void EverySpotCanBeSweptButNotWithBareHands(bool isMobile)
     {
         run.Dispose();
-        var dirt = """ "DirtinessLevel": 1, "MaxNumDirtySpotsToClean": 3, "List_DirtySpotID_WithDirtEnabled": [0, 1, 1, 2, 3, 4, 5, 6, 99] """;
+        var dirt = """ "DirtinessLevel": 1, "MaxNumDirtySpotsToClean": 3,"""
+            + """ "List_DirtySpotID_WithDirtEnabled": [0, 1, 1, 2, 3, 4, 5, 6, 99] """;
         run = Saves.Continue(Saves.Morning(more: dirt), isMobile);
         Assert.Equal(Cleaning.List_AllDirtySpots.Count, Cleaning.CurrentNumDirtySpotsEnabled);
         Player.Use(Cleaning.List_AllDirtySpots[0]);

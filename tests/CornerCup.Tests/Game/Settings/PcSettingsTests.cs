@@ -90,8 +90,10 @@ public sealed class PcSettingsTests
 
     [Theory]
     [InlineData(""" "Resolution_Index": 99, "FullScreenMode": 4, "AntiAliasing": -1, "FPSLimit_Index": 7, "Language": 11 """)]
-    [InlineData(""" "Resolution_Index": -1, "MouseSensitivity": 0, "WalkSpeedMultiplier": 1e30, "MusicVolume": "NaN", "SFXVolume": 60 """)]
-    [InlineData(""" "Resolution_Index": "big", "isVsyncOn": 3, "Language": "Klingon", "MusicVolume": null, "AntiAliasing": {} """)]
+    [InlineData(""" "Resolution_Index": -1, "MouseSensitivity": 0, "WalkSpeedMultiplier": 1e30,"""
+        + """ "MusicVolume": "NaN", "SFXVolume": 60 """)]
+    [InlineData(
+        """ "Resolution_Index": "big", "isVsyncOn": 3, "Language": "Klingon", "MusicVolume": null, "AntiAliasing": {} """)]
     public void ASenselessSettingFallsBackAlone(string senseless)
     {
         save.Text = $$$"""{"OptionsData": {"GraphicsQuality": 1, {{{senseless}}} }}""";

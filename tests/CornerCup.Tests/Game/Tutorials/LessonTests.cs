@@ -33,7 +33,8 @@ public sealed class LessonTests : IDisposable
     {
         var cards = Player.WelcomeCards();
         run.Press(Key.Escape);
-        Assert.False(PlayerMovement.instance.canMove || PauseManager.instance.isPauseMenuOpen || Player.CanClick(cards[0].Button_OK!));
+        Assert.False(PlayerMovement.instance.canMove || PauseManager.instance.isPauseMenuOpen);
+        Assert.False(Player.CanClick(cards[0].Button_OK!));
 
         Array.ForEach(cards, card => Player.Click(card.Button_OK!));
         Player.WaitForControl();
@@ -57,7 +58,8 @@ public sealed class LessonTests : IDisposable
 
         Player.Click("CASH_REGISTER/CashRegister_CONFIRM_ORDER");
         Player.Enter(Products.Of(ProductMenuType.Espresso));
-        Assert.Same(Tutorial_CashRegister.instance.Tutorial_CashRegister_Item_Espresso, Tutorial_CashRegister.instance.CurrentArrow);
+        Assert.Same(
+            Tutorial_CashRegister.instance.Tutorial_CashRegister_Item_Espresso, Tutorial_CashRegister.instance.CurrentArrow);
 
         Player.Enter(Products.Of(ProductMenuType.Latte));
         Player.Enter(Products.Of(ProductMenuType.Latte));
@@ -135,12 +137,14 @@ public sealed class LessonTests : IDisposable
     public void AForcedLessonStartsAtOnce(Tutorial_Steps step)
     {
         run.Dispose();
-        run = GameRun.Open(switches: $$"""{ "ForceTutorial": true, "Debug_Tutorial_Step_ToForce": "{{step}}" }""", withLessons: true);
+        var switches = $$"""{ "ForceTutorial": true, "Debug_Tutorial_Step_ToForce": "{{step}}" }""";
+        run = GameRun.Open(switches: switches, withLessons: true);
         run.Play(2);
 
         var isWelcomed = Tutorial_Welcome.instance.Popup_Welcome.Object.Active && !PlayerMovement.instance.canMove;
         Assert.Equal(step == Tutorial_Steps.Tutorial_Welcome, isWelcomed);
-        Assert.Equal(step == Tutorial_Steps.Tutorial_CashRegister, CustomersManager.instance.List_CurrentCustomersSpawned.Count > 0);
+        var hasCustomers = CustomersManager.instance.List_CurrentCustomersSpawned.Count > 0;
+        Assert.Equal(step == Tutorial_Steps.Tutorial_CashRegister, hasCustomers);
         Assert.Equal(step == Tutorial_Steps.Tutorial_BasicOrder, Latte.isInTutorial);
     }
 
@@ -181,8 +185,10 @@ public sealed class LessonTests : IDisposable
 
     private void AssertShopIsFreeAndOrderDone()
     {
-        Player.WaitUntil("the order to be done", () => OrdersManager.instance is { CurrentIndexOrders: 1, OrderIsPending: false }, 3);
-        Assert.False(Latte.isInTutorial || Latte.CurrentArrow is not null || GameManager.instance.Get_Is_Objective_Message_Showing());
+        Player.WaitUntil(
+            "the order to be done", () => OrdersManager.instance is { CurrentIndexOrders: 1, OrderIsPending: false }, 3);
+        Assert.False(Latte.isInTutorial || Latte.CurrentArrow is not null);
+        Assert.False(GameManager.instance.Get_Is_Objective_Message_Showing());
         Assert.All(Bar.instance.Containers, stock => Assert.True(stock.IsUsable));
         Assert.All(run.World.All<Base_Bottle>().Where(bottle => bottle.IsRunning), bottle => Assert.True(bottle.IsUsable));
         Assert.True(PlayerDataManager.instance.SaveAllData(isEndOfDay: false));

@@ -73,7 +73,8 @@ public sealed partial class Autoplayer
     {
         WaitForHands();
         var spiral =
-            Enumerable.Range(0, 40).Select(i => point + Angles.Yaw(i * 137.5f).Rotate(new Vector3(0, 0, 0.09f * MathF.Sqrt(i))));
+            Enumerable.Range(0, 40)
+                .Select(i => point + Angles.Yaw(i * Angles.Golden).Rotate(new Vector3(0, 0, 0.09f * MathF.Sqrt(i))));
         bool IsLevelSurface(RayHit hit) =>
             hit.Object.Tag == Tags.Surface && Math.Abs(hit.Point.Y - point.Y) < 0.02f && hit.Normal.Y > 0.9f;
         if (!Reach([.. spiral], null, IsLevelSurface, () => Aim.canDropOnSurface))

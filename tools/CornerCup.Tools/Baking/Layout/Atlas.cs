@@ -121,9 +121,10 @@ internal sealed class Atlas
 
     private LightPatch PatchOf(IGrouping<bool, int> triangles)
     {
-        var (copies, sources, uvs, indices) =
-            (new Dictionary<(int, Chart?), int>(), new List<int>(), new List<Vector2>(), new List<int>());
-        foreach (var (number, corner) in triangles.SelectMany(number => Enumerable.Range(0, 3).Select(corner => (number, corner))))
+        var copies = new Dictionary<(int, Chart?), int>();
+        var (sources, uvs, indices) = (new List<int>(), new List<Vector2>(), new List<int>());
+        var corners = triangles.SelectMany(number => Enumerable.Range(0, 3).Select(corner => (number, corner)));
+        foreach (var (number, corner) in corners)
         {
             var source = scene.SourceOf(scene.Triangles[number], corner);
             if (copies.TryAdd((source, chartOf[number]), sources.Count))

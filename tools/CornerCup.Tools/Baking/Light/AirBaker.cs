@@ -30,8 +30,8 @@ internal sealed class AirBaker(BakeScene scene, LightSources sources, BakeQualit
         var light = Measure(lattice, isIndoors: true, rays: 2);
         return BothSets(set => new VolumeTextures(lattice, Channel(set, 0), Channel(set, 1), Channel(set, 2)));
 
-        Texture Channel(int set, int channel) =>
-            Texture.FromPixels(lattice.Columns, lattice.Rows * lattice.Layers, [.. light.Select(cell => Pack(cell[set], channel))]);
+        Texture Channel(int set, int channel) => Texture.FromPixels(
+            lattice.Columns, lattice.Rows * lattice.Layers, [.. light.Select(cell => Pack(cell[set], channel))]);
     }
 
     private static T[] BothSets<T>(Func<int, T> make) => [make(0), make(1)];

@@ -35,7 +35,8 @@ internal sealed class SurfaceBaker(BakeScene scene, Atlas atlas, LightSources so
         return [Encode(light, sun, 0), Encode(light, sun, 1)];
     }
 
-    private static Vector2 SeedOf(int texel, int pass) => Scatter.SeedAt((texel % Atlas.Width) + (pass * 37), texel / Atlas.Width);
+    private static Vector2 SeedOf(int texel, int pass) =>
+        Scatter.SeedAt((texel % Atlas.Width) + (pass * 37), texel / Atlas.Width);
 
     private T[] ForEachTexel<T>(Func<int, T> work)
     {

@@ -49,7 +49,9 @@ internal sealed partial class RayTree
         return new Run(start, length, bounds.Grown(1e-4f));
     }
 
-    /// <summary>Reorders a run into the two halves that rays are least likely to meet, and gives the length of the first.</summary>
+    /// <summary>
+    /// Reorders a run into the two halves that rays are least likely to meet, and gives the length of the first.
+    /// </summary>
     private int Divide(Run run)
     {
         var (axis, cut) =

@@ -12,7 +12,8 @@ internal sealed partial class RayTree
     private readonly List<Node> nodes = [];
     private readonly (Triangle Shape, int Number)[] leaves;
 
-    public Hit Trace(Vector3 origin, Vector3 direction, float reach = 1000) => Walk(origin, direction, reach, stopsAtFirst: false);
+    public Hit Trace(Vector3 origin, Vector3 direction, float reach = 1000) =>
+        Walk(origin, direction, reach, stopsAtFirst: false);
 
     public bool IsClear(Vector3 origin, Vector3 direction, float reach = 1000) =>
         Walk(origin, direction, reach, stopsAtFirst: true).IsMiss;

@@ -15,7 +15,8 @@ internal static class Scatter
     public static Vector3 OnSphere(int index, int count, Vector2 seed)
     {
         var height = 1 - (2 * (index + seed.Y) / count);
-        var around = Vector2.Normalize(InDisc(index, count, seed with { Y = 1 })) * MathF.Sqrt(Math.Max(0, 1 - (height * height)));
+        var radius = MathF.Sqrt(Math.Max(0, 1 - (height * height)));
+        var around = Vector2.Normalize(InDisc(index, count, seed with { Y = 1 })) * radius;
         return new Vector3(around.X, height, around.Y);
     }
 

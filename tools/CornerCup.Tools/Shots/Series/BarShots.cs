@@ -104,7 +104,8 @@ internal static class BarShots
 
         player.LookAt(FloorPlan.Door);
         player.WaitSeconds(4);
-        shoot.TakeFrom("bar-drinks", middle + new Vector3(0, 0.85f, 0.85f), middle + new Vector3(0, 0.05f, 0.1f), fieldOfView: 40);
+        shoot.TakeFrom(
+            "bar-drinks", middle + new Vector3(0, 0.85f, 0.85f), middle + new Vector3(0, 0.05f, 0.1f), fieldOfView: 40);
     }
 
     private static void AtWork(Shoot shoot, string name, Base_InteractiveItem used, float seconds, Base_Grab? watched = null)

@@ -13,7 +13,8 @@ internal static class OfficeShots
 {
     public static void Take(Shoot shoot)
     {
-        var player = shoot.Open(save: new MemorySaveFile { Text = """{"CurrentDay": 5, "CurrentShopLevel": 4, "CurrentMoney": 240}""" });
+        var save = new MemorySaveFile { Text = """{"CurrentDay": 5, "CurrentShopLevel": 4, "CurrentMoney": 240}""" };
+        var player = shoot.Open(save: save);
         player.ShrugOffInterruptions();
         TakeLaptop(shoot, player);
         TakeBoxes(shoot, player);

@@ -99,8 +99,10 @@ internal sealed class Band(Score score, Foley chance)
             _ => bar % 2 == 0 ? [(0, root), (2, middle)] : [(0, root), (2, middle), (3.5f, approach)],
         };
         for (var i = 0; i < line.Length; i++)
-            Note(Bass, line[i].Key, line[i].At, (i + 1 < line.Length ? line[i + 1].At : score.BeatsInABar) - line[i].At - 0.08f,
-                line[i].At % 1 == 0 ? 82 : 64);
+        {
+            var (start, end) = (line[i].At, i + 1 < line.Length ? line[i + 1].At : score.BeatsInABar);
+            Note(Bass, line[i].Key, start, end - start - 0.08f, start % 1 == 0 ? 82 : 64);
+        }
     }
 
     private void KeepTime(bool isFull, bool isRiding)

@@ -3,7 +3,7 @@ using CornerCup.Engine.Audio;
 namespace CornerCup.Tests;
 
 /// <summary>Hears what the speakers would play.</summary>
-public sealed class Recorder(GameRun run)
+public sealed class SoundRecorder(GameRun run)
 {
     private readonly Mixdown mixdown = run.World.Audio.Listen();
 
