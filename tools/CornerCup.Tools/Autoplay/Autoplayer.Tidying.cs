@@ -24,9 +24,12 @@ public sealed partial class Autoplayer
 
     private bool IsAMachineRunning => world.All<Base_Dispenser>().Any(machine => machine.isInUse);
 
-    /// <summary>Two boxes and the cashier are enough to close the aisle, so these come first, the nearest before the others.</summary>
+    /// <summary>
+    /// Two boxes and the cashier are enough to close the aisle, so these come first, the nearest before the others.
+    /// </summary>
     private DeliveryPackage? BoxInTheAisle => Boxes
-        .Where(box => box is { isEnabled: true, CurrentDropOffThisItemIsIn: null } && box.Object.Position.Z > FloorPlan.Counter.Min.Z)
+        .Where(box => box is { isEnabled: true, CurrentDropOffThisItemIsIn: null })
+        .Where(box => box.Object.Position.Z > FloorPlan.Counter.Min.Z)
         .MinBy(box => Vector3.Distance(box.Object.Position, Feet));
 
     private Base_Grab? Stray => BoxInTheAisle ?? LooseGoods.Concat(Tools).Concat(world.All<Broom>()).FirstOrDefault(IsAstray);

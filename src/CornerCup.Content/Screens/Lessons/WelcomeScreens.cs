@@ -30,7 +30,8 @@ public static class WelcomeScreens
                 Tile("TUTORIALS/Tutorial_INTERACT", Icon("mouse-left", 88)),
                 Tile("TUTORIALS/Tutorial_THROW_OBJECT", Icon("mouse-right", 88))),
             ReachTip(),
-            new Row(Keys("Esc"), Small("TUTORIALS/Tutorial_PAUSE_AND_OPTIONS").At(Anchor.Left)) { Gap = 16, Justify = Align.Centre },
+            new Row(Keys("Esc"), Small("TUTORIALS/Tutorial_PAUSE_AND_OPTIONS").At(Anchor.Left))
+            { Gap = 16, Justify = Align.Centre },
         ],
         okTerm: "TUTORIALS/Tutorial_LETS_START");
 
