@@ -48,7 +48,8 @@ public sealed partial class Autoplayer
         Click("COMPUTER/Computer_BUY");
     }
 
-    public void WaitForDeliveries() => WaitUntil("the deliveries", () => DeliveryManager.instance.List_PendingDeliveries_ToSave.Count == 0, 60);
+    public void WaitForDeliveries() =>
+        WaitUntil("the deliveries", () => DeliveryManager.instance.List_PendingDeliveries_ToSave.Count == 0, 60);
 
     public void BuyLicence(LicenseType type)
     {
@@ -104,7 +105,8 @@ public sealed partial class Autoplayer
         select FloorPlan.DeliveryPoint + new Vector3(4 - place, 0, -2.8f - (0.9f * row));
 
     private static bool IsTakenByABox(Vector3 spot) => PoolManager.Existing is not null
-        && Boxes.Any(box => box.Obstacle.Enabled && Vector3.Distance(box.Object.Position.Flat(), spot) < box.Obstacle.Radius + BodyRoom + 0.05f);
+        && Boxes.Where(box => box.Obstacle.Enabled)
+            .Any(box => Vector3.Distance(box.Object.Position.Flat(), spot) < box.Obstacle.Radius + BodyRoom + 0.05f);
 
     private static Widget LaptopButton(string name) =>
         Laptop.Canvas_Main.SelfAndDescendants().OfType<Button>().First(button => button.Name == name && button.IsVisible);
@@ -116,7 +118,8 @@ public sealed partial class Autoplayer
             .FirstOrDefault(button => button.ComputerCategory == screen && button.RectTransform.IsVisible);
         return direct?.RectTransform ?? screen switch
         {
-            Computer_Category.Licences or Computer_Category.Hiring or Computer_Category.Bank => WayTo(Computer_Category.Management),
+            Computer_Category.Licences or Computer_Category.Hiring or Computer_Category.Bank =>
+                WayTo(Computer_Category.Management),
             Computer_Category.Delivery => WayTo(Computer_Category.Shop),
             _ => null,
         };

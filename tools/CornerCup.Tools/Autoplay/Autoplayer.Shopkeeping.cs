@@ -17,7 +17,7 @@ public sealed partial class Autoplayer
 
     private static bool HasShelfRoom => PlayerDataManager.instance.List_AllShelves_DropOff.Exists(slot => !slot.isOccupied);
 
-    /// <summary>Refills whatever these products need and the bar has run out of, ordering it first if there is no box of it.</summary>
+    /// <summary>Refills what these products need and the bar lacks, ordering it first if there is no box of it.</summary>
     public void Restock(IEnumerable<Product_Menu_Item> products)
     {
         var lacking = Pantry.SuppliesFor(products).Distinct().Where(kind => Pantry.AtHand(kind) == 0).ToList();
@@ -82,7 +82,8 @@ public sealed partial class Autoplayer
     {
         Take(box);
         WaitForHands();
-        if (ContainerOf(box.ItemTypeInDeliveryPackage) is { Current_Container_ItemAmount: 0 } container && box.CurrentItemAmount > 0)
+        var container = ContainerOf(box.ItemTypeInDeliveryPackage);
+        if (container.Current_Container_ItemAmount == 0 && box.CurrentItemAmount > 0)
             Refill(container);
         if (box.CurrentItemAmount > 0)
             StoreBox();

@@ -18,7 +18,8 @@ public static class CrowdInvariants
         new("nobody walks through anyone", () =>
             Describe(Walkers.FirstOrDefault(walker => Everyone.Exists(other => other != walker && AreTouching(walker, other))))),
         new("nobody shares a table", () =>
-            Describe(Eaters.FirstOrDefault(eater => Eaters.Any(other => other != eater && other.CurrentTable == eater.CurrentTable)))),
+            Describe(Eaters.FirstOrDefault(
+                eater => Eaters.Any(other => other != eater && other.CurrentTable == eater.CurrentTable)))),
     ];
 
     private static List<Customer> Everyone => CustomersManager.Existing?.List_CurrentCustomersSpawned ?? [];

@@ -39,7 +39,7 @@ public sealed class DayBook
     private long ReceivedCents => Holdings.Now.LicenceCents - morning.LicenceCents
         + Supplies.All.Sum(supply => Gained(supply.ItemType) / Pantry.InABox(supply.ItemType) * Money.ToCents(supply.BoxPrice));
 
-    /// <summary>Call this every frame. An order asked for again, after a reload, replaces the one that was in its place.</summary>
+    /// <summary>Call this every frame. An order asked for again, after a reload, replaces the earlier one.</summary>
     public void NoteOrder()
     {
         if (CashRegisterManager.Existing is { NewCustomerOrderIsPending: true, CustomerHasPaid: false } till)

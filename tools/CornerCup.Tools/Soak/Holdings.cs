@@ -16,5 +16,6 @@ public sealed record Holdings(long Cents, long LicenceCents, IReadOnlyDictionary
         StockLine.All.ToDictionary(line => line.Kind, line => Pantry.Owned(line.Kind)));
 
     public override string ToString() =>
-        $"{Cents} cents, licences for {LicenceCents}, {string.Join(", ", Servings.Select(stock => $"{stock.Value} {stock.Key}"))}";
+        $"{Cents} cents, licences for {LicenceCents}, "
+        + string.Join(", ", Servings.Select(stock => $"{stock.Value} {stock.Key}"));
 }

@@ -10,7 +10,7 @@ using CornerCup.Tools.Autoplay;
 
 namespace CornerCup.Tools.Soak;
 
-/// <summary>A new game, played from the boot screen day after day with no developer switch, under the eye of the invariants.</summary>
+/// <summary>A new game, played from the boot screen day after day with no developer switch, checked by invariants.</summary>
 public sealed class SoakRun : ISoak
 {
     private const int FramesBetweenPictures = 15 * Autoplayer.FramesPerSecond;

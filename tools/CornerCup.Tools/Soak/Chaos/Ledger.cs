@@ -1,8 +1,6 @@
-using CornerCup.Content.Catalogue;
 using CornerCup.Game.Core;
 using CornerCup.Game.Customers;
 using CornerCup.Game.Management;
-using CornerCup.Game.Player;
 using CornerCup.Game.Tutorials;
 
 namespace CornerCup.Tools.Soak;
