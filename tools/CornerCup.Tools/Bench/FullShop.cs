@@ -3,7 +3,7 @@ using CornerCup.Tools.Autoplay;
 
 namespace CornerCup.Tools.Bench;
 
-/// <summary>The busiest view: from just inside the door, past the longest queue, at the counter and the bar, with an order up.</summary>
+/// <summary>The busiest view: from the door, past the longest queue, at the counter and the bar, with an order up.</summary>
 internal static class FullShop
 {
     /// <summary>A late day with everything unlocked, which opens by itself.</summary>

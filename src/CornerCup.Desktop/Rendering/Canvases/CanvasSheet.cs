@@ -85,10 +85,10 @@ internal sealed class CanvasSheet : IDisposable
 
     private bool IsShowing(ReadOnlySpan<Canvas> canvases)
     {
-        var matched = 0;
-        while (matched < canvases.Length && matched < shown.Count && shown[matched] == (canvases[matched], canvases[matched].Version))
-            matched++;
-        return matched == canvases.Length && matched == shown.Count;
+        var isSame = canvases.Length == shown.Count;
+        for (var i = 0; isSame && i < canvases.Length; i++)
+            isSame = shown[i] == (canvases[i], canvases[i].Version);
+        return isSame;
     }
 
     private int CollectStaleTiles()

@@ -33,7 +33,7 @@ public static class Gpu
         Gl.Disable(EnableCap.Dither);
     }
 
-    /// <summary>Logs what the driver has refused since the last call. Asking can stall it, so this is not for every frame.</summary>
+    /// <summary>Logs what the driver has refused since the last call. Asking can stall it: not for every frame.</summary>
     internal static void ReportErrors()
     {
         if (Gl.GetError() is not GLEnum.NoError and var error)

@@ -66,12 +66,15 @@ internal sealed class ScenePass
         Gl.Enable(EnableCap.DepthTest);
         foreach (var (renderer, part) in parts.DistinctBy(each => KindOf(each.renderer, each.part)))
         {
-            SetBlending(SurfacePainter.IsBlended(renderer, renderer.MaterialOverride ?? part.Material));
-            surfaces.Draw(renderer, part, null);
-            surfaces.Draw(renderer, part, inVolume);
+            Rehearse(renderer, part, inVolume);
+            if (renderer.Skeleton is null)
+                continue;
 
-            // A software driver would otherwise hold all these triangles in memory at once.
-            Gl.Finish();
+            // People fade in and out at the ends of the street.
+            var tint = renderer.Tint;
+            renderer.Tint = tint.WithAlpha(tint.A < 1 ? 1 : 0.5f);
+            Rehearse(renderer, part, null);
+            renderer.Tint = tint;
         }
 
         SetBlending(true);
@@ -95,6 +98,16 @@ internal sealed class ScenePass
     {
         Switch(EnableCap.Blend, isOn);
         Gl.DepthMask(!isOn);
+    }
+
+    private void Rehearse(MeshRenderer renderer, ModelPart part, MaterialPropertyBlock? inVolume)
+    {
+        SetBlending(SurfacePainter.IsBlended(renderer, renderer.MaterialOverride ?? part.Material));
+        surfaces.Draw(renderer, part, null);
+        surfaces.Draw(renderer, part, inVolume);
+
+        // A software driver would otherwise hold all these triangles in memory at once.
+        Gl.Finish();
     }
 
     /// <summary>Without a graphics card, the other cores can fill pixels while this one still places triangles.</summary>
