@@ -11,6 +11,8 @@ internal sealed class GpuAssets
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));
 
+    public GpuCache<Mesh, GpuMesh> CoarseMeshes { get; } = new(mesh => new GpuMesh(Coarsening.Of(mesh)));
+
     public GpuCache<Texture, GpuTexture> Textures { get; }
 
     public GpuCache<Texture, GpuTexture> Lightmaps { get; } = new(GpuTexture.Of);
@@ -42,6 +44,7 @@ internal sealed class GpuAssets
         Texture.Prepare([.. textures.Where(Textures.Lacks), .. lightmaps.Where(Lightmaps.Lacks)]);
 
         Meshes.Keep(parts.Select(part => part.Mesh));
+        CoarseMeshes.Keep(quality == QualityLevel.Low ? parts.Select(part => part.Mesh).Where(Coarsening.Suits) : []);
         Textures.Keep(textures);
         Lightmaps.Keep(lightmaps);
         Volumes.Keep([]);

@@ -10,7 +10,8 @@ internal sealed class ScenePass
     /// </summary>
     public const float ForegroundDepth = 0.25f;
 
-    private const int TrianglesPerHandOver = 10_000;
+    private const int TrianglesPerHandOver = 15_000;
+    private const float LargestGrainInPixels = 2.5f;
 
     private readonly GpuAssets assets;
     private readonly FrameUniforms uniforms;
@@ -121,13 +122,24 @@ internal sealed class ScenePass
         Gl.Flush();
     }
 
+    /// <summary>Only the lowest quality gives up detail, and only that of a pixel or two.</summary>
+    private bool IsFar(MeshRenderer renderer, in Viewpoint view)
+    {
+        if (surfaces.Quality != QualityLevel.Low)
+            return false;
+
+        var (min, max) = renderer.WorldBounds;
+        var distance = Vector3.Distance(view.Eye, Vector3.Clamp(view.Eye, min, max));
+        return view.PixelsAcross(Coarsening.Grain * renderer.Object.WorldScale.Y, distance) < LargestGrainInPixels;
+    }
+
     private void DrawAll(List<DrawItem> items, in Viewpoint view)
     {
         foreach (var item in items)
         {
             SetDepthRange(item.IsInForeground);
             if (item.Source is MeshRenderer renderer)
-                surfaces.Draw(renderer, item.Part!, renderer.Properties);
+                surfaces.Draw(renderer, item.Part!, renderer.Properties, IsFar(renderer, view));
             else if (item.Source is ParticleEmitter emitter)
                 sprites.Draw(emitter, view, assets);
             else

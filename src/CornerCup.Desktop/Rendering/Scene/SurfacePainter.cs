@@ -22,7 +22,7 @@ internal sealed class SurfacePainter(GpuAssets assets)
     public static bool IsBlended(MeshRenderer renderer, Material material) =>
         material.Blending != Blending.Opaque || renderer.Tint.A < 1;
 
-    public void Draw(MeshRenderer renderer, ModelPart part, MaterialPropertyBlock? block)
+    public void Draw(MeshRenderer renderer, ModelPart part, MaterialPropertyBlock? block, bool isFar = false)
     {
         var material = renderer.MaterialOverride ?? part.Material;
         var light = material.IsUnlit ? SurfaceFeatures.Unlit : BindLight(renderer, part.Mesh, block);
@@ -38,7 +38,7 @@ internal sealed class SurfacePainter(GpuAssets assets)
         Switch(EnableCap.CullFace, !material.IsDoubleSided);
         var isMirrored = renderer.Object.WorldMatrix.GetDeterminant() < 0;
         Gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        assets.Meshes[part.Mesh].Draw();
+        (isFar && Coarsening.Suits(part.Mesh) ? assets.CoarseMeshes : assets.Meshes)[part.Mesh].Draw();
     }
 
     private static void SetVolume(ShaderProgram program, MaterialPropertyBlock block)

@@ -19,6 +19,13 @@ layout(std140) uniform Frame
 // Drivers disagree on what normalize makes of a vector with no length, which interpolation can leave.
 vec3 unit(vec3 direction) { return direction * inversesqrt(max(dot(direction, direction), 1e-12)); }
 
+// 1 within the room and 0 outside it, for a place measured from its middle.
+float indoorsAt(vec3 place)
+{
+    vec3 outside = abs(place) - uRoomReach.xyz;
+    return clamp(1.2 - 5.0 * max(outside.x, max(outside.y, outside.z)), 0.0, 1.0);
+}
+
 // Colours are stored as square roots of light: within a shade of sRGB, and cheap without a graphics card.
 vec3 toLight(vec3 colour) { return colour * colour; }
 

@@ -63,9 +63,8 @@ vec3 shade(vec3 albedo, out vec3 shine)
     vec3 view = normalize(vToEye);
     vec4 baked = bakedLight();
     vec3 sun = max(gl_FrontFacing ? vSun : -vSun, 0.0) * baked.a;
-#ifndef INDOORS
-    vec3 outside = abs(vRoomPlace) - uRoomReach.xyz;
-    float indoors = clamp(1.2 - 5.0 * max(outside.x, max(outside.y, outside.z)), 0.0, 1.0);
+#if !defined(INDOORS) && (defined(LIGHTMAP) || defined(VERTEX_LIGHT))
+    float indoors = indoorsAt(vRoomPlace);
     sun *= mix(1.0, uSun.w, indoors);
     baked.rgb *= mix(uHorizon.w, 1.0, indoors);
 #endif

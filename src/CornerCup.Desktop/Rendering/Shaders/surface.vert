@@ -64,7 +64,9 @@ void passLight(vec3 position, vec3 n)
     vec3 light = uProbe[0] + uProbe[1] * n.x + uProbe[2] * n.y + uProbe[3] * n.z
         + uProbe[4] * (n.x * n.y) + uProbe[5] * (n.y * n.z) + uProbe[6] * (n.x * n.z)
         + uProbe[7] * (3.0 * n.z * n.z - 1.0) + uProbe[8] * (n.x * n.x - n.y * n.y);
-    vProbeLight = max(light, uProbe[0] * 0.15);
+    float indoors = indoorsAt(position - uRoomMiddle.xyz);
+    vProbeLight = max(light, uProbe[0] * 0.15) * mix(uHorizon.w, 1.0, indoors);
+    vSun *= mix(1.0, uSun.w, indoors);
 }
 #endif
 
