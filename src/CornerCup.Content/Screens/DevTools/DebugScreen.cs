@@ -23,7 +23,7 @@ public static class DebugScreen
         var (ordersLamp, timeLamp) = (Lamp(), Lamp());
         var menu = Menu(debug, ordersLamp, timeLamp);
         var table = SpawnTable(debug.List_All_ShopItems_For_Spawning_Table ??= [.. Supplies.All]);
-        var toggle = Command("Debug (Tab)", debug.ToggleDebugMenu).At(Anchor.TopLeft, new Edges(560, 150, 0, 0));
+        var toggle = Command("Debug (Tab)", debug.ToggleDebugMenu).At(Anchor.TopLeft, new Edges(560, 240, 0, 0));
         toggle.Width = 184;
         debug.Panel = new DebugPanel(menu, toggle, ordersLamp, timeLamp, table);
         Canvas.OnScreen("Debug", ScreenOrder.DevTools, toggle, table, menu);
