@@ -43,6 +43,8 @@ public sealed partial class Autoplayer
     public void OrderSupplies(params IEnumerable<ItemType> kinds)
     {
         OpenLaptop(Computer_Category.Shop);
+        if (ShopManager.instance.List_Cart_CurrentOrder_ShopItems.Count > 0)
+            Click("COMPUTER/Computer_CLEAR");
         foreach (var kind in kinds)
             Click(Laptop.Canvas_Main.GetAllWithin<ShopItemEntry>().First(row => row.ShopItemType.ItemType == kind));
         Click("COMPUTER/Computer_BUY");

@@ -24,15 +24,13 @@ public sealed partial class Autoplayer
 
     private bool IsAMachineRunning => world.All<Base_Dispenser>().Any(machine => machine.isInUse);
 
-    /// <summary>
-    /// Two boxes and the cashier are enough to close the aisle, so these come first, the nearest before the others.
-    /// </summary>
-    private DeliveryPackage? BoxInTheAisle => Boxes
+    /// <summary>A box and a person are enough to close a way indoors, so boxes come first, the nearest before the rest.</summary>
+    private DeliveryPackage? BoxInTheWay => Boxes
         .Where(box => box is { isEnabled: true, CurrentDropOffThisItemIsIn: null })
-        .Where(box => box.Object.Position.Z > FloorPlan.Counter.Min.Z)
+        .Where(box => box.Object.Position.Z > FloorPlan.Room.Min.Z)
         .MinBy(box => Vector3.Distance(box.Object.Position, Feet));
 
-    private Base_Grab? Stray => BoxInTheAisle ?? LooseGoods.Concat(Tools).Concat(world.All<Broom>()).FirstOrDefault(IsAstray);
+    private Base_Grab? Stray => BoxInTheWay ?? LooseGoods.Concat(Tools).Concat(world.All<Broom>()).FirstOrDefault(IsAstray);
 
     private bool IsUntidy => Stray is not null || IsAMachineRunning;
 

@@ -1,5 +1,6 @@
 using CornerCup.Engine.Physics;
 using CornerCup.Game.Core;
+using CornerCup.Game.Management;
 
 namespace CornerCup.Game.Player;
 
@@ -55,10 +56,11 @@ public sealed class LostAndFound : Manager<LostAndFound>
             && !IsAimTakenByAFixture(new Ray(eye, sight.Unit()), sight.Length());
     }
 
-    /// <summary>Among the pastries, say, the aim only ever finds their trays.</summary>
+    /// <summary>Among the pastries, say, the aim only ever finds their trays, and behind a shelved box only the box.</summary>
     private bool IsAimTakenByAFixture(Ray aim, float length) =>
         World.Physics.Raycast(aim, length, LayerMask.Of(Layers.Interactables), out var hit, hitTriggers: true)
-        && hit.Object.Get<Base_InteractiveItem>() is not (null or Base_Grab or Base_DropOff);
+        && hit.Object.Get<Base_InteractiveItem>()
+            is Base_Grab { CurrentDropOffThisItemIsIn: Shelf_DropOff } or not (null or Base_Grab or Base_DropOff);
 
     private bool CanStandAt(Vector3 spot)
     {
