@@ -127,6 +127,19 @@ public static class Cups
         Tea_Bag_Hologram = StandIns.Ghost(root, PourHeight, HangingTeaBag),
     };
 
+    /// <summary>A top whose art spreads from the middle of the plain foam as the milk goes in.</summary>
+    private static SceneObject Poured(SceneObject level, Model plain, Model art)
+    {
+        var surface = level.AddChild("Surface");
+        surface.Active = false;
+        var foam = surface.Show("Foam", plain, new Vector3(0, -0.01f, 0)).Object;
+        var figure = surface.Show("Art", art).Object;
+        surface.Add(new Animator().Plays("Spread", new Clip()
+            .Scale(figure, (0, Vector3.Zero), (0.8f, Vector3.Zero), (2.2f, Vector3.One))
+            .Scale(foam, (0, Vector3.One), (2.2f, Vector3.One), (2.25f, Vector3.Zero))));
+        return surface;
+    }
+
     private static CupSurfaces Surfaces(SceneObject level, bool isHot)
     {
         SceneObject Top(Model model) => level.ShowHidden("Surface", model);
@@ -135,7 +148,7 @@ public static class Cups
             Surface_Milk = Top(DrinkSurfaces.ColdMilk),
             Surface_Milk_Steamed = Top(DrinkSurfaces.SteamedMilk),
             Surface_Water = Top(DrinkSurfaces.PlainWater),
-            Surface_Latte = Top(isHot ? DrinkSurfaces.Latte : DrinkSurfaces.IcedLatte),
+            Surface_Latte = isHot ? Poured(level, DrinkSurfaces.Espresso, DrinkSurfaces.Latte) : Top(DrinkSurfaces.IcedLatte),
             Surface_Coffee = Top(DrinkSurfaces.FilterCoffee),
             Surface_Green_Tea = Top(DrinkSurfaces.GreenTea),
             Surface_Americano = Top(DrinkSurfaces.Americano),
