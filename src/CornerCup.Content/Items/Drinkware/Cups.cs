@@ -12,6 +12,9 @@ public static class Cups
 {
     private const float PourHeight = 0.175f;
 
+    /// <summary>Just over the rim, clear of the espresso machine's spouts.</summary>
+    private const float PitcherHeight = CupModels.Height + 0.012f;
+
     private static readonly ItemType[] Accepted =
     [
         Ice, Milk, Milk_Steamed, Coffee, Cold_Brew_Concentrate, Chocolate_Powder, Matcha_Powder, Sugar, Black_Tea_Bag,
@@ -107,7 +110,7 @@ public static class Cups
     {
         Parent_Anim_IceScoop = StandIns.Over(root, PourHeight),
         Parent_Anim_Milk_Carton = StandIns.Over(root, PourHeight),
-        Parent_Anim_Milk_Pitcher = StandIns.Over(root, PourHeight),
+        Parent_Anim_Milk_Pitcher = StandIns.Over(root, PitcherHeight),
         Parent_Anim_Chocolate_Powder_Canister = StandIns.Over(root, PourHeight),
         Parent_Anim_Matcha_Powder_Canister = StandIns.Over(root, PourHeight),
         Parent_Anim_Sugar_Powder_Canister = StandIns.Over(root, PourHeight),
