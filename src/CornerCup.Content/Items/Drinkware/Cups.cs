@@ -12,7 +12,7 @@ public static class Cups
 {
     private const float PourHeight = 0.175f;
 
-    /// <summary>Just over the rim, clear of the espresso machine's spouts.</summary>
+    /// <summary>Just over the rim, so that the pitcher's lip stays below the espresso machine's spouts.</summary>
     private const float PitcherHeight = CupModels.Height + 0.012f;
 
     private static readonly ItemType[] Accepted =
@@ -139,7 +139,8 @@ public static class Cups
         var figure = surface.Show("Art", art).Object;
         surface.Add(new Animator().Plays("Spread", new Clip()
             .Scale(figure, (0, Vector3.Zero), (0.8f, Vector3.Zero), (2.2f, Vector3.One))
-            .Scale(foam, (0, Vector3.One), (2.2f, Vector3.One), (2.25f, Vector3.Zero))));
+            .At(0.01f, () => foam.Active = true)
+            .At(2.2f, () => foam.Active = false)));
         return surface;
     }
 
