@@ -2,7 +2,7 @@ using CornerCup.Game.Settings;
 
 namespace CornerCup.Tools.Shots;
 
-/// <summary>One view under each anti-aliasing mode and each quality level, and with its lightmap swapped.</summary>
+/// <summary>One view under each anti-aliasing mode and each quality level. The back room shows a swapped lightmap.</summary>
 internal static class PictureShots
 {
     private static readonly Vector3 Position = new(3.6f, 1.4f, 2.7f);
@@ -23,8 +23,5 @@ internal static class PictureShots
             shoot.World.Display.Quality = quality;
             shoot.TakeFrom($"quality-{quality}".ToLowerInvariant(), Position, Subject);
         }
-
-        shoot.World.All<LightmapOverride>().Single().SwapLightmap();
-        shoot.TakeFrom("lightmap-override", Position, Subject);
     }
 }
