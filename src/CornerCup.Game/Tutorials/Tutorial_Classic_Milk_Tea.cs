@@ -5,8 +5,7 @@ using CornerCup.Game.Player;
 namespace CornerCup.Game.Tutorials;
 
 /// <summary>
-/// A milk tea with pearls, sealed and served with a straw. Whoever starts it has locked the shop. It cannot be finished by hand:
-/// several steps wait for the end of pours that the cup does not announce.
+/// A milk tea with pearls, sealed and served with a straw. Whoever starts it has locked the shop.
 /// </summary>
 public sealed partial class Tutorial_Classic_Milk_Tea : Tutorial<Tutorial_Classic_Milk_Tea>
 {

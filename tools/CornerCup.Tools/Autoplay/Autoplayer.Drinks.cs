@@ -1,5 +1,6 @@
 using CornerCup.Content.Building;
 using CornerCup.Content.Equipment;
+using CornerCup.Content.Scenes;
 using CornerCup.Game.Data;
 using CornerCup.Game.Drinks;
 using CornerCup.Game.Player;
@@ -51,7 +52,10 @@ public sealed partial class Autoplayer
         WaitSeconds(0.6f);
     }
 
-    /// <summary>Adds one kind to a cup that is in the hand or stands anywhere, and leaves the cup standing.</summary>
+    /// <summary>
+    /// Adds one kind to a cup that is in the hand or stands anywhere, and leaves the cup standing. Pearls and straws are
+    /// in the back room.
+    /// </summary>
     public void AddTo(Cup cup, ItemType kind)
     {
         switch (kind)
@@ -142,6 +146,13 @@ public sealed partial class Autoplayer
                 break;
             case ItemType.Black_Tea_Bag or ItemType.Green_Tea_Bag:
                 TakeFromStock(kind);
+                PutInto(cup);
+                break;
+            case ItemType.Topping_Blueberries_Fresh:
+                Borrow(Parlour.ToppingSpoon, Parlour.Stocks[kind], cup);
+                break;
+            case ItemType.Straw:
+                Take(BackRoomSetup.instance.Tea.Straws);
                 PutInto(cup);
                 break;
             default:

@@ -15,12 +15,16 @@ internal static class OpenStock
 
     /// <summary>Fills a ladle, which a stand-in plays at some height.</summary>
     public static ContainerItem ByLadle(
-        SceneObject counter, Vector3 place, Model model, ItemType kind, IceCreamToolModels.LadleModel ladle, float height)
+        SceneObject counter, Vector3 place, Model model, ItemType kind, IceCreamToolModels.LadleModel ladle, float height) =>
+        ByLadle(counter, place, model, kind, (ladle.Body, ladle.Loads[kind]), height);
+
+    /// <summary>Fills a ladle, which a stand-in of the given tool and load plays at some height.</summary>
+    public static ContainerItem ByLadle(
+        SceneObject counter, Vector3 place, Model model, ItemType kind, (Model Tool, Model Load) ladle, float height)
     {
         var scoopOut = StandIns.Over(counter.AddChild("Scooping place", place), height);
         var stock = Stand(counter, place, model, kind, poolTag: null, scoopOut);
-        StandIns.Dig(
-            scoopOut, ladle.Body, ladle.Loads[kind], stock.AnimEvent_PlayAudio_TakeOut, stock.AnimEvent_OnFinished_TakeOut);
+        StandIns.Dig(scoopOut, ladle.Tool, ladle.Load, stock.AnimEvent_PlayAudio_TakeOut, stock.AnimEvent_OnFinished_TakeOut);
         return stock;
     }
 

@@ -52,8 +52,17 @@ internal static class ParlourModels
         Jar(IceCreamToolModels.TastingSpoon.Turned(roll: 180).At(0, 0.125f, 0), IceCreamModels.Pink);
     public static readonly Model StrawJar = Jar(IceCreamToolModels.DrinkingStraw, Palette.Terracotta);
 
+    private static readonly Shape DishBody = Lathe(
+        20, (0, 0), (0.035f, 0), (0.058f, 0.02f), (0.068f, DishHeight), (0.064f, DishHeight), (0.058f, 0.036f), (0, 0.044f));
+
     public static readonly Dictionary<ItemType, Model> Pans = IceCreams.Flavours.Keys.ToDictionary(kind => kind, Pan);
     public static readonly Dictionary<ItemType, Model> Dishes = IceCreams.Toppings.ToDictionary(kind => kind, Dish);
+
+    /// <summary>Cubes heaped in a topping dish, for the drinks of the tea counter.</summary>
+    public static readonly Model IceDish = new ModelBuilder()
+        .Add(Paints.China, DishBody)
+        .Add(IceModels.Ice, IceModels.Heap(12, 0.032f, 0.012f).At(0, 0.04f, 0), IceModels.Cube(40).At(0, 0.078f, 0))
+        .Build();
 
     public static Bounds BulkOf(float[] heads) => new(new(heads[0] - 0.13f, 0, 0), new(heads[^1] + 0.13f, 0.54f, 0.24f));
 
@@ -104,8 +113,7 @@ internal static class ParlourModels
     }
 
     private static Model Dish(ItemType topping) => new ModelBuilder()
-        .Add(Paints.China, Lathe(
-            20, (0, 0), (0.035f, 0), (0.058f, 0.02f), (0.068f, DishHeight), (0.064f, DishHeight), (0.058f, 0.036f), (0, 0.044f)))
+        .Add(Paints.China, DishBody)
         .Add(IceCreamToolModels.Heap(topping, topping == ItemType.Topping_Blueberries_Fresh ? 70 : 34, 0.054f, 0.056f))
         .Build();
 }

@@ -11,7 +11,7 @@ using CornerCup.Game.Drinks;
 
 namespace CornerCup.Content.Equipment;
 
-/// <summary>The back room's side counter: cups, the soda fountain, two urns, the sealer and the straws.</summary>
+/// <summary>The back room's side counter: cups, the soda fountain, two urns, ice, the sealer and the straws.</summary>
 public sealed class TeaCounter
 {
     private static readonly (ItemType Kind, Rgba Colour, Model Button)[] Sodas =
@@ -35,6 +35,8 @@ public sealed class TeaCounter
 
         Urn = TeaBar.FaucetDispenser(root, new(-0.05f, 0, 0.06f));
         Pump = TeaBar.ButtonDispenser(root, new(0.38f, 0, 0.06f));
+        Ice = OpenStock.ByLadle(root, new(0.66f, 0, 0.05f), ParlourModels.IceDish, ItemType.Ice,
+            (IceModels.Scoop, IceModels.Scoopful), 0.03f);
         Sealer = TeaBar.Sealer(root, new(0.98f, 0, 0.06f));
         Straws = OpenStock.ByHand(root, new(1.4f, 0, 0.05f), ParlourModels.StrawJar, ItemType.Straw);
         pools.Define(Straws.UnitPoolTag, 1, () => IceCreamTools.Straw().Object, grows: true);
@@ -50,6 +52,9 @@ public sealed class TeaCounter
     public Station<TeaDispenser> Urn { get; }
 
     public Station<AutomaticFructoseDispenser> Pump { get; }
+
+    /// <summary>Like every open stock here it needs no licence, so that the milk tea can be made in a new shop.</summary>
+    public ContainerItem Ice { get; }
 
     public Station<SealingMachine> Sealer { get; }
 

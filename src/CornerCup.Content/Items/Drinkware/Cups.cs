@@ -18,11 +18,14 @@ public static class Cups
     private static readonly ItemType[] Accepted =
     [
         Ice, Milk, Milk_Steamed, Coffee, Cold_Brew_Concentrate, Chocolate_Powder, Matcha_Powder, Sugar, Black_Tea_Bag,
-            Green_Tea_Bag,
+            Green_Tea_Bag, Topping_Blueberries_Fresh, ItemType.Straw,
     ];
 
     private static readonly CupSounds Noises =
-        new(Sounds.Swish, Sounds.Swish, Sounds.PourShort, Sounds.Ice, Sounds.PowderShake, Sounds.Plop);
+        new(Sounds.Swish, Sounds.Swish, Sounds.PourShort, Sounds.Ice, Sounds.PowderShake, Sounds.Plop, Sounds.Plop, Sounds.Paper);
+
+    /// <summary>Leaning on the rim, away from the hand.</summary>
+    private static readonly Vector3 StrawPlace = new(-0.012f, 0.03f, 0.006f);
 
     private static readonly Pourer HangingTeaBag = new(TeaModels.Black.Bag, new Vector3(0.025f, 0.03f, 0), 0, default);
 
@@ -60,6 +63,8 @@ public static class Cups
             IceCubesInCup_Sliced = ice.ShowHidden("Floating", CupModels.FloatingIce),
             Black_Tea_Bag = root.ShowHidden("Black tea", TeaModels.Black.Steeping),
             Green_Tea_Bag = root.ShowHidden("Green tea", TeaModels.Green.Steeping),
+            Toppings_InCup = Recipients.Pieces(root, new() { [Topping_Blueberries_Fresh] = CupModels.Pearls }),
+            Straw_InCup = Leaning(root.ShowHidden("Straw", IceCreamToolModels.Straw)),
             Chocolate_Powder_When_Empty = Heap(root, PourerModels.Chocolate),
             Matcha_Powder_When_Empty = Heap(root, PourerModels.Matcha),
             Sugar_Powder_When_Empty = Heap(root, PourerModels.Sugar),
@@ -95,6 +100,16 @@ public static class Cups
             cup.AnimEvent_Start_Ice_Cubes_Rolling,
             cup.AnimEvent_OnAnimEnd_Ice_Cubes_Rolling,
             cup.AnimEvent_OnFinished_Filling_IceCubes);
+        RecipientStandIns.Tip(pours.Parent_Anim_Spoon_Toppings, PourHeight - 0.02f, IceCreamToolModels.ToppingSpoon)
+            .At(0.6f, cup.AnimEvent_OnStart_Topping_Filling)
+            .At(0.75f, cup.AnimEvent_OnAnimEnd_Topping_Filling)
+            .At(RecipientStandIns.LadleSeconds, cup.AnimEvent_OnFinished_Spoon_Topping_Filling);
+    }
+
+    private static SceneObject Leaning(SceneObject straw)
+    {
+        (straw.LocalPosition, straw.LocalEuler) = (StrawPlace, new Vector3(0, 0, 8));
+        return straw;
     }
 
     private static SceneObject Heap(SceneObject root, Pourer shaker)
@@ -116,6 +131,7 @@ public static class Cups
         Parent_Anim_Sugar_Powder_Canister = StandIns.Over(root, PourHeight),
         Parent_Anim_Coffee_Pot = StandIns.Over(root, PourHeight),
         Parent_Anim_Cold_Brew_Concentrate_Bottle = StandIns.Over(root, PourHeight),
+        Parent_Anim_Spoon_Toppings = Recipients.Pieces(root, []),
     };
 
     private static CupHolograms Holograms(SceneObject root) => new()

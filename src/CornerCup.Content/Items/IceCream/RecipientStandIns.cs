@@ -9,7 +9,7 @@ namespace CornerCup.Content.Items;
 /// </summary>
 internal static class RecipientStandIns
 {
-    private const float LadleSeconds = 1.4f;
+    public const float LadleSeconds = 1.4f;
 
     public static void Animate(Recipient_Base to, float height, IceCreamModels.Dressings dressings, Vector3 dressed)
     {
@@ -31,7 +31,8 @@ internal static class RecipientStandIns
         }
     }
 
-    private static Clip Tip(Fillings rack, float height, IceCreamToolModels.LadleModel ladle)
+    /// <summary>A ladle over a vessel, which shows its load of the kind that the rack is shown with, and tips it out.</summary>
+    public static Clip Tip(Fillings rack, float height, IceCreamToolModels.LadleModel ladle)
     {
         var standIn = StandIns.Over(rack.Parent, height);
         var clip = StandIns.Tipping(standIn, ladle.Tipped, LadleSeconds);

@@ -1,5 +1,6 @@
 using CornerCup.Content.Materials;
 using CornerCup.Engine.Modelling;
+using CornerCup.Game.Data;
 using static CornerCup.Engine.Modelling.Shapes;
 
 namespace CornerCup.Content.Items;
@@ -22,6 +23,12 @@ public static class CupModels
     public static readonly Model Blue = Cup(BluePrint);
     public static readonly Model LooseIce = IceModels.Heap(7, 0.016f, 0.017f).At(0, 0.021f, 0).In(IceModels.Ice);
     public static readonly Model FloatingIce = IceModels.Ring(5, 0.024f).In(IceModels.ClearIce);
+
+    /// <summary>Blueberries stand in for tapioca pearls. They float half out of the drink, among the ice.</summary>
+    public static readonly Model Pearls = new ModelBuilder()
+        .Add(Paints.Gloss(Rgba.White), IceCreamModels.Spread(
+            12, down => new(0.032f * down, -0.003f), _ => IceCreamModels.Fruit(ItemType.Topping_Blueberries_Fresh)))
+        .Build();
 
     /// <summary>White, to be tinted.</summary>
     public static readonly Model PowderHeap =

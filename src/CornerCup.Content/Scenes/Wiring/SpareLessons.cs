@@ -41,7 +41,7 @@ internal static class SpareLessons
         SceneObject Over(Base_InteractiveItem item) => GuideArrow.Over(root, item);
 
         var (tea, iceCream) = (room.Tea, room.IceCream);
-        var (ice, pearls) = (bar.StockOf(ItemType.Ice), iceCream.Stocks[ItemType.Topping_Blueberries_Fresh]);
+        var (ice, pearls) = (tea.Ice, iceCream.Stocks[ItemType.Topping_Blueberries_Fresh]);
         var popup = Popups.Message("logo", "TUTORIALS/Tutorial_SEAL_THE_CUP");
         return root.Add(new Tutorial_Classic_Milk_Tea
         {

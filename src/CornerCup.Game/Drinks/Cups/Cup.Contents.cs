@@ -27,6 +27,11 @@ public sealed partial class Cup
 
     public required SceneObject Green_Tea_Bag { get; init; }
 
+    /// <summary>What a spoon lets fall in, a piece for each kind. It floats on the drink, or lies on the floor of an empty cup.</summary>
+    public required Fillings Toppings_InCup { get; init; }
+
+    public required SceneObject Straw_InCup { get; init; }
+
     public required SceneObject Chocolate_Powder_When_Empty { get; init; }
 
     public required SceneObject Matcha_Powder_When_Empty { get; init; }
@@ -92,14 +97,21 @@ public sealed partial class Cup
 
     private void ResetContents()
     {
-        Visibility.ShowOnly(null, Black_Tea_Bag, Green_Tea_Bag, Chocolate_Powder_When_Empty, Matcha_Powder_When_Empty,
-            Sugar_Powder_When_Empty);
+        Visibility.ShowOnly(null, Black_Tea_Bag, Green_Tea_Bag, Straw_InCup, Chocolate_Powder_When_Empty,
+            Matcha_Powder_When_Empty, Sugar_Powder_When_Empty);
+        Toppings_InCup.Hide();
         Parent_Content_Liquid_Mesh.StopTweens();
         (Parent_Content_Liquid_Mesh.LocalPosition, Parent_Content_Liquid_Mesh.Scale) = (EmptyLevel, Vector3.Zero);
         Change_Filling_Liquid(ProductMenuType.None, ItemType.None);
         Parent_IceCubes_InCup.LocalPosition = Vector3.Zero;
         SetIsFilled_IceCubes(false);
         FX_Smoke.Stop();
+    }
+
+    private void ShowTopping(ItemType kind)
+    {
+        Toppings_InCup.Parent.LocalPosition = new Vector3(0, isFilled_With_AtLeast_OneLiquid ? LiquidMaxHeight : 0, 0);
+        Toppings_InCup.Show(kind);
     }
 
     private void Start_Animation_Filling_Base_Liquid()

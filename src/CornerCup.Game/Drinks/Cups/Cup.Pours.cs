@@ -85,6 +85,12 @@ public sealed partial class Cup
             case ItemType.Black_Tea_Bag or ItemType.Green_Tea_Bag:
                 AddTeaBagInsideCup(kind);
                 break;
+            case ItemType.Topping_Strawberries_Slices or ItemType.Topping_Cherries or ItemType.Topping_Blueberries_Fresh:
+                Start_Filling_Toppings(kind);
+                break;
+            case ItemType.Straw:
+                TakeFromHand(ItemType.Straw, Straw_InCup, Sounds.Audio_PutStrawInCup);
+                break;
             default:
                 Change_Filling_Liquid(ProductMenuType.None, kind);
                 Start_Animation_Filling_Base_Liquid();
@@ -134,14 +140,26 @@ public sealed partial class Cup
         Action_OnCup_Finished_AddItem.Raise(ItemType.Espresso);
     }
 
-    private void AddTeaBagInsideCup(ItemType kind)
+    private void Start_Filling_Toppings(ItemType kind)
     {
-        (kind == ItemType.Black_Tea_Bag ? Black_Tea_Bag : Green_Tea_Bag).Active = true;
-        if (Held is { } bag)
-            PoolManager.instance.ReparentToPools(kind.ToString(), bag.Object);
+        BeginPour(Pours.Parent_Anim_Spoon_Toppings.Parent, Sounds.Audio_Movement_BaseLadle);
+        Pours.Parent_Anim_Spoon_Toppings.Show(kind);
+        Current_BaseLadle?.SetIsVisible(false);
+    }
+
+    private void AddTeaBagInsideCup(ItemType kind) =>
+        TakeFromHand(kind, kind == ItemType.Black_Tea_Bag ? Black_Tea_Bag : Green_Tea_Bag, Sounds.Audio_PutTeaBagInCup);
+
+    /// <summary>The held thing goes back to its pool, and the cup's own copy of it shows.</summary>
+    private void TakeFromHand(ItemType kind, SceneObject shown, SoundClip? sound)
+    {
+        shown.Active = true;
+        if (Held is { } held)
+            PoolManager.instance.ReparentToPools(kind.ToString(), held.Object);
         GrabDropManager.instance.DropInContainer_OrCup(isDroppedInContainer: false);
         Check_if_Cup_isInServeZone_And_Update_Item_Served();
-        PlayOnce(Sounds.Audio_PutTeaBagInCup);
+        PlayOnce(sound);
+        Action_OnCup_Finished_AddItem.Raise(kind);
     }
 
     private void BeginPour(SceneObject standIn, SoundClip? movement)

@@ -12,7 +12,10 @@ public sealed partial class Cup : Base_Grab
     /// <summary>Raised for every addition, before its animation.</summary>
     public static Signal<ItemType> Action_OnCup_Start_AddItem { get; } = new();
 
-    /// <summary>Raised when a pour of ice, of espresso or from the pitcher has ended.</summary>
+    /// <summary>
+    /// Raised once each addition has ended: a pour by hand when its tool is put back, a machine's when it stops, and what is
+    /// dropped in (a tea bag, a straw) at once. Lessons wait on it before they point at the next thing.
+    /// </summary>
     public static Signal<ItemType> Action_OnCup_Finished_AddItem { get; } = new();
 
     public required IReadOnlyList<ItemType> List_AcceptedItems { get; init; }
@@ -67,6 +70,9 @@ public sealed partial class Cup : Base_Grab
             case { ItemType: ItemType.Black_Tea_Bag or ItemType.Green_Tea_Bag } bag:
                 TryTeaBag(bag.ItemType);
                 break;
+            case { ItemType: ItemType.Straw }:
+                TryStraw();
+                break;
         }
     }
 
@@ -83,6 +89,13 @@ public sealed partial class Cup : Base_Grab
         Action_OnCup_Start_AddItem.Raise(kind);
         ShowAddition(kind);
         CheckForMix_And_UpdateCurrentLiquidContent();
+    }
+
+    /// <summary>Told by a machine when it stops pouring into the cup. Espresso's end the cup times itself.</summary>
+    public void OnDispenser_Finished_AddItem(ItemType kind)
+    {
+        if (kind != ItemType.Espresso && Holds(kind))
+            Action_OnCup_Finished_AddItem.Raise(kind);
     }
 
     public void Check_if_Cup_isInServeZone_And_Update_Item_Served()
@@ -171,6 +184,14 @@ public sealed partial class Cup : Base_Grab
             Refusals.WarnAlreadyAdded();
         else
             PutNewItemInsideCup(kind);
+    }
+
+    private void TryStraw()
+    {
+        if (Holds(ItemType.Straw))
+            Refusals.WarnAlreadyAdded();
+        else
+            PutNewItemInsideCup(ItemType.Straw);
     }
 
     /// <summary>Cold milk would spoil the lesson's only cup.</summary>

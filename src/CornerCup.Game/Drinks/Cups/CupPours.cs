@@ -21,6 +21,9 @@ public sealed class CupPours
 
     public required SceneObject Parent_Anim_Cold_Brew_Concentrate_Bottle { get; init; }
 
+    /// <summary>Shows the spoon with its load of one kind.</summary>
+    public required Fillings Parent_Anim_Spoon_Toppings { get; init; }
+
     public SceneObject Of(ItemType tool) => tool switch
     {
         ItemType.Milk_Carton => Parent_Anim_Milk_Carton,
@@ -33,9 +36,13 @@ public sealed class CupPours
         _ => throw new ArgumentOutOfRangeException(nameof(tool), tool, "Nothing pours like this."),
     };
 
-    public void HideAll() => Visibility.ShowOnly(
-        null,
-        Parent_Anim_IceScoop, Parent_Anim_Milk_Carton, Parent_Anim_Milk_Pitcher, Parent_Anim_Chocolate_Powder_Canister,
-        Parent_Anim_Matcha_Powder_Canister, Parent_Anim_Sugar_Powder_Canister, Parent_Anim_Coffee_Pot,
-        Parent_Anim_Cold_Brew_Concentrate_Bottle);
+    public void HideAll()
+    {
+        Visibility.ShowOnly(
+            null,
+            Parent_Anim_IceScoop, Parent_Anim_Milk_Carton, Parent_Anim_Milk_Pitcher, Parent_Anim_Chocolate_Powder_Canister,
+            Parent_Anim_Matcha_Powder_Canister, Parent_Anim_Sugar_Powder_Canister, Parent_Anim_Coffee_Pot,
+            Parent_Anim_Cold_Brew_Concentrate_Bottle);
+        Parent_Anim_Spoon_Toppings.Hide();
+    }
 }

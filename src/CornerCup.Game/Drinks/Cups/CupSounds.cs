@@ -8,4 +8,6 @@ public sealed record CupSounds(
     SoundClip? Audio_Pouring_Liquid,
     SoundClip? Audio_Pouring_Ice,
     SoundClip? Audio_Pouring_Chocolate_Powder_Shake,
-    SoundClip? Audio_PutTeaBagInCup);
+    SoundClip? Audio_PutTeaBagInCup,
+    SoundClip? Audio_Pouring_Toppings,
+    SoundClip? Audio_PutStrawInCup);

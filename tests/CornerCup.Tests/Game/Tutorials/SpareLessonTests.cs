@@ -13,7 +13,7 @@ namespace CornerCup.Tests.Game.Tutorials;
 
 public sealed class SpareLessonTests : IDisposable
 {
-    private readonly GameRun run = GameRun.Open(SceneNames.BackRoom, """{"UnlockAllLicenses": true}""");
+    private readonly GameRun run = GameRun.Open(SceneNames.BackRoom);
 
     public SpareLessonTests() => run.Play(1);
 
@@ -68,49 +68,17 @@ public sealed class SpareLessonTests : IDisposable
     }
 
     [Fact]
-    public void TheMilkTeaLessonEndsOnceTheUnannouncedPoursAreAnnouncedForIt()
+    public void TheMilkTeaLessonCanBeFinishedByHandInANewShop()
     {
-        Player.PressSwitch("BACK_ROOM/BackRoom_MILK_TEA_LESSON");
-        var lesson = Tutorial_Classic_Milk_Tea.instance;
-        var cup = (Cup)Player.Take(lesson.Container_Cups);
-        PutDown();
-        Player.Use(lesson.Fridge_Door_InteractiveItem);
-        Player.Take(lesson.Container_Milk);
-        Player.Use(cup);
-        PutDown();
-        Assert.Null(lesson.CurrentArrow);
-        Cup.Action_OnCup_Finished_AddItem.Raise(ItemType.Milk);
-
-        Player.Take(cup);
-        Player.PutInto(lesson.DropOff_BlackTea);
-        Player.Use(lesson.Faucet_BlackTea);
-        run.Play(3);
-        Cup.Action_OnCup_Finished_AddItem.Raise(ItemType.Water_Hot);
-        Player.Take(cup);
-        PutDown();
-
-        Player.Take(lesson.Ice_Scoop);
-        Player.Use(lesson.Container_Ice);
-        Player.Use(cup);
-        PutDown();
-        Player.Take(lesson.Ladle);
-        Player.Use(lesson.Container_Boba);
-        PutDown();
-        Cup.Action_OnCup_Start_AddItem.Raise(ItemType.Topping_Blueberries_Fresh);
-        Cup.Action_OnCup_Finished_AddItem.Raise(ItemType.Topping_Blueberries_Fresh);
-
-        Player.Take(cup);
-        Player.Click("INTERFACE/Interface_OK");
-        Player.PutInto(lesson.SealingMachine_DropOff);
-        Player.Use(lesson.SealingMachine_Button);
-        Player.Take(cup);
-        Player.PutInto(lesson.ServeZone_DropOff);
-        Player.Take(lesson.Container_Straw);
-        Assert.Equal((lesson.Arrow_Cup, true), (lesson.CurrentArrow, IsShopLocked));
-        Cup.Action_OnCup_Finished_AddItem.Raise(ItemType.Straw);
-        Assert.False(IsShopLocked);
-
-        void PutDown() => Player.PutDown(Autoplayer.OnParlourCounter(-0.5f));
+        var cup = Player.PlayMilkTeaLesson();
+        Assert.Equal((null, false), (Tutorial_Classic_Milk_Tea.instance.CurrentArrow, IsShopLocked));
+        Assert.Equal(
+            [ItemType.Cup_Red_Hot_Drink, ItemType.Milk, ItemType.Water_Hot, ItemType.Ice, ItemType.Topping_Blueberries_Fresh,
+                ItemType.Straw],
+            cup.List_CurrentItemsInsideCup);
+        Assert.True(cup.Straw_InCup.Active);
+        Assert.Null(Player.Held);
+        Assert.Equal(ItemType.None, Room.IceCream.ToppingSpoon.CurrentItemType_InLadle);
     }
 
     [Fact]

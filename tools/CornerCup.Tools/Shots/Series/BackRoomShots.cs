@@ -21,7 +21,18 @@ internal static class BackRoomShots
         shoot.TakeFrom("back-room-counter", new(3, 1.6f, 14), new(3.3f, 1.2f, 16));
         shoot.TakeFrom("back-room-tea", new(3.4f, 1.6f, 13.4f), new(5.3f, 1.2f, 12.6f));
         shoot.TakeFrom("back-room-switches", new(2.2f, 1.6f, 11.7f), new(2.9f, 1.3f, 9.3f));
+        player.PlayMilkTeaLesson((moment, cup) => TakeCloseUp(shoot, $"milk-tea-{moment}", cup));
         Curios(shoot);
+    }
+
+    /// <summary>As the player sees it, and from just over it.</summary>
+    private static void TakeCloseUp(Shoot shoot, string name, Cup cup)
+    {
+        shoot.Player.WaitSeconds(0.5f);
+        shoot.Player.LookAt(cup.Object.Position + new Vector3(0, 0.1f, 0));
+        shoot.Take(name);
+        var middle = cup.Object.Position + new Vector3(0, 0.1f, 0);
+        shoot.TakeFrom($"{name}-near", middle + new Vector3(0.05f, 0.28f, -0.3f), middle, fieldOfView: 30);
     }
 
     private static void Curios(Shoot shoot)
