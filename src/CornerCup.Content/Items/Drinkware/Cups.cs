@@ -65,6 +65,7 @@ public static class Cups
             Green_Tea_Bag = root.ShowHidden("Green tea", TeaModels.Green.Steeping),
             Toppings_InCup = Recipients.Pieces(root, new() { [Topping_Blueberries_Fresh] = CupModels.Pearls }),
             Straw_InCup = Leaning(root.ShowHidden("Straw", IceCreamToolModels.Straw)),
+            Seal_Film = root.ShowHidden("Seal", CupModels.SealFilm),
             Chocolate_Powder_When_Empty = Heap(root, PourerModels.Chocolate),
             Matcha_Powder_When_Empty = Heap(root, PourerModels.Matcha),
             Sugar_Powder_When_Empty = Heap(root, PourerModels.Sugar),

@@ -24,6 +24,11 @@ public static class CupModels
     public static readonly Model LooseIce = IceModels.Heap(7, 0.016f, 0.017f).At(0, 0.021f, 0).In(IceModels.Ice);
     public static readonly Model FloatingIce = IceModels.Ring(5, 0.024f).In(IceModels.ClearIce);
 
+    /// <summary>The sealer's film, stretched over the rim. It lets the drink show through.</summary>
+    public static readonly Model SealFilm = Lathe(
+            24, (TopRadius + 0.0006f, Height + 0.0027f), (TopRadius * 0.6f, Height + 0.0034f), (0, Height + 0.0036f))
+        .In(new Material(Rgba.Hex(0xF4D2D4, 0.62f), Roughness: 0.08f) { Blending = Blending.Transparent });
+
     /// <summary>Blueberries stand in for tapioca pearls. They float half out of the drink, among the ice.</summary>
     public static readonly Model Pearls = new ModelBuilder()
         .Add(Paints.Gloss(Rgba.White), IceCreamModels.Spread(

@@ -32,6 +32,11 @@ public sealed partial class Cup
 
     public required SceneObject Straw_InCup { get; init; }
 
+    /// <summary>A look only: a sealed cup holds what it held before.</summary>
+    public required SceneObject Seal_Film { get; init; }
+
+    public bool isSealed => Seal_Film.Active;
+
     public required SceneObject Chocolate_Powder_When_Empty { get; init; }
 
     public required SceneObject Matcha_Powder_When_Empty { get; init; }
@@ -75,6 +80,8 @@ public sealed partial class Cup
             FX_Steam_Hot.Stop();
     }
 
+    public void SetIsSealed(bool isSealed) => Seal_Film.Active = isSealed;
+
     public void SetIsFilled_IceCubes(bool isFilled)
     {
         isFilledWithIceCubes = isFilled;
@@ -97,7 +104,7 @@ public sealed partial class Cup
 
     private void ResetContents()
     {
-        Visibility.ShowOnly(null, Black_Tea_Bag, Green_Tea_Bag, Straw_InCup, Chocolate_Powder_When_Empty,
+        Visibility.ShowOnly(null, Black_Tea_Bag, Green_Tea_Bag, Straw_InCup, Seal_Film, Chocolate_Powder_When_Empty,
             Matcha_Powder_When_Empty, Sugar_Powder_When_Empty);
         Toppings_InCup.Hide();
         Parent_Content_Liquid_Mesh.StopTweens();

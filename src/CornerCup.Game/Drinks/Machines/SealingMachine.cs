@@ -4,7 +4,7 @@ using CornerCup.Game.Player;
 
 namespace CornerCup.Game.Drinks;
 
-/// <summary>Draws a cup in, presses it and gives it back, its contents unchanged.</summary>
+/// <summary>Draws a cup in, presses a film over it and gives it back, its contents unchanged.</summary>
 public sealed class SealingMachine : Component
 {
     public const string SealTrigger = "Seal";
@@ -50,7 +50,11 @@ public sealed class SealingMachine : Component
 
     public void AnimEvent_Cup_GoIn() => AudioSource.PlayOneShot(Audio_Motor);
 
-    public void AnimEvent_SealCup() => AudioSource.PlayOneShot(Audio_Sealing);
+    public void AnimEvent_SealCup()
+    {
+        AudioSource.PlayOneShot(Audio_Sealing);
+        CurrentCup?.SetIsSealed(true);
+    }
 
     public void AnimEvent_Cup_GoOut() => AudioSource.PlayOneShot(Audio_Motor);
 

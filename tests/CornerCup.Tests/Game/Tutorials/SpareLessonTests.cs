@@ -76,7 +76,7 @@ public sealed class SpareLessonTests : IDisposable
             [ItemType.Cup_Red_Hot_Drink, ItemType.Milk, ItemType.Water_Hot, ItemType.Ice, ItemType.Topping_Blueberries_Fresh,
                 ItemType.Straw],
             cup.List_CurrentItemsInsideCup);
-        Assert.True(cup.Straw_InCup.Active);
+        Assert.True(cup is { isSealed: true, Straw_InCup.Active: true });
         Assert.Null(Player.Held);
         Assert.Equal(ItemType.None, Room.IceCream.ToppingSpoon.CurrentItemType_InLadle);
     }
