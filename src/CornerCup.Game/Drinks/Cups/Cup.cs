@@ -13,8 +13,8 @@ public sealed partial class Cup : Base_Grab
     public static Signal<ItemType> Action_OnCup_Start_AddItem { get; } = new();
 
     /// <summary>
-    /// Raised once each addition has ended: a pour by hand when its tool is put back, a machine's when it stops, and what is
-    /// dropped in (a tea bag, a straw) at once. Lessons wait on it before they point at the next thing.
+    /// Raised once for each addition when it has ended: a pour by hand when the tool is back in the hand, a machine's when it
+    /// stops pouring, a tea bag or a straw as it goes in. Lessons wait on it before they point at the next thing.
     /// </summary>
     public static Signal<ItemType> Action_OnCup_Finished_AddItem { get; } = new();
 
