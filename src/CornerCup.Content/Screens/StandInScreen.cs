@@ -57,23 +57,23 @@ public sealed class StandInScreen : IStandInScreen
     {
         StandInCard.Interstitial =>
         [
-            .. Notice("video", "SERVICES/Services_SAMPLE_AD", "SERVICES/Services_SAMPLE_AD_TEXT"),
+            .. Notice("popup-video", "SERVICES/Services_SAMPLE_AD", "SERVICES/Services_SAMPLE_AD_TEXT"),
             YesButton("SERVICES/Services_CLOSE").OnClick(() => close(true)),
         ],
         StandInCard.Rewarded =>
         [
-            .. Notice("video", "SERVICES/Services_SAMPLE_VIDEO", "SERVICES/Services_SAMPLE_VIDEO_TEXT"),
+            .. Notice("popup-video", "SERVICES/Services_SAMPLE_VIDEO", "SERVICES/Services_SAMPLE_VIDEO_TEXT"),
             .. Video(close),
         ],
         StandInCard.Consent =>
         [
-            .. Notice("check", "SERVICES/Services_CONSENT", "SERVICES/Services_CONSENT_TEXT"),
+            .. Notice("popup-consent", "SERVICES/Services_CONSENT", "SERVICES/Services_CONSENT_TEXT"),
             Popups.NoOrYes(onNo: () => close(false), onYes: () => close(true)),
         ],
         StandInCard.DebugWindow => [.. AdServiceState(), YesButton("SERVICES/Services_CLOSE").OnClick(() => close(true))],
         _ =>
         [
-            .. Notice("star", "SERVICES/Services_REVIEW", "SERVICES/Services_REVIEW_TEXT"),
+            .. Notice("hud-star", "SERVICES/Services_REVIEW", "SERVICES/Services_REVIEW_TEXT"),
             YesButton("SERVICES/Services_CLOSE").OnClick(() => close(true)),
         ],
     };
@@ -90,8 +90,9 @@ public sealed class StandInScreen : IStandInScreen
         return facts.Select(fact => Body().Saying($"{fact.Key}: {fact.Value}")).Prepend(Heading().Saying("Ad service"));
     }
 
-    private static Widget[] Notice(string glyph, string titleTerm, string textTerm) =>
-        [Glyph(glyph, 112, Theme.Accent), Heading(titleTerm).Centred(), Body(textTerm).Centred()];
+    /// <summary>Drawn in colour, as the game's own popups are, though it stands in for somebody else's.</summary>
+    private static Widget[] Notice(string icon, string titleTerm, string textTerm) =>
+        [Icon(icon, 112), Heading(titleTerm).Centred(), Body(textTerm).Centred()];
 
     private static Widget[] Video(Action<bool> close)
     {

@@ -49,7 +49,7 @@ public sealed class Checkout
     private static bool IsOnPhone => World.Current.Options.IsMobileDevice;
 
     /// <summary>On a phone the banner pushes the HUD down, so the screen is framed lower to stay clear of both.</summary>
-    private static Vector3 ScreenViewpoint => IsOnPhone ? new(0, 0.033f, -0.545f) : new(0, 0.012f, -0.51f);
+    private static Vector3 ScreenViewpoint => IsOnPhone ? new(0, 0.036f, -0.575f) : new(0, 0.012f, -0.51f);
 
     private static (float Pitch, float FieldOfView) DrawerFraming => IsOnPhone ? (40.5f, 63) : (45, 58);
 

@@ -46,7 +46,7 @@ public static class OfficeSetup
 
         // The eye stands a little high, so that the screen sits below the HUD, which a phone's banner pushes further down.
         var isPhone = office.World.Options.IsMobileDevice;
-        var eye = laptop.Screen.AddChild("Eye", isPhone ? new Vector3(0, 0.034f, -0.505f) : new Vector3(0, 0.011f, -0.45f));
+        var eye = laptop.Screen.AddChild("Eye", isPhone ? new Vector3(0, 0.0366f, -0.543f) : new Vector3(0, 0.011f, -0.45f));
         office.Add(new ComputerManager
         {
             Computer = laptop.Root.Usable(new Computer { IgnoreGlobalDisableOverride = true }),

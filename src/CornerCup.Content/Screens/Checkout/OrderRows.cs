@@ -29,7 +29,7 @@ public static class OrderRows
         Padding = 16,
         Gap = 8,
         Anchor = Anchor.TopLeft,
-        Width = 400,
+        Width = HudScreen.PanelWidth,
         ClipsChildren = true,
     };
 

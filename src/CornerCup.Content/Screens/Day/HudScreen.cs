@@ -116,6 +116,7 @@ public sealed class HudScreen
             Active = false,
         };
         banner.Add(new PopIn());
+        banner.Add(new HiddenWhileStopped(banner));
         return banner;
     }
 }

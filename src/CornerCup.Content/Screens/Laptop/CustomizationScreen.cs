@@ -100,7 +100,7 @@ public static class CustomizationScreen
         .Add(new CameraView { FieldOfView = 58, Cuts = cuts });
 
     private static Row TopPanel() => new Row(
-        GlyphButton("left", Theme.No).At(Anchor.Centre).OnClick(() => Manager.OnClickButton_Back())
+        GlyphButton("left", Theme.Tile).At(Anchor.Centre).OnClick(() => Manager.OnClickButton_Back())
             .With(back => back.Name = "Back"),
         Heading("CUSTOMIZATION/Customization_TITLE").Growing())
     {
