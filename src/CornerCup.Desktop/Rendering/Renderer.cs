@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using CornerCup.Engine.Ui;
 
 namespace CornerCup.Desktop.Rendering;
@@ -9,6 +10,9 @@ public sealed class Renderer
 {
     /// <summary>The lowest quality draws the scene no taller than this, and stretches it.</summary>
     private const float LowQualityHeight = 720;
+
+    /// <summary>Past this, the rest of the rehearsal waits for the next frame, so that a loading screen keeps moving.</summary>
+    private const double RehearsalMillisecondsPerFrame = 12;
 
     private readonly GpuAssets assets = new();
     private readonly FrameUniforms uniforms = new();
@@ -23,6 +27,7 @@ public sealed class Renderer
     private FrameTargets? targets;
     private SceneLighting? loadedScene;
     private (SceneLighting? Scene, QualityLevel Quality) rehearsedFor;
+    private IEnumerator<int>? rehearsal;
 
     internal Renderer()
     {
@@ -77,10 +82,17 @@ public sealed class Renderer
         var smoothing = camera.PostProcessing ? camera.AntiAliasing : AntiAliasing.None;
         var view = new Viewpoint(camera, frame.Size, smoothing == AntiAliasing.Taa ? temporal.JitterFor(frame.Size) : default);
 
-        if (rehearsedFor != (loadedScene, world.Display.Quality))
-            Rehearse(world, view, frame);
+        var isNewScene = rehearsedFor != (loadedScene, world.Display.Quality);
+        if (isNewScene)
+        {
+            rehearsedFor = (loadedScene, world.Display.Quality);
+            rehearsal?.Dispose();
+            rehearsal = Rehearsal(world, view).GetEnumerator();
+        }
 
         dissolve.Watch(world, frame);
+        if (!isNewScene && rehearsal is not null)
+            GoOnRehearsing(frame);
         scene.Draw(world, view, frame.Scene);
         dissolve.Draw(frame);
         if (camera.Outlines.Enabled)
@@ -92,16 +104,36 @@ public sealed class Renderer
         finisher.Draw(world, Smooth(smoothing, frame, view), frame, output, area);
     }
 
-    private void Rehearse(World world, in Viewpoint view, FrameTargets frame)
+    /// <summary>Gets every shader of a scene ready, behind its loading screen, before anything can be poured.</summary>
+    private IEnumerable<int> Rehearsal(World world, Viewpoint view)
     {
-        rehearsedFor = (loadedScene, world.Display.Quality);
-        scene.Draw(world, view, frame.Scene);
-        scene.Rehearse(world, view);
-        outlines.Rehearse(world, frame);
-        finisher.Soften(frame.Scene, frame.Soft, isBloom: false);
+        foreach (var step in scene.Rehearsal(world, view))
+            yield return step;
+
+        outlines.Rehearse(world, targets!);
+        finisher.Soften(targets!.Scene, targets.Soft, isBloom: false);
         ReportErrors();
         Gl.Finish();
         Memory.TrimNative();
+    }
+
+    /// <summary>
+    /// Goes on from the frame after the scene's first, whose drawing has set up its lights and shadow. It draws into the
+    /// scene's picture once a dissolve has kept the last one, and the frame then draws over it.
+    /// </summary>
+    private void GoOnRehearsing(FrameTargets frame)
+    {
+        var start = Stopwatch.GetTimestamp();
+        frame.Scene.Begin();
+        while (Stopwatch.GetElapsedTime(start).TotalMilliseconds < RehearsalMillisecondsPerFrame)
+        {
+            if (rehearsal!.MoveNext())
+                continue;
+
+            rehearsal.Dispose();
+            rehearsal = null;
+            return;
+        }
     }
 
     private RenderTarget Smooth(AntiAliasing smoothing, FrameTargets frame, in Viewpoint view)

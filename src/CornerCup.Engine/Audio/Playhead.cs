@@ -2,7 +2,9 @@ using NVorbis;
 
 namespace CornerCup.Engine.Audio;
 
-/// <summary>The mixdown's place in one voice. Long clips are decoded as they play; short ones are kept whole.</summary>
+/// <summary>
+/// The mixdown's place in one voice. Long clips are decoded as they play; short ones too until a whole copy is kept.
+/// </summary>
 internal sealed class Playhead(Voice voice) : IDisposable
 {
     private const float LongestKept = 3;
@@ -62,14 +64,13 @@ internal sealed class Playhead(Voice voice) : IDisposable
 
     private void Rewind()
     {
-        if (voice.Clip.Seconds <= LongestKept)
+        stream?.Dispose();
+        if (voice.Clip.Seconds <= LongestKept && voice.Clip.Decoded is { Channels: > 0 } whole)
         {
-            (block, channels) = voice.Clip.Decoded;
-            blockLength = block.Length;
+            (stream, block, channels, blockLength) = (null, whole.Samples, whole.Channels, whole.Samples.Length);
             return;
         }
 
-        stream?.Dispose();
         stream = new VorbisReader(voice.Clip.Path);
         (block, channels) = (new float[2048], stream.Channels);
         blockLength = stream.ReadSamples(block, 0, block.Length);

@@ -10,7 +10,8 @@ public sealed class SoundClip(string name)
     public const int SampleRate = 44100;
 
     private float? seconds;
-    private (float[] Samples, int Channels)? decoded;
+    private Recording? decoded;
+    private int isDecoding;
 
     public string Name => name;
 
@@ -19,8 +20,21 @@ public sealed class SoundClip(string name)
     /// <summary>A clip that cannot be read has no length, and is never played.</summary>
     public float Seconds => seconds ??= Measure();
 
-    /// <summary>The whole clip, decoded once and kept.</summary>
-    internal (float[] Samples, int Channels) Decoded => decoded ??= Decode();
+    /// <summary>
+    /// The whole clip, decoded once and kept; null until it is. The first call starts the decoding on another thread, since
+    /// doing it in the mixdown could run the speakers dry.
+    /// </summary>
+    internal Recording? Decoded
+    {
+        get
+        {
+            if (Volatile.Read(ref decoded) is { } whole)
+                return whole;
+            if (Interlocked.Exchange(ref isDecoding, 1) == 0)
+                Task.Run(() => Volatile.Write(ref decoded, Decode()));
+            return null;
+        }
+    }
 
     public override string ToString() => name;
 
@@ -44,10 +58,19 @@ public sealed class SoundClip(string name)
         }
     }
 
-    private (float[], int) Decode()
+    private Recording Decode()
     {
-        using var reader = new VorbisReader(Path);
-        var samples = new float[reader.TotalSamples * reader.Channels];
-        return (samples[..reader.ReadSamples(samples, 0, samples.Length)], reader.Channels);
+        try
+        {
+            using var reader = new VorbisReader(Path);
+            var samples = new float[reader.TotalSamples * reader.Channels];
+            return new Recording(samples[..reader.ReadSamples(samples, 0, samples.Length)], reader.Channels);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            return new Recording([], 0);
+        }
     }
+
+    internal sealed record Recording(float[] Samples, int Channels);
 }

@@ -1,6 +1,7 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace CornerCup.Engine.Physics;
 
@@ -17,8 +18,11 @@ public sealed partial class PhysicsWorld
     private readonly List<(Rigidbody Body, Collider Other)> collisions = [];
     private readonly List<(Collider Trigger, Collider Visitor, bool IsInside)> visits = [];
 
+    private static bool hasRehearsed;
+
     internal PhysicsWorld()
     {
+        Rehearse();
         solver.DynamicTree.Filter = static (a, b) => CanTouch(Owner(a)) && CanTouch(Owner(b));
         (mayHit, rayStartsOutside) = (proxy => filter.Admits(Owner(proxy)), static result => result.Lambda > 0);
         (maySweep, sweepApproaches) =
@@ -92,6 +96,27 @@ public sealed partial class PhysicsWorld
     }
 
     internal void Release() => solver.Dispose();
+
+    /// <summary>
+    /// Drops a box on another in a solver of its own, once a run. Much of the solver's code is compiled only when it is
+    /// first used, which would otherwise stop the frame in which the first cup lands.
+    /// </summary>
+    private static void Rehearse()
+    {
+        if (hasRehearsed)
+            return;
+
+        hasRehearsed = true;
+        using var rehearsal = new Jitter2.World { SubstepCount = 4, SolveMode = Jitter2.SolveMode.Deterministic };
+        var floor = rehearsal.CreateRigidBody();
+        (floor.MotionType, floor.Position) = (MotionType.Static, JVector.Zero);
+        floor.AddShape(new BoxShape(1));
+        var box = rehearsal.CreateRigidBody();
+        box.AddShape(new BoxShape(0.5f));
+        box.Position = new JVector(0, 0.7f, 0);
+        for (var step = 0; step < 10; step++)
+            rehearsal.Step(GameTime.PhysicsStep, multiThread: false);
+    }
 
     private static Collider Owner(IDynamicTreeProxy proxy) => (Collider)((RigidBodyShape)proxy).RigidBody.Tag!;
 

@@ -21,6 +21,11 @@ internal sealed class CanvasSheet : IDisposable
     private readonly SKRegion stale = new();
     private readonly bool[,] isPainted;
     private readonly List<(Canvas Canvas, int Version)> shown = [];
+    private readonly SKPictureRecorder recorder = new();
+    private readonly SKSurface[] bands;
+    private readonly SKRegion[] bandClips;
+    private readonly Action<int> paintBand;
+    private SKPicture? recording;
 
     public CanvasSheet(int width, int height)
     {
@@ -31,6 +36,11 @@ internal sealed class CanvasSheet : IDisposable
         whole = SurfaceOver(0, height);
         brush = new Brush(whole.Canvas);
         isPainted = new bool[changes.Rows, changes.Columns];
+
+        // Kept, like the painting of each band, so that a picture that changes in every frame makes no garbage.
+        bands = [.. Enumerable.Range(0, Rows).Select(row => SurfaceOver(row * TileSize, HeightOf(row)))];
+        bandClips = [.. Enumerable.Range(0, Rows).Select(_ => new SKRegion())];
+        paintBand = PaintBand;
     }
 
     public GpuTexture Texture { get; }
@@ -77,6 +87,11 @@ internal sealed class CanvasSheet : IDisposable
     public void Dispose()
     {
         brush.Dispose();
+        foreach (var band in bands)
+            band.Dispose();
+        foreach (var clip in bandClips)
+            clip.Dispose();
+        recorder.Dispose();
         stale.Dispose();
         whole.Dispose();
         bitmap.Dispose();
@@ -118,18 +133,22 @@ internal sealed class CanvasSheet : IDisposable
 
     private void PaintInBands()
     {
-        using var recorder = new SKPictureRecorder();
-        using var recording = new Brush(recorder.BeginRecording(stale.Bounds));
-        PaintWith(recording);
-        using var picture = recorder.EndRecording();
-        Parallel.For(0, Rows, row =>
-        {
-            using var band = SurfaceOver(row * TileSize, HeightOf(row));
-            using var clip = new SKRegion(stale);
-            clip.Translate(0, -row * TileSize);
-            band.Canvas.ClipRegion(clip);
-            band.Canvas.DrawPicture(picture, 0, -row * TileSize);
-        });
+        using (var tool = new Brush(recorder.BeginRecording(stale.Bounds)))
+            PaintWith(tool);
+        using (recording = recorder.EndRecording())
+            Parallel.For(0, Rows, paintBand);
+        recording = null;
+    }
+
+    private void PaintBand(int row)
+    {
+        var (band, clip) = (bands[row].Canvas, bandClips[row]);
+        clip.SetRegion(stale);
+        clip.Translate(0, -row * TileSize);
+        band.Save();
+        band.ClipRegion(clip);
+        band.DrawPicture(recording, 0, -row * TileSize);
+        band.Restore();
     }
 
     private void PaintWith(Brush tool)

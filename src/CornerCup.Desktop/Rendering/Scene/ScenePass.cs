@@ -57,32 +57,39 @@ internal sealed class ScenePass
     }
 
     /// <summary>
-    /// Draws one of every kind of thing in the scene, hidden ones too, with and without a light volume. Drivers finish
-    /// a shader only when it is first drawn with, which would otherwise make the first pour stutter.
+    /// Draws one of every kind of thing in the scene, hidden ones too, with and without a light volume: one kind at each
+    /// step, so that the steps can be spread over frames. Drivers finish a shader only when it is first drawn with, which
+    /// would otherwise make the first pour stutter.
     /// </summary>
-    public void Rehearse(World world, in Viewpoint view)
+    public IEnumerable<int> Rehearsal(World world, Viewpoint view)
     {
         var inVolume = new MaterialPropertyBlock { Volume = world.Stage.Lighting.Volumes.FirstOrDefault()?.Textures };
         var parts = world.All<MeshRenderer>().SelectMany(renderer => renderer.Model.Parts, (renderer, part) => (renderer, part));
-        Gl.Enable(EnableCap.DepthTest);
-        foreach (var (renderer, part) in parts.DistinctBy(each => KindOf(each.renderer, each.part)))
+        foreach (var (renderer, part) in parts.DistinctBy(each => KindOf(each.renderer, each.part)).ToList())
         {
-            Rehearse(renderer, part, inVolume);
-            if (renderer.Skeleton is null)
+            if (renderer.IsDestroyed)
                 continue;
 
-            // People fade in and out at the ends of the street.
-            var tint = renderer.Tint;
-            renderer.Tint = tint.WithAlpha(tint.A < 1 ? 1 : 0.5f);
-            Rehearse(renderer, part, null);
-            renderer.Tint = tint;
+            Gl.Enable(EnableCap.DepthTest);
+            Rehearse(renderer, part, inVolume);
+            if (renderer.Skeleton is not null)
+            {
+                // People fade in and out at the ends of the street.
+                var tint = renderer.Tint;
+                renderer.Tint = tint.WithAlpha(tint.A < 1 ? 1 : 0.5f);
+                Rehearse(renderer, part, null);
+                renderer.Tint = tint;
+            }
+
+            EndRehearsalStep();
+            yield return 0;
         }
 
+        Gl.Enable(EnableCap.DepthTest);
         SetBlending(true);
         sprites.Add(view.Eye + view.Forward, view.Right, view.Up, Rgba.Clear);
         sprites.Flush(assets.Textures[Sprites.Puff]);
-        SetBlending(false);
-        Gl.Disable(EnableCap.DepthTest);
+        EndRehearsalStep();
     }
 
     /// <summary>Alike for all that share a shader. Every chunk of scenery counts by itself.</summary>
@@ -93,6 +100,14 @@ internal sealed class ScenePass
         return renderer.LightmapIndex >= 0
             ? part
             : (material.Texture, SurfacePainter.IsBlended(renderer, material), material.IsUnlit, glows, part.Mesh.Skin is null);
+    }
+
+    private static void EndRehearsalStep()
+    {
+        SetBlending(false);
+        Gl.Disable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.FrontFace(FrontFaceDirection.CW);
     }
 
     private static void SetBlending(bool isOn)

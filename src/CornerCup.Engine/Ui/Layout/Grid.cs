@@ -20,8 +20,8 @@ public class Grid(int columns, params IEnumerable<Widget> children) : Widget(chi
     {
         var width = Share(area.Size.X, columns);
         var cell = new Vector2(width, FillsHeight ? Share(area.Size.Y, Rows) : base.MeasureContent(width).Y);
-        foreach (var (index, child) in Flow.Index())
-            child.Arrange(
+        for (var index = 0; index < Flow.Count; index++)
+            Flow[index].Arrange(
                 new Rect(area.Position + ((cell + new Vector2(Gap)) * new Vector2(index % columns, index / columns)), cell));
     }
 
