@@ -68,7 +68,10 @@ public sealed record BackRoom(SceneObject Root, MeshRenderer Floor, MeshRenderer
     {
         root.AddChild("Table's shadow", Table).Add(new ContactShadow(0.62f));
         foreach (var side in (float[])[-1, 1])
-            root.AddChild("Chair's shadow", Table + new Vector3(0, 0, side * FloorPlan.ChairDistance)).Add(new ContactShadow(0.5f));
+        {
+            var chair = Table + new Vector3(0, 0, side * FloorPlan.ChairDistance);
+            root.AddChild("Chair's shadow", chair).Add(new ContactShadow(0.5f));
+        }
     }
 
     /// <summary>Thin triggers that tell the player's feet what they walk on.</summary>
