@@ -21,6 +21,9 @@ public static class Cups
     /// <summary>The scoop tips beside a tap that hangs over the middle of the cup.</summary>
     private const float ScoopReach = 0.05f;
 
+    /// <summary>A shaker tipped past level brings its cap back over the cup, so it too keeps to one side of a tap.</summary>
+    private const float ShakerReach = 0.03f;
+
     private static readonly ItemType[] Accepted =
     [
         Ice, Milk, Milk_Steamed, Coffee, Cold_Brew_Concentrate, Chocolate_Powder, Matcha_Powder, Sugar, Black_Tea_Bag,
@@ -117,9 +120,9 @@ public static class Cups
         Parent_Anim_IceScoop = StandIns.Over(root, PourHeight, ScoopReach),
         Parent_Anim_Milk_Carton = StandIns.Over(root, PourHeight),
         Parent_Anim_Milk_Pitcher = StandIns.Over(root, PitcherHeight, PitcherReach),
-        Parent_Anim_Chocolate_Powder_Canister = StandIns.Over(root, PourHeight),
-        Parent_Anim_Matcha_Powder_Canister = StandIns.Over(root, PourHeight),
-        Parent_Anim_Sugar_Powder_Canister = StandIns.Over(root, PourHeight),
+        Parent_Anim_Chocolate_Powder_Canister = StandIns.Over(root, PourHeight, ShakerReach),
+        Parent_Anim_Matcha_Powder_Canister = StandIns.Over(root, PourHeight, ShakerReach),
+        Parent_Anim_Sugar_Powder_Canister = StandIns.Over(root, PourHeight, ShakerReach),
         Parent_Anim_Coffee_Pot = StandIns.Over(root, PourHeight),
         Parent_Anim_Cold_Brew_Concentrate_Bottle = StandIns.Over(root, PourHeight),
     };
