@@ -25,6 +25,7 @@ public sealed record BackRoom(SceneObject Root, MeshRenderer Floor, MeshRenderer
         root.Add(new Enclosure(Air, new Aperture(Near.Point(doorway.Left, 0), Near.Point(doorway.Right, doorway.Top))));
         AddSolids(root);
         AddGrounds(root);
+        AddShadows(root);
         return new BackRoom(root, shown[FloorGroup], shown[SkylightGroup]);
     }
 
@@ -60,6 +61,17 @@ public sealed record BackRoom(SceneObject Root, MeshRenderer Floor, MeshRenderer
         var (low, high) = (Hut.Min with { Y = Hut.Max.Y }, Hut.Max with { Y = Air.Max.Y });
         root.Solid(new Bounds(low, high with { Z = low.Z + 0.06f })).Object.Layer = Layers.Unseen;
         root.Solid(new Bounds(low with { X = high.X - 0.06f }, high)).Object.Layer = Layers.Unseen;
+    }
+
+    /// <summary>No sun reaches the tiles, so the table and its chairs would seem to float without a shade beneath.</summary>
+    private static void AddShadows(SceneObject root)
+    {
+        root.AddChild("Table's shadow", Table).Add(new ContactShadow(0.62f));
+        foreach (var side in (float[])[-1, 1])
+        {
+            var chair = Table + new Vector3(0, 0, side * FloorPlan.ChairDistance);
+            root.AddChild("Chair's shadow", chair).Add(new ContactShadow(0.5f));
+        }
     }
 
     /// <summary>Thin triggers that tell the player's feet what they walk on.</summary>

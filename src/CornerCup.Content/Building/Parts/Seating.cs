@@ -36,8 +36,8 @@ internal static class Seating
         var seat = Lathe(18, (0, 0.395f), (SeatRadius, 0.395f), (SeatRadius - 0.004f, 0.43f));
         var pad = Lathe(18, (SeatRadius - 0.004f, 0.43f), (SeatRadius - 0.04f, SeatHeight), (0, SeatHeight + 0.006f)).BoxMapped();
         return new ModelBuilder()
-            .Add(frame, Tube([.. hoop[..2], .. hoop[1..5].Filleted(0.17f, 4)[1..^1], .. hoop[4..]], 0.015f, 5))
-            .Add(frame, Tube(splat.Filleted(0.1f, 2), 0.011f, 3), leg.AndMirrored(), seat)
+            .Add(frame, Tube([.. hoop[..2], .. hoop[1..5].Filleted(0.17f, 6)[1..^1], .. hoop[4..]], 0.015f, 5))
+            .Add(frame, Tube(splat.Filleted(0.1f, 4), 0.011f, 5), leg.AndMirrored(), seat)
             .Add(frame, Torus(0.195f, 0.009f, 12, 3).At(0, 0.25f, 0.015f))
             .Add(Finishes.Fabric(cushion), pad);
     }

@@ -24,10 +24,11 @@ internal static class Cabinetry
 
     private static readonly Material Green = Paints.Satin(Palette.DeepGreen.Lighter(0.04f));
     private static readonly Material Shadow = Paints.Matte(Palette.Ink);
-    private static readonly Shape Knob = Lathe(6, (0.006f, 0), (0.017f, 0.02f), (0.011f, 0.03f), (0, 0.032f)).FacingFront();
+    private static readonly Shape Knob =
+        Lathe(10, (0.006f, 0), (0.014f, 0.016f), (0.017f, 0.024f), (0.013f, 0.031f), (0, 0.033f)).FacingFront();
 
     /// <summary>A shell-shaped drawer pull, open underneath.</summary>
-    private static readonly Shape Pull = Surface(6, 3, (u, v) =>
+    private static readonly Shape Pull = Surface(10, 4, (u, v) =>
         (new Vector3(-0.052f * float.CosPi(u), 0, -0.03f * float.SinPi(u)) * float.SinPi(v / 2))
             with
         { Y = 0.036f * float.CosPi(v / 2) });

@@ -15,6 +15,15 @@ public static class Cups
     /// <summary>Just over the rim, so that the pitcher's lip stays below the espresso machine's spouts.</summary>
     private const float PitcherHeight = CupModels.Height + 0.012f;
 
+    /// <summary>Tipped, the pitcher's rim stands up beside the group head rather than under it.</summary>
+    private const float PitcherReach = 0.036f;
+
+    /// <summary>The scoop tips beside a tap that hangs over the middle of the cup.</summary>
+    private const float ScoopReach = 0.05f;
+
+    /// <summary>A shaker tipped past level brings its cap back over the cup, so it too keeps to one side of a tap.</summary>
+    private const float ShakerReach = 0.03f;
+
     private static readonly ItemType[] Accepted =
     [
         Ice, Milk, Milk_Steamed, Coffee, Cold_Brew_Concentrate, Chocolate_Powder, Matcha_Powder, Sugar, Black_Tea_Bag,
@@ -124,12 +133,12 @@ public static class Cups
 
     private static CupPours Pours(SceneObject root) => new()
     {
-        Parent_Anim_IceScoop = StandIns.Over(root, PourHeight),
+        Parent_Anim_IceScoop = StandIns.Over(root, PourHeight, ScoopReach),
         Parent_Anim_Milk_Carton = StandIns.Over(root, PourHeight),
-        Parent_Anim_Milk_Pitcher = StandIns.Over(root, PitcherHeight),
-        Parent_Anim_Chocolate_Powder_Canister = StandIns.Over(root, PourHeight),
-        Parent_Anim_Matcha_Powder_Canister = StandIns.Over(root, PourHeight),
-        Parent_Anim_Sugar_Powder_Canister = StandIns.Over(root, PourHeight),
+        Parent_Anim_Milk_Pitcher = StandIns.Over(root, PitcherHeight, PitcherReach),
+        Parent_Anim_Chocolate_Powder_Canister = StandIns.Over(root, PourHeight, ShakerReach),
+        Parent_Anim_Matcha_Powder_Canister = StandIns.Over(root, PourHeight, ShakerReach),
+        Parent_Anim_Sugar_Powder_Canister = StandIns.Over(root, PourHeight, ShakerReach),
         Parent_Anim_Coffee_Pot = StandIns.Over(root, PourHeight),
         Parent_Anim_Cold_Brew_Concentrate_Bottle = StandIns.Over(root, PourHeight),
         Parent_Anim_Spoon_Toppings = Recipients.Pieces(root, []),
@@ -137,8 +146,8 @@ public static class Cups
 
     private static CupHolograms Holograms(SceneObject root) => new()
     {
-        Milk_Pitcher_Hologram = StandIns.Ghost(root, PourHeight, PourerModels.Pitcher),
-        IceScoop_With_IceCubes_Hologram = StandIns.Ghost(root, PourHeight, IceModels.TippedScoop),
+        Milk_Pitcher_Hologram = StandIns.Ghost(root, PitcherHeight, PourerModels.Pitcher, PitcherReach),
+        IceScoop_With_IceCubes_Hologram = StandIns.Ghost(root, PourHeight, IceModels.TippedScoop, ScoopReach),
         Milk_Carton_Hologram = StandIns.Ghost(root, PourHeight, PourerModels.Carton),
         Chocolate_Powder_Canister_Hologram = StandIns.Ghost(root, PourHeight, PourerModels.Chocolate),
         Sugar_Powder_Canister_Hologram = StandIns.Ghost(root, PourHeight, PourerModels.Sugar),

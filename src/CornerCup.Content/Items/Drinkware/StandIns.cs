@@ -16,18 +16,21 @@ public static class StandIns
 
     private static readonly Vector3 Poised = new(0.1f, 0.07f, 0);
 
-    /// <summary>A hidden, empty stand-in at the point over a vessel from which things fall into it.</summary>
-    public static SceneObject Over(SceneObject vessel, float height)
+    /// <summary>
+    /// A hidden, empty stand-in at the point over a vessel from which things fall into it. A reach towards the tool's
+    /// side keeps a wide tool clear of whatever hangs over the middle of the vessel, such as a group head or a tap.
+    /// </summary>
+    public static SceneObject Over(SceneObject vessel, float height, float reach = 0)
     {
-        var standIn = vessel.AddChild("Stand-in", new Vector3(0, height, 0), Approach);
+        var standIn = vessel.AddChild("Stand-in", new Vector3(reach, height, 0), Approach);
         standIn.Active = false;
         return standIn;
     }
 
     /// <summary>A hidden ghost of a tool about to pour.</summary>
-    public static SceneObject Ghost(SceneObject vessel, float height, Pourer tool)
+    public static SceneObject Ghost(SceneObject vessel, float height, Pourer tool, float reach = 0)
     {
-        var standIn = Over(vessel, height);
+        var standIn = Over(vessel, height, reach);
         var lip = standIn.AddChild("Lip", new Vector3(0.025f, 0, 0), new Vector3(0, 0, tool.Tilt * 0.75f));
         var ghost = Ghosts.InSlot(lip, tool.Model);
         (ghost.LocalPosition, ghost.Active) = (-tool.Lip, true);
@@ -49,7 +52,10 @@ public static class StandIns
     public static void Pour(SceneObject standIn, Pourer tool, Action onStart, Action onFinished)
     {
         const float DriesUp = PourSeconds - TipSeconds;
-        var stream = standIn.ShowStream(default, standIn.LocalPosition.Y - 0.01f, tool.Colour, radius: 0.009f);
+        // From a lip out towards the rim, the stream leans in so that it lands in the middle of the cup.
+        var (reach, fall) = (standIn.LocalPosition.X, standIn.LocalPosition.Y - 0.01f);
+        var slant = standIn.AddChild("Slant", euler: new Vector3(0, 0, -float.RadiansToDegrees(MathF.Atan2(reach, fall))));
+        var stream = slant.ShowStream(default, MathF.Sqrt((fall * fall) + (reach * reach)), tool.Colour, radius: 0.009f);
         var (unstarted, dry) = (new Vector3(1, 1, 0), new Vector3(0, 0, 1));
         standIn.Add(new Animator().Plays("Pour", Tipping(standIn, tool, PourSeconds)
             .Scale(stream, (0f, Vector3.Zero), (TipSeconds - 0.05f, Vector3.Zero), (TipSeconds - 0.04f, unstarted),
