@@ -47,7 +47,8 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 Point(input.motion.x, input.motion.y);
-                if (HasFocus)
+                // A free cursor only points: its travel must not turn the view in the frame it is captured again.
+                if (HasFocus && SDL_GetWindowRelativeMouseMode(window.Handle))
                     world.Input.ReportMouseMotion(new Vector2(input.motion.xrel, -input.motion.yrel));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
