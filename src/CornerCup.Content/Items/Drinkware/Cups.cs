@@ -24,6 +24,12 @@ public static class Cups
     /// <summary>A shaker tipped past level brings its cap back over the cup, so it too keeps to one side of a tap.</summary>
     private const float ShakerReach = 0.03f;
 
+    /// <summary>
+    /// A carton, a bottle or a pot lies too deep to pass under the group head, so it tips beside it, turned towards the
+    /// player to keep clear of the next group along; from that high, the stream still clears the cup's rim.
+    /// </summary>
+    private const float BottleHeight = 0.195f, BottleReach = 0.058f, BottleSwing = 20;
+
     private static readonly ItemType[] Accepted =
     [
         Ice, Milk, Milk_Steamed, Coffee, Cold_Brew_Concentrate, Chocolate_Powder, Matcha_Powder, Sugar, Black_Tea_Bag,
@@ -134,25 +140,30 @@ public static class Cups
     private static CupPours Pours(SceneObject root) => new()
     {
         Parent_Anim_IceScoop = StandIns.Over(root, PourHeight, ScoopReach),
-        Parent_Anim_Milk_Carton = StandIns.Over(root, PourHeight),
+        Parent_Anim_Milk_Carton = Beside(root),
         Parent_Anim_Milk_Pitcher = StandIns.Over(root, PitcherHeight, PitcherReach),
         Parent_Anim_Chocolate_Powder_Canister = StandIns.Over(root, PourHeight, ShakerReach),
         Parent_Anim_Matcha_Powder_Canister = StandIns.Over(root, PourHeight, ShakerReach),
         Parent_Anim_Sugar_Powder_Canister = StandIns.Over(root, PourHeight, ShakerReach),
-        Parent_Anim_Coffee_Pot = StandIns.Over(root, PourHeight),
-        Parent_Anim_Cold_Brew_Concentrate_Bottle = StandIns.Over(root, PourHeight),
+        Parent_Anim_Coffee_Pot = Beside(root),
+        Parent_Anim_Cold_Brew_Concentrate_Bottle = Beside(root),
         Parent_Anim_Spoon_Toppings = Recipients.Pieces(root, []),
     };
+
+    private static SceneObject Beside(SceneObject root) => StandIns.Over(root, BottleHeight, BottleReach, BottleSwing);
+
+    private static SceneObject BesideGhost(SceneObject root, Pourer tool) =>
+        StandIns.Ghost(root, BottleHeight, tool, BottleReach, BottleSwing);
 
     private static CupHolograms Holograms(SceneObject root) => new()
     {
         Milk_Pitcher_Hologram = StandIns.Ghost(root, PitcherHeight, PourerModels.Pitcher, PitcherReach),
         IceScoop_With_IceCubes_Hologram = StandIns.Ghost(root, PourHeight, IceModels.TippedScoop, ScoopReach),
-        Milk_Carton_Hologram = StandIns.Ghost(root, PourHeight, PourerModels.Carton),
-        Chocolate_Powder_Canister_Hologram = StandIns.Ghost(root, PourHeight, PourerModels.Chocolate),
-        Sugar_Powder_Canister_Hologram = StandIns.Ghost(root, PourHeight, PourerModels.Sugar),
-        Coffee_Pot_Hologram = StandIns.Ghost(root, PourHeight, PourerModels.Pot),
-        Cold_Brew_Concentrate_Bottle_Hologram = StandIns.Ghost(root, PourHeight, PourerModels.Concentrate),
+        Milk_Carton_Hologram = BesideGhost(root, PourerModels.Carton),
+        Chocolate_Powder_Canister_Hologram = StandIns.Ghost(root, PourHeight, PourerModels.Chocolate, ShakerReach),
+        Sugar_Powder_Canister_Hologram = StandIns.Ghost(root, PourHeight, PourerModels.Sugar, ShakerReach),
+        Coffee_Pot_Hologram = BesideGhost(root, PourerModels.Pot),
+        Cold_Brew_Concentrate_Bottle_Hologram = BesideGhost(root, PourerModels.Concentrate),
         Tea_Bag_Hologram = StandIns.Ghost(root, PourHeight, HangingTeaBag),
     };
 

@@ -20,17 +20,20 @@ public static class StandIns
     /// A hidden, empty stand-in at the point over a vessel from which things fall into it. A reach towards the tool's
     /// side keeps a wide tool clear of whatever hangs over the middle of the vessel, such as a group head or a tap.
     /// </summary>
-    public static SceneObject Over(SceneObject vessel, float height, float reach = 0)
+    /// <remarks>A swing turns the tool further towards the player, about the middle of the vessel.</remarks>
+    public static SceneObject Over(SceneObject vessel, float height, float reach = 0, float swing = 0)
     {
-        var standIn = vessel.AddChild("Stand-in", new Vector3(reach, height, 0), Approach);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(swing));
+        var place = new Vector3(reach * cos, height, -reach * sin);
+        var standIn = vessel.AddChild("Stand-in", place, Approach + new Vector3(0, swing, 0));
         standIn.Active = false;
         return standIn;
     }
 
     /// <summary>A hidden ghost of a tool about to pour.</summary>
-    public static SceneObject Ghost(SceneObject vessel, float height, Pourer tool, float reach = 0)
+    public static SceneObject Ghost(SceneObject vessel, float height, Pourer tool, float reach = 0, float swing = 0)
     {
-        var standIn = Over(vessel, height, reach);
+        var standIn = Over(vessel, height, reach, swing);
         var lip = standIn.AddChild("Lip", new Vector3(0.025f, 0, 0), new Vector3(0, 0, tool.Tilt * 0.75f));
         var ghost = Ghosts.InSlot(lip, tool.Model);
         (ghost.LocalPosition, ghost.Active) = (-tool.Lip, true);
@@ -53,7 +56,8 @@ public static class StandIns
     {
         const float DriesUp = PourSeconds - TipSeconds;
         // From a lip out towards the rim, the stream leans in so that it lands in the middle of the cup.
-        var (reach, fall) = (standIn.LocalPosition.X, standIn.LocalPosition.Y - 0.01f);
+        var place = standIn.LocalPosition;
+        var (reach, fall) = (new Vector2(place.X, place.Z).Length(), place.Y - 0.01f);
         var slant = standIn.AddChild("Slant", euler: new Vector3(0, 0, -float.RadiansToDegrees(MathF.Atan2(reach, fall))));
         var stream = slant.ShowStream(default, MathF.Sqrt((fall * fall) + (reach * reach)), tool.Colour, radius: 0.009f);
         var (unstarted, dry) = (new Vector3(1, 1, 0), new Vector3(0, 0, 1));

@@ -25,6 +25,7 @@ internal static class BarShots
         shoot.TakeFrom("bar-pastry-case-front", FloorPlan.PastryCase + new Vector3(0.8f, 0.5f, -1),
             FloorPlan.PastryCase + new Vector3(0.2f, 0.1f, 0));
         MakeALatte(shoot);
+        PourFromTheCarton(shoot);
         UseTheOtherStations(shoot);
         RefillTheHopper(shoot);
         LineUpTheDrinks(shoot);
@@ -53,6 +54,23 @@ internal static class BarShots
         player.PutInto(espresso.Steamer.Slot);
         AtWork(shoot, "bar-latte-in-hand", cup, 1);
         player.PutDown(FloorPlan.Water + new Vector3(-0.38f, 0, -0.15f));
+    }
+
+    /// <summary>Into a cup under the group head, where the spouts hang low, and into one standing free.</summary>
+    private static void PourFromTheCarton(Shoot shoot)
+    {
+        var player = shoot.Player;
+        var free = player.TakeFromStock(ItemType.Cup_Blue_Cold_Drink);
+        player.PutDown(FloorPlan.Ice + new Vector3(0.12f, 0, -0.24f));
+        var underSpouts = player.TakeFromStock(ItemType.Cup_Blue_Cold_Drink);
+        player.PutInto(Bar.Espresso.Left.Slot);
+        player.TakeFromStock(ItemType.Milk_Carton);
+        AtWork(shoot, "bar-pour-carton", underSpouts, 1.2f);
+        player.WaitSeconds(2);
+        AtWork(shoot, "bar-pour-carton-free", free, 1.2f);
+        player.WaitSeconds(2);
+        player.PutInto(Bar.StockOf(ItemType.Milk_Carton));
+        player.SetFridgeOpen(false);
     }
 
     private static void UseTheOtherStations(Shoot shoot)
