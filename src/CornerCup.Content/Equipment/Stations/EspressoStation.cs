@@ -19,6 +19,9 @@ public sealed class EspressoStation
     /// <summary>A locked-in handle points aside, clear of the view of the cup under it.</summary>
     private static readonly Vector3 LockedIn = new(0, 72, 0);
 
+    /// <summary>The hopper's count stands off to the left, clear of the arrow that points down at the button.</summary>
+    private static readonly Vector3 CountBesideTheArrow = new(-0.085f, 0.008f, -0.06f);
+
     private static readonly Bounds Basket = new(new(-0.05f, 0.025f, -0.05f), new(0.05f, 0.06f, 0.05f));
 
     private static readonly Model Mat = new ModelBuilder()
@@ -105,7 +108,7 @@ public sealed class EspressoStation
                 DefaultItemAmount = line.Starting,
                 MaxItemAmount = line.Capacity,
                 BlockInteractionWhenNOTGrabbing = true,
-                CurrentAmountOfIngredient_Text = Plates.Fixed(model.Hopper, new Vector3(0, 0.008f, -0.07f)),
+                CurrentAmountOfIngredient_Text = Plates.Fixed(model.Hopper, CountBesideTheArrow),
                 ContentAnimationType = ContainerItem.Content_Animation_Type.ByAnimatorController,
                 Content_Animator = model.Beans.Add(new Animator { Speed = 0 }.Plays(ContainerItem.ContentState, sinking)),
                 Animator_Refill = bag.Add(new Animator()),
