@@ -16,19 +16,19 @@ public static class Cups
     private const float PitcherHeight = CupModels.Height + 0.012f;
 
     /// <summary>Tipped, the pitcher's rim stands up beside the group head rather than under it.</summary>
-    private const float PitcherReach = 0.036f;
+    private static readonly Tilt Pitcher = new(PitcherHeight, 0.036f);
 
     /// <summary>The scoop tips beside a tap that hangs over the middle of the cup.</summary>
-    private const float ScoopReach = 0.05f;
+    private static readonly Tilt Scoop = new(PourHeight, 0.05f);
 
     /// <summary>A shaker tipped past level brings its cap back over the cup, so it too keeps to one side of a tap.</summary>
-    private const float ShakerReach = 0.03f;
+    private static readonly Tilt Shaker = new(PourHeight, 0.03f);
 
     /// <summary>
     /// A carton, a bottle or a pot lies too deep to pass under the group head, so it tips beside it, turned towards the
     /// player to keep clear of the next group along; from that high, the stream still clears the cup's rim.
     /// </summary>
-    private const float BottleHeight = 0.195f, BottleReach = 0.058f, BottleSwing = 20;
+    private static readonly Tilt Bottle = new(0.195f, 0.058f, 20);
 
     private static readonly ItemType[] Accepted =
     [
@@ -139,31 +139,32 @@ public static class Cups
 
     private static CupPours Pours(SceneObject root) => new()
     {
-        Parent_Anim_IceScoop = StandIns.Over(root, PourHeight, ScoopReach),
-        Parent_Anim_Milk_Carton = Beside(root),
-        Parent_Anim_Milk_Pitcher = StandIns.Over(root, PitcherHeight, PitcherReach),
-        Parent_Anim_Chocolate_Powder_Canister = StandIns.Over(root, PourHeight, ShakerReach),
-        Parent_Anim_Matcha_Powder_Canister = StandIns.Over(root, PourHeight, ShakerReach),
-        Parent_Anim_Sugar_Powder_Canister = StandIns.Over(root, PourHeight, ShakerReach),
-        Parent_Anim_Coffee_Pot = Beside(root),
-        Parent_Anim_Cold_Brew_Concentrate_Bottle = Beside(root),
+        Parent_Anim_IceScoop = Over(root, Scoop),
+        Parent_Anim_Milk_Carton = Over(root, Bottle),
+        Parent_Anim_Milk_Pitcher = Over(root, Pitcher),
+        Parent_Anim_Chocolate_Powder_Canister = Over(root, Shaker),
+        Parent_Anim_Matcha_Powder_Canister = Over(root, Shaker),
+        Parent_Anim_Sugar_Powder_Canister = Over(root, Shaker),
+        Parent_Anim_Coffee_Pot = Over(root, Bottle),
+        Parent_Anim_Cold_Brew_Concentrate_Bottle = Over(root, Bottle),
         Parent_Anim_Spoon_Toppings = Recipients.Pieces(root, []),
     };
 
-    private static SceneObject Beside(SceneObject root) => StandIns.Over(root, BottleHeight, BottleReach, BottleSwing);
+    private static SceneObject Over(SceneObject root, Tilt tilt) => StandIns.Over(root, tilt.Height, tilt.Reach, tilt.Swing);
 
-    private static SceneObject BesideGhost(SceneObject root, Pourer tool) =>
-        StandIns.Ghost(root, BottleHeight, tool, BottleReach, BottleSwing);
+    /// <summary>The ghost of a tool stands where its pour will play.</summary>
+    private static SceneObject Ghost(SceneObject root, Tilt tilt, Pourer tool) =>
+        StandIns.Ghost(root, tilt.Height, tool, tilt.Reach, tilt.Swing);
 
     private static CupHolograms Holograms(SceneObject root) => new()
     {
-        Milk_Pitcher_Hologram = StandIns.Ghost(root, PitcherHeight, PourerModels.Pitcher, PitcherReach),
-        IceScoop_With_IceCubes_Hologram = StandIns.Ghost(root, PourHeight, IceModels.TippedScoop, ScoopReach),
-        Milk_Carton_Hologram = BesideGhost(root, PourerModels.Carton),
-        Chocolate_Powder_Canister_Hologram = StandIns.Ghost(root, PourHeight, PourerModels.Chocolate, ShakerReach),
-        Sugar_Powder_Canister_Hologram = StandIns.Ghost(root, PourHeight, PourerModels.Sugar, ShakerReach),
-        Coffee_Pot_Hologram = BesideGhost(root, PourerModels.Pot),
-        Cold_Brew_Concentrate_Bottle_Hologram = BesideGhost(root, PourerModels.Concentrate),
+        Milk_Pitcher_Hologram = Ghost(root, Pitcher, PourerModels.Pitcher),
+        IceScoop_With_IceCubes_Hologram = Ghost(root, Scoop, IceModels.TippedScoop),
+        Milk_Carton_Hologram = Ghost(root, Bottle, PourerModels.Carton),
+        Chocolate_Powder_Canister_Hologram = Ghost(root, Shaker, PourerModels.Chocolate),
+        Sugar_Powder_Canister_Hologram = Ghost(root, Shaker, PourerModels.Sugar),
+        Coffee_Pot_Hologram = Ghost(root, Bottle, PourerModels.Pot),
+        Cold_Brew_Concentrate_Bottle_Hologram = Ghost(root, Bottle, PourerModels.Concentrate),
         Tea_Bag_Hologram = StandIns.Ghost(root, PourHeight, HangingTeaBag),
     };
 
@@ -203,4 +204,7 @@ public static class Cups
             Surface_Cold_Brew = Top(DrinkSurfaces.ColdBrew),
         };
     }
+
+    /// <summary>Where a tool tips over the cup: how high its lip, how far to one side, and how far turned to the player.</summary>
+    private readonly record struct Tilt(float Height, float Reach = 0, float Swing = 0);
 }
