@@ -126,9 +126,11 @@ internal static class StockStations
         foreach (var solid in PastryCaseModel.Solids)
             display.Solid(solid);
 
-        var size = new Vector3(PastryCaseModel.TrayWidth, 0.09f, PastryCaseModel.TrayDepth + 0.02f);
         foreach (var (kind, tray) in PastryModels.Pieces.Keys.Zip(PastryCaseModel.Trays))
         {
+            // The target is no bigger than the pastries, or a glance across it at flat ones beside would land on it.
+            var packs = StockModels.Pastries[kind];
+            var size = packs.First(packs.Count).Bounds.Size;
             var place = display.AddChild("Tray", tray);
             var count = Plates.Fixed(place, new Vector3(0, 0.002f, -0.134f), width: 0.085f);
             var shelving = new Shelving(kind, place, size, count, PastryModels.All[kind]);
