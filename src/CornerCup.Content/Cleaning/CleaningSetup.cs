@@ -59,7 +59,7 @@ public static class CleaningSetup
         dirt.Active = false;
         root.Add(new Outline());
 
-        // The target stands well above the floor, which is at the very end of the player's reach.
+        // The floor a step away lies beyond the reach, so the target rises to meet a look down at any part of the mess.
         return root.Usable(new DirtySpot
         {
             List_AcceptedItems = [ItemType.Broom],
@@ -70,7 +70,7 @@ public static class CleaningSetup
                 List_DirtDecalsGo = [.. messes.Select(model => dirt.Show("Mess", model))],
             }),
             FX_Clean = root.AddChild("Sparkles").Add(new ParticleEmitter(ParticleStyle.Sparkles)),
-        }, new Bounds(new(-0.36f, 0, -0.36f), new(0.36f, 0.3f, 0.36f)));
+        }, new Bounds(new(-0.36f, 0, -0.36f), new(0.36f, 0.5f, 0.36f)));
     }
 
     private static SceneObject Rack(SceneObject parent)

@@ -1,4 +1,5 @@
 using CornerCup.Content.Building;
+using CornerCup.Game.Core;
 using CornerCup.Game.Data;
 using CornerCup.Game.Drinks;
 using CornerCup.Game.Management;
@@ -49,6 +50,39 @@ public sealed class CleaningTests : IDisposable
         Player.SweepUp();
         Assert.Equal(0, Cleaning.CurrentDirtinessLevel);
         Assert.DoesNotContain(Cleaning.List_AllDirtySpots, spot => spot.DirtMesh.Active);
+    }
+
+    /// <summary>Broom in hand, a person stands up to a long step from the mess and looks at any part of it.</summary>
+    [Fact]
+    public void AMessCanBeAimedAtFromAStepAway()
+    {
+        run.Dispose();
+        run = Saves.Continue(Saves.Morning(more: """ "List_DirtySpotID_WithDirtEnabled": [0, 1, 2, 3, 4, 5, 6] """));
+        Player.Take(run.World.All<Broom>().Single());
+        var (misses, aims) = (new List<string>(), 0);
+        foreach (var spot in Cleaning.List_AllDirtySpots)
+        {
+            foreach (var (away, along) in
+                from away in (float[])[0.5f, 0.8f, 1, 1.1f] from along in (float[])[-0.25f, 0, 0.25f] select (away, along))
+            {
+                foreach (var side in (Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
+                {
+                    var (eye, subject) = (spot.Object.Position + (side * away) + (Vector3.UnitY * Player.Eye.Y),
+                        spot.Object.Position - (side * along));
+                    var aim = (subject - eye).Unit();
+                    var isHit = SimpleInteractManager.instance.Look(
+                        new Ray(eye - (aim * SimpleInteractManager.RayLead), aim), out var hit);
+                    if (isHit && hit.Object != spot.Object && hit.Object.Tag != Tags.Interactables)
+                        continue; // Something stands between, as a chair may.
+
+                    aims++;
+                    if (!isHit || hit.Object != spot.Object)
+                        misses.Add($"spot {spot.DirtySpotID} from {side * away} at {along}: {(isHit ? hit.Object : "nothing")}");
+                }
+            }
+        }
+
+        Assert.True(misses.Count == 0 && aims > Cleaning.List_AllDirtySpots.Count * 30, string.Join('\n', misses));
     }
 
     [Fact]
