@@ -37,10 +37,14 @@ public sealed partial class Autoplayer
 
     public Base_Grab TakeFromStock(ItemType kind)
     {
-        var stock = Bar.StockOf(kind);
-        if (stock.isContainerForObjects_WithTheirOwnAmount)
+        return Take(Bar.StockOf(kind));
+    }
+
+    /// <summary>Opens the fridge for what is kept in it, since the door shuts whenever the player has walked off.</summary>
+    private void OpenTheFridgeFor(Base_InteractiveItem item)
+    {
+        if (item != Bar.FridgeDoor && item.Object.IsWithin(Bar.FridgeDoor.Object.Parent!))
             SetFridgeOpen(true);
-        return Take(stock);
     }
 
     public void SetFridgeOpen(bool isOpen)
@@ -213,7 +217,6 @@ public sealed partial class Autoplayer
         }
         else
         {
-            SetFridgeOpen(true);
             PutInto(stock);
         }
 

@@ -1,16 +1,22 @@
 using CornerCup.Content.Building;
 using CornerCup.Content.Catalogue;
 using CornerCup.Content.Items;
+using CornerCup.Content.Player;
 using CornerCup.Engine.Animation;
 using CornerCup.Engine.Modelling;
+using CornerCup.Engine.Physics;
 using CornerCup.Game.Data;
 using CornerCup.Game.Drinks;
+using CornerCup.Game.Player;
 
 namespace CornerCup.Content.Equipment;
 
 /// <summary>The stations at which things are only kept.</summary>
 internal static class StockStations
 {
+    /// <summary>How far the fridge's own standing room reaches out from its front, short of the register's.</summary>
+    private const float FridgeBay = 0.85f;
+
     private static readonly int[] CupsForEachPack = [1, 4, 6, 9, 11, 14, 16, 20];
 
     public static void Cups(SceneObject bar, Stockist stockist)
@@ -53,6 +59,11 @@ internal static class StockStations
             Fridge_Door.OpenFlag,
             new Clip().Turn(model.Door, (0.55f, open, Ease.OutCubic)),
             new Clip().Turn(model.Door, (0, open), (0.4f, Vector3.Zero, Ease.InSine)).At(0.4f, door.AnimEvent_PlayAudioClose));
+
+        // Whoever steps out of the room before the fridge, to the machine or the register, has done with it.
+        var before = Bounds.Around(new Vector3(0, 1, FridgeModel.Front - (FridgeBay / 2)), new Vector3(1.7f, 2, FridgeBay));
+        Zones.Zone(model.Root, "Before the fridge", default, new BoxCollider(before) { IsTrigger = true })
+            .Add(new PlayerZoneEvents()).EventOnPlayerExit += door.Close;
         return door;
 
         void Shelve(ItemType kind, float x, float width, PackModels packs, Pourer look, ItemType contents)

@@ -21,7 +21,16 @@ public sealed class Fridge_Door : Base_InteractiveItem
 
     public bool isOpen { get; private set; }
 
-    public override void OnInteract()
+    public override void OnInteract() => Swing();
+
+    /// <summary>Shuts the door behind a player who walks off and leaves it open.</summary>
+    public void Close()
+    {
+        if (isOpen)
+            Swing();
+    }
+
+    private void Swing()
     {
         isOpen = !isOpen;
         Animator.SetBool(OpenFlag, isOpen);

@@ -33,6 +33,24 @@ public sealed class TeaBarTests : BarTests
         Assert.Same(cup, Player.Take(cup));
     }
 
+    /// <summary>The door stays open while the player works at the fridge, and swings shut once they walk off.</summary>
+    [Theory]
+    [InlineData(-4.25f, 7.8f)]
+    [InlineData(-1.6f, 7.15f)]
+    public void TheFridgeShutsBehindAPlayerWhoWalksOff(float x, float z)
+    {
+        Open(Licensed);
+        var door = Bar.FridgeDoor;
+        Player.SetFridgeOpen(true);
+        Player.Take(Bar.StockOf(ItemType.Milk_Carton));
+        Player.PutDown(FloorPlan.Water + new Vector3(-0.36f, 0, -0.18f));
+        Assert.True(door.isOpen);
+
+        Player.WalkTo(new Vector3(x, 0, z));
+        Run.Play(0.6f);
+        Assert.Equal((false, Quaternion.Identity), (door.isOpen, door.Object.LocalRotation));
+    }
+
     private (Station<TeaDispenser>, Station<AutomaticFructoseDispenser>, Station<SealingMachine>) BuildOnTheCounter()
     {
         PutAside();

@@ -28,6 +28,7 @@ public sealed partial class Autoplayer
     public void AimAt(Base_InteractiveItem item, Vector3? from = null)
     {
         WaitForHands();
+        OpenTheFridgeFor(item);
         WaitUntil($"{item} to be usable", () => item.IsUsable && item.Object.IsActiveInScene);
         Within(10, () => item.Rigidbody is null or { IsSleeping: true });
         var shape = item.TriggerCollider ?? item.Object.Require<Collider>();
