@@ -16,9 +16,24 @@ internal sealed class CafeColliders(SceneObject root)
         Solid("Ceiling", Filling(Room.Min with { Y = Room.Max.Y }, Room.Max with { Y = Lid }));
         foreach (var part in Walls.All.SelectMany(wall => wall.Solids(Lid)))
             Solid("Wall", new BoxCollider(part));
+        AddDoorLeaves();
+    }
+
+    /// <summary>
+    /// The open leaves, and a block that fills the slot between one leaf and the tray station beside it: too narrow to
+    /// stand in, it would wedge whoever steered for the door past the station. Its face rises gently from the station's
+    /// front to the leaf's edge, so that a player sliding along the station is led round the leaf.
+    /// </summary>
+    private void AddDoorLeaves()
+    {
         var leaf = new Vector3(Glazing.LeafThickness, Walls.Transom, Glazing.LeafWidth);
         foreach (var hinge in Glazing.Hinges)
             Solid("Door", Standing(hinge + new Vector3(0, 0, leaf.Z / 2), leaf));
+
+        var (station, edge) = (TrayStations[1], Glazing.Hinges[0] + new Vector3(0, 0, leaf.Z));
+        var (front, side) = (station.Z + (TrayStationSize.Z / 2), station.X + (TrayStationSize.X / 2));
+        Vector3[] outline = [new(side - 0.3f, 0, Room.Min.Z), new(side - 0.3f, 0, front), edge, edge with { Z = Room.Min.Z }];
+        Solid("Door", new HullCollider([.. outline, .. outline.Select(point => point with { Y = Walls.Transom })]));
     }
 
     public void AddFurniture()

@@ -32,6 +32,29 @@ public sealed class WalkingTests
         Assert.Equal((0, "in out"), (player.Snags, crossings));
     }
 
+    /// <summary>A person heads for where they are going and lets the doorway and the open leaves turn them aside.</summary>
+    [Fact]
+    public void ThePlayerSteersThroughTheOpenDoorFromEitherSideWithoutBeingCaught()
+    {
+        using var run = Saves.Continue(Saves.Morning());
+        var (player, stuck) = (run.Player, new List<string>());
+        foreach (var (from, to) in (ReadOnlySpan<(Vector2, Vector2)>)[
+            (new(-1.6f, -1.4f), new(-1.6f, 2.2f)), (new(-1.6f, 2.2f), new(-1.6f, -1.4f)),
+            (new(-1.1f, -1.4f), new(-2.9f, 1.6f)), (new(-2.1f, -1.4f), new(-0.3f, 1.6f)),
+            (new(-2.9f, 1.6f), new(-1.6f, -1.4f)), (new(-3.3f, 0.9f), new(-1.6f, -1.4f)),
+            (new(-0.6f, 1.6f), new(-1.9f, -1.4f)), (new(-2.6f, 1.6f), new(-1.3f, -1.4f)),
+            (new(-2.9f, 1.6f), new(-1.1f, -1.4f)), (new(-0.3f, 1.6f), new(-2.1f, -1.4f))])
+        {
+            var (start, end) = (new Vector3(from.X, 0, from.Y), new Vector3(to.X, 0, to.Y));
+            player.WalkTo(start);
+            var setOff = run.World.Time.Now;
+            if (!player.WalkStraightTo(end) || run.World.Time.Now - setOff > 2 * Vector3.Distance(start, end) / PlayerMovement.instance.WalkSpeed)
+                stuck.Add($"{from} to {to}: held up at {player.Feet:0.00}");
+        }
+
+        Assert.True(stuck.Count == 0, string.Join('\n', stuck));
+    }
+
     [Theory]
     [InlineData(1f, Key.W)]
     [InlineData(1f, Key.W, Key.D)]
