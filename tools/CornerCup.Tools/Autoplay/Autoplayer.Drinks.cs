@@ -43,7 +43,7 @@ public sealed partial class Autoplayer
     /// <summary>Opens the fridge for what is kept in it, since the door shuts whenever the player has walked off.</summary>
     private void OpenTheFridgeFor(Base_InteractiveItem item)
     {
-        if (item != Bar.FridgeDoor && item.Object.IsWithin(Bar.FridgeDoor.Object.Parent!))
+        if (Bar.Existing?.FridgeDoor is { } door && item != door && item.Object.IsWithin(door.Object.Parent!))
             SetFridgeOpen(true);
     }
 
