@@ -14,7 +14,7 @@ public sealed class TillScreen
             Icon("hud-person", 168),
             Headline("CASH_REGISTER/CashRegister_A_CUSTOMER_WANTS_TO_ORDER"),
             NewOrder.With(button => (button.Width, button.Height, button.Caption!.FontSize) = (480, 128, Theme.HeadingSize)))
-        { Margin = new Edges(80, 0, EntryPage.SideWidth + 100, 0), Gap = 32, Justify = Align.Centre })
+        { Margin = new Edges(40, 0, EntryPage.SideWidth + 40, 0), Gap = 32, Justify = Align.Centre })
         { Colour = Theme.Card };
         Payment = Notice("hud-coin", "CASH_REGISTER/CashRegister_WAITING_FOR_PAYMENT");
         CardWaiting = Notice("till-card", "CASH_REGISTER/CashRegister_TYPE_THE_TOTAL");

@@ -19,11 +19,13 @@ public sealed class ReportScreen
         Root = Card(
             Icon("hud-moon", 112),
             Heading,
-            Line("hud-person", "END_OF_DAY/EndOfDay_CUSTOMERS", Customers),
-            Rule(),
-            Line("hud-coin", "END_OF_DAY/EndOfDay_EARNED", Earned),
-            Rule(),
-            Line("hud-basket", "END_OF_DAY/EndOfDay_SPENT", Spent),
+            new Column(
+                Line("hud-person", "END_OF_DAY/EndOfDay_CUSTOMERS", Customers),
+                Rule(),
+                Line("hud-coin", "END_OF_DAY/EndOfDay_EARNED", Earned),
+                Rule(),
+                Line("hud-basket", "END_OF_DAY/EndOfDay_SPENT", Spent))
+            { Colour = Theme.Tile, Radius = Theme.ControlRadius, Padding = new Edges(0, 16), Gap = 16 },
             display,
             ButtonRow(YesButton("INTERFACE/Interface_OK").OnClick(() => GameManager.instance.OnClickButton_DayReport_OK())));
         (Root.Anchor, Root.Width, Root.Active) = (Anchor.Centre, 720, false);
