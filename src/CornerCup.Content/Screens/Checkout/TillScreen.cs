@@ -101,7 +101,7 @@ public sealed class TillScreen
         Anchor = Anchor.TopRight,
         Margin = 20,
         Padding = new Edges(20, 14),
-        Colour = Rgba.White,
+        Colour = Theme.Tile,
         Radius = Theme.ControlRadius,
         BorderColour = Theme.Accent,
         BorderWidth = 5,
