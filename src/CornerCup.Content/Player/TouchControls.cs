@@ -1,3 +1,4 @@
+using CornerCup.Content.Screens;
 using CornerCup.Engine.Input;
 using CornerCup.Engine.Text;
 using CornerCup.Engine.Ui;
@@ -38,7 +39,7 @@ public sealed class TouchControls : Widget
 
     public Button Zoom { get; } = IconButton("control-zoom", 128);
 
-    public Label AlternateCaption { get; } = new() { FontSize = 26, Weight = FontWeight.Bold, Colour = Palette.Ink };
+    public Label AlternateCaption { get; } = new() { FontSize = Theme.SmallSize, Weight = FontWeight.Bold, Colour = Palette.Ink };
 
     public static Picture IconOf(Button button) => (Picture)button.Children[0];
 
