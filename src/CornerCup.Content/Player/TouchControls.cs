@@ -1,3 +1,4 @@
+using CornerCup.Content.Screens;
 using CornerCup.Engine.Input;
 using CornerCup.Engine.Text;
 using CornerCup.Engine.Ui;
@@ -19,7 +20,7 @@ public sealed class TouchControls : Widget
         Place(Alternate, Anchor.BottomRight, 240, 472);
         Place(Crouch, Anchor.BottomRight, 56, 56);
         Place(Zoom, Anchor.BottomRight, 56, 384);
-        Alternate.Adopt(AlternateCaption);
+        Alternate.Adopt(CaptionTag());
         Use.Colour = Palette.DeepGreen;
         SetShown(false);
     }
@@ -38,15 +39,7 @@ public sealed class TouchControls : Widget
 
     public Button Zoom { get; } = IconButton("control-zoom", 128);
 
-    public Label AlternateCaption { get; } = new()
-    {
-        Floats = true,
-        Anchor = Anchor.Bottom,
-        Margin = new Edges(-64, 0, -64, -48),
-        Weight = FontWeight.Bold,
-        Colour = Rgba.White,
-        Halo = Palette.Ink,
-    };
+    public Label AlternateCaption { get; } = new() { FontSize = Theme.SmallSize, Weight = FontWeight.Bold, Colour = Palette.Ink };
 
     public static Picture IconOf(Button button) => (Picture)button.Children[0];
 
@@ -59,6 +52,19 @@ public sealed class TouchControls : Widget
         state.EnabledChanged += () => button.Active = state.Enabled;
         return state;
     }
+
+    /// <summary>A cream tag under the button, which reads over any scene.</summary>
+    private Widget CaptionTag() => new(AlternateCaption)
+    {
+        Floats = true,
+        Anchor = Anchor.Bottom,
+        Margin = new Edges(0, 0, 0, -44),
+        Padding = new Edges(16, 2),
+        Radius = 18,
+        Colour = Palette.Cream,
+        Shadow = 6,
+        CatchesInput = false,
+    };
 
     private static Widget Knob() => new() { Width = 136, Height = 136, Radius = 68, Colour = Palette.Cream, Shadow = 12 };
 

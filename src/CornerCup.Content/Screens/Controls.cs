@@ -59,7 +59,7 @@ public static class Controls
 
     private static Row WithReadout(Slider slider, Func<string> describe)
     {
-        var readout = Small().With(label => (label.Width, label.TextAlign) = (72, Align.End));
+        var readout = Small().Inked(Theme.Ink).With(label => (label.Width, label.TextAlign) = (80, Align.End));
         slider.KnobMoved += () => readout.Text = describe();
         return new Row(slider, readout) { Gap = 16 };
     }

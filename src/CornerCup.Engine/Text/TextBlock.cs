@@ -44,13 +44,44 @@ public sealed class TextBlock(string text, TextStyle style)
     {
         var wrapWidth = wraps ? area.Size.X : float.PositiveInfinity;
         var baseline = area.Centre.Y - (Measure(size, wrapWidth).Y / 2) + (((LineHeight / 2) + BaselineBelowMiddle) * size);
+        var limit = (wrapWidth + Slack) / size;
+        if (wraps && lean == 0.5f)
+            limit = Balanced(limit);
         for (var first = 0; first < words.Count; baseline += LineHeight * size)
         {
-            var (end, width) = NextLine(first, (wrapWidth + Slack) / size);
+            var (end, width) = NextLine(first, limit);
             var x = area.Position.X + ((area.Size.X - (width * size)) * lean);
             for (; first < end; first++)
                 x += words[first].Draw(surface, paint, x, baseline, size);
         }
+    }
+
+    /// <summary>
+    /// The narrowest limit that wraps into as many lines as the given one does, so that centred text is not left
+    /// with one word alone on its last line.
+    /// </summary>
+    public float Balanced(float limit)
+    {
+        var lines = LineCount(limit);
+        if (lines < 2)
+            return limit;
+
+        var (narrow, wide) = (0f, limit);
+        for (var step = 0; step < 16; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            (narrow, wide) = LineCount(middle) > lines ? (middle, wide) : (narrow, middle);
+        }
+
+        return wide;
+    }
+
+    private int LineCount(float limit)
+    {
+        var lines = 0;
+        for (var first = 0; first < words.Count; lines++)
+            first = NextLine(first, limit).End;
+        return lines;
     }
 
     /// <summary>Where the line that starts at a word ends, and its width at size 1.</summary>

@@ -1,4 +1,5 @@
 using CornerCup.Engine.Input;
+using CornerCup.Engine.Text;
 using CornerCup.Engine.Ui;
 
 namespace CornerCup.Tests.Engine;
@@ -84,6 +85,20 @@ public sealed class UiTests : IDisposable
 
         Assert.Equal(shrinks, label.FittedSize < label.FontSize);
         Assert.InRange(label.TextWidth, 120, 241);
+    }
+
+    [Theory]
+    [InlineData("Use, pick up, put down", "English")]
+    [InlineData("Everything goes back to how it was this morning.", "English")]
+    [InlineData("Alles wird wieder so, wie es heute Morgen war.", "German")]
+    public void BalancedWrappingKeepsTheLinesButEvensThemOut(string text, string language)
+    {
+        var block = new TextBlock(text, new TextStyle(FontWeight.Medium, language));
+        var width = block.Measure(1, float.PositiveInfinity).X * 0.85f;
+        var (greedy, balanced) = (block.Measure(1, width), block.Measure(1, block.Balanced(width)));
+
+        Assert.Equal(greedy.Y, balanced.Y);
+        Assert.InRange(balanced.X, greedy.X * 0.5f, greedy.X * 0.8f);
     }
 
     private Button Counter(Anchor anchor)

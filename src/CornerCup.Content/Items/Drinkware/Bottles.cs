@@ -88,7 +88,9 @@ public static class Bottles
 
     private static ((LookAtCam Pivot, Label Text) Standing, Label Held) Counts(SceneObject root, Pourer look)
     {
-        var top = look.Model.Bounds.Max.Y;
-        return (Plates.Floating(root, top + 0.035f), Plates.Fixed(root, new Vector3(0, top + 0.022f, 0), width: 0.07f, lean: 0));
+        // The held count sits on the front, under the shoulder, so that the thing itself hides whatever is behind it.
+        var (top, front) = (look.Model.Bounds.Max.Y, look.Model.Bounds.Min.Z);
+        var held = Plates.Fixed(root, new Vector3(0, top - 0.045f, front - 0.004f), width: 0.06f, lean: 0);
+        return (Plates.Floating(root, top + 0.035f), held);
     }
 }

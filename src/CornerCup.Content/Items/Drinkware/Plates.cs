@@ -60,7 +60,19 @@ public static class Plates
 
     private static void Hang(SceneObject parent, Label text, Vector2 size, float width, Vector3 position, Vector3 euler)
     {
-        var plate = new Widget(text) { Colour = Palette.Ink, Radius = 18, BorderWidth = 3, BorderColour = Palette.Brass };
+        var plate = new Plate(text) { Colour = Palette.Ink, Radius = 18, BorderWidth = 3, BorderColour = Palette.Brass };
         parent.Affix(Canvas.InWorld("Plate", size, width, plate), position, euler);
+    }
+
+    /// <summary>Goes with its text: the rules switch the text off, and an empty plate would be left behind.</summary>
+    private sealed class Plate(Label text) : Widget(text)
+    {
+        protected override int BorrowedLook => text.Active ? 1 : 0;
+
+        protected override void Paint(Brush brush)
+        {
+            if (text.Active)
+                base.Paint(brush);
+        }
     }
 }

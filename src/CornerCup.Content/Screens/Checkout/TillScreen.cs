@@ -9,11 +9,13 @@ public sealed class TillScreen
 {
     public TillScreen()
     {
-        Request = new Column(
+        // Opaque, so that the menu faded out beneath it does not show through.
+        Request = new Widget(new Column(
             Icon("hud-person", 168),
             Headline("CASH_REGISTER/CashRegister_A_CUSTOMER_WANTS_TO_ORDER"),
             NewOrder.With(button => (button.Width, button.Height, button.Caption!.FontSize) = (480, 128, Theme.HeadingSize)))
-        { Margin = new Edges(80, 0, EntryPage.SideWidth + 100, 0), Gap = 32, Justify = Align.Centre };
+        { Margin = new Edges(40, 0, EntryPage.SideWidth + 40, 0), Gap = 32, Justify = Align.Centre })
+        { Colour = Theme.Card };
         Payment = Notice("hud-coin", "CASH_REGISTER/CashRegister_WAITING_FOR_PAYMENT");
         CardWaiting = Notice("till-card", "CASH_REGISTER/CashRegister_TYPE_THE_TOTAL");
         CardReceived = Notice("till-paid", "CASH_REGISTER/CashRegister_PAYMENT_RECEIVED");
@@ -99,7 +101,7 @@ public sealed class TillScreen
         Anchor = Anchor.TopRight,
         Margin = 20,
         Padding = new Edges(20, 14),
-        Colour = Rgba.White,
+        Colour = Theme.Tile,
         Radius = Theme.ControlRadius,
         BorderColour = Theme.Accent,
         BorderWidth = 5,

@@ -19,11 +19,13 @@ public sealed class ReportScreen
         Root = Card(
             Icon("hud-moon", 112),
             Heading,
-            Line("hud-person", "END_OF_DAY/EndOfDay_CUSTOMERS", Customers),
-            Rule(),
-            Line("hud-coin", "END_OF_DAY/EndOfDay_EARNED", Earned),
-            Rule(),
-            Line("hud-basket", "END_OF_DAY/EndOfDay_SPENT", Spent),
+            new Column(
+                Line("hud-person", "END_OF_DAY/EndOfDay_CUSTOMERS", Customers),
+                InsetRule(),
+                Line("hud-coin", "END_OF_DAY/EndOfDay_EARNED", Earned),
+                InsetRule(),
+                Line("hud-basket", "END_OF_DAY/EndOfDay_SPENT", Spent))
+            { Colour = Theme.Tile, Radius = Theme.ControlRadius, Padding = new Edges(0, 16), Gap = 16 },
             display,
             ButtonRow(YesButton("INTERFACE/Interface_OK").OnClick(() => GameManager.instance.OnClickButton_DayReport_OK())));
         (Root.Anchor, Root.Width, Root.Active) = (Anchor.Centre, 720, false);
@@ -40,6 +42,8 @@ public sealed class ReportScreen
     public Label Spent { get; } = Widgets.Heading();
 
     public Label Balance { get; } = Widgets.Heading();
+
+    private static Widget InsetRule() => Rule().With(rule => rule.Margin = new Edges(24, 0));
 
     private static Row Line(string icon, string term, Label value) =>
         new(Icon(icon, 48), Strong(term), Spring(), value) { Gap = 16, Padding = new Edges(32, 0) };

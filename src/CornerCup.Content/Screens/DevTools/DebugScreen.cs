@@ -21,15 +21,40 @@ public static class DebugScreen
         debug.List_TestObjects.AddRange(testObjects);
         debug.List_Debug_ShopItems ??= [.. Supplies.All.Take(3)];
         var (ordersLamp, timeLamp) = (Lamp(), Lamp());
-        var menu = Menu(debug, ordersLamp, timeLamp);
+        var menu = Menu(debug, ordersLamp.Bezel, timeLamp.Bezel);
         var table = SpawnTable(debug.List_All_ShopItems_For_Spawning_Table ??= [.. Supplies.All]);
         var toggle = Command("Debug (Tab)", debug.ToggleDebugMenu).At(Anchor.TopLeft, new Edges(560, 240, 0, 0));
         toggle.Width = 184;
-        debug.Panel = new DebugPanel(menu, toggle, ordersLamp, timeLamp, table);
+        debug.Panel = new DebugPanel(menu, toggle, ordersLamp.Lens, timeLamp.Lens, table);
         Canvas.OnScreen("Debug", ScreenOrder.DevTools, toggle, table, menu);
     }
 
-    private static Widget Lamp() => new() { Width = 24, Height = 24, Radius = 12, BorderWidth = 2, BorderColour = Theme.Ink };
+    /// <summary>A domed lens in a brass bezel; the game tints the lens, and the glint keeps it looking lit.</summary>
+    private static (Widget Bezel, Widget Lens) Lamp()
+    {
+        var glint = new Widget { Width = 9, Height = 6, Radius = 3, Colour = Rgba.White.WithAlpha(0.75f), Angle = -35 }
+            .At(Anchor.TopLeft, new Edges(4, 4, 0, 0));
+        var lens = new Widget(glint)
+        {
+            Width = 24,
+            Height = 24,
+            Radius = 12,
+            BorderWidth = 2,
+            BorderColour = Palette.Ink.WithAlpha(0.25f),
+            Anchor = Anchor.Centre,
+        };
+        var bezel = new Widget(lens)
+        {
+            Width = 36,
+            Height = 36,
+            Radius = 18,
+            Colour = Theme.Well,
+            BorderWidth = 3,
+            BorderColour = Palette.Brass,
+            Shadow = 3,
+        };
+        return (bezel, lens);
+    }
 
     private static Column Menu(DebugManager debug, Widget ordersLamp, Widget timeLamp)
     {

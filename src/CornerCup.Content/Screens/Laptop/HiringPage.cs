@@ -41,7 +41,6 @@ public sealed class HiringPage
             Heading("HIRING/Hiring_CASHIER").Centred(),
             new Row(Body("HIRING/Hiring_ORDERS"), Spring(), Heading().Saying($"{orders}"))
             { Padding = new Edges(24, 8), Colour = Theme.Card, Radius = 16 },
-            Spring(),
             buttons)
         { Gap = 16, Padding = 8 });
 
@@ -62,7 +61,7 @@ public sealed class HiringPage
         });
     }
 
-    /// <summary>The cashier, beside a stack of cups that grows with the contract.</summary>
+    /// <summary>The cashier, beside a stack of cups that grows with the contract; it takes the card's spare height.</summary>
     private static Row Poster(int id)
     {
         Rgba[] backdrops = [Palette.Sage.Lighter(0.45f), Palette.Brass.Lighter(0.5f), Palette.Terracotta.Lighter(0.55f)];
@@ -71,7 +70,8 @@ public sealed class HiringPage
             { Justify = Align.Centre, Gap = -12 });
         return new Row(Icon("app-cashier", 208).At(Anchor.Bottom), new Column(cups) { Justify = Align.End, Gap = -6 })
         {
-            Height = 216,
+            MinHeight = 216,
+            Grow = 1,
             Justify = Align.Centre,
             Gap = -16,
             Colour = backdrops[id],

@@ -98,6 +98,7 @@ public sealed class ShopPage
 
     private Column Cart() => new Column(
         new Row(Heading("COMPUTER/Computer_CART").Growing(), DeliveriesButton()) { Gap = 16 },
+        Rule(),
         CartView,
         Rule(),
         new Row(Strong("COMPUTER/Computer_TOTAL"), Spring(), Total),

@@ -8,7 +8,11 @@ namespace CornerCup.Content.Screens;
 internal static class SettingsWindow
 {
     private const float MultiplierStep = 0.05f;
-    private const string Libraries = ".NET · SDL · Silk.NET · SkiaSharp · Svg.Skia · Jitter2 · NVorbis · FluidSynth · FluidR3";
+    /// <summary>Each dot is bound to the name before it, so that no line begins with one.</summary>
+    private const string Between = "\u00A0· ";
+
+    private static readonly string Libraries =
+        string.Join(Between, ".NET", "SDL", "Silk.NET", "SkiaSharp", "Svg.Skia", "Jitter2", "NVorbis", "FluidSynth", "FluidR3");
 
     private static OptionsManager_Base Options => OptionsManager_Base.Running;
 
@@ -52,7 +56,7 @@ internal static class SettingsWindow
         Icon("logo", 128),
         Title().Centred().Inked(Theme.Dark).With(name => name.Text = Brand.Name),
         Credit("OPTIONS/Options_CREDITS_MADE_BY", Body("OPTIONS/Options_CREDITS_TEAM")),
-        Credit("OPTIONS/Options_CREDITS_TYPEFACES", Body().With(names => names.Text = "Inter · Noto Sans CJK")),
+        Credit("OPTIONS/Options_CREDITS_TYPEFACES", Body().With(names => names.Text = $"Inter{Between}Noto Sans CJK")),
         Credit("OPTIONS/Options_CREDITS_BUILT_WITH", Body().With(names => names.Text = Libraries)),
         Strong("OPTIONS/Options_CREDITS_THANKS").Centred().Inked(Theme.Yes),
         PlainButton("MENU/Menu_BACK").OnClick(() => Options.OnClick_Button_Back_Credits()))

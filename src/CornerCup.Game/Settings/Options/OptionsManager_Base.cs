@@ -128,7 +128,8 @@ public abstract class OptionsManager_Base : Component
 
     private void ShowQuestion(bool isShowing)
     {
+        // The page fades, not the card, so that the scene behind does not show through the card.
         Window.PopupApplyChanges.Active = isShowing;
-        (Window.Card.Opacity, Window.Card.CatchesInput) = (isShowing ? DimmedBehindQuestion : 1, !isShowing);
+        (Window.MainMenu.Opacity, Window.Card.CatchesInput) = (isShowing ? DimmedBehindQuestion : 1, !isShowing);
     }
 }

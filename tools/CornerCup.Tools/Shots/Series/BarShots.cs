@@ -97,6 +97,7 @@ internal static class BarShots
     private static void RefillTheHopper(Shoot shoot)
     {
         var (player, beans) = (shoot.Player, Bar.StockOf(ItemType.Coffee_Beans_Espresso));
+        player.ShrugOffInterruptions();
         player.OrderSupplies(beans.ItemTypeInContainer);
         player.CloseLaptop();
         player.WaitForDeliveries();
