@@ -27,7 +27,7 @@ public static class CupModels
     /// <summary>The sealer's film, stretched over the rim. It lets the drink show through.</summary>
     public static readonly Model SealFilm = Lathe(
             24, (TopRadius + 0.0006f, Height + 0.0027f), (TopRadius * 0.6f, Height + 0.0034f), (0, Height + 0.0036f))
-        .In(new Material(Rgba.Hex(0xF4D2D4, 0.62f), Roughness: 0.08f) { Blending = Blending.Transparent });
+        .In(new Material(Rgba.Hex(0xF4D2D4, 0.45f), Roughness: 0.08f) { Blending = Blending.Transparent });
 
     /// <summary>Blueberries stand in for tapioca pearls. They float half out of the drink, among the ice.</summary>
     public static readonly Model Pearls = new ModelBuilder()
