@@ -106,8 +106,8 @@ internal static class Plants
         {
             var centre = new Vector3(0, height * 0.72f, 0) + (Spread(i, Clumps, seed, lowest: -0.55f) * height * 0.19f);
             var radius = height * (0.125f + (0.04f * Hash(i, seed)));
-            var clump = Bush(
-                new Vector3(radius, radius * 0.85f, radius), seed + i, leavesInEachClump, height * 0.032f, 12, RoundLeaf);
+            var size = new Vector3(radius, radius * 0.85f, radius);
+            var clump = Bush(size, seed + i, leavesInEachClump, height * 0.032f, Sides(leavesInEachClump), RoundLeaf);
             tree.Add(clump, centre)
                 .Add(Bark, Tube([fork, centre], along => float.Lerp(0.07f, 0.03f, along), 3));
         }
@@ -154,10 +154,17 @@ internal static class Plants
         return writer.ToShape().Smoothed();
     }
 
-    /// <summary>A shallow cup of five rounded petals, one in radius, facing up with its heart on the origin.</summary>
-    private static Shape FivePetals() => Lathe(20, (1, 0.25f), (0, 0)).Deformed(point =>
+    /// <summary>Only a clump with leaves of its own is near enough for its outline to show facets.</summary>
+    private static int Sides(int leaves) => leaves > 0 ? 12 : 8;
+
+    /// <summary>
+    /// A shallow cup of five rounded petals, one in radius, facing up with its heart on the origin. Each petal's edge
+    /// has three points: two shoulders and a notch.
+    /// </summary>
+    private static Shape FivePetals() => Lathe(15, (1, 0.25f), (0, 0)).Deformed(point =>
     {
-        var lobe = 0.55f + (0.45f * MathF.Sqrt(Math.Abs(MathF.Cos(2.5f * MathF.Atan2(point.X, point.Z)))));
+        var turn = MathF.Atan2(point.X, point.Z) + float.DegreesToRadians(12);
+        var lobe = 0.55f + (0.45f * MathF.Sqrt(Math.Abs(MathF.Cos(2.5f * turn))));
         return point with { X = point.X * lobe, Z = point.Z * lobe };
     });
 

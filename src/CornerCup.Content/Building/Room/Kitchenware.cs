@@ -79,8 +79,7 @@ internal static class Kitchenware
     public static ModelBuilder Tulips()
     {
         Rgba[] petals = [Palette.Terracotta, Rgba.Hex(0xF2C14E), Rgba.Hex(0xF2A0A0)];
-        var bud = Lathe(12, Curves.Points((0, 0), (0.016f, 0.008f), (0.02f, 0.026f), (0.017f, 0.048f)).Flowing(2)
-                .Append(new(0, 0.04f)).ToArray())
+        var bud = Lathe(10, (0, 0), (0.016f, 0.008f), (0.02f, 0.026f), (0.017f, 0.048f), (0, 0.04f))
             .Deformed(point => point * new Vector3(1, 1 + (0.12f * Math.Abs(MathF.Cos(1.5f * MathF.Atan2(point.X, point.Z)))), 1));
         static Shape Splayed(Shape shape, int i) => shape.Turned(6 + (i % 3 * 7), i * Angles.Golden).At(0, 0.05f, 0);
         return new ModelBuilder()
