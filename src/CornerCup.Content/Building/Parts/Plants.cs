@@ -18,12 +18,13 @@ internal static class Plants
     private static readonly Shape BroadLeaf = Blade(4, width: 0.62f, droop: 0.28f);
     private static readonly Shape Frond = Blade(4, width: 0.15f, droop: 0.5f);
     private static readonly Shape SmallLeaf = Kite();
-    private static readonly Shape Bloom = Lathe(5, (1, 0.25f), (0, 0));
+    private static readonly Shape RoundLeaf = Oval();
+    private static readonly Shape Bloom = FivePetals();
 
     /// <summary>A pot whose soil lies at its own height.</summary>
     public static ModelBuilder Pot(float radius, float height, Rgba glaze) => new ModelBuilder()
         .Add(Paints.Satin(glaze), Lathe(
-            radius < 0.12f ? 8 : 14,
+            radius < 0.12f ? 12 : 16,
             (0, 0), (radius * 0.7f, 0), (radius * 0.97f, height * 0.6f), (radius, height * 1.05f),
             (radius * 0.88f, height * 1.05f), (radius * 0.86f, height)))
         .Add(Soil, Disc(radius * 0.9f, 8).At(0, height, 0));
@@ -70,14 +71,15 @@ internal static class Plants
     }
 
     /// <summary>A rounded mass of leaves, centred on the origin.</summary>
-    public static ModelBuilder Bush(Vector3 radii, int seed, int leaves = 46, float leafLength = 0.15f, int sides = 8)
+    public static ModelBuilder Bush(
+        Vector3 radii, int seed, int leaves = 46, float leafLength = 0.15f, int sides = 8, Shape? leafShape = null)
     {
-        var mass = Sphere(1, sides).Painted(point => Rgba.Lerp(Shade, Fresh, 0.66f + (0.34f * point.Y)))
+        var mass = Lumpy(Sphere(1, sides), seed).Painted(point => Rgba.Lerp(Shade, Fresh, 0.66f + (0.34f * point.Y)))
             .Scaled(radii.X, radii.Y, radii.Z);
         var sprigs = Shape.Repeat(leaves, i =>
         {
             var outward = Spread(i, leaves, seed, lowest: -0.7f);
-            var leaf = Green(SmallLeaf, 0.3f + (0.3f * outward.Y) + (0.35f * Hash(i, seed))).Scaled(leafLength)
+            var leaf = Green(leafShape ?? SmallLeaf, 0.3f + (0.3f * outward.Y) + (0.35f * Hash(i, seed))).Scaled(leafLength)
                 .Turned(20 - (55 * outward.Y), Angles.YawOf(outward) + (Hash(i, seed, 1) * 90) - 45);
             return leaf.At(outward * radii * 0.97f).With(vertex => vertex with { Normal = (vertex.Normal + outward).Unit() });
         });
@@ -104,7 +106,9 @@ internal static class Plants
         {
             var centre = new Vector3(0, height * 0.72f, 0) + (Spread(i, Clumps, seed, lowest: -0.55f) * height * 0.19f);
             var radius = height * (0.125f + (0.04f * Hash(i, seed)));
-            tree.Add(Bush(new Vector3(radius, radius * 0.85f, radius), seed + i, leavesInEachClump, height * 0.046f), centre)
+            var size = new Vector3(radius, radius * 0.85f, radius);
+            var clump = Bush(size, seed + i, leavesInEachClump, height * 0.032f, Sides(leavesInEachClump), RoundLeaf);
+            tree.Add(clump, centre)
                 .Add(Bark, Tube([fork, centre], along => float.Lerp(0.07f, 0.03f, along), 3));
         }
 
@@ -135,6 +139,39 @@ internal static class Plants
 
     private static Shape Green(Shape leaf, float freshness) =>
         leaf.Painted(point => Rgba.Lerp(Shade, Fresh, freshness + (point.X == 0 ? 0.12f : -0.05f)));
+
+    /// <summary>A rounder leaf with a soft tip, for the trees whose leaves are seen from close by, folded along the rib.</summary>
+    private static Shape Oval()
+    {
+        (float X, float Along)[] right = [(0.2f, 0.1f), (0.33f, 0.32f), (0.32f, 0.58f), (0.19f, 0.84f)];
+        var rim = right.Append((0, 1)).Concat(right.Reverse().Select(point => (-point.X, point.Along)));
+        var writer = new ShapeWriter();
+        writer.Add(default, Vector3.UnitY);
+        foreach (var (x, along) in rim)
+            writer.Add(new Vector3(x, (Math.Abs(x) * 0.3f) - (0.12f * along * along), along), Vector3.UnitY);
+        for (var i = 1; i < writer.VertexCount - 1; i++)
+            writer.Triangle(0, i, i + 1);
+        return writer.ToShape().Smoothed();
+    }
+
+    /// <summary>Only a clump with leaves of its own is near enough for its outline to show facets.</summary>
+    private static int Sides(int leaves) => leaves > 0 ? 12 : 8;
+
+    /// <summary>
+    /// A shallow cup of five rounded petals, one in radius, facing up with its heart on the origin. Each petal's edge
+    /// has three points: two shoulders and a notch.
+    /// </summary>
+    private static Shape FivePetals() => Lathe(15, (1, 0.25f), (0, 0)).Deformed(point =>
+    {
+        var turn = MathF.Atan2(point.X, point.Z) + float.DegreesToRadians(12);
+        var lobe = 0.55f + (0.45f * MathF.Sqrt(Math.Abs(MathF.Cos(2.5f * turn))));
+        return point with { X = point.X * lobe, Z = point.Z * lobe };
+    });
+
+    /// <summary>Swells and dents a ball of radius 1, so that a clump of leaves has no even outline.</summary>
+    private static Shape Lumpy(Shape ball, int seed) => ball.Deformed(point =>
+        point * (1 + (0.09f * MathF.Sin((5.1f * point.X) + seed) * MathF.Sin((4.3f * point.Y) + (2 * seed))
+            * MathF.Sin((4.7f * point.Z) - seed))));
 
     /// <summary>The cheapest leaf: two triangles folded along the rib.</summary>
     private static Shape Kite()

@@ -23,8 +23,8 @@ internal static class Seating
             .BoxMapped().At(0, TableHeight, 0))
         .Add(
             Paints.Iron,
-            Lathe(20, (0.2f, 0), (0.19f, 0.016f), (0.03f, 0.04f)),
-            Lathe(8, (0.06f, 0.03f), (0.028f, 0.09f), (0.022f, TableHeight - 0.03f)));
+            Lathe(28, (0.2f, 0), (0.19f, 0.016f), (0.03f, 0.04f)),
+            Lathe(12, (0.06f, 0.03f), (0.028f, 0.09f), (0.022f, TableHeight - 0.03f)));
 
     private static ModelBuilder Chair(Material frame, Rgba cushion)
     {
@@ -33,12 +33,12 @@ internal static class Seating
             (0.155f, 0.42f, 0.15f), (0.18f, 0, 0.22f));
         var splat = Curves.Path((-0.06f, 0.42f, 0.18f), (-0.1f, 0.77f, 0.235f), (0.1f, 0.77f, 0.235f), (0.06f, 0.42f, 0.18f));
         var leg = Tube(Curves.Path((0.165f, 0, -0.165f), (0.125f, 0.41f, -0.12f)), along => 0.012f + (0.006f * along), 5);
-        var seat = Lathe(18, (0, 0.395f), (SeatRadius, 0.395f), (SeatRadius - 0.004f, 0.43f));
-        var pad = Lathe(18, (SeatRadius - 0.004f, 0.43f), (SeatRadius - 0.04f, SeatHeight), (0, SeatHeight + 0.006f)).BoxMapped();
+        var seat = Lathe(24, (0, 0.395f), (SeatRadius, 0.395f), (SeatRadius - 0.004f, 0.43f));
+        var pad = Lathe(24, (SeatRadius - 0.004f, 0.43f), (SeatRadius - 0.04f, SeatHeight), (0, SeatHeight + 0.006f)).BoxMapped();
         return new ModelBuilder()
             .Add(frame, Tube([.. hoop[..2], .. hoop[1..5].Filleted(0.17f, 6)[1..^1], .. hoop[4..]], 0.015f, 5))
             .Add(frame, Tube(splat.Filleted(0.1f, 4), 0.011f, 5), leg.AndMirrored(), seat)
-            .Add(frame, Torus(0.195f, 0.009f, 12, 3).At(0, 0.25f, 0.015f))
+            .Add(frame, Torus(0.195f, 0.009f, 18, 3).At(0, 0.25f, 0.015f))
             .Add(Finishes.Fabric(cushion), pad);
     }
 }

@@ -17,14 +17,16 @@ internal static class Crockery
         .Add(Paints.Matte(Palette.Cream), Block(0.06f, 0.05f).At(0, height * 0.4f, -0.066f));
 
     public static ModelBuilder Mug(Rgba glaze) => new ModelBuilder()
-        .Add(Paints.Gloss(glaze), Lathe(8, (0.032f, 0), (0.046f, 0.02f), (0.048f, 0.1f), (0, 0.09f)))
+        .Add(Paints.Gloss(glaze), Lathe(14, (0.032f, 0), (0.046f, 0.02f), (0.048f, 0.1f), (0.044f, 0.1f), (0, 0.09f)))
         .Add(
             Paints.Gloss(glaze),
-            Tube(Curves.Path((0.045f, 0.08f, 0), (0.076f, 0.072f, 0), (0.072f, 0.04f, 0), (0.042f, 0.028f, 0)), 0.007f, 3));
+            Tube(Curves.Path((0.045f, 0.08f, 0), (0.076f, 0.072f, 0), (0.072f, 0.04f, 0), (0.042f, 0.028f, 0)).Flowing(2),
+                0.007f,
+                5));
 
     public static ModelBuilder Teapot(Rgba glaze) => new ModelBuilder().Add(
         Paints.Gloss(glaze),
-        Lathe(10, (0.05f, 0), (0.088f, 0.045f), (0.085f, 0.1f), (0.045f, 0.14f), (0.012f, 0.15f), (0.016f, 0.17f), (0, 0.178f)),
+        Lathe(16, (0.05f, 0), (0.088f, 0.045f), (0.085f, 0.1f), (0.045f, 0.14f), (0.012f, 0.15f), (0.016f, 0.17f), (0, 0.178f)),
         Tube(Curves.Path((-0.07f, 0.05f, 0), (-0.12f, 0.075f, 0), (-0.15f, 0.135f, 0)), along => 0.02f - (0.01f * along), 5),
         Tube(Curves.Path((0.07f, 0.115f, 0), (0.13f, 0.12f, 0), (0.135f, 0.07f, 0), (0.08f, 0.04f, 0)), 0.009f, 4));
 
@@ -34,8 +36,8 @@ internal static class Crockery
         .Add(Paints.China, Leaning(Lathe(14, (0.085f, 0.004f), (0, 0.004f))));
 
     public static ModelBuilder Bottle(Rgba syrup) => new ModelBuilder()
-        .Add(Paints.Gloss(syrup), Lathe(8, (0.037f, 0), (0.038f, 0.16f), (0.014f, 0.21f), (0.013f, 0.27f)))
-        .Add(Paints.Matte(Palette.Cream), Lathe(8, (0.0395f, 0.045f), (0.0395f, 0.125f)))
+        .Add(Paints.Gloss(syrup), Lathe(12, (0.037f, 0), (0.038f, 0.16f), (0.014f, 0.21f), (0.013f, 0.27f)))
+        .Add(Paints.Matte(Palette.Cream), Lathe(12, (0.0395f, 0.045f), (0.0395f, 0.125f)))
         .Add(Paints.Brass, Lathe(6, (0.016f, 0.26f), (0.016f, 0.29f), (0, 0.29f)));
 
     public static ModelBuilder CoffeeBag(Rgba label) => new ModelBuilder()

@@ -42,7 +42,8 @@ internal static class Furnishing
     private static ModelBuilder Posy(int seed) => new ModelBuilder()
         .Add(
             Paints.Gloss(Crockery.Glazes[seed % 3]),
-            Lathe(8, (0.024f, 0), (0.037f, 0.035f), (0.018f, 0.095f)))
+            Lathe(14, Curves.Points((0.022f, 0), (0.036f, 0.03f), (0.031f, 0.07f), (0.016f, 0.092f), (0.021f, 0.1f))
+                .Flowing(2)))
         .Add(
             Plants.FloweringBush(new Vector3(0.06f), seed % 2 == 0 ? Mustard : Rgba.Hex(0xF2A0A0), seed, 6),
             new Vector3(0, 0.115f, 0),

@@ -49,7 +49,7 @@ internal static class Kitchenware
     /// <summary>A pot of wooden spoons.</summary>
     public static ModelBuilder Crock(Rgba glaze)
     {
-        var spoon = Rod(default, new(0, 0.21f, 0), 0.006f, 4) + Ellipsoid(0.021f, 0.032f, 0.007f, 6).At(0, 0.235f, 0);
+        var spoon = Rod(default, new(0, 0.21f, 0), 0.006f, 6) + Ellipsoid(0.021f, 0.032f, 0.007f, 10).At(0, 0.235f, 0);
         return Plants.Pot(0.056f, 0.125f, glaze)
             .Add(Paints.Matte(Palette.Oak.Lighter(0.2f)), Shape.Repeat(3, i => spoon.Turned(i % 2 * 8, roll: (i - 1) * 12)));
     }
@@ -79,12 +79,14 @@ internal static class Kitchenware
     public static ModelBuilder Tulips()
     {
         Rgba[] petals = [Palette.Terracotta, Rgba.Hex(0xF2C14E), Rgba.Hex(0xF2A0A0)];
-        var bud = Lathe(6, (0, 0), (0.019f, 0.012f), (0.02f, 0.034f), (0.012f, 0.054f), (0, 0.044f));
+        var bud = Lathe(10, (0, 0), (0.016f, 0.008f), (0.02f, 0.026f), (0.017f, 0.048f), (0, 0.04f))
+            .Deformed(point => point * new Vector3(1, 1 + (0.12f * Math.Abs(MathF.Cos(1.5f * MathF.Atan2(point.X, point.Z)))), 1));
         static Shape Splayed(Shape shape, int i) => shape.Turned(6 + (i % 3 * 7), i * Angles.Golden).At(0, 0.05f, 0);
         return new ModelBuilder()
             .Add(Paints.Gloss(Palette.DeepGreen),
-                Lathe(12, (0.036f, 0), (0.055f, 0.05f), (0.03f, 0.13f), (0.036f, 0.155f), (0, 0.14f)))
-            .Add(Paints.Satin(Rgba.Hex(0x6C9A52)), Shape.Repeat(7, i => Splayed(Rod(default, new(0, 0.23f, 0), 0.0035f, 3), i)))
+                Lathe(18, Curves.Points((0.036f, 0), (0.054f, 0.045f), (0.032f, 0.12f), (0.036f, 0.155f)).Flowing(3)
+                    .Append(new(0, 0.14f)).ToArray()))
+            .Add(Paints.Satin(Rgba.Hex(0x6C9A52)), Shape.Repeat(7, i => Splayed(Rod(default, new(0, 0.23f, 0), 0.0035f, 4), i)))
             .Add(Plants.Fern(0.14f, 5, 6), new Vector3(0, 0.14f, 0))
             .Add(Paints.Satin(Rgba.White),
                 Shape.Repeat(7, i => Splayed(bud.Painted(petals[i % 3]).At(0, 0.22f - (i % 2 * 0.03f), 0), i)));

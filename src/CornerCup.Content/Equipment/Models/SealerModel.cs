@@ -12,11 +12,11 @@ public sealed record SealerModel(SceneObject Root, SceneObject Drawer, SceneObje
     public static readonly Bounds Bulk = new(new(-0.14f, 0, -0.05f), new(0.14f, 0.4f, 0.2f));
 
     private static readonly Model SealButton = MachineParts.Button(Palette.Terracotta, Emblem.Cup);
-    private static readonly Model PressModel = Cylinder(0.055f, 0.08f, 16).In(Paints.Chrome);
+    private static readonly Model PressModel = Cylinder(0.055f, 0.08f, 24).In(Paints.Chrome);
 
     private static readonly Model DrawerModel = new ModelBuilder()
         .Add(Paints.Steel, Box(0.15f, 0.012f, 0.15f).At(0, -0.006f, 0))
-        .Add(Paints.Brass, Torus(0.042f, 0.005f, 16, 5).At(0, 0.003f, 0))
+        .Add(Paints.Brass, Torus(0.042f, 0.005f, 28, 5).At(0, 0.003f, 0))
         .Build();
 
     private static readonly Model Body = new ModelBuilder()
@@ -25,7 +25,7 @@ public sealed record SealerModel(SceneObject Root, SceneObject Drawer, SceneObje
         .Add(Paints.Iron, Box(0.2f, 0.24f, 0.03f).At(0, 0.15f, 0.17f))
         .Add(MachineParts.Cream, Box(0.28f, 0.15f, 0.25f, 0.03f).At(0, 0.32f, 0.075f))
         .Add(Paints.Brass, Box(0.008f, 0.09f, 0.03f).At(0.09f, 0.43f, 0.09f).AndMirrored())
-        .Add(Paints.Gloss(Rgba.Hex(0xE9A9AE)), Cylinder(0.048f, 0.16f, 16).Turned(roll: 90).At(0.08f, 0.455f, 0.09f))
+        .Add(Paints.Gloss(Rgba.Hex(0xE9A9AE)), Cylinder(0.048f, 0.16f, 24).Turned(roll: 90).At(0.08f, 0.455f, 0.09f))
         .Add(MachineParts.Gauge(0.028f, 40), new Vector3(-0.06f, 0.32f, -0.051f))
         .Build();
 

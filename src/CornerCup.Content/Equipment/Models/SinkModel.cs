@@ -37,7 +37,7 @@ public sealed record SinkModel(SceneObject Root, SceneObject Tap, SceneObject St
         .Build();
 
     private static readonly Model Ripples =
-        (Torus(0.05f, 0.006f, 14, 4) + Torus(0.02f, 0.009f, 10, 4)).In(Paints.Gloss(Liquids.Water));
+        (Torus(0.05f, 0.006f, 24, 4) + Torus(0.02f, 0.009f, 16, 4)).In(Paints.Gloss(Liquids.Water));
 
     public static SinkModel Build()
     {

@@ -185,11 +185,15 @@ public static class Cups
     private static CupSurfaces Surfaces(SceneObject level, bool isHot)
     {
         SceneObject Top(Model model) => level.ShowHidden("Surface", model);
+        var water = level.AddChild("Surface");
+        water.Active = false;
         return new CupSurfaces
         {
             Surface_Milk = Top(DrinkSurfaces.ColdMilk),
             Surface_Milk_Steamed = Top(DrinkSurfaces.SteamedMilk),
-            Surface_Water = Top(DrinkSurfaces.PlainWater),
+            Surface_Water = water,
+            Water_Clear = water.Show("Clear", DrinkSurfaces.PlainWater).Object,
+            Water_Milky = water.ShowHidden("Milky", DrinkSurfaces.MilkTea),
             Surface_Latte = isHot ? Poured(level, DrinkSurfaces.Espresso, DrinkSurfaces.Latte) : Top(DrinkSurfaces.IcedLatte),
             Surface_Coffee = Top(DrinkSurfaces.FilterCoffee),
             Surface_Green_Tea = Top(DrinkSurfaces.GreenTea),

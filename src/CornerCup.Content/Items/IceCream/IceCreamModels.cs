@@ -73,10 +73,10 @@ public static class IceCreamModels
     /// <summary>One piece of fruit, resting on the origin.</summary>
     public static Shape Fruit(ItemType topping) => topping switch
     {
-        ItemType.Topping_Cherries => Sphere(0.0085f, 8).Painted(Rgba.Hex(0xB3122B)).At(0, 0.004f, 0)
+        ItemType.Topping_Cherries => Sphere(0.0085f, 10).Painted(Rgba.Hex(0xB3122B)).At(0, 0.004f, 0)
             + Tube(Curves.Path((0, 0.01f, 0), (0.001f, 0.019f, 0), (0.005f, 0.026f, 0)), 0.0008f, 3).Painted(Rgba.Hex(0x5E7F35)),
-        ItemType.Topping_Blueberries_Fresh => Sphere(0.006f, 7).Painted(Rgba.Hex(0x434B8F)).At(0, 0.002f, 0),
-        _ => Lathe(8, (0, 0), (0.0095f, 0), (0.009f, 0.003f), (0.005f, 0.0035f), (0, 0.0035f))
+        ItemType.Topping_Blueberries_Fresh => Sphere(0.006f, 8).Painted(Rgba.Hex(0x434B8F)).At(0, 0.002f, 0),
+        _ => Lathe(12, (0, 0), (0.0095f, 0), (0.009f, 0.003f), (0.005f, 0.0035f), (0, 0.0035f))
             .Painted(point => point.Flat().Length() < 0.006f ? Rgba.Hex(0xFBC2B8) : Rgba.Hex(0xE0323A)).Scaled(1, 1, 1.25f),
     };
 

@@ -27,7 +27,7 @@ public static class CupModels
     /// <summary>The sealer's film, stretched over the rim. It lets the drink show through.</summary>
     public static readonly Model SealFilm = Lathe(
             24, (TopRadius + 0.0006f, Height + 0.0027f), (TopRadius * 0.6f, Height + 0.0034f), (0, Height + 0.0036f))
-        .In(new Material(Rgba.Hex(0xF4D2D4, 0.62f), Roughness: 0.08f) { Blending = Blending.Transparent });
+        .In(new Material(Rgba.Hex(0xF4D2D4, 0.45f), Roughness: 0.08f) { Blending = Blending.Transparent });
 
     /// <summary>Blueberries stand in for tapioca pearls. They float half out of the drink, among the ice.</summary>
     public static readonly Model Pearls = new ModelBuilder()
@@ -48,14 +48,14 @@ public static class CupModels
     {
         var colour = isRed ? Palette.CupRed : Palette.CupBlue;
         var top = (count - 1) * pitch;
-        var shell = Side(14, TopRadius, BaseRadius);
-        var foot = Lathe(14, (BaseRadius, Height), (BaseRadius - 0.003f, Height), (BaseRadius - 0.003f, Height - 0.005f),
+        var shell = Side(22, TopRadius, BaseRadius);
+        var foot = Lathe(22, (BaseRadius, Height), (BaseRadius - 0.003f, Height), (BaseRadius - 0.003f, Height - 0.005f),
             (0, Height - 0.005f));
-        var rim = Lathe(14, (TopRadius, 0), (TopRadius + 0.0035f, 0.003f), (TopRadius - 0.001f, 0.006f)).Smoothed();
+        var rim = Lathe(22, (TopRadius, 0), (TopRadius + 0.0035f, 0.003f), (TopRadius - 0.001f, 0.006f)).Smoothed();
         return new ModelBuilder()
             .Add(isRed ? RedPrint : BluePrint, shell.At(0, top, 0))
             .Add(Paints.Satin(colour),
-                Shape.Repeat(count - 1, i => Lathe(14, (TopRadius, 0), (TopRadius - 0.002f, pitch)).At(0, i * pitch, 0)))
+                Shape.Repeat(count - 1, i => Lathe(22, (TopRadius, 0), (TopRadius - 0.002f, pitch)).At(0, i * pitch, 0)))
             .Add(Paper, foot.At(0, top, 0), Shape.Repeat(count, i => rim.At(0, i * pitch, 0)));
     }
 

@@ -20,6 +20,7 @@ public static class DrinkSurfaces
     public static readonly Model RedEye =
         Round.In(Art(Coffee, Rgba.Hex(0xC0602A), point => Noise.Step(0.55f, 0.35f, point.Length())));
     public static readonly Model BlackTea = Round.In(Still(Rgba.Hex(0x8E2E0E), Rgba.Hex(0xD2701E), Rgba.Hex(0xEBA650)));
+    public static readonly Model MilkTea = Round.In(Still(Rgba.Hex(0xC08E62), Rgba.Hex(0xD6AE84), Rgba.Hex(0xF2E2CC)));
     public static readonly Model GreenTea = Round.In(Still(Rgba.Hex(0xA3A832), Rgba.Hex(0xD6D474), Rgba.Hex(0xEEEDB4)));
     public static readonly Model ColdBrewConcentrate = Round.In(Still(Concentrate, Concentrate.Lighter(0.05f), Coffee));
     public static readonly Model ColdBrew = Round.In(Still(Rgba.Hex(0x4A1A0C), Rgba.Hex(0x8A3A14), Rgba.Hex(0xE2BE8E)));

@@ -12,6 +12,9 @@ public static class PourerModels
 
     private static readonly Rgba DairyBlue = Rgba.Hex(0x7DB6CF);
 
+    /// <summary>Satin, so that the round belly mirrors the room as a soft gleam rather than in hard stripes.</summary>
+    private static readonly Material PitcherSteel = MachineParts.Polished with { Roughness = 0.34f };
+
     public static readonly ModelBuilder CartonPieces = MilkCarton();
     public static readonly ModelBuilder BottlePieces = ConcentrateBottle();
 
@@ -61,7 +64,7 @@ public static class PourerModels
             (0.0455f, 0.135f), (0.043f, 0.12f), (0.043f, 0.1f), (0.043f, 0.005f), (0, 0.005f));
         var handle = Curves.Path((0.044f, 0.116f, 0), (0.088f, 0.12f, 0), (0.082f, 0.04f, 0), (0.048f, 0.03f, 0)).Filleted(0.02f);
         return new ModelBuilder()
-            .Add(MachineParts.Polished, Spouted(jug, 0.1f, 0.135f), Tube(handle, 0.0035f, 6).Scaled(1, 1, 2.4f)).Build();
+            .Add(PitcherSteel, Spouted(jug, 0.1f, 0.135f), Tube(handle, 0.0035f, 6).Scaled(1, 1, 2.4f)).Build();
     }
 
     private static ModelBuilder CoffeePot()

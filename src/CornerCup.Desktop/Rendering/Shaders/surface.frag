@@ -22,15 +22,17 @@ float highlight(vec3 normal, vec3 view, vec3 towardsLight, float roughness)
     return spread * spread / (4.0 * falloff * falloff);
 }
 
-// What polished things mirror: a row of bright windows with their gleam on the floor, a dark line of furniture and a
-// pale ceiling.
+// What polished things mirror: the tall windows on the two street sides (-Z and -X) with their gleam on the floor, a
+// dark line of furniture and a pale ceiling. The windows make one bright arc round the corner, so that a round thing
+// shows one window rather than stripes.
 vec3 surroundings(vec3 direction, float roughness)
 {
     float soft = 0.03 + roughness * 0.5;
     float height = direction.y + 0.22 * direction.x * direction.z;
-    float across = abs(fract(direction.x * 0.8 + direction.z * 0.35 + 0.2) * 2.0 - 1.0);
+    vec2 level = direction.xz * inversesqrt(max(dot(direction.xz, direction.xz), 1e-4));
+    float street = -0.7071 * (level.x + level.y);
     float upper = smoothstep(-soft, soft, height + 0.1);
-    float window = smoothstep(-soft, soft, across - 0.55) * smoothstep(-soft, soft, 0.74 - abs(height + 0.1));
+    float window = smoothstep(0.72 - soft, 0.86 + soft, street) * smoothstep(-soft, soft, 0.74 - abs(height + 0.1));
     float furniture = 1.0 - smoothstep(-soft, soft + 0.12, abs(height + 0.2));
     return vec3(1.02, 1.03, 1.08) * (mix(0.52, 0.95, upper) * (1.0 - 0.7 * furniture) + window * mix(0.85, 1.25, upper));
 }

@@ -73,6 +73,7 @@ public sealed partial class Cup
     {
         var (surface, steams) = product == ProductMenuType.None ? Surfaces.Of(kind) : Surfaces.Of(product);
         Surfaces.Show(surface);
+        Surfaces.Cloud(HoldsMilk);
         isFilled_With_AtLeast_OneLiquid = product != ProductMenuType.None || kind != ItemType.None;
         if (steams && !GlobalVariablesManager.IsMobile)
             FX_Steam_Hot.Play();

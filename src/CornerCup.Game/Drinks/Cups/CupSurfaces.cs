@@ -35,6 +35,12 @@ public sealed class CupSurfaces
 
     public required SceneObject Surface_Cold_Brew { get; init; }
 
+    /// <summary>Inside `Surface_Water`: its look while the cup holds no milk.</summary>
+    public SceneObject? Water_Clear { get; init; }
+
+    /// <summary>Inside `Surface_Water`: water that milk has gone into reads as a milk tea.</summary>
+    public SceneObject? Water_Milky { get; init; }
+
     public SceneObject? Shown { get; private set; }
 
     /// <summary>The surfaces start hidden.</summary>
@@ -43,6 +49,13 @@ public sealed class CupSurfaces
         Shown?.Active = false;
         Shown = surface;
         Shown?.Active = true;
+    }
+
+    /// <summary>A look only: which of the water's two looks shows depends on whether milk is in the cup.</summary>
+    public void Cloud(bool withMilk)
+    {
+        Water_Clear?.Active = !withMilk;
+        Water_Milky?.Active = withMilk;
     }
 
     public (SceneObject? Surface, bool Steams) Of(ProductMenuType product) => product switch

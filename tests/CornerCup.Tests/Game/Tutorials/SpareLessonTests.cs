@@ -1,5 +1,6 @@
 using CornerCup.Content.Building;
 using CornerCup.Content.Catalogue;
+using CornerCup.Content.Items;
 using CornerCup.Content.Scenes;
 using CornerCup.Game.Core;
 using CornerCup.Game.Customers;
@@ -77,6 +78,9 @@ public sealed class SpareLessonTests : IDisposable
                 ItemType.Straw],
             cup.List_CurrentItemsInsideCup);
         Assert.True(cup is { isSealed: true, Straw_InCup.Active: true });
+        var shown = cup.Parent_Content_Liquid_Mesh.GetAllWithin<MeshRenderer>().Where(surface => surface.IsRunning);
+        Assert.Same(DrinkSurfaces.MilkTea, Assert.Single(shown).Model);
+        Assert.Same(cup.Surfaces.Surface_Water, cup.Surfaces.Shown);
         Assert.Null(Player.Held);
         Assert.Equal(ItemType.None, Room.IceCream.ToppingSpoon.CurrentItemType_InLadle);
     }
