@@ -1,8 +1,10 @@
 using CornerCup.Content.Building;
+using CornerCup.Content.Catalogue;
 using CornerCup.Content.Characters;
 using CornerCup.Content.Equipment;
 using CornerCup.Content.Screens;
 using CornerCup.Game.Core;
+using CornerCup.Game.Customers;
 using CornerCup.Game.DevTools;
 
 namespace CornerCup.Content.Scenes;
@@ -25,6 +27,7 @@ public static class CornerCupGame
         Cafe.Scenery.Prepare();
         Cast.Prepare();
         Bar.Prepare();
+        OrderCheck.Rehearse(Products.All);
     });
 
     /// <exception cref="LaunchException">The scene or a switch is unknown.</exception>

@@ -10,9 +10,6 @@ internal sealed class WorldSheet(Canvas canvas) : IDisposable
     private const float FewestPixels = 128;
     private const float MostPixels = 2048;
 
-    /// <summary>Painting finer than needed saves repainting at every step towards it.</summary>
-    private const float Headroom = 1.3f;
-
     private CanvasSheet? sheet;
 
     public static (Vector3 HalfRight, Vector3 HalfUp) Span(Canvas canvas)
@@ -21,27 +18,41 @@ internal sealed class WorldSheet(Canvas canvas) : IDisposable
         return (canvas.WorldMatrix.X.AsVector3() * half.X, canvas.WorldMatrix.Y.AsVector3() * half.Y);
     }
 
-    public void Draw(SpritePainter sprites, in Viewpoint view)
+    /// <summary>
+    /// Brings the picture up to date. It runs before the scene is drawn: a driver without a graphics card would otherwise
+    /// finish all that is drawn so far before it takes the new pixels, and split the scene to make the smaller copies.
+    /// </summary>
+    public void Refresh(in Viewpoint view)
     {
         var (halfRight, halfUp) = Span(canvas);
         var longerSide = Math.Max(halfRight.Length(), halfUp.Length()) * 2;
         var needed =
             Math.Clamp(view.PixelsAcross(longerSide, Vector3.Distance(view.Eye, canvas.Position)), FewestPixels, MostPixels);
         if (sheet is null || Math.Max(sheet.Size.X, sheet.Size.Y) < needed)
-            Resize(Math.Min(needed * Headroom, MostPixels));
+            Resize(StepFor(needed));
         if (sheet!.Show(canvas))
             sheet.Texture.Mipmapped(QualityLevel.High);
+    }
 
+    public void Draw(SpritePainter sprites)
+    {
+        var (halfRight, halfUp) = Span(canvas);
         sprites.Add(canvas.Position, halfRight, halfUp, Rgba.White);
 
         // Clearing the picture's alpha tells anti-aliasing and bloom to leave the text alone.
         Gl.BlendFuncSeparate(
             BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha);
-        sprites.Flush(sheet.Texture, isPremultiplied: true);
+        sprites.Flush(sheet!.Texture, isPremultiplied: true);
         Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     public void Dispose() => sheet?.Dispose();
+
+    /// <summary>
+    /// Sizes come in doublings, so that walking up to a sheet from across the room repaints it two or three times rather
+    /// than at every step, and so that each size is fine enough for a while.
+    /// </summary>
+    private static float StepFor(float needed) => BitOperations.RoundUpToPowerOf2((uint)MathF.Ceiling(needed));
 
     private void Resize(float longerSide)
     {

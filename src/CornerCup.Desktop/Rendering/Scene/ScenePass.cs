@@ -41,6 +41,7 @@ internal sealed class ScenePass
         uniforms.Write(view, stage.Lighting, shadow, (float)world.Time.Now);
         surfaces.Quality = world.Display.Quality;
         List.Gather(world, view);
+        RefreshSheets(view);
         waitingTriangles = 0;
 
         target.Begin(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
@@ -148,6 +149,15 @@ internal sealed class ScenePass
         return view.PixelsAcross(Coarsening.Grain * renderer.Object.WorldScale.Y, distance) < LargestGrainInPixels;
     }
 
+    private void RefreshSheets(in Viewpoint view)
+    {
+        foreach (var item in List.SeeThrough)
+        {
+            if (item.Source is Canvas canvas)
+                assets.Sheets[canvas].Refresh(view);
+        }
+    }
+
     private void DrawAll(List<DrawItem> items, in Viewpoint view)
     {
         foreach (var item in items)
@@ -158,7 +168,7 @@ internal sealed class ScenePass
             else if (item.Source is ParticleEmitter emitter)
                 sprites.Draw(emitter, view, assets);
             else
-                assets.Sheets[(Canvas)item.Source].Draw(sprites, view);
+                assets.Sheets[(Canvas)item.Source].Draw(sprites);
             HandOver(item);
         }
 

@@ -36,13 +36,19 @@ public sealed partial class Customer
         List_Strucs_Current_Wrong_OR_Unexpected_Ingredients.Clear();
     }
 
-    public void AddWrongItemInOrderDetails(Ingredient ingredient, bool isMissing) =>
-        List_Strucs_Current_Wrong_OR_Unexpected_Ingredients.Add(new Struct_WrongOrderDetails(ingredient, isMissing));
+    /// <summary>Kept in the order of listing as it grows, which asks for no sorting code to be compiled mid-frame.</summary>
+    public void AddWrongItemInOrderDetails(Ingredient ingredient, bool isMissing)
+    {
+        var details = List_Strucs_Current_Wrong_OR_Unexpected_Ingredients;
+        var priority = ingredient.PriorityNumber_ForListing;
+        var place = details.FindLastIndex(each => each.Ingredient.PriorityNumber_ForListing <= priority) + 1;
+        details.Insert(place, new Struct_WrongOrderDetails(ingredient, isMissing));
+    }
 
     public void Update_WrongItemInOrderDetails_Displayed()
     {
         var (pools, details) = (PoolManager.instance, List_Strucs_Current_Wrong_OR_Unexpected_Ingredients);
-        foreach (var detail in details.OrderBy(each => each.Ingredient.PriorityNumber_ForListing))
+        foreach (var detail in details)
         {
             if (++CurrentNumber_WrongItemInOrderDetails_Displayed > MostWrongItemRows)
                 return;

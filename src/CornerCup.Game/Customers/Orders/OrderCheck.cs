@@ -22,6 +22,24 @@ public sealed class OrderCheck
 
     public int CorrectItems { get; }
 
+    /// <summary>
+    /// Finds every kind of fault once, before play. The check's generic code is compiled on first use, which would
+    /// otherwise stop the frame in which the first wrong order is served.
+    /// </summary>
+    public static void Rehearse(IReadOnlyList<Product_Menu_Item> products)
+    {
+        var drink = products.Where(product => product.IsDrink).MaxBy(product => product.IngredientsNeeded.Count)!;
+        var pastries = products.Where(product => product.IsPastry).Select(product => product.IngredientsNeeded[0]).ToList();
+        var wrongCup = new ServedItem(IsDrink: true, [.. drink.IngredientsNeeded.Skip(1), .. pastries]);
+        var wrongPastry = new ServedItem(IsDrink: false, [drink.IngredientsNeeded[0]]);
+        var checks = new[] { new OrderCheck([drink], [wrongCup, wrongPastry]), new OrderCheck([drink], [wrongPastry]) };
+        foreach (var check in checks)
+        {
+            foreach (var (kind, isMissing) in check.Faults)
+                _ = (kind, isMissing);
+        }
+    }
+
     /// <summary>Each kind that is missing, or else was not asked for.</summary>
     public List<(ItemType Kind, bool IsMissing)> Faults { get; } = [];
 
