@@ -1,4 +1,5 @@
 using CornerCup.Content.Building;
+using CornerCup.Content.Characters;
 using CornerCup.Game.Core;
 using CornerCup.Game.Customers;
 using CornerCup.Game.Data;
@@ -30,8 +31,22 @@ internal static class PeopleShots
         player.WaitSeconds(2);
         shoot.TakeFrom("queue", eye.Position + new Vector3(0.5f, 0, 0), FloorPlan.Queue[1] + (Vector3.UnitY * 1.25f));
         shoot.TakeFrom("face", FloorPlan.Queue[0] + EyeLevel + Vector3.UnitZ, FloorPlan.Queue[0] + (EyeLevel * 0.97f), 36);
+        TakeCurls(shoot, line, eye.Position);
 
         TakeMeal(shoot, line[0]);
+    }
+
+    /// <summary>Curls are the roundest hair, and the first to show facets when seen from a step away.</summary>
+    private static void TakeCurls(Shoot shoot, List<Customer> line, Vector3 eye)
+    {
+        var curly = Cast.Customers.Where(look => look.Hairstyle == Hairstyle.Curls).Select(look => look.Name).ToHashSet();
+        if (line.Find(each => curly.Contains(each.Object.Name)) is not { } customer)
+            return;
+
+        var head = customer.CurrentCustomer_HeadBone.Position + (Vector3.UnitY * 0.1f);
+        var towards = (eye - head).Flat().Unit();
+        var side = Vector3.Cross(Vector3.UnitY, towards);
+        shoot.TakeFrom("curls", head + (towards * 0.85f) + (side * 0.35f) + (Vector3.UnitY * 0.05f), head, 40);
     }
 
     private static void TakeMeal(Shoot shoot, Customer customer)

@@ -13,6 +13,7 @@ internal static class PlaceShots
         ("room-from-counter", new(-2.3f, 1.65f, 7.4f), new(0, 1, 0)),
         ("room-from-corner", new(4.4f, 1.65f, 5.2f), new(-1.5f, 1, 1)),
         ("behind-counter", new(0.2f, 1.65f, 7.1f), new(-3, 1.2f, 8.8f)),
+        ("window-box", new(1.8f, 1.6f, -1.3f), new(1.05f, 0.6f, -0.3f)),
     ];
 
     public static void Take(Shoot shoot)
