@@ -150,7 +150,7 @@ internal sealed partial class HairModel(Look look, SkinBuilder skin)
         {
             var bearing = Angles.Delta(0, i * Angles.Golden);
             var descent = (HairlineAt(bearing) - 12) * MathF.Sqrt(Math.Min(1, (i + 0.5f) / (Count - 10)));
-            return Shapes.Lathe(6, Curves.Arc(default, size, -45, 90, 3)).Smoothed().Turned(descent, bearing)
+            return Shapes.Lathe(10, Curves.Arc(default, size, -30, 90, 3)).Smoothed().Turned(descent, bearing)
                 .At(skull.At(bearing, descent, 0.002f + (0.018f * look.Curves)));
         });
     }
