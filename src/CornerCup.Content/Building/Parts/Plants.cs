@@ -87,7 +87,7 @@ internal static class Plants
     }
 
     public static ModelBuilder FloweringBush(Vector3 radii, Rgba petals, int seed, int blooms = 16) =>
-        Bush(radii, seed, blooms, 0.11f, 6).Add(Leaves, Shape.Repeat(blooms, i =>
+        Bush(radii, seed, blooms, 0.11f, 6, RoundLeaf).Add(Leaves, Shape.Repeat(blooms, i =>
         {
             var outward = Spread(i, blooms, seed + 1, lowest: 0.05f);
             var tint = petals.Lighter(0.3f * Hash(i, seed));
@@ -159,12 +159,11 @@ internal static class Plants
 
     /// <summary>
     /// A shallow cup of five rounded petals, one in radius, facing up with its heart on the origin. Each petal's edge
-    /// has three points: two shoulders and a notch.
+    /// has a notch and four points round a blunt end, which is the least that reads as round from a step away.
     /// </summary>
-    private static Shape FivePetals() => Lathe(15, (1, 0.25f), (0, 0)).Deformed(point =>
+    private static Shape FivePetals() => Lathe(25, (1, 0.25f), (0, 0)).Deformed(point =>
     {
-        var turn = MathF.Atan2(point.X, point.Z) + float.DegreesToRadians(12);
-        var lobe = 0.55f + (0.45f * MathF.Sqrt(Math.Abs(MathF.Cos(2.5f * turn))));
+        var lobe = 0.45f + (0.55f * MathF.Sqrt(Math.Abs(MathF.Sin(2.5f * MathF.Atan2(point.X, point.Z)))));
         return point with { X = point.X * lobe, Z = point.Z * lobe };
     });
 
