@@ -43,7 +43,8 @@ public sealed partial class Autoplayer
     /// <summary>Opens the fridge for what is kept in it, since the door shuts whenever the player has walked off.</summary>
     private void OpenTheFridgeFor(Base_InteractiveItem item)
     {
-        if (Bar.Existing?.FridgeDoor is { } door && item != door && item.Object.IsWithin(door.Object.Parent!))
+        if (Bar.Existing?.FridgeDoor is { } door && item != door && item is not TriggerInteractionForwarding
+            && item.Object.IsWithin(door.Object.Parent!))
             SetFridgeOpen(true);
     }
 

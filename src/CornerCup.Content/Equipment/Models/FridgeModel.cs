@@ -27,6 +27,9 @@ public sealed record FridgeModel(SceneObject Root, SceneObject Door, SceneObject
         new(new(-Width / 2, Height - 0.05f, Front), new(Width / 2, Height, Back)),
     ];
 
+    /// <summary>Before the lower panel and its handle, which look like a second door.</summary>
+    public static readonly Bounds LowerPanel = new(new(-Width / 2, 0.085f, Front - 0.12f), new(Width / 2, 0.885f, Front - 0.05f));
+
     private static readonly Material Enamel = Paints.Gloss(Rgba.Hex(0xDD7F5C));
     private static readonly Material Liner = Paints.Lamp(Rgba.Hex(0xCFE4EA), glow: 0.2f);
 

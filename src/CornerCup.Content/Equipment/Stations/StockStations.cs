@@ -60,6 +60,10 @@ internal static class StockStations
             new Clip().Turn(model.Door, (0.55f, open, Ease.OutCubic)),
             new Clip().Turn(model.Door, (0, open), (0.4f, Vector3.Zero, Ease.InSine)).At(0.4f, door.AnimEvent_PlayAudioClose));
 
+        // Only the upper door opens, but a hand that takes the lower handle wants the fridge open all the same.
+        model.Root.AddChild("Lower panel")
+            .Usable(new TriggerInteractionForwarding { TargetInteractionToFowardEvents = door }, FridgeModel.LowerPanel);
+
         // Whoever steps out of the room before the fridge, to the machine or the register, has done with it.
         var before = Bounds.Around(new Vector3(0, 1, FridgeModel.Front - (FridgeBay / 2)), new Vector3(1.7f, 2, FridgeBay));
         Zones.Zone(model.Root, "Before the fridge", default, new BoxCollider(before) { IsTrigger = true })

@@ -6,6 +6,7 @@ using CornerCup.Engine.Audio;
 using CornerCup.Engine.Modelling;
 using CornerCup.Game.Data;
 using CornerCup.Game.Drinks;
+using CornerCup.Game.Player;
 
 namespace CornerCup.Content.Equipment;
 
@@ -52,6 +53,10 @@ internal static class WaterStation
             Audio_Faucet_Open = Sounds.FaucetOpen,
             Audio_Faucet_Close = Sounds.FaucetClose,
         });
-        return new(tap, slot, urn.Root.ShowButton(button, UrnModel.ButtonPlace).StartButton(tap.OnClickButton_UseDispenser));
+        var start = urn.Root.ShowButton(button, UrnModel.ButtonPlace).StartButton(tap.OnClickButton_UseDispenser);
+
+        // The brass lever looks like the control, so a hand that takes it presses the button; the pour then pulls it.
+        urn.Lever.Usable(new TriggerInteractionForwarding { TargetInteractionToFowardEvents = start });
+        return new(tap, slot, start);
     }
 }

@@ -15,6 +15,19 @@ public static class HandTools
 {
     private const float MilkLevel = 0.114f;
 
+    /// <summary>Billows round the wand, thick enough to read against the steel behind it: the player's sign of steaming.</summary>
+    private static readonly ParticleStyle SteamingCloud = ParticleStyle.Steam with
+    {
+        Rate = 70,
+        Spread = 60,
+        Speed = 0.24f,
+        Lifetime = 1.3f,
+        Radius = 0.03f,
+        Size = new(0.05f, 0.17f),
+        FadeIn = 0.1f,
+        Colour = Rgba.White.WithAlpha(0.42f),
+    };
+
     /// <summary>Turns a flat thing's top towards the eye.</summary>
     private static readonly Vector3 ShownFromAbove = new(-32, -14, 0);
 
@@ -71,8 +84,7 @@ public static class HandTools
             Hologram_Milk_Carton = StandIns.Ghost(root, PourHeight, PourerModels.Carton),
             Parent_Anim_Milk_Carton = StandIns.Over(root, PourHeight),
             FX_Steam_Hot = root.AddChild("Steam", rim).Add(new ParticleEmitter(ParticleStyle.Steam)),
-            FX_Smoke_Steaming = root.AddChild("Cloud", rim)
-                .Add(new ParticleEmitter(ParticleStyle.Steam with { Rate = 34, Spread = 50, Speed = 0.2f, Lifetime = 1.2f })),
+            FX_Smoke_Steaming = root.AddChild("Cloud", rim).Add(new ParticleEmitter(SteamingCloud)),
             Audio_Pouring_Milk = Sounds.PourShort,
             Audio_SteamingMilk = Sounds.Steaming,
         });
