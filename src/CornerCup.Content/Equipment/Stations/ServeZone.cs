@@ -1,6 +1,8 @@
 using CornerCup.Content.Items;
 using CornerCup.Content.Materials;
 using CornerCup.Engine.Modelling;
+using CornerCup.Engine.Physics;
+using CornerCup.Game.Core;
 using CornerCup.Game.Data;
 using CornerCup.Game.Drinks;
 using static CornerCup.Engine.Modelling.Shapes;
@@ -58,8 +60,11 @@ public sealed class ServeZone
             .Append(new(ItemType.Cup_Red_Hot_Drink, CupModels.Red))
             .Append(new(ItemType.Cup_Blue_Cold_Drink, CupModels.Blue))
             .ToDictionary(each => each.Key, each => Ghosts.InSlot(place, each.Value));
+        var standIn = place.AddChild("Served item (solid)");
+        standIn.Layer = Layers.Interactables;
+        var solid = standIn.Add(new BoxCollider { Enabled = false });
         return place.Slot(
-            new Serve_DropOff { List_AcceptedItems = [.. ghosts.Keys], Holograms = ghosts },
+            new Serve_DropOff { List_AcceptedItems = [.. ghosts.Keys], Holograms = ghosts, StandIn = solid },
             CupModels.Red,
             target: new Bounds(new(-width / 2, 0, -0.16f), new(width / 2, 0.1f, 0.16f)));
     }

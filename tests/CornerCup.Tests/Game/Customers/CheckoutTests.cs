@@ -1,10 +1,12 @@
 using CornerCup.Content.Building;
 using CornerCup.Content.Catalogue;
+using CornerCup.Content.Equipment;
 using CornerCup.Engine.Input;
 using CornerCup.Engine.Storage;
 using CornerCup.Game.Core;
 using CornerCup.Game.Customers;
 using CornerCup.Game.Data;
+using CornerCup.Game.Management;
 using static CornerCup.Game.Customers.CashRegisterManager;
 
 namespace CornerCup.Tests.Game.Customers;
@@ -164,6 +166,25 @@ public sealed class CheckoutTests
         Assert.Equal([ProductMenuType.Croissant, ProductMenuType.Espresso], Orders.List_Unique_Menu_Served_For_Achievement);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABoxNeverStandsInsideACupOnTheTray(bool isBoxThereFirst)
+    {
+        using var run = Open(Cash);
+        var (player, slot) = (run.Player, Bar.instance.ServeZone.Left);
+        player.RingUp();
+        var box = isBoxThereFirst ? DropBox(run, slot.Object.Position) : null;
+        var cup = player.Prepare(Products.Of(ProductMenuType.Espresso));
+        slot.OnInteract();
+        box ??= DropBox(run, slot.Object.Position + new Vector3(0, 0.5f, 0));
+        run.Play(3);
+
+        Assert.Same(cup, slot.CurrentItem_InsideThisDropOff);
+        Assert.False(cup.CollisionCollider!.WorldBounds.Grown(-0.005f).Touches(box.CollisionCollider!.WorldBounds.Grown(-0.005f)),
+            $"The box at {box.Object.Position} stands in the cup at {cup.Object.Position}.");
+    }
+
     [Fact]
     public void RandomOrdersAreALicensedDrinkAndHalfTheTimeAPastry()
     {
@@ -175,6 +196,14 @@ public sealed class CheckoutTests
         Assert.Equal(Products.All.Where(product => product.LicenseType == LicenseType.None).ToHashSet(),
             [.. orders.SelectMany(order => order)]);
         Assert.InRange(orders.Count(order => order.Count == 2), 160, 240);
+    }
+
+    private static DeliveryPackage DropBox(GameRun run, Vector3 position)
+    {
+        var box = DeliveryPackage.Spawn(Supplies.Of(ItemType.Cup_Red_Hot_Drink), position, Quaternion.Identity)!;
+        box.SetPhysicsIsEnabled(true);
+        run.Play(2);
+        return box;
     }
 
     private static GameRun Open(string extraSwitch, bool isMobile = false, ISaveFile? save = null)
