@@ -93,7 +93,7 @@ internal static class Plants
             var tint = petals.Lighter(0.3f * Hash(i, seed));
             var bloom = Bloom.Painted(point => point.Y == 0 ? Palette.Brass : tint).Scaled(0.048f);
             return bloom.Turned(90 + Angles.PitchOf(outward), Angles.YawOf(outward))
-                .At(outward * (radii + new Vector3(0.06f)));
+                .At(outward * Swell(outward, seed) * radii);
         }));
 
     public static ModelBuilder Tree(float height, int seed, int leavesInEachClump)
@@ -168,9 +168,12 @@ internal static class Plants
     });
 
     /// <summary>Swells and dents a ball of radius 1, so that a clump of leaves has no even outline.</summary>
-    private static Shape Lumpy(Shape ball, int seed) => ball.Deformed(point =>
-        point * (1 + (0.09f * MathF.Sin((5.1f * point.X) + seed) * MathF.Sin((4.3f * point.Y) + (2 * seed))
-            * MathF.Sin((4.7f * point.Z) - seed))));
+    private static Shape Lumpy(Shape ball, int seed) => ball.Deformed(point => point * Swell(point, seed));
+
+    /// <summary>How far a lumpy ball reaches out along a direction, so that blooms can sit on its skin.</summary>
+    private static float Swell(Vector3 direction, int seed) =>
+        1 + (0.09f * MathF.Sin((5.1f * direction.X) + seed) * MathF.Sin((4.3f * direction.Y) + (2 * seed))
+            * MathF.Sin((4.7f * direction.Z) - seed));
 
     /// <summary>The cheapest leaf: two triangles folded along the rib.</summary>
     private static Shape Kite()
