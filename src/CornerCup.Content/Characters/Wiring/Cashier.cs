@@ -17,7 +17,7 @@ public sealed record Cashier(Staff_Cashier Staff, SceneObject Post, SceneObject 
         var post = scene.AddChild("Cashier's post", FloorPlan.CashierPost, new Vector3(0, 180, 0));
         var walker = new Walker(scene, Cast.Cashier);
         var figure = walker.Figure;
-        var swivel = walker.Root.AddChild("Label", new Vector3(0, 1.88f, 0)).Add(new LookAtCam());
+        var swivel = walker.Root.AddChild("Label", new Vector3(0, 1.8f, 0)).Add(new LookAtCam());
         var staff = walker.Root.Usable(new Staff_Cashier
         {
             Animator = figure.Animator,
