@@ -38,7 +38,7 @@ public static class StockModels
         .Build();
 
     /// <summary>The top of the ice, at height 0.</summary>
-    public static readonly Model IceBed = (MachineParts.Level(Curves.Rectangle(0.33f, 0.29f), 0).Painted(Rgba.Hex(0x5FA8D4))
+    public static readonly Model IceBed = (MachineParts.Level(Curves.Rectangle(0.33f, 0.29f), 0).Painted(Rgba.Hex(0x7FA6B8))
         + Shape.Repeat(42, i => IceModels.Cube(i, 0.036f).At((i % 7 * 0.044f) - 0.132f + (0.008f * Noise.Hash(i, 5)),
             0.018f * Noise.Hash(i, 6), (i / 7 * 0.046f) - 0.115f)))
         .In(IceModels.Ice);

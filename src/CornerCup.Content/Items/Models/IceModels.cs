@@ -11,7 +11,7 @@ public static class IceModels
     public static readonly Material Ice = new(Rgba.White, Roughness: 0.12f) { Glow = 0.05f };
 
     /// <summary>Wet ice, through which the drink shows.</summary>
-    public static readonly Material ClearIce = Ice with { Colour = Rgba.White.WithAlpha(0.55f), Blending = Blending.Transparent };
+    public static readonly Material ClearIce = Ice with { Colour = Rgba.White.WithAlpha(0.3f), Blending = Blending.Transparent };
 
     /// <summary>The open end points along +Z, away from the hand.</summary>
     public static readonly Model Scoop = ScoopPieces().Build();
@@ -26,7 +26,7 @@ public static class IceModels
 
     /// <summary>One cube, tumbled in its own way for each number.</summary>
     public static Shape Cube(int number, float size = 0.022f) => Box(size, size, size, size * 0.16f)
-        .Painted(point => Rgba.Lerp(Rgba.Hex(0x74BCE8), Rgba.Hex(0xE2F5FF),
+        .Painted(point => Rgba.Lerp(Rgba.Hex(0x95BFD2), Rgba.Hex(0xF4FAFD),
             Noise.Step(-size * 0.2f, size, point.Y + (point.X * 0.9f))))
         .Turned(50 * (Noise.Hash(number) - 0.5f), 360 * Noise.Hash(number, 1), 50 * (Noise.Hash(number, 2) - 0.5f));
 
