@@ -98,21 +98,50 @@ internal static class Plants
 
     public static ModelBuilder Tree(float height, int seed, int leavesInEachClump)
     {
-        const int Clumps = 7;
         var fork = new Vector3(0.06f, height * 0.48f, 0.03f);
         var tree = new ModelBuilder()
             .Add(Bark, Tube([new(0, -0.1f, 0), new(0, 0.4f, 0), fork], along => float.Lerp(0.16f, 0.09f, MathF.Sqrt(along)), 7));
-        for (var i = 0; i < Clumps; i++)
+        var crown = leavesInEachClump > 0 ? LeafyCrown(height, seed) : BareCrown(height, seed);
+        foreach (var (index, (centre, size, sides)) in crown.Index())
         {
-            var centre = new Vector3(0, height * 0.72f, 0) + (Spread(i, Clumps, seed, lowest: -0.55f) * height * 0.19f);
-            var radius = height * (0.125f + (0.04f * Hash(i, seed)));
-            var size = new Vector3(radius, radius * 0.85f, radius);
-            var clump = Bush(size, seed + i, leavesInEachClump, height * 0.032f, Sides(leavesInEachClump), RoundLeaf);
+            var clump = Bush(size, seed + index, leavesInEachClump, height * 0.032f, sides, RoundLeaf);
             tree.Add(clump, centre)
                 .Add(Bark, Tube([fork, centre], along => float.Lerp(0.07f, 0.03f, along), 3));
         }
 
         return tree;
+    }
+
+    /// <summary>
+    /// Seven big clumps for a tree seen close: their leaves give the outline its detail, and twelve sides keep facets out
+    /// of it.
+    /// </summary>
+    private static IEnumerable<(Vector3 Centre, Vector3 Size, int Sides)> LeafyCrown(float height, int seed)
+    {
+        const int Clumps = 7;
+        for (var i = 0; i < Clumps; i++)
+        {
+            var radius = height * (0.125f + (0.04f * Hash(i, seed)));
+            var centre = new Vector3(0, height * 0.72f, 0) + (Spread(i, Clumps, seed, lowest: -0.55f) * height * 0.19f);
+            yield return (centre, new Vector3(radius, radius * 0.85f, radius), 12);
+        }
+    }
+
+    /// <summary>
+    /// A crown seen only from afar, where a few big bare clumps would read as balls: one mass knobbled all over by small
+    /// clumps of different sizes, for about as many triangles.
+    /// </summary>
+    private static IEnumerable<(Vector3 Centre, Vector3 Size, int Sides)> BareCrown(float height, int seed)
+    {
+        const int Knobs = 9;
+        var (middle, mass) = (new Vector3(0, height * 0.76f, 0), new Vector3(0.25f, 0.19f, 0.25f) * height);
+        yield return (middle, mass, 10);
+        for (var i = 0; i < Knobs; i++)
+        {
+            var radius = height * (0.06f + (0.055f * Hash(i, seed)));
+            var outward = Spread(i, Knobs, seed, lowest: -0.5f);
+            yield return (middle + (outward * mass * 0.88f), new Vector3(radius, radius * 0.85f, radius), 6);
+        }
     }
 
     private static Shape Sprig(Vector3 from, Vector3 to, int seed) => Shape.Repeat(12, i =>
@@ -153,9 +182,6 @@ internal static class Plants
             writer.Triangle(0, i, i + 1);
         return writer.ToShape().Smoothed();
     }
-
-    /// <summary>Only a clump with leaves of its own is near enough for its outline to show facets.</summary>
-    private static int Sides(int leaves) => leaves > 0 ? 12 : 8;
 
     /// <summary>
     /// A shallow cup of five rounded petals, one in radius, facing up with its heart on the origin. Each petal's edge
