@@ -1,9 +1,13 @@
 using CornerCup.Content.Items;
 using CornerCup.Engine.Modelling;
+using CornerCup.Engine.Physics;
 
 namespace CornerCup.Content.Equipment;
 
-/// <summary>Draws all the packs that a container has switched on at one stroke, and keeps its ghost on the first gap.</summary>
+/// <summary>
+/// Draws all the packs that a container has switched on at one stroke, keeps its ghost on the first gap, and fits the aim's
+/// target round the packs and that gap.
+/// </summary>
 internal sealed class PackDisplay(PackModels models) : Component, ILateUpdate
 {
     private static readonly Model Nothing = new();
@@ -29,6 +33,9 @@ internal sealed class PackDisplay(PackModels models) : Component, ILateUpdate
         stack.Enabled = count > 0;
         stack.Model = models.First(Math.Max(1, count));
         Ghost.Model = count < models.Count ? models.Only(count) : Nothing;
+
+        // Not over the empty room beyond, or a glance past a spent caddy at the full one beside it would land on it.
+        Object.Get<BoxCollider>()?.Fit(models.First(Math.Min(count + 1, models.Count)).Bounds);
     }
 
     protected override void OnAttach()

@@ -4,7 +4,7 @@ using CornerCup.Game.Data;
 namespace CornerCup.Content.Equipment;
 
 /// <summary>Where one kind of stock is kept.</summary>
-/// <param name="Size">Of the box that the aim finds, which stands on the place.</param>
+/// <param name="Size">Of the box that the aim finds, which stands on the place, till the packs shown narrow it to themselves.</param>
 /// <param name="Unit">What flies in from a delivery box.</param>
 internal sealed record Shelving(ItemType Kind, SceneObject Place, Vector3 Size, Label Count, Model Unit)
 {

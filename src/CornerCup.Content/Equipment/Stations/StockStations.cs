@@ -143,7 +143,7 @@ internal static class StockStations
 
         foreach (var (kind, tray) in PastryModels.Pieces.Keys.Zip(PastryCaseModel.Trays))
         {
-            // The target is no bigger than the pastries, or a glance across it at flat ones beside would land on it.
+            // A full tray's pastries, over which the refill arrow stands.
             var packs = StockModels.Pastries[kind];
             var size = packs.First(packs.Count).Bounds.Size;
             var place = display.AddChild("Tray", tray);
