@@ -75,6 +75,19 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(1, photographer.Renderer.Draws);
     }
 
+    /// <summary>Its box lies partly in front of each side of the view, and only the view's own box tells it is behind.</summary>
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(3, 1)]
+    public void AWallThatTheEyeLooksAwayFromAtASlantIsLeftOut(float z, int draws)
+    {
+        camera.Object.Euler = new Vector3(0, 45, 0);
+        new SceneObject().Show("Wall", Shapes.Sheet(20, 2).In(new Material(Rgba.Red) { IsUnlit = true }), new Vector3(0, 0, z));
+
+        Picture();
+        Assert.Equal(draws, photographer.Renderer.Draws);
+    }
+
     [Fact]
     public void ASceneTakesItsGpuObjectsWithIt()
     {

@@ -15,9 +15,6 @@ internal sealed class DrawList
 
     private const float AfterAllElse = 1000;
 
-    /// <summary>Limbs reach beyond the pose that a skinned model was measured in.</summary>
-    private const float LimbReach = 0.45f;
-
     public List<DrawItem> Solid { get; } = [];
 
     public List<DrawItem> SeeThrough { get; } = [];
@@ -25,7 +22,7 @@ internal sealed class DrawList
     public int Triangles { get; private set; }
 
     public static Bounds ReachOf(MeshRenderer renderer) =>
-        renderer.Skeleton is null ? renderer.WorldBounds : renderer.WorldBounds.Grown(LimbReach);
+        renderer.Skeleton is { } skeleton ? skeleton.Reach(renderer.Model) : renderer.WorldBounds;
 
     public static bool IsInForeground(SceneObject thing)
     {

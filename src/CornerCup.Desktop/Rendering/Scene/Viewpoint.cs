@@ -5,6 +5,9 @@ internal readonly struct Viewpoint
 {
     private readonly List<Enclosure> enclosures;
 
+    /// <summary>A box round the whole frustum, which catches what lies beside and behind the eye.</summary>
+    private readonly Bounds reach;
+
     /// <param name="jitter">A shift of the picture, where its whole width and height are 2.</param>
     public Viewpoint(Camera camera, Vector2 size, Vector2 jitter = default)
     {
@@ -17,6 +20,7 @@ internal readonly struct Viewpoint
             * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, size.X / size.Y, camera.Near, camera.Far)
             * ToSignedDepth;
         Projection = Steady * Matrix4x4.CreateTranslation(new Vector3(jitter, 0));
+        reach = Reach(camera.Near).Including(Reach(camera.Far));
     }
 
     /// <summary>OpenGL wants depth from −1 to 1 rather than from 0.</summary>
@@ -44,7 +48,7 @@ internal readonly struct Viewpoint
 
     public bool Sees(in Bounds bounds)
     {
-        if (!Faces(bounds))
+        if (!reach.Touches(bounds) || !Faces(bounds))
             return false;
 
         foreach (var enclosure in enclosures)
@@ -63,6 +67,15 @@ internal readonly struct Viewpoint
         return Reaches(Forward) && Reaches(wide + Right) && Reaches(wide - Right) && Reaches(tall + Up) && Reaches(tall - Up);
 
         bool Reaches(Vector3 inwards) => Vector3.Dot(centre, inwards) + Vector3.Dot(half, Vector3.Abs(inwards)) > 0;
+    }
+
+    /// <summary>The corners of the picture at a depth.</summary>
+    private Bounds Reach(float depth)
+    {
+        var (middle, wide, tall) = (Eye + (Forward * depth), Right * (Spread.X * depth), Up * (Spread.Y * depth));
+        return new Bounds(middle, middle)
+            .Including(middle + wide + tall).Including(middle + wide - tall)
+            .Including(middle - wide + tall).Including(middle - wide - tall);
     }
 
     public float PixelsAcross(float metres, float distance) => metres / (distance * Spread.Y * 2) * Size.Y;

@@ -8,6 +8,11 @@ internal static class SceneryMerger
     /// <summary>A chunk with fewer costs less to draw than to split, however wide it is.</summary>
     private const int FewestChunkTriangles = 1500;
 
+    /// <summary>
+    /// Outside the room, most is seen only through a window or door, and a small chunk is likelier to lie clear of them.
+    /// </summary>
+    private const int MostOutsideChunkTriangles = 1000;
+
     private const float WidestChunk = 14;
 
     public static Dictionary<SceneryGroup, Model> Merge(SceneryPlan plan, SceneryBake? bake)
@@ -22,7 +27,7 @@ internal static class SceneryMerger
             .GroupBy(part => part.Piece.Group)
             .ToDictionary(group => group.Key, group => new Model([.. group
                 .GroupBy(part => (part.Piece.Material, part.Patch.Kind, Zone: ZoneOf(part.Bounds, plan.Interior.Grown(0.2f))))
-                .SelectMany(alike => Split([.. alike]))
+                .SelectMany(alike => Split([.. alike], alike.Key.Zone == 0 ? MostChunkTriangles : MostOutsideChunkTriangles))
                 .Select(Join)]));
     }
 
@@ -36,18 +41,18 @@ internal static class SceneryMerger
         _ => 4,
     };
 
-    private static IEnumerable<Part[]> Split(Part[] parts)
+    private static IEnumerable<Part[]> Split(Part[] parts, int most)
     {
         var spread = parts.Aggregate(Bounds.Empty, (all, part) => all.Including(part.Centre));
         var (axis, triangles) = (spread.Size.X > spread.Size.Z ? 0 : 2, parts.Sum(part => part.Patch.Indices.Length / 3));
         var isClear = parts[0].Piece.Material.Blending != Blending.Opaque;
-        var allowed = spread.Size[axis] < WidestChunk ? MostChunkTriangles : FewestChunkTriangles;
+        var allowed = spread.Size[axis] < WidestChunk ? most : Math.Min(most, FewestChunkTriangles);
 
         // Glass is sorted by its middle, so its chunks must be small to come out in the right order.
         if (spread.Size[axis] < 1.5f || (triangles <= allowed && !(isClear && spread.Size[axis] > 5)))
             return [parts];
 
-        return parts.GroupBy(part => part.Centre[axis] < spread.Centre[axis]).SelectMany(half => Split([.. half]));
+        return parts.GroupBy(part => part.Centre[axis] < spread.Centre[axis]).SelectMany(half => Split([.. half], most));
     }
 
     private static ModelPart Join(Part[] parts)

@@ -35,6 +35,28 @@ public sealed class CharacterTests
     }
 
     [Fact]
+    public void TheBoxRoundABodyHoldsItInEveryPoseAndLittleElse()
+    {
+        using var run = GameRun.Empty();
+        var figure = new Figure(new SceneObject(), Cast.Customers[2]);
+        figure.Root.Position = new Vector3(1, 0, 2);
+        Action[] poses =
+        [
+            () => figure.Animator.SetFloat(BodyCues.SpeedZ, 1.5f),
+            () => figure.Animator.SetBool(BodyCues.IsSeated, true),
+            () => figure.Animator.Trigger(BodyCues.Sip),
+        ];
+        foreach (var pose in poses)
+        {
+            pose();
+            run.Play(0.7f);
+            var (reach, body) = (figure.Renderer.Skeleton!.Reach(figure.Renderer.Model), Posed(figure.Renderer));
+            Assert.True(reach.Grown(1e-4f).Contains(body), $"{body} is not within {reach}.");
+            Assert.InRange(Vector3.Distance(reach.Size, body.Size), 0, 0.5f);
+        }
+    }
+
+    [Fact]
     public void AFootOnTheGroundStaysWhereItIs()
     {
         const float Speed = 1.3f;
@@ -159,5 +181,24 @@ public sealed class CharacterTests
         var customer = CustomersManager.instance.List_CurrentCustomersSpawned[0];
         run.PlayUntil("the customer at the counter", () => customer.State == AIState.isOrdering);
         return customer;
+    }
+
+    /// <summary>Where the vertices are, worked out as the shader does.</summary>
+    private static Bounds Posed(MeshRenderer renderer)
+    {
+        var pose = new Matrix4x4[renderer.Skeleton!.Bones.Count];
+        renderer.Skeleton.WritePose(pose);
+        var body = Bounds.Empty;
+        foreach (var mesh in renderer.Model.Parts.Select(part => part.Mesh))
+        {
+            for (var i = 0; i < mesh.Vertices.Length; i++)
+            {
+                var (position, (first, second, share)) = (mesh.Vertices[i].Position, mesh.Skin![i]);
+                body = body.Including(Vector3.Lerp(
+                    Vector3.Transform(position, pose[first]), Vector3.Transform(position, pose[second]), share));
+            }
+        }
+
+        return body;
     }
 }
