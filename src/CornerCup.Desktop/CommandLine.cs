@@ -1,6 +1,7 @@
 using System.CommandLine;
 using CornerCup.Content.Scenes;
 using CornerCup.Desktop.Hosting;
+using CornerCup.Desktop.Rendering;
 
 namespace CornerCup.Desktop;
 
@@ -11,6 +12,7 @@ public static class CommandLine
     /// </summary>
     public static int Run(Command command, string[] arguments)
     {
+        Memory.ShapeNative();
         var given = command.Parse(arguments);
         if (given.Errors.Count > 0)
             return Refuse(given.Errors[0].Message.ReplaceLineEndings("").Replace('\t', ' '));

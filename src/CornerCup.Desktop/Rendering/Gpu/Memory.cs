@@ -4,6 +4,19 @@ namespace CornerCup.Desktop.Rendering;
 
 internal static unsafe class Memory
 {
+    private const int MmapThreshold = -3;
+
+    /// <summary>
+    /// Call first. Blocks of a megabyte or more then get pages of their own, which go back to the system once freed. Left
+    /// alone, the C library of Linux raises that size to the largest block freed so far, such as a picture's upload, and
+    /// keeps the next such blocks in its heap, where the memory stays taken after they are freed.
+    /// </summary>
+    public static void ShapeNative()
+    {
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var option))
+            ((delegate* unmanaged<int, int, int>)option)(MmapThreshold, 1 << 20);
+    }
+
     /// <summary>Gives back what loading has left behind. Done under the fade, it also saves a stutter in play.</summary>
     public static void Tidy()
     {

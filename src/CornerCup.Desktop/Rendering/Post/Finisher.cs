@@ -7,8 +7,10 @@ internal sealed class Finisher
 
     private readonly ScreenShader shrink = new("shrink.frag");
     private readonly ScreenShader blur = new("blur.frag");
-    private readonly ScreenShader finish = new("finish.frag");
-    private readonly ScreenShader softFinish = new("finish.frag", "SOFT");
+
+    /// <summary>Plain and soft; then both for a picture that is as large as the screen.</summary>
+    private readonly ScreenShader[] finishes =
+        [new("finish.frag"), new("finish.frag", "SOFT"), new("finish.frag", "UNSCALED"), new("finish.frag", "SOFT", "UNSCALED")];
 
     /// <param name="area">Where the picture goes, as x, y, width and height in pixels from the bottom left.</param>
     public void Draw(World world, RenderTarget scene, FrameTargets targets, RenderTarget? output, Vector4 area)
@@ -31,7 +33,7 @@ internal sealed class Finisher
 
         RenderTarget.Select(output);
         Gl.Viewport((int)area.X, (int)area.Y, (uint)area.Z, (uint)area.W);
-        var shader = isSoft ? softFinish : finish;
+        var shader = finishes[(isSoft ? 1 : 0) + (scene.Size == new Vector2(area.Z, area.W) ? 2 : 0)];
         shader.Program.Set("uGrade", new Vector4(stage.Blur, bloom, volume?.Vignette ?? 0, volume?.Saturation ?? 1));
         shader.Run(scene.Picture);
     }

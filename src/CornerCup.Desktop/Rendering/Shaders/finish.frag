@@ -8,7 +8,12 @@ out vec4 oColour;
 
 void main()
 {
+#ifdef UNSCALED
+    // Each pixel is one texel, and a fetch costs less than a filtered read in software.
+    vec3 colour = texelFetch(uSource, ivec2(vUv * vec2(textureSize(uSource, 0))), 0).rgb;
+#else
     vec3 colour = texture(uSource, vUv).rgb;
+#endif
 #ifdef SOFT
     vec3 soft = texture(uSoft, vUv).rgb;
     colour = mix(colour, soft, uGrade.x);
