@@ -8,8 +8,10 @@ require_dotnet
 require_packages "${PLAY_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
 build_for_speed tools/CornerCup.Tools artifacts/bench
 
+# Not exec: the program would inherit this shell's start, and its time to the first frame would count the build.
 bench=(dotnet artifacts/bench/CornerCup.Tools.dll bench)
 if [[ $(uname) == Linux && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then
-  exec xvfb-run -a -s '-screen 0 1920x1080x24' "${bench[@]}"
+  xvfb-run -a -s '-screen 0 1920x1080x24' "${bench[@]}"
+else
+  "${bench[@]}"
 fi
-exec "${bench[@]}"
