@@ -37,8 +37,8 @@ public sealed class Renderer
         Task.Run(Sprite.PrepareIcons);
     }
 
-    /// <summary>In view in the last frame.</summary>
-    public int Triangles => scene.List.Triangles;
+    /// <summary>Handed to the driver in the last frame.</summary>
+    public int Triangles => scene.Triangles;
 
     public int Draws => scene.List.Solid.Count + scene.List.SeeThrough.Count;
 

@@ -88,6 +88,34 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(draws, photographer.Renderer.Draws);
     }
 
+    /// <summary>
+    /// A large mesh is drawn in runs, leaving out those off screen or turned away. The same triangles drawn as many small
+    /// meshes, which are drawn whole, show what it should look like.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 2.5f, 0, false, false)]
+    [InlineData(0.7f, 1.3f, 40, false, false)]
+    [InlineData(0.7f, 1.3f, 40, false, true)]
+    [InlineData(0, 0, 70, true, false)]
+    public void AMeshDrawnInRunsLooksAsItDoesDrawnWhole(float x, float z, float turn, bool isSeenFromInside, bool isMirrored)
+    {
+        var material = new Material(Rgba.White) { IsUnlit = true, IsDoubleSided = isSeenFromInside };
+        var mesh = Shapes.Sphere(1, sides: 48).Painted(at => new Rgba((at.X + 1) / 2, (at.Y + 1) / 2, (at.Z + 1) / 2)).ToMesh();
+        var place = new SceneObject { Position = new Vector3(x, 0, z), Scale = new Vector3(isMirrored ? -1 : 1, 1, 1) };
+        var whole = place.Show("Whole", new Model(new ModelPart(mesh, material)));
+        var pieces = mesh.Indices.Chunk(300 * 3)
+            .Select(part => place.Show("Piece", new Model(new ModelPart(new Mesh(mesh.Vertices, part), material))))
+            .ToList();
+        camera.Object.Euler = new Vector3(0, turn, 0);
+
+        whole.Enabled = false;
+        var wanted = Picture();
+        whole.Enabled = true;
+        pieces.ForEach(piece => piece.Enabled = false);
+        Assert.Equal(wanted, Picture());
+        Assert.InRange(photographer.Renderer.Triangles, 1, mesh.TriangleCount - 1);
+    }
+
     [Fact]
     public void ASceneTakesItsGpuObjectsWithIt()
     {

@@ -9,6 +9,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(Mesh mesh)
         : this(mesh.Vertices)
     {
+        Clusters = Clusters.Of(mesh);
         indexCount = (uint)mesh.Indices.Length;
         Fill<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
         if (mesh.LightmapUvs is { } uvs)
@@ -38,10 +39,33 @@ internal sealed unsafe class GpuMesh : IDisposable
         Describe<Vertex>(4, 2, VertexAttribPointerType.UnsignedByte, 36);
     }
 
+    public int TriangleCount => (int)indexCount / 3;
+
+    /// <summary>Null for a mesh that is drawn whole.</summary>
+    public Clusters? Clusters { get; }
+
     public void Draw()
     {
         Gl.BindVertexArray(array);
         Gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null);
+    }
+
+    /// <summary>Draws only the runs of <see cref="Clusters"/> that its last look saw.</summary>
+    public void DrawSeen()
+    {
+        var runs = Clusters!.Seen;
+        if (runs.Count == 0)
+            return;
+
+        Span<uint> counts = stackalloc uint[runs.Count];
+        Span<nint> starts = stackalloc nint[runs.Count];
+        for (var i = 0; i < runs.Count; i++)
+            (counts[i], starts[i]) = ((uint)runs[i].Count, runs[i].First * sizeof(int));
+
+        Gl.BindVertexArray(array);
+        fixed (uint* count = counts)
+        fixed (nint* start = starts)
+            Gl.MultiDrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void**)start, (uint)runs.Count);
     }
 
     /// <summary>Draws loose triangles that change from frame to frame.</summary>

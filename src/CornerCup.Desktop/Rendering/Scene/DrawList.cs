@@ -19,8 +19,6 @@ internal sealed class DrawList
 
     public List<DrawItem> SeeThrough { get; } = [];
 
-    public int Triangles { get; private set; }
-
     public static Bounds ReachOf(MeshRenderer renderer) =>
         renderer.Skeleton is { } skeleton ? skeleton.Reach(renderer.Model) : renderer.WorldBounds;
 
@@ -40,7 +38,6 @@ internal sealed class DrawList
         var stage = world.Stage;
         Solid.Clear();
         SeeThrough.Clear();
-        Triangles = 0;
         foreach (var renderer in stage.Renderers)
             Consider(renderer, view);
         foreach (var emitter in stage.Emitters)
@@ -96,7 +93,6 @@ internal sealed class DrawList
         var (distance, radius) = (Vector3.Distance(bounds.Centre, view.Eye), bounds.HalfSize.Length());
         var isDetail = part.Mesh.BakedLight == BakedLight.Vertices
             || (renderer.LightmapIndex < 0 && view.PixelsAcross(radius * 2, distance) < view.Size.Y * DetailShare);
-        Triangles += part.Mesh.TriangleCount;
 
         // Of two solids the larger is the likelier backdrop; of two clear things, the likelier vessel round the other.
         if (SurfacePainter.IsBlended(renderer, renderer.MaterialOverride ?? part.Material))

@@ -32,6 +32,9 @@ internal sealed class ScenePass
 
     public DrawList List { get; } = new();
 
+    /// <summary>Handed to the driver in the last frame.</summary>
+    public int Triangles { get; private set; }
+
     public static void SetDepthRange(bool isInForeground) => Gl.DepthRange(0, isInForeground ? ForegroundDepth : 1.0);
 
     public void Draw(World world, in Viewpoint view, RenderTarget target)
@@ -42,7 +45,7 @@ internal sealed class ScenePass
         surfaces.Quality = world.Display.Quality;
         List.Gather(world, view);
         RefreshSheets(view);
-        waitingTriangles = 0;
+        (waitingTriangles, Triangles) = (0, 0);
 
         target.Begin(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         Gl.Enable(EnableCap.DepthTest);
@@ -128,9 +131,10 @@ internal sealed class ScenePass
     }
 
     /// <summary>Without a graphics card, the other cores can fill pixels while this one still places triangles.</summary>
-    private void HandOver(in DrawItem drawn)
+    private void HandOver(int triangles)
     {
-        waitingTriangles += drawn.Part?.Mesh.TriangleCount ?? 0;
+        Triangles += triangles;
+        waitingTriangles += triangles;
         if (!IsSoftware || waitingTriangles < TrianglesPerHandOver)
             return;
 
@@ -164,12 +168,11 @@ internal sealed class ScenePass
         {
             SetDepthRange(item.IsInForeground);
             if (item.Source is MeshRenderer renderer)
-                surfaces.Draw(renderer, item.Part!, renderer.Properties, IsFar(renderer, view));
+                HandOver(surfaces.Draw(renderer, item.Part!, renderer.Properties, view, IsFar(renderer, view)));
             else if (item.Source is ParticleEmitter emitter)
                 sprites.Draw(emitter, view, assets);
             else
                 assets.Sheets[(Canvas)item.Source].Draw(sprites);
-            HandOver(item);
         }
 
         SetDepthRange(isInForeground: false);

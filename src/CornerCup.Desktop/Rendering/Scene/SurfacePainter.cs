@@ -22,7 +22,29 @@ internal sealed class SurfacePainter(GpuAssets assets)
     public static bool IsBlended(MeshRenderer renderer, Material material) =>
         material.Blending != Blending.Opaque || renderer.Tint.A < 1;
 
-    public void Draw(MeshRenderer renderer, ModelPart part, MaterialPropertyBlock? block, bool isFar = false)
+    /// <summary>Draws all of a part, seen or not.</summary>
+    public void Draw(MeshRenderer renderer, ModelPart part, MaterialPropertyBlock? block) =>
+        Prepare(renderer, part, block).Draw();
+
+    /// <summary>Draws what <paramref name="view"/> can see of a part, and says how many triangles that took.</summary>
+    /// <param name="isFar">A stand-in with less detail will do.</param>
+    public int Draw(MeshRenderer renderer, ModelPart part, MaterialPropertyBlock? block, in Viewpoint view, bool isFar)
+    {
+        var mesh = Prepare(renderer, part, block, isFar);
+        if (mesh.Clusters is not { } clusters)
+        {
+            mesh.Draw();
+            return mesh.TriangleCount;
+        }
+
+        var material = renderer.MaterialOverride ?? part.Material;
+        clusters.Look(view, renderer.Object.WorldMatrix, !material.IsDoubleSided);
+        mesh.DrawSeen();
+        return clusters.SeenTriangles;
+    }
+
+    /// <summary>Readies the shader and its settings, and chooses the mesh to draw.</summary>
+    private GpuMesh Prepare(MeshRenderer renderer, ModelPart part, MaterialPropertyBlock? block, bool isFar = false)
     {
         var material = renderer.MaterialOverride ?? part.Material;
         var light = material.IsUnlit ? SurfaceFeatures.Unlit : BindLight(renderer, part.Mesh, block);
@@ -38,7 +60,7 @@ internal sealed class SurfacePainter(GpuAssets assets)
         Switch(EnableCap.CullFace, !material.IsDoubleSided);
         var isMirrored = renderer.Object.WorldMatrix.GetDeterminant() < 0;
         Gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        (isFar && Coarsening.Suits(part.Mesh) ? assets.CoarseMeshes : assets.Meshes)[part.Mesh].Draw();
+        return (isFar && Coarsening.Suits(part.Mesh) ? assets.CoarseMeshes : assets.Meshes)[part.Mesh];
     }
 
     private static void SetVolume(ShaderProgram program, MaterialPropertyBlock block)
