@@ -58,45 +58,38 @@ internal sealed class Clusters
         }
     }
 
-    /// <summary>
-    /// A run of indices whose faces all have normals within <see cref="Spread"/> of <see cref="Facing"/>, and whose
-    /// corners lie no lower along it than <see cref="Lowest"/>.
-    /// </summary>
-    private readonly record struct Cluster(int First, int Count, Bounds Bounds, Vector3 Facing, float Spread, float Lowest)
+    /// <summary>A run of indices whose faces all have normals within <see cref="Spread"/> of <see cref="Facing"/>.</summary>
+    private readonly record struct Cluster(int First, int Count, Bounds Bounds, Vector3 Facing, float Spread)
     {
         public static Cluster Of(Mesh mesh, int first, int count)
         {
             var normals = new Vector3[count / 3];
-            var (bounds, sum) = (Bounds.Empty, Vector3.Zero);
+            var bounds = Bounds.Empty;
             for (var i = 0; i < normals.Length; i++)
             {
                 var (a, b, c) = Corners(mesh, first + (i * 3));
                 var normal = Vector3.Cross(b - a, c - a);
                 normals[i] = normal == Vector3.Zero ? normal : Vector3.Normalize(normal);
-                (bounds, sum) = (bounds.Including(a).Including(b).Including(c), sum + normals[i]);
+                bounds = bounds.Including(a).Including(b).Including(c);
             }
 
+            var sum = normals.Aggregate(Vector3.Zero, (all, normal) => all + normal);
             var facing = sum == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(sum);
-            var (spread, lowest) = (0f, float.MaxValue);
-            for (var i = 0; i < normals.Length; i++)
-            {
-                var (a, b, c) = Corners(mesh, first + (i * 3));
-                lowest = MathF.Min(lowest, MathF.Min(Vector3.Dot(facing, a), MathF.Min(Vector3.Dot(facing, b), Vector3.Dot(facing, c))));
-                if (normals[i] != Vector3.Zero)
-                    spread = MathF.Max(spread, Vector3.Distance(normals[i], facing));
-            }
-
-            return new Cluster(first, count, bounds, facing, spread, lowest);
+            var spread = normals.Where(normal => normal != Vector3.Zero).Select(normal => Vector3.Distance(normal, facing));
+            return new Cluster(first, count, bounds, facing, spread.DefaultIfEmpty().Max());
         }
 
         /// <summary>
         /// True only if the eye is behind every face. For a face through corner p with normal n, the eye's height above
-        /// it is n·(eye − p) = facing·(eye − p) + (n − facing)·(eye − p), and neither term can be larger than its bound.
+        /// it is n·(eye − p) = facing·(eye − p) + (n − facing)·(eye − p), and neither term can be larger than its bound:
+        /// the box's lowest corner along the facing bounds the first, the spread and the box's reach the second.
         /// </summary>
         public bool IsTurnedFrom(Vector3 eye)
         {
-            var reach = Vector3.Distance(eye, Bounds.Centre) + Bounds.HalfSize.Length();
-            return Vector3.Dot(Facing, eye) - Lowest + (Spread * reach) < 0;
+            var (centre, half) = (Bounds.Centre, Bounds.HalfSize);
+            var lowest = Vector3.Dot(Facing, centre) - Vector3.Dot(Vector3.Abs(Facing), half);
+            var reach = Vector3.Distance(eye, centre) + half.Length();
+            return Vector3.Dot(Facing, eye) - lowest + (Spread * reach) < 0;
         }
 
         private static (Vector3 A, Vector3 B, Vector3 C) Corners(Mesh mesh, int first) => (
