@@ -101,7 +101,8 @@ public sealed class Renderer
                 outlines.Draw(outline, camera.Outlines, view, frame);
         }
 
-        finisher.Draw(world, Smooth(smoothing, frame, view), frame, output, area);
+        var isSmoothedInFinish = smoothing == AntiAliasing.Smaa && Finisher.CanSmooth(world, frame.Size, area);
+        finisher.Draw(world, Smooth(smoothing, frame, view, isSmoothedInFinish), frame, output, area, isSmoothedInFinish);
     }
 
     /// <summary>Gets every shader of a scene ready, behind its loading screen, before anything can be poured.</summary>
@@ -136,12 +137,19 @@ public sealed class Renderer
         }
     }
 
-    private RenderTarget Smooth(AntiAliasing smoothing, FrameTargets frame, in Viewpoint view)
+    /// <param name="isLeftToFinish">Only weighs the edges, which the finish then blends in.</param>
+    private RenderTarget Smooth(AntiAliasing smoothing, FrameTargets frame, in Viewpoint view, bool isLeftToFinish)
     {
         if (smoothing == AntiAliasing.Taa)
             return temporal.Resolve(frame, view);
 
         temporal.Forget();
+        if (isLeftToFinish)
+        {
+            edges.Weigh(frame);
+            return frame.Scene;
+        }
+
         return smoothing switch
         {
             AntiAliasing.Fxaa => edges.Fxaa(frame),

@@ -47,6 +47,24 @@ public sealed class RendererTests : IDisposable
         double Error() => Picture().Zip(truth, (pixel, wanted) => Math.Pow(pixel.Green - wanted, 2)).Sum();
     }
 
+    /// <summary>
+    /// Without a volume the edges are smoothed in a copy, in software; with one the finish smooths them on its way. A volume
+    /// that changes nothing must show the very same picture.
+    /// </summary>
+    [Fact]
+    public void EdgesSmoothedInTheFinishLookAsTheyDoSmoothedInACopy()
+    {
+        Slab(Rgba.Black, 20, distance: 4);
+        Slab(Rgba.White, 1.2f, distance: 2).Object.Euler = new Vector3(0, 0, 9);
+        var jagged = Picture();
+        camera.AntiAliasing = AntiAliasing.Smaa;
+        var smoothed = Picture();
+
+        camera.Object.Add(new PostVolume { Bloom = 0, Vignette = 0, Saturation = 1 });
+        Assert.NotEqual(jagged, smoothed);
+        Assert.Equal(smoothed, Picture());
+    }
+
     [Fact]
     public void AHeldThingAndItsOutlineShowThroughAWallThatItReachesInto()
     {

@@ -13,6 +13,7 @@ internal enum Slot
     Source,
     Soft,
     Depth,
+    Weights,
 
     /// <summary>Where textures are bound to be filled, so that doing so disturbs no other unit.</summary>
     Upload,

@@ -1,6 +1,9 @@
 namespace CornerCup.Desktop.Rendering;
 
-/// <summary>The two kinds of anti-aliasing that work from one frame alone. Both repaint only the edges of a copy.</summary>
+/// <summary>
+/// The two kinds of anti-aliasing that work from one frame alone. Both repaint only the edges of a copy, unless the finish
+/// takes the last step of the morphological kind on its way.
+/// </summary>
 internal sealed class EdgeSmoother
 {
     private readonly ScreenShader fxaa = new("fxaa.frag");
@@ -17,6 +20,20 @@ internal sealed class EdgeSmoother
 
     public RenderTarget Smaa(FrameTargets targets)
     {
+        Weigh(targets);
+        Gl.Enable(EnableCap.StencilTest);
+        BeginCopy(targets);
+        blendEdges.Run(targets.Scene.Picture);
+        Gl.Disable(EnableCap.StencilTest);
+        return targets.Smoothed;
+    }
+
+    /// <summary>
+    /// The first two steps of <see cref="Smaa"/>. They leave the weights bound for the last one, and the stencil marking the
+    /// pixels on an edge.
+    /// </summary>
+    public void Weigh(FrameTargets targets)
+    {
         // The stencil keeps the costly steps to the few pixels that the first one did not discard.
         targets.Edges.Begin(ClearBufferMask.ColorBufferBit | ClearBufferMask.StencilBufferBit);
         Gl.Enable(EnableCap.StencilTest);
@@ -28,12 +45,8 @@ internal sealed class EdgeSmoother
         Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
         targets.Weights.Begin(ClearBufferMask.ColorBufferBit);
         weighEdges.Run(targets.Edges.Picture);
-
-        BeginCopy(targets);
-        targets.Weights.Picture.Bind(Slot.Soft);
-        blendEdges.Run(targets.Scene.Picture);
         Gl.Disable(EnableCap.StencilTest);
-        return targets.Smoothed;
+        targets.Weights.Picture.Bind(Slot.Weights);
     }
 
     private static void BeginCopy(FrameTargets targets)

@@ -8,19 +8,30 @@ internal sealed class Finisher
     private readonly ScreenShader shrink = new("shrink.frag");
     private readonly ScreenShader blur = new("blur.frag");
 
-    /// <summary>Plain and soft; then both for a picture that is as large as the screen.</summary>
+    /// <summary>
+    /// Plain and soft; then both for a picture that is as large as the screen; then both again for such a picture whose
+    /// edges are smoothed on the way.
+    /// </summary>
     private readonly ScreenShader[] finishes =
-        [new("finish.frag"), new("finish.frag", "SOFT"), new("finish.frag", "UNSCALED"), new("finish.frag", "SOFT", "UNSCALED")];
+    [
+        new("finish.frag"), new("finish.frag", "SOFT"), new("finish.frag", "UNSCALED"), new("finish.frag", "SOFT", "UNSCALED"),
+        new("finish.frag", "SMOOTHED"), new("finish.frag", "SOFT", "SMOOTHED"),
+    ];
+
+    /// <summary>
+    /// Whether the finish will read a picture of this size one texel to a pixel, and so can blend in the weights of its
+    /// edges that <see cref="EdgeSmoother.Weigh"/> found.
+    /// </summary>
+    public static bool CanSmooth(World world, Vector2 size, Vector4 area) =>
+        !IsCopied(world) && size == new Vector2(area.Z, area.W);
 
     /// <param name="area">Where the picture goes, as x, y, width and height in pixels from the bottom left.</param>
-    public void Draw(World world, RenderTarget scene, FrameTargets targets, RenderTarget? output, Vector4 area)
+    /// <param name="isSmoothing">Blends in the weights of the edges, which <see cref="CanSmooth"/> allows.</param>
+    public void Draw(World world, RenderTarget scene, FrameTargets targets, RenderTarget? output, Vector4 area, bool isSmoothing)
     {
         var stage = world.Stage;
-        var isGraded = stage.Camera!.PostProcessing && stage.PostVolumes.Count > 0 && world.Display.Quality != QualityLevel.Low;
-        var volume = isGraded ? stage.PostVolumes[^1] : null;
-
-        // A copy is quickest in software. Real drivers may refuse one into the window, or show the desktop through its alpha.
-        if (IsSoftware && volume is null && stage.Blur <= 0)
+        var volume = VolumeOf(world);
+        if (IsCopied(world))
         {
             scene.CopyTo(output, area);
             return;
@@ -33,10 +44,22 @@ internal sealed class Finisher
 
         RenderTarget.Select(output);
         Gl.Viewport((int)area.X, (int)area.Y, (uint)area.Z, (uint)area.W);
-        var shader = finishes[(isSoft ? 1 : 0) + (scene.Size == new Vector2(area.Z, area.W) ? 2 : 0)];
+        var shader = finishes[(isSoft ? 1 : 0) + (isSmoothing ? 4 : scene.Size == new Vector2(area.Z, area.W) ? 2 : 0)];
         shader.Program.Set("uGrade", new Vector4(stage.Blur, bloom, volume?.Vignette ?? 0, volume?.Saturation ?? 1));
         shader.Run(scene.Picture);
     }
+
+    private static PostVolume? VolumeOf(World world)
+    {
+        var stage = world.Stage;
+        var isGraded = stage.Camera!.PostProcessing && stage.PostVolumes.Count > 0 && world.Display.Quality != QualityLevel.Low;
+        return isGraded ? stage.PostVolumes[^1] : null;
+    }
+
+    /// <summary>
+    /// A copy is quickest in software. Real drivers may refuse one into the window, or show the desktop through its alpha.
+    /// </summary>
+    private static bool IsCopied(World world) => IsSoftware && VolumeOf(world) is null && world.Stage.Blur <= 0;
 
     public void Soften(RenderTarget scene, RenderTarget[] soft, bool isBloom)
     {
