@@ -14,10 +14,10 @@ void main()
 {
 #if defined(SMOOTHED)
     // The last step of the anti-aliasing, on the way, which saves a copy of the picture and a pass over it.
-    // Where the alpha was cleared, text lies, which the first step left alone and so must this.
+    // Text clears the alpha where it lies. The weights of the edges beside it would otherwise soften its letters.
     ivec2 place = ivec2(vUv * vec2(textureSize(uSource, 0)));
     vec4 here = texelFetch(uSource, place, 0);
-    vec3 colour = here.a < 1.0 ? here.rgb : smoothedAt(uSource, place, here).rgb;
+    vec3 colour = here.a <= 0.0 ? here.rgb : smoothedAt(uSource, place, here).rgb;
 #elif defined(UNSCALED)
     // Each pixel is one texel, and a fetch costs less than a filtered read in software.
     vec3 colour = texelFetch(uSource, ivec2(vUv * vec2(textureSize(uSource, 0))), 0).rgb;
