@@ -29,8 +29,8 @@ internal sealed class EdgeSmoother
     }
 
     /// <summary>
-    /// The first two steps of <see cref="Smaa"/>. They leave the weights bound for the last one, and the stencil marking the
-    /// pixels on an edge.
+    /// The first two steps of <see cref="Smaa"/>. They leave the weights bound for the last one, and the stencil test set
+    /// to pass only the pixels on an edge, but switched off.
     /// </summary>
     public void Weigh(FrameTargets targets)
     {

@@ -23,7 +23,7 @@ internal sealed class Finisher
     /// edges that <see cref="EdgeSmoother.Weigh"/> found.
     /// </summary>
     public static bool CanSmooth(World world, Vector2 size, Vector4 area) =>
-        !IsCopied(world) && size == new Vector2(area.Z, area.W);
+        !IsCopied(world, VolumeOf(world)) && IsUnscaled(size, area);
 
     /// <param name="area">Where the picture goes, as x, y, width and height in pixels from the bottom left.</param>
     /// <param name="isSmoothing">Blends in the weights of the edges, which <see cref="CanSmooth"/> allows.</param>
@@ -31,7 +31,7 @@ internal sealed class Finisher
     {
         var stage = world.Stage;
         var volume = VolumeOf(world);
-        if (IsCopied(world))
+        if (IsCopied(world, volume))
         {
             scene.CopyTo(output, area);
             return;
@@ -44,7 +44,8 @@ internal sealed class Finisher
 
         RenderTarget.Select(output);
         Gl.Viewport((int)area.X, (int)area.Y, (uint)area.Z, (uint)area.W);
-        var shader = finishes[(isSoft ? 1 : 0) + (isSmoothing ? 4 : scene.Size == new Vector2(area.Z, area.W) ? 2 : 0)];
+        var reading = isSmoothing ? 4 : IsUnscaled(scene.Size, area) ? 2 : 0;
+        var shader = finishes[(isSoft ? 1 : 0) + reading];
         shader.Program.Set("uGrade", new Vector4(stage.Blur, bloom, volume?.Vignette ?? 0, volume?.Saturation ?? 1));
         shader.Run(scene.Picture);
     }
@@ -59,7 +60,9 @@ internal sealed class Finisher
     /// <summary>
     /// A copy is quickest in software. Real drivers may refuse one into the window, or show the desktop through its alpha.
     /// </summary>
-    private static bool IsCopied(World world) => IsSoftware && VolumeOf(world) is null && world.Stage.Blur <= 0;
+    private static bool IsCopied(World world, PostVolume? volume) => IsSoftware && volume is null && world.Stage.Blur <= 0;
+
+    private static bool IsUnscaled(Vector2 size, Vector4 area) => size == new Vector2(area.Z, area.W);
 
     public void Soften(RenderTarget scene, RenderTarget[] soft, bool isBloom)
     {

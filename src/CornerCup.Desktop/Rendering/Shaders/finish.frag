@@ -12,15 +12,17 @@ out vec4 oColour;
 
 void main()
 {
+#if defined(SMOOTHED) || defined(UNSCALED)
+    // Each pixel is one texel, and a fetch costs less than a filtered read in software.
+    ivec2 place = ivec2(vUv * vec2(textureSize(uSource, 0)));
+    vec4 here = texelFetch(uSource, place, 0);
+#endif
 #if defined(SMOOTHED)
     // The last step of the anti-aliasing, on the way, which saves a copy of the picture and a pass over it.
     // Text clears the alpha where it lies. The weights of the edges beside it would otherwise soften its letters.
-    ivec2 place = ivec2(vUv * vec2(textureSize(uSource, 0)));
-    vec4 here = texelFetch(uSource, place, 0);
     vec3 colour = here.a <= 0.0 ? here.rgb : smoothedAt(uSource, place, here).rgb;
 #elif defined(UNSCALED)
-    // Each pixel is one texel, and a fetch costs less than a filtered read in software.
-    vec3 colour = texelFetch(uSource, ivec2(vUv * vec2(textureSize(uSource, 0))), 0).rgb;
+    vec3 colour = here.rgb;
 #else
     vec3 colour = texture(uSource, vUv).rgb;
 #endif
