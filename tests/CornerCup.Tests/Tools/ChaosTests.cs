@@ -4,6 +4,7 @@ using CornerCup.Game.Core;
 using CornerCup.Game.Data;
 using CornerCup.Game.Management;
 using CornerCup.Game.Player;
+using CornerCup.Game.Settings;
 using CornerCup.Tools.Soak;
 
 namespace CornerCup.Tests.Tools;
@@ -29,6 +30,19 @@ public sealed class ChaosTests
         run.PlayUntil("the fade", () => FadeManager.instance.IsDarkening);
         run.Press(Key.Escape);
         run.Player.GetFree();
+    }
+
+    [Fact]
+    public void AListLeftUnfoldedInTheSettingsIsFoldedOnTheWayOut()
+    {
+        using var run = Saves.Continue(Saves.Morning());
+        run.Press(Key.Escape);
+        run.Player.Click("MENU/Menu_OPTIONS");
+        var languages = OptionsManager_PC.instance.Dropdown_Language;
+        run.Player.Click(languages);
+        run.Player.GetFree();
+        Assert.Empty(languages.Rows);
+        Assert.Equal(Languages.English, run.World.Strings.CurrentLanguage());
     }
 
     [Fact]
