@@ -84,6 +84,26 @@ public sealed class PhysicsTests : IDisposable
             Vector3.Distance(new(2.74f, 0.13f, 0.74f), walker.Object.Position) < 0.02f, $"Ended at {walker.Object.Position}");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWalkerPinnedBetweenTwoBoxesCanStepOutAlongTheGap(bool areLoose)
+    {
+        var walker = new SceneObject { Position = new(0, 0, 0) }.Add(new CharacterController { Centre = new(0, 0.9f, 0) });
+        foreach (var side in (float[])[-1, 1])
+        {
+            var box = new SceneObject { Position = new(side * 0.44f, 0, 0) };
+            box.Add(new BoxCollider(new Bounds(new(-0.25f, 0, -0.2f), new(0.25f, 0.28f, 0.2f))));
+            if (areLoose)
+                box.Add(new Rigidbody());
+        }
+
+        Play(1);
+        for (var frame = 0; frame < 60; frame++)
+            walker.Move(new Vector3(0, 0, -0.02f));
+        Assert.True(walker.Object.Position.Z < -0.5f, $"Still at {walker.Object.Position}");
+    }
+
     private static BoxCollider Box(Vector3 min, Vector3 max) => new SceneObject().Add(new BoxCollider(new Bounds(min, max)));
 
     private static Rigidbody Cup(Vector3 position)

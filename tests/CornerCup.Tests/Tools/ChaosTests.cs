@@ -1,8 +1,10 @@
 using CornerCup.Content.Equipment;
 using CornerCup.Engine.Input;
 using CornerCup.Game.Core;
+using CornerCup.Game.Data;
 using CornerCup.Game.Management;
 using CornerCup.Game.Player;
+using CornerCup.Game.Settings;
 using CornerCup.Tools.Soak;
 
 namespace CornerCup.Tests.Tools;
@@ -31,6 +33,19 @@ public sealed class ChaosTests
     }
 
     [Fact]
+    public void AListLeftUnfoldedInTheSettingsIsFoldedOnTheWayOut()
+    {
+        using var run = Saves.Continue(Saves.Morning());
+        run.Press(Key.Escape);
+        run.Player.Click("MENU/Menu_OPTIONS");
+        var languages = OptionsManager_PC.instance.Dropdown_Language;
+        run.Player.Click(languages);
+        run.Player.GetFree();
+        Assert.Empty(languages.Rows);
+        Assert.Equal(Languages.English, run.World.Strings.CurrentLanguage());
+    }
+
+    [Fact]
     public void AToolThatLandsAmongThePastriesCanBeHadBack()
     {
         using var run = Saves.Continue(Saves.Morning());
@@ -39,5 +54,17 @@ public sealed class ChaosTests
         GrabDropManager.instance.DropOnSurface(new Vector3(-4.52f, 1.13f, 6.28f), Quaternion.Identity);
         run.Play(3);
         Assert.Same(tool, run.Player.Take(tool));
+    }
+
+    [Fact]
+    public void ACartonLeftOnTheFridgeShelfIsFetchedThroughTheDoor()
+    {
+        using var run = Saves.Continue(Saves.Morning());
+        var carton = run.Player.TakeFromStock(ItemType.Milk_Carton);
+        var fridge = Bar.instance.FridgeDoor.Object.Parent!;
+        GrabDropManager.instance.DropOnSurface(fridge.ToWorld(new Vector3(0.1f, 0.94f, 0.08f)), fridge.Rotation);
+        run.Player.SetFridgeOpen(false);
+        run.Play(3);
+        Assert.Same(carton, run.Player.Take(carton));
     }
 }

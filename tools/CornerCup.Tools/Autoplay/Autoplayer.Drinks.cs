@@ -41,10 +41,14 @@ public sealed partial class Autoplayer
     }
 
     /// <summary>Opens the fridge for what is kept in it, since the door shuts whenever the player has walked off.</summary>
+    /// <summary>Opens the fridge for what belongs in it, and for anything that was left on its shelf.</summary>
     private void OpenTheFridgeFor(Base_InteractiveItem item)
     {
-        if (Bar.Existing?.FridgeDoor is { } door && item != door && item is not TriggerInteractionForwarding
-            && item.Object.IsWithin(door.Object.Parent!))
+        if (Bar.Existing?.FridgeDoor is not { } door || item == door || item is TriggerInteractionForwarding)
+            return;
+
+        var fridge = door.Object.Parent!;
+        if (item.Object.IsWithin(fridge) || FridgeModel.Compartment.Contains(fridge.ToLocal(item.Object.Position)))
             SetFridgeOpen(true);
     }
 

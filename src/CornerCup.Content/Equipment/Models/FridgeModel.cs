@@ -27,6 +27,10 @@ public sealed record FridgeModel(SceneObject Root, SceneObject Door, SceneObject
         new(new(-Width / 2, Height - 0.05f, Front), new(Width / 2, Height, Back)),
     ];
 
+    /// <summary>The lit space behind the upper door, where anything put on the shelf stays once the door shuts.</summary>
+    public static readonly Bounds Compartment =
+        new(new(0.04f - (Width / 2), ShelfHeight, Front), new((Width / 2) - 0.04f, Height - 0.05f, 0.16f));
+
     /// <summary>Before the lower panel and its handle, which look like a second door.</summary>
     public static readonly Bounds LowerPanel = new(new(-Width / 2, 0.085f, Front - 0.12f), new(Width / 2, 0.885f, Front - 0.05f));
 

@@ -106,6 +106,10 @@ public sealed partial class Autoplayer
 
     private Button? WayOut()
     {
+        // An unfolded list covers the window under it. Taking the option that is chosen already folds it and changes nothing.
+        if (VisibleWidgets.OfType<Dropdown>().FirstOrDefault(list => list.Rows.Count > 0) is { } unfolded)
+            return unfolded.Rows.Where(CanClick).OrderBy(row => row != unfolded.Rows[unfolded.Value]).FirstOrDefault();
+
         var buttons = ClickableButtons.ToList();
         return WaysOut.SelectMany(way => buttons.Where(button => button.Name == way || button.Caption?.Term == way))
             .Concat(buttons.Where(button => PopupsUp.Any(popup => popup.Button_OK == button)))
