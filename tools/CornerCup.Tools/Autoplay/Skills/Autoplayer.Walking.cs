@@ -93,9 +93,16 @@ public sealed partial class Autoplayer
         return idleFrames < FramesPerSecond;
     }
 
-    // Boxes and people are not on the map, so the way past them is found by trying each side, ever further.
+    // Boxes and people are not on the map, so the way past them is found by trying each side, ever further. Every other
+    // pair of tries first backs out, as from a pocket between boxes that narrows ahead.
     private void StepAside(int attempt)
     {
+        if (attempt % 4 >= 2)
+        {
+            Hands.Walk(-Vector2.UnitY);
+            WaitSeconds(0.5f);
+        }
+
         Hands.Walk(new Vector2(attempt % 2 == 0 ? 1 : -1, 0));
         WaitSeconds(0.3f * (attempt + 1));
         Hands.Walk(Vector2.UnitY);
