@@ -40,8 +40,10 @@ public sealed partial class Autoplayer
         return Take(Bar.StockOf(kind));
     }
 
-    /// <summary>Opens the fridge for what is kept in it, since the door shuts whenever the player has walked off.</summary>
-    /// <summary>Opens the fridge for what belongs in it, and for anything that was left on its shelf.</summary>
+    /// <summary>
+    /// Opens the fridge for what is kept in it, and for anything left on its shelf, since the door shuts whenever the player
+    /// has walked off.
+    /// </summary>
     private void OpenTheFridgeFor(Base_InteractiveItem item)
     {
         if (Bar.Existing?.FridgeDoor is not { } door || item == door || item is TriggerInteractionForwarding)
