@@ -17,19 +17,24 @@ public sealed record FridgeModel(SceneObject Root, SceneObject Door, SceneObject
     private const float Back = 0.3f;
     private const float DoorHeight = Height - ShelfHeight + 0.03f;
 
+    // The upper half's walls: the sides, the roof, and where the back begins.
+    private const float SideWall = 0.04f;
+    private const float Roof = 0.05f;
+    private const float InnerBack = 0.16f;
+
     /// <summary>The lower half, the two sides, the back and the top.</summary>
     public static readonly Bounds[] Solids =
     [
         new(new(-Width / 2, 0, -0.31f), new(Width / 2, ShelfHeight, Back)),
-        new(new(-Width / 2, ShelfHeight, Front), new(0.04f - (Width / 2), Height, Back)),
-        new(new((Width / 2) - 0.04f, ShelfHeight, Front), new(Width / 2, Height, Back)),
-        new(new(-Width / 2, ShelfHeight, 0.16f), new(Width / 2, Height, Back)),
-        new(new(-Width / 2, Height - 0.05f, Front), new(Width / 2, Height, Back)),
+        new(new(-Width / 2, ShelfHeight, Front), new(SideWall - (Width / 2), Height, Back)),
+        new(new((Width / 2) - SideWall, ShelfHeight, Front), new(Width / 2, Height, Back)),
+        new(new(-Width / 2, ShelfHeight, InnerBack), new(Width / 2, Height, Back)),
+        new(new(-Width / 2, Height - Roof, Front), new(Width / 2, Height, Back)),
     ];
 
     /// <summary>The lit space behind the upper door, where anything put on the shelf stays once the door shuts.</summary>
     public static readonly Bounds Compartment =
-        new(new(0.04f - (Width / 2), ShelfHeight, Front), new((Width / 2) - 0.04f, Height - 0.05f, 0.16f));
+        new(new(SideWall - (Width / 2), ShelfHeight, Front), new((Width / 2) - SideWall, Height - Roof, InnerBack));
 
     /// <summary>Before the lower panel and its handle, which look like a second door.</summary>
     public static readonly Bounds LowerPanel = new(new(-Width / 2, 0.085f, Front - 0.12f), new(Width / 2, 0.885f, Front - 0.05f));
@@ -88,9 +93,9 @@ public sealed record FridgeModel(SceneObject Root, SceneObject Door, SceneObject
     /// <summary>The sides and top of the upper half, as seen from the front.</summary>
     private static Vector2[] Arch()
     {
-        const float Outer = Width / 2, Inner = Outer - 0.04f, Foot = ShelfHeight - 0.03f;
+        const float Outer = Width / 2, Inner = Outer - SideWall, Foot = ShelfHeight - 0.03f;
         var outside = Curves.Points((-Outer, Foot), (-Outer, Height), (Outer, Height), (Outer, Foot)).Filleted(0.06f, 5);
-        return [.. outside, .. Curves.Points((Inner, Foot), (Inner, Height - 0.05f), (-Inner, Height - 0.05f), (-Inner, Foot))];
+        return [.. outside, .. Curves.Points((Inner, Foot), (Inner, Height - Roof), (-Inner, Height - Roof), (-Inner, Foot))];
     }
 
     private static Shape Handle(float length) =>
