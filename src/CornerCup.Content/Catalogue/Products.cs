@@ -45,9 +45,13 @@ public static class Products
     public static Product_Menu_Item Of(ProductMenuType type) => All.First(product => product.ProductMenuType == type);
 
     /// <summary>The first licence under which something on the menu needs this kind.</summary>
-    public static LicenseType LicenceFor(ItemType kind) =>
-        All.Where(product => product.IngredientsNeeded.Contains(kind)).Select(product => product.LicenseType).DefaultIfEmpty()
-            .Min();
+    public static LicenseType LicenceFor(ItemType kind) => LicencesFor(kind).FirstOrDefault();
+
+    /// <summary>The licences after the first under which something on the menu needs this kind too.</summary>
+    public static IReadOnlyList<LicenseType> LaterLicencesFor(ItemType kind) => [.. LicencesFor(kind).Skip(1)];
+
+    private static IEnumerable<LicenseType> LicencesFor(ItemType kind) =>
+        All.Where(product => product.IngredientsNeeded.Contains(kind)).Select(product => product.LicenseType).Distinct().Order();
 
     private static Product_Menu_Item Hot(
         ProductMenuType type, string term, LicenseType licence, float price, params ItemType[] contents) =>

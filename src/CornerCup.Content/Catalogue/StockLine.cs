@@ -30,10 +30,16 @@ public sealed record StockLine(ItemType Kind, int Capacity, int Starting, Licens
         Line(Strawberry_Cake, 6, 4),
     ];
 
+    /// <summary>The licences after <see cref="Licence"/> under which the menu needs this kind too.</summary>
+    public IReadOnlyList<LicenseType> LaterLicences { get; private init; } = [];
+
     public bool IsBottled => Servings > 1;
 
     public static StockLine Of(ItemType kind) => All.First(line => line.Kind == kind);
 
     private static StockLine Line(ItemType kind, int capacity, int starting, ItemType? servedAs = null) =>
-        new(kind, capacity, starting, Products.LicenceFor(servedAs ?? kind));
+        new(kind, capacity, starting, Products.LicenceFor(servedAs ?? kind))
+        {
+            LaterLicences = Products.LaterLicencesFor(servedAs ?? kind),
+        };
 }

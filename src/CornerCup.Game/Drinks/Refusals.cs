@@ -14,10 +14,15 @@ public static class Refusals
 
     public static void WarnAlreadyAdded() => Warn("WARNING/Warning_INGREDIENT_ALREADY_ADDED");
 
-    /// <summary>False, with a warning, when the player does not own the licence.</summary>
-    public static bool CheckLicence(LicenseType licence)
+    /// <summary>False, with a warning, when the player owns neither the licence nor any of the others given.</summary>
+    /// <param name="others">
+    /// For stock that products of several licences share: licences may be bought in any order, so the first alone would
+    /// leave a later product on the menu that cannot be made.
+    /// </param>
+    public static bool CheckLicence(LicenseType licence, IReadOnlyList<LicenseType>? others = null)
     {
-        if (licence == LicenseType.None || LicensesManager.instance.GetLicense_IsOwned(licence))
+        var owner = LicensesManager.instance;
+        if (licence == LicenseType.None || owner.GetLicense_IsOwned(licence) || (others ?? []).Any(owner.GetLicense_IsOwned))
             return true;
 
         Warn("WARNING/Warning_YOU_NEED_A_LICENSE_FOR_THIS_PRODUCT");

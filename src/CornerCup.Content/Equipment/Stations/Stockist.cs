@@ -37,6 +37,7 @@ internal sealed class Stockist(PoolManager pools)
         {
             ItemTypeInContainer = line.Kind,
             LicenseContainer = line.Licence,
+            LicensesAlsoOpening = line.LaterLicences,
             DefaultItemAmount = line.Starting,
             MaxItemAmount = line.Capacity,
             isContainerForObjects_WithTheirOwnAmount = line.IsBottled,
@@ -64,6 +65,7 @@ internal sealed class Stockist(PoolManager pools)
         {
             ItemTypeInContainer = line.Kind,
             LicenseContainer = line.Licence,
+            LicensesAlsoOpening = line.LaterLicences,
             DefaultItemAmount = line.Starting,
             MaxItemAmount = line.Capacity,
             BlockInteractionWhenNOTGrabbing = true,

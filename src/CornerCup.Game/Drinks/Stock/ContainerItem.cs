@@ -21,6 +21,9 @@ public partial class ContainerItem : Base_InteractiveItem
 
     public LicenseType LicenseContainer { get; init; }
 
+    /// <summary>Later licences whose products use this stock too; any one of them also opens the container.</summary>
+    public IReadOnlyList<LicenseType> LicensesAlsoOpening { get; init; } = [];
+
     public bool BlockInteractionWhenNOTGrabbing { get; init; }
 
     /// <summary>The units are bottles with an amount of their own.</summary>
@@ -96,7 +99,7 @@ public partial class ContainerItem : Base_InteractiveItem
             return;
         }
 
-        if (!Refusals.CheckLicence(LicenseContainer))
+        if (!Refusals.CheckLicence(LicenseContainer, LicensesAlsoOpening))
             return;
 
         if (PoolManager.instance.SpawnFromPool(UnitPoolTag, Vector3.Zero,

@@ -22,6 +22,9 @@ public class Base_Bottle : Base_Grab
 
     public LicenseType LicenseNeeded { get; init; }
 
+    /// <summary>Later licences whose products use the contents too; any one of them also lets the bottle be picked up.</summary>
+    public IReadOnlyList<LicenseType> LicensesAlsoOpening { get; init; } = [];
+
     public bool SaveItemPosition { get; init; }
 
     /// <summary>The container that hands the bottle out sets its amounts, so a reset keeps them.</summary>
@@ -94,7 +97,7 @@ public class Base_Bottle : Base_Grab
 
     public override void OnGrab()
     {
-        if (!Refusals.CheckLicence(LicenseNeeded))
+        if (!Refusals.CheckLicence(LicenseNeeded, LicensesAlsoOpening))
             return;
 
         base.OnGrab();

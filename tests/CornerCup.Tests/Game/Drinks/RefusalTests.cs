@@ -102,6 +102,17 @@ public sealed class RefusalTests : BarTests
         AssertRefused(Bar.StockOf(Ice), NeedsLicence);
     }
 
+    [Fact]
+    public void ALaterLicenceAloneOpensTheStockItsProductsShare()
+    {
+        Open(switches: null);
+        LicensesManager.instance.RECEIVE_License(LicenseType.License_Level6, TriggeredByLoadingData: true);
+
+        // Blue cups and ice come first with the iced espresso and coffee with black coffee; sugar is this licence's own.
+        var drink = Player.MakeDrink(Products.Of(ProductMenuType.Iced_Coffee));
+        Assert.Equal([Cup_Blue_Cold_Drink, Ice, Coffee, Sugar], drink.List_CurrentItemsInsideCup);
+    }
+
     private void AssertRefused(Base_InteractiveItem target, string? warning = null, Label? flashing = null)
     {
         Player.AimAt(target);
