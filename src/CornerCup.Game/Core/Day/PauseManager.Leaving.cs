@@ -43,7 +43,7 @@ public sealed partial class PauseManager
 
     private void Leave(IEnumerable<Wait> script) => Click(() =>
     {
-        (isLeaving, Popup_Warning_RestartDay.Active) = (true, false);
+        (IsLeaving, Popup_Warning_RestartDay.Active) = (true, false);
         FadeOutPauseMenu(FadeSeconds);
         Run(script);
     });

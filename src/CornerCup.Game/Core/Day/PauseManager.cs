@@ -12,8 +12,6 @@ public sealed partial class PauseManager : Manager<PauseManager>
 {
     private const float FadeSeconds = 0.2f;
 
-    private bool isLeaving;
-
     public required Widget PauseMenu { get; init; }
 
     public required Widget CanvasGroup_PauseMenu { get; init; }
@@ -36,7 +34,10 @@ public sealed partial class PauseManager : Manager<PauseManager>
 
     public bool isOptionsMenuOpen { get; set; }
 
-    private bool IsChangingScene => isLeaving || LoadingScreenManager.instance.isInLoadingScreen;
+    /// <summary>A way out of the day was chosen: a restart, the menu or the desktop. The last two have saved by then.</summary>
+    public bool IsLeaving { get; private set; }
+
+    private bool IsChangingScene => IsLeaving || LoadingScreenManager.instance.isInLoadingScreen;
 
     // Pausing would stop whatever brings the picture back, and leave the menu under a black screen.
     private static bool IsDark => FadeManager.instance.IsDarkening;

@@ -13,7 +13,7 @@ internal sealed class Ledger
     private Inventory? morning;
     private Inventory? saved;
     private StockWatch? stock;
-    private bool isLeavingForMenu;
+    private bool isLeaving;
 
     private static PlayerDataManager Progress => PlayerDataManager.instance;
 
@@ -32,7 +32,7 @@ internal sealed class Ledger
             return AuditFrame(stock);
 
         stock = null;
-        if (!isLeavingForMenu)
+        if (!isLeaving)
             CloseDay();
         return null;
     }
@@ -58,7 +58,7 @@ internal sealed class Ledger
 
     private string? OpenBooks()
     {
-        (stock, isLeavingForMenu, open) = (new StockWatch(), false, default);
+        (stock, isLeaving, open) = (new StockWatch(), false, default);
         var loaded = Inventory.Now(0);
         morning ??= loaded;
         saved ??= loaded;
@@ -85,9 +85,11 @@ internal sealed class Ledger
             centsOfOrder[OrdersDone] = Money.ToCents(orders.CurrentCustomerOrder.Total);
         }
 
-        if (!isLeavingForMenu && LoadingScreenManager.instance is { isInLoadingScreen: true, isLoadingMenu: true })
+        // Quitting saves at once, but the desktop is reached only after a fade, in which the program may die.
+        var isToMenu = LoadingScreenManager.instance is { isInLoadingScreen: true, isLoadingMenu: true };
+        if (!isLeaving && (PauseManager.instance.IsLeaving || isToMenu))
         {
-            isLeavingForMenu = true;
+            isLeaving = true;
             ExpectThePresent();
         }
 
