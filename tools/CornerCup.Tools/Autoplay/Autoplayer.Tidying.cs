@@ -1,6 +1,7 @@
 using CornerCup.Content.Building;
 using CornerCup.Content.Catalogue;
 using CornerCup.Game.Core;
+using CornerCup.Game.Customers;
 using CornerCup.Game.Drinks;
 using CornerCup.Game.Management;
 using CornerCup.Game.Player;
@@ -10,6 +11,11 @@ namespace CornerCup.Tools.Autoplay;
 // Clearing up after any mess, so that the other skills find the bar as they expect it.
 public sealed partial class Autoplayer
 {
+    /// <summary>How far from a person's middle a thing on the floor is hidden by them, in metres.</summary>
+    private const float HiddenByAPerson = 0.6f;
+
+    private const float KneeHeight = 0.5f;
+
     private static readonly Vector3 ToolRest = FloorPlan.Radio + new Vector3(-0.8f, 0, 0.1f);
 
     /// <summary>The cups, bottles, tea bags and pastries that have been taken from the stock and not yet handed over.</summary>
@@ -27,10 +33,11 @@ public sealed partial class Autoplayer
     /// <summary>A box and a person are enough to close a way indoors, so boxes come first, the nearest before the rest.</summary>
     private DeliveryPackage? BoxInTheWay => Boxes
         .Where(box => box is { isEnabled: true, CurrentDropOffThisItemIsIn: null })
-        .Where(box => box.Object.Position.Z > FloorPlan.Room.Min.Z)
+        .Where(box => box.Object.Position.Z > FloorPlan.Room.Min.Z && !IsUnderfoot(box))
         .MinBy(box => Vector3.Distance(box.Object.Position, Feet));
 
-    private Base_Grab? Stray => BoxInTheWay ?? LooseGoods.Concat(Tools).Concat(world.All<Broom>()).FirstOrDefault(IsAstray);
+    private Base_Grab? Stray => BoxInTheWay
+        ?? LooseGoods.Concat(Tools).Concat(world.All<Broom>()).FirstOrDefault(item => IsAstray(item) && !IsUnderfoot(item));
 
     private bool IsUntidy => Stray is not null || IsAMachineRunning;
 
@@ -56,6 +63,14 @@ public sealed partial class Autoplayer
             item.CurrentDropOffThisItemIsIn is null && !StandsOnTheBar(item.Object),
         _ => true,
     };
+
+    /// <summary>
+    /// It lies low beside someone, and every aim meets them. One in the line moves on only as the line is served, so it
+    /// waits.
+    /// </summary>
+    private static bool IsUnderfoot(Base_Grab item) => item.Object.Position.Y < KneeHeight
+        && CustomersManager.instance.List_CurrentCustomersSpawned.Any(customer =>
+            Vector3.Distance(customer.Object.Position.Flat(), item.Object.Position.Flat()) < HiddenByAPerson);
 
     private static bool StandsOnTheBar(SceneObject thing) => thing.Up.Y > 0.99f && thing.Position.Z > FloorPlan.Counter.Min.Z
         && new[] { FloorPlan.CounterHeight, FloorPlan.WorktopHeight }.Any(top => Math.Abs(thing.Position.Y - top) < 0.015f);
