@@ -57,6 +57,18 @@ public sealed class NavigationTests : IDisposable
         Assert.InRange(corners[^1].Z, -0.5f, -0.25f);
     }
 
+    [Fact]
+    public void AWalkerWhomPeopleStopIsNotLedBetweenTwoWhoStandCloserThanItsBody()
+    {
+        new SceneObject { Position = new Vector3(-0.4f, 0, 0) }.Add(new NavObstacle());
+        new SceneObject { Position = new Vector3(0.4f, 0, 0) }.Add(new NavObstacle());
+        run.Tick();
+
+        var corners = new List<Vector3>();
+        Assert.True(grid.FindPath(new(0, 0, -3), new(0, 0, 3), 0.26f, corners));
+        Assert.False(grid.FindPath(new(0, 0, -3), new(0, 0, 3), 0.26f, corners, isStoppedByPeople: true));
+    }
+
     private static void AddWall(float from, float to) =>
         new SceneObject().Add(new BoxCollider(new Bounds(new(from, 0, -0.1f), new(to, 3, 0.1f))));
 

@@ -18,12 +18,16 @@ public sealed partial class NavGrid
     /// Fills <paramref name="corners"/> with the way from one point to within <paramref name="reach"/> of another, round
     /// the furniture and whoever is standing about. When there is none, it leads as near as it can and the result is false.
     /// </summary>
+    /// <param name="isStoppedByPeople">
+    /// For a walker whom people stop as walls do: it is not led between two of them who stand closer than its body.
+    /// </param>
     public bool FindPath(
-        Vector3 from, Vector3 to, float radius, List<Vector3> corners, float reach = 0, NavObstacle? walker = null)
+        Vector3 from, Vector3 to, float radius, List<Vector3> corners, float reach = 0, NavObstacle? walker = null,
+        bool isStoppedByPeople = false)
     {
         from.Y = to.Y = Area.Min.Y;
         NoteBystanders(walker, to);
-        var last = Search(from, to, radius, Math.Max(reach, CellSize));
+        var last = Search(from, to, radius, Math.Max(reach, CellSize), isStoppedByPeople);
         var isFound = Vector3.Distance(PointOf(last), to) <= Math.Max(reach, CellSize);
 
         trail.Clear();
@@ -67,7 +71,7 @@ public sealed partial class NavGrid
     private Vector3 PointOf(int cell) => PointOf(cell % Columns, cell / Columns);
 
     /// <summary>A* that gives the cell nearest to the goal.</summary>
-    private int Search(Vector3 from, Vector3 to, float radius, float reach)
+    private int Search(Vector3 from, Vector3 to, float radius, float reach, bool isStoppedByPeople)
     {
         if (visits.Length == 0)
             visits = new Visit[Clearances.Length];
@@ -85,13 +89,13 @@ public sealed partial class NavGrid
             var distance = Vector3.Distance(PointOf(cell), to);
             if (distance < nearestDistance)
                 (nearest, nearestDistance) = (cell, distance);
-            Expand(cell, to, radius);
+            Expand(cell, to, radius, isStoppedByPeople);
         }
 
         return nearest;
     }
 
-    private void Expand(int cell, Vector3 goal, float radius)
+    private void Expand(int cell, Vector3 goal, float radius, bool isStoppedByPeople)
     {
         var (all, columns, rows) = (Clearances, Columns, Rows);
         for (var way = 0; way < 9; way++)
@@ -106,6 +110,9 @@ public sealed partial class NavGrid
 
             var point = PointOf(column, row);
             var room = RoomAt(point, all[next]);
+            if (isStoppedByPeople && room < radius * TightestSqueeze && room < all[next])
+                continue;
+
             var price = room < radius ? SqueezeCost : room < radius + Comfort ? 2 : 1;
             var cost = visits[cell].Cost + (price * CellSize * (way % 2 == 0 ? MathF.Sqrt(2) : 1));
             if (isSeen && cost >= visits[next].Cost)

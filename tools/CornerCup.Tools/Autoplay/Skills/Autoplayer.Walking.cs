@@ -68,7 +68,8 @@ public sealed partial class Autoplayer
     }
 
     private bool FindPath(Vector3 spot, List<Vector3> corners, float reach = 0) =>
-        NavGrid.instance.FindPath(Feet, spot, BodyRoom, corners, reach, PlayerManager.instance.Object.Get<NavObstacle>());
+        NavGrid.instance.FindPath(
+            Feet, spot, BodyRoom, corners, reach, PlayerManager.instance.Object.Get<NavObstacle>(), isStoppedByPeople: true);
 
     /// <summary>Heads for a spot as a person would, with nothing but the view to steer by, and says whether it got there.</summary>
     public bool WalkStraightTo(Vector3 spot) => WalkStraightTo(spot.Flat(), static () => false);
