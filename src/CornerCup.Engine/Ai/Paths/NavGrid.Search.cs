@@ -110,7 +110,9 @@ public sealed partial class NavGrid
 
             var point = PointOf(column, row);
             var room = RoomAt(point, all[next]);
-            if (isStoppedByPeople && room < radius * TightestSqueeze && room < all[next])
+            // As with walls, one already caught between people may still edge out to where there is more room.
+            var isShutByPeople = room < radius * TightestSqueeze && room < all[next];
+            if (isStoppedByPeople && isShutByPeople && room <= RoomAt(PointOf(cell), all[cell]))
                 continue;
 
             var price = room < radius ? SqueezeCost : room < radius + Comfort ? 2 : 1;
