@@ -56,15 +56,17 @@ public sealed class ChaosTests
         Assert.Same(tool, run.Player.Take(tool));
     }
 
-    [Fact]
-    public void ACartonLeftOnTheFridgeShelfIsFetchedThroughTheDoor()
+    [Theory]
+    [InlineData(ItemType.Milk_Carton)]
+    [InlineData(ItemType.Cinnamon_Roll)]
+    public void WhatIsLeftOnTheFridgeShelfIsFetchedThroughTheDoor(ItemType kind)
     {
-        using var run = Saves.Continue(Saves.Morning());
-        var carton = run.Player.TakeFromStock(ItemType.Milk_Carton);
+        using var run = Saves.Continue(Saves.Morning(more: "\"Dictionary_AllLicenses\": { \"License_Level4\": true }"));
+        var item = run.Player.TakeFromStock(kind);
         var fridge = Bar.instance.FridgeDoor.Object.Parent!;
-        GrabDropManager.instance.DropOnSurface(fridge.ToWorld(new Vector3(0.1f, 0.94f, 0.08f)), fridge.Rotation);
+        GrabDropManager.instance.DropOnSurface(fridge.ToWorld(new Vector3(0.1f, 0.92f, 0.08f)), fridge.Rotation);
         run.Player.SetFridgeOpen(false);
         run.Play(3);
-        Assert.Same(carton, run.Player.Take(carton));
+        Assert.Same(item, run.Player.Take(item));
     }
 }

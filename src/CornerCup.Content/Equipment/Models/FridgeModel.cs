@@ -32,9 +32,12 @@ public sealed record FridgeModel(SceneObject Root, SceneObject Door, SceneObject
         new(new(-Width / 2, Height - Roof, Front), new(Width / 2, Height, Back)),
     ];
 
-    /// <summary>The lit space behind the upper door, where anything put on the shelf stays once the door shuts.</summary>
+    /// <summary>
+    /// The lit space behind the upper door, where anything put on the shelf stays once the door shuts. Its floor is a
+    /// little below the shelf's line, since a thing resting there may have its middle at its feet.
+    /// </summary>
     public static readonly Bounds Compartment =
-        new(new(SideWall - (Width / 2), ShelfHeight, Front), new((Width / 2) - SideWall, Height - Roof, InnerBack));
+        new(new(SideWall - (Width / 2), ShelfHeight - 0.02f, Front), new((Width / 2) - SideWall, Height - Roof, InnerBack));
 
     /// <summary>Before the lower panel and its handle, which look like a second door.</summary>
     public static readonly Bounds LowerPanel = new(new(-Width / 2, 0.085f, Front - 0.12f), new(Width / 2, 0.885f, Front - 0.05f));
