@@ -98,6 +98,7 @@ public sealed partial class NavGrid
     private void Expand(int cell, Vector3 goal, float radius, bool isStoppedByPeople)
     {
         var (all, columns, rows) = (Clearances, Columns, Rows);
+        var roomHere = isStoppedByPeople ? RoomAt(PointOf(cell), all[cell]) : 0;
         for (var way = 0; way < 9; way++)
         {
             var (column, row) = ((cell % columns) + (way % 3) - 1, (cell / columns) + (way / 3) - 1);
@@ -111,8 +112,7 @@ public sealed partial class NavGrid
             var point = PointOf(column, row);
             var room = RoomAt(point, all[next]);
             // As with walls, one already caught between people may still edge out to where there is more room.
-            var isShutByPeople = room < radius * TightestSqueeze && room < all[next];
-            if (isStoppedByPeople && isShutByPeople && room <= RoomAt(PointOf(cell), all[cell]))
+            if (isStoppedByPeople && room < radius * TightestSqueeze && room < all[next] && room <= roomHere)
                 continue;
 
             var price = room < radius ? SqueezeCost : room < radius + Comfort ? 2 : 1;

@@ -32,7 +32,7 @@ public partial class ContainerItem
 
     private void TryScoop(Base_Ladle ladle)
     {
-        if (!ladle.CheckIfCanFilledLadleWithItemType(ItemTypeInContainer) || !Refusals.CheckLicence(LicenseContainer, LicensesAlsoOpening)
+        if (!ladle.CheckIfCanFilledLadleWithItemType(ItemTypeInContainer) || !CheckLicence()
             || !CheckNotEmpty())
             return;
 

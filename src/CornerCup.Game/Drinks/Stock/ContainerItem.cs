@@ -80,6 +80,9 @@ public partial class ContainerItem : Base_InteractiveItem
         }
     }
 
+    /// <summary>False, with a warning, when no licence that opens this stock is owned.</summary>
+    private bool CheckLicence() => Refusals.CheckLicence(LicenseContainer, LicensesAlsoOpening);
+
     /// <summary>False, with the error sound and a red flash, when nothing is left.</summary>
     public bool CheckNotEmpty()
     {
@@ -99,7 +102,7 @@ public partial class ContainerItem : Base_InteractiveItem
             return;
         }
 
-        if (!Refusals.CheckLicence(LicenseContainer, LicensesAlsoOpening))
+        if (!CheckLicence())
             return;
 
         if (PoolManager.instance.SpawnFromPool(UnitPoolTag, Vector3.Zero,

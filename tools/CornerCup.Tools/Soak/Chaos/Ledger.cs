@@ -86,8 +86,8 @@ internal sealed class Ledger
         }
 
         // Quitting saves at once, but the desktop is reached only after a fade, in which the program may die.
-        var isToMenu = LoadingScreenManager.instance is { isInLoadingScreen: true, isLoadingMenu: true };
-        if (!isLeaving && (PauseManager.instance.IsLeaving || isToMenu))
+        if (!isLeaving && (PauseManager.instance.IsLeaving
+            || LoadingScreenManager.instance is { isInLoadingScreen: true, isLoadingMenu: true }))
         {
             isLeaving = true;
             ExpectThePresent();
