@@ -16,6 +16,7 @@ internal sealed class ScreenOverlay(FrameUniforms uniforms, SpritePainter sprite
         {
             sheet?.Dispose();
             sheet = new CanvasSheet((int)size.X, (int)size.Y);
+            sheet.Texture.Unfiltered();
         }
 
         sheet.Show(ShownOf(world.Ui.Canvases));

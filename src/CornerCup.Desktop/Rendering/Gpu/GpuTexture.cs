@@ -61,6 +61,15 @@ internal sealed unsafe class GpuTexture : IDisposable
         return texture;
     }
 
+    /// <summary>Reads the nearest texel: for a texture drawn one texel to a pixel, where filtering would only cost.</summary>
+    public GpuTexture Unfiltered()
+    {
+        Bind(Slot.Upload);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Nearest);
+        Set(TextureParameterName.TextureMagFilter, GLEnum.Nearest);
+        return this;
+    }
+
     public GpuTexture Repeating()
     {
         Bind(Slot.Upload);
