@@ -101,10 +101,14 @@ public sealed partial class Autoplayer
             PutDown(PavementPlaces.FirstOrDefault(spot => !IsTakenByABox(spot), FloorPlan.DeliveryPoint));
     }
 
+    /// <summary>
+    /// Two rows with a lane between them that is open at both ends. Within a row the boxes stand too close to squeeze
+    /// between, so that no gap is only just as wide as the player, where a walker would be caught.
+    /// </summary>
     private static IEnumerable<Vector3> PavementPlaces =>
-        from row in Enumerable.Range(0, 3)
-        from place in Enumerable.Range(0, 12)
-        select FloorPlan.DeliveryPoint + new Vector3(4 - place, 0, -2.8f - (0.9f * row));
+        from row in Enumerable.Range(0, 2)
+        from place in Enumerable.Range(0, 14)
+        select FloorPlan.DeliveryPoint + new Vector3(4 - (0.8f * place), 0, -2.8f - (1.4f * row));
 
     private static bool IsTakenByABox(Vector3 spot) => PoolManager.Existing is not null
         && Boxes.Where(box => box.Obstacle.Enabled)
