@@ -206,14 +206,18 @@ public sealed partial class Autoplayer
         Operate(Bar.Filter.Brewer);
     }
 
-    /// <summary>Finishes a bottle that was left standing before it opens another.</summary>
+    /// <summary>
+    /// Finishes a bottle that was left standing before it opens another, unless the bottle lies at the feet of someone in
+    /// the line, who moves on only once served.
+    /// </summary>
     private void PourFromFridge(ItemType kind, Base_InteractiveItem vessel)
     {
+        var stock = Bar.StockOf(kind);
         var opened = World.All<Base_Bottle>()
-            .FirstOrDefault(each => each.ItemType == kind && each is { IsRunning: true, CurrentAmount: > 0 });
+            .FirstOrDefault(each => each.ItemType == kind && each is { IsRunning: true, CurrentAmount: > 0 }
+                && !(IsUnderfoot(each) && stock.Current_Container_ItemAmount > 0));
         var bottle = (Base_Bottle)(opened is null ? TakeFromStock(kind) : Take(opened));
         PourInto(vessel);
-        var stock = Bar.StockOf(kind);
         if (bottle.CurrentAmount == 0)
         {
             Discard();
