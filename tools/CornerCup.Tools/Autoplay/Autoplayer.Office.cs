@@ -1,5 +1,6 @@
 using CornerCup.Content.Building;
 using CornerCup.Content.Catalogue;
+using CornerCup.Engine.Ai;
 using CornerCup.Engine.Ui;
 using CornerCup.Game.Core;
 using CornerCup.Game.Data;
@@ -60,6 +61,8 @@ public sealed partial class Autoplayer
         Confirm(LicensesManager.instance.Popup_License_Unlocked);
     }
 
+    private const float RoomBesideAPost = 0.4f;
+
     public void HireCashier(int offer = 0)
     {
         OpenLaptop(Computer_Category.Hiring);
@@ -102,13 +105,16 @@ public sealed partial class Autoplayer
     }
 
     /// <summary>
-    /// Two rows with a lane between them that is open at both ends. Within a row the boxes stand too close to squeeze
-    /// between, so that no gap is only just as wide as the player, where a walker would be caught.
+    /// Three rows east of the door and of where the day begins, 0.8 m apart across lanes that are open at both ends. Within
+    /// a row the boxes stand too close to squeeze between, as they do beside the street's posts, which take some places:
+    /// no gap is only just as wide as the player, where a walker would be caught.
     /// </summary>
     private static IEnumerable<Vector3> PavementPlaces =>
-        from row in Enumerable.Range(0, 2)
-        from place in Enumerable.Range(0, 14)
-        select FloorPlan.DeliveryPoint + new Vector3(4 - (0.8f * place), 0, -2.8f - (1.4f * row));
+        from row in Enumerable.Range(0, 3)
+        from place in Enumerable.Range(0, 11)
+        let spot = new Vector3(0.6f + (0.8f * place), 0, -3.1f - (1.3f * row))
+        where NavGrid.instance.ClearanceAt(spot) > RoomBesideAPost
+        select spot;
 
     private static bool IsTakenByABox(Vector3 spot) => PoolManager.Existing is not null
         && Boxes.Where(box => box.Obstacle.Enabled)
