@@ -65,12 +65,16 @@ public sealed partial class Autoplayer
     };
 
     /// <summary>
-    /// It lies low beside someone, and every aim meets them. One in the line moves on only as the line is served, so it
-    /// waits.
+    /// It lies low beside someone, and every aim meets them. One in the line moves on only as the line is served, and the
+    /// cashier not at all, so it waits.
     /// </summary>
     private static bool IsUnderfoot(Base_Grab item) => item.Object.Position.Y < KneeHeight
-        && CustomersManager.instance.List_CurrentCustomersSpawned.Any(customer =>
-            Vector3.Distance(customer.Object.Position.Flat(), item.Object.Position.Flat()) < HiddenByAPerson);
+        && People.Any(person => Vector3.Distance(person.Position.Flat(), item.Object.Position.Flat()) < HiddenByAPerson);
+
+    private static IEnumerable<SceneObject> People =>
+        CustomersManager.instance.List_CurrentCustomersSpawned.Select(customer => customer.Object)
+            .Append(HiringManager.instance.Staff_Cashier.Object)
+            .Where(person => person.IsActiveInScene);
 
     private static bool StandsOnTheBar(SceneObject thing) => thing.Up.Y > 0.99f && thing.Position.Z > FloorPlan.Counter.Min.Z
         && new[] { FloorPlan.CounterHeight, FloorPlan.WorktopHeight }.Any(top => Math.Abs(thing.Position.Y - top) < 0.015f);
@@ -99,12 +103,16 @@ public sealed partial class Autoplayer
         }
     }
 
+    /// <summary>
+    /// A box indoors may stand before the tool's home, and moving it takes both hands, so the tool then waits on the
+    /// counter.
+    /// </summary>
     private void PutToolAway(Base_Grab tool)
     {
         var home = world.All<Base_DropOff>()
             .Where(slot => slot is not DirtySpot && slot != Bar.Espresso.Grinder.Slot)
             .FirstOrDefault(slot => slot.IsRunning && slot.Accepts(tool));
-        if (home is null)
+        if (home is null || BoxInTheWay is not null)
             PutDown(ToolRest);
         else
             PutInto(home);
