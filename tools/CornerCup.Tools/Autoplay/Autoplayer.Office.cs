@@ -12,6 +12,9 @@ namespace CornerCup.Tools.Autoplay;
 // The laptop and the boxes.
 public sealed partial class Autoplayer
 {
+    /// <summary>The least clearance round a place for a box on the pavement, which keeps it off the street's posts.</summary>
+    private const float RoomBesideAPost = 0.4f;
+
     public static IEnumerable<DeliveryPackage> Boxes =>
         PoolManager.instance.MembersInUse(DeliveryPackage.Pool).Select(box => box.Require<DeliveryPackage>());
 
@@ -60,8 +63,6 @@ public sealed partial class Autoplayer
         Click(LicensesManager.instance.List_LicensesEntries.First(row => row.LicenseSO.LicenseType == type).Button_BUY);
         Confirm(LicensesManager.instance.Popup_License_Unlocked);
     }
-
-    private const float RoomBesideAPost = 0.4f;
 
     public void HireCashier(int offer = 0)
     {

@@ -11,8 +11,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         (this.kind, Width, Height) = (kind, width, height);
         LiveObjects++;
         Bind(Slot.Upload);
-        Set(TextureParameterName.TextureMinFilter, filter);
-        Set(TextureParameterName.TextureMagFilter, filter);
+        Filter(filter);
         Wrap(GLEnum.ClampToEdge);
     }
 
@@ -65,8 +64,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     public GpuTexture Unfiltered()
     {
         Bind(Slot.Upload);
-        Set(TextureParameterName.TextureMinFilter, GLEnum.Nearest);
-        Set(TextureParameterName.TextureMagFilter, GLEnum.Nearest);
+        Filter(GLEnum.Nearest);
         return this;
     }
 
@@ -118,6 +116,12 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private void Allocate(InternalFormat stored, PixelFormat format, PixelType type, void* pixels) =>
         Gl.TexImage2D(kind, 0, stored, (uint)Width, (uint)Height, 0, format, type, pixels);
+
+    private void Filter(GLEnum filter)
+    {
+        Set(TextureParameterName.TextureMinFilter, filter);
+        Set(TextureParameterName.TextureMagFilter, filter);
+    }
 
     private void Wrap(GLEnum mode)
     {
