@@ -14,6 +14,7 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
         var vertex = Attach(ShaderType.VertexShader, header + Read(vertexFile));
         var fragment = Attach(ShaderType.FragmentShader, header + Read(fragmentFile));
         Gl.LinkProgram(handle);
+        Linked++;
 
         // Drivers keep a shader's bulky workings for as long as it is attached.
         Gl.DetachShader(handle, vertex);
@@ -26,6 +27,9 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
             Gl.Uniform1(
                 Gl.GetUniformLocation(handle, slot is >= Slot.Volume0 and <= Slot.Volume2 ? $"_{slot}" : $"u{slot}"), (int)slot);
     }
+
+    /// <summary>How many programs have been made so far, so that a caller can tell when a draw brought in a new one.</summary>
+    public static int Linked { get; private set; }
 
     public ShaderProgram Use()
     {

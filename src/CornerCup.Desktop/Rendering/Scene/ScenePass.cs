@@ -21,6 +21,7 @@ internal sealed class ScenePass
     private readonly SunShadow shadow;
     private readonly Sky sky = new();
     private int waitingTriangles;
+    private int linkedAtLastTrim;
 
     public ScenePass(GpuAssets assets, FrameUniforms uniforms, SpritePainter sprites)
     {
@@ -162,10 +163,24 @@ internal sealed class ScenePass
         }
     }
 
+    /// <summary>
+    /// A software driver compiles a shader at its first draw and leaves the megabytes of its workings in the C library's
+    /// heap. A scene's first frame compiles dozens, which would otherwise raise the peak by 20 MB.
+    /// </summary>
+    private void GiveBackCompilersMemory()
+    {
+        if (linkedAtLastTrim == ShaderProgram.Linked)
+            return;
+
+        Memory.TrimNative();
+        linkedAtLastTrim = ShaderProgram.Linked;
+    }
+
     private void DrawAll(List<DrawItem> items, in Viewpoint view)
     {
         foreach (var item in items)
         {
+            GiveBackCompilersMemory();
             SetDepthRange(item.IsInForeground);
             if (item.Source is MeshRenderer renderer)
                 HandOver(surfaces.Draw(renderer, item.Part!, renderer.Properties, view, IsFar(renderer, view)));
