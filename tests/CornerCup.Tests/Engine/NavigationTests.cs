@@ -69,6 +69,17 @@ public sealed class NavigationTests : IDisposable
         Assert.False(grid.FindPath(new(0, 0, -3), new(0, 0, 3), 0.26f, corners, isStoppedByPeople: true));
     }
 
+    [Fact]
+    public void AWalkerPinnedAgainstAWallByABoxCanStepOut()
+    {
+        // Against the wall there is too little room to walk along it, and every step away from it comes nearer the box.
+        new SceneObject { Position = new Vector3(-3, 0, -0.7f) }.Add(new NavObstacle { Radius = 0.25f });
+        run.Tick();
+
+        var corners = new List<Vector3>();
+        Assert.True(grid.FindPath(new(-3, 0, -0.25f), new(-3, 0, -3), 0.26f, corners, isStoppedByPeople: true));
+    }
+
     private static void AddWall(float from, float to) =>
         new SceneObject().Add(new BoxCollider(new Bounds(new(from, 0, -0.1f), new(to, 3, 0.1f))));
 

@@ -8,6 +8,11 @@ public sealed partial class NavGrid
     private const float Comfort = 0.15f;
     private const float Greed = 1.4f;
 
+    // As with walls, one already caught between people may still edge out to where there is more room. Where the walker
+    // was pushed against a wall by a box, though, every step may cost a little of one room to win more of the other, so the
+    // first step only has to leave this much.
+    private const float FirstStepRoom = 0.5f;
+
     private readonly PriorityQueue<int, float> frontier = new(1024);
     private readonly List<Vector3> trail = new(256);
     private readonly List<(Vector3 Position, float Radius)> bystanders = new(16);
@@ -99,6 +104,7 @@ public sealed partial class NavGrid
     {
         var (all, columns, rows) = (Clearances, Columns, Rows);
         var roomHere = isStoppedByPeople ? RoomAt(PointOf(cell), all[cell]) : 0;
+        var isFirstStep = visits[cell].From < 0;
         for (var way = 0; way < 9; way++)
         {
             var (column, row) = ((cell % columns) + (way % 3) - 1, (cell / columns) + (way / 3) - 1);
@@ -106,13 +112,15 @@ public sealed partial class NavGrid
                 continue;
             var next = (row * columns) + column;
             var isSeen = visits[next].Search == search;
-            if ((isSeen && visits[next].IsClosed) || (all[next] < radius * TightestSqueeze && all[next] <= all[cell]))
+            if ((isSeen && visits[next].IsClosed)
+                || (!isFirstStep && all[next] < radius * TightestSqueeze && all[next] <= all[cell]))
                 continue;
 
             var point = PointOf(column, row);
             var room = RoomAt(point, all[next]);
-            // As with walls, one already caught between people may still edge out to where there is more room.
-            if (isStoppedByPeople && room < radius * TightestSqueeze && room < all[next] && room <= roomHere)
+            if (isFirstStep
+                    ? (isStoppedByPeople ? room : all[next]) < radius * FirstStepRoom
+                    : isStoppedByPeople && room < radius * TightestSqueeze && room < all[next] && room <= roomHere)
                 continue;
 
             var price = room < radius ? SqueezeCost : room < radius + Comfort ? 2 : 1;
