@@ -32,7 +32,7 @@ public sealed partial class Autoplayer
 
     /// <summary>A box and a person are enough to close a way indoors, so boxes come first, the nearest before the rest.</summary>
     private DeliveryPackage? BoxInTheWay => Boxes
-        .Where(box => box is { isEnabled: true, CurrentDropOffThisItemIsIn: null })
+        .Where(box => box is { isEnabled: true, CurrentDropOffThisItemIsIn: null } && box != Held)
         .Where(box => box.Object.Position.Z > FloorPlan.Room.Min.Z && !IsUnderfoot(box))
         .MinBy(box => Vector3.Distance(box.Object.Position, Feet));
 
@@ -66,10 +66,14 @@ public sealed partial class Autoplayer
 
     /// <summary>
     /// It lies low beside someone, and every aim meets them. One in the line moves on only as the line is served, and the
-    /// cashier not at all, so it waits.
+    /// cashier not at all, so it waits. A box reaches out past them, and is hidden only when its middle is that much nearer.
     /// </summary>
-    private static bool IsUnderfoot(Base_Grab item) => item.Object.Position.Y < KneeHeight
-        && People.Any(person => Vector3.Distance(person.Position.Flat(), item.Object.Position.Flat()) < HiddenByAPerson);
+    private static bool IsUnderfoot(Base_Grab item)
+    {
+        var hiddenWithin = HiddenByAPerson - (item is DeliveryPackage box ? box.Obstacle.Radius : 0);
+        return item.Object.Position.Y < KneeHeight && People.Any(person =>
+            Vector3.Distance(person.Position.Flat(), item.Object.Position.Flat()) < hiddenWithin);
+    }
 
     private static IEnumerable<SceneObject> People =>
         CustomersManager.instance.List_CurrentCustomersSpawned.Select(customer => customer.Object)
@@ -86,9 +90,10 @@ public sealed partial class Autoplayer
             case DeliveryPackage { isAnimatingRefill: true }:
                 WaitSeconds(1);
                 break;
+            // Another box on the floor may close the way to the stock, and both hands are full, so this one is stored first.
             case DeliveryPackage { CurrentItemAmount: > 0 } box:
                 var stock = Bar.StockOf(box.ItemTypeInDeliveryPackage);
-                if (stock.Current_Container_ItemAmount < stock.MaxItemAmount)
+                if (stock.Current_Container_ItemAmount < stock.MaxItemAmount && BoxInTheWay is null)
                     Refill(stock);
                 else
                     StoreBox();
