@@ -109,11 +109,13 @@ public sealed partial class Autoplayer
             && hit.Distance < Aim.ReachAlong(direction) - Slack && isWanted(hit);
     }
 
-    private static IEnumerable<Vector3> StandpointsRound(Vector3 point) =>
+    /// <param name="isTight">Only the spots where the body just fits, as against a counter's front.</param>
+    private static IEnumerable<Vector3> StandpointsRound(Vector3 point, bool isTight) =>
         from ring in Enumerable.Range(0, 11)
         from turn in Enumerable.Range(0, 24)
         let spot = point.Flat() + Angles.Yaw(turn * 15).Rotate(new Vector3(0, 0, 0.35f + (ring * 0.1f)))
-        where NavGrid.instance.ClearanceAt(spot) >= BodyRoom && !IsTakenByABox(spot)
+        let room = NavGrid.instance.ClearanceAt(spot)
+        where (isTight ? room is >= BodyOnly and < BodyRoom : room >= BodyRoom) && !IsTakenByABox(spot)
         select spot;
 
     private void WaitForHands()
@@ -123,10 +125,12 @@ public sealed partial class Autoplayer
     }
 
     /// <summary>
-    /// Tries the spot it stands on, then others, then crouching, until aiming at one of some points has the wanted effect.
+    /// Tries the spot it stands on, then others, then crouching, and last crouching where the body only just fits, until
+    /// aiming at one of some points has the wanted effect. The last reaches into a slot beside the counter.
     /// </summary>
     private bool Reach(
-        Vector3[] points, Vector3? from, Func<RayHit, bool> isWanted, Func<bool> hasWorked, bool isCrouched = false)
+        Vector3[] points, Vector3? from, Func<RayHit, bool> isWanted, Func<bool> hasWorked, bool isCrouched = false,
+        bool isTight = false)
     {
         Crouch(isCrouched);
         bool Works(Vector3 point)
@@ -137,11 +141,12 @@ public sealed partial class Autoplayer
 
         bool WorksHere() => points.Where(point => WouldHit(Eye, point, isWanted)).Any(Works);
         var (start, eyeHeight, way) = (from?.Flat() ?? Feet, new Vector3(0, Eye.Y, 0), new List<Vector3>());
-        var standpoints = StandpointsRound(points[0])
+        var standpoints = StandpointsRound(points[0], isTight)
             .OrderBy(spot => Vector3.Distance(spot, start) + (2 * Vector3.Distance(spot, points[0].Flat())))
             .Where(spot => points.Any(point => WouldHit(spot + eyeHeight, point, isWanted)) && FindPath(spot, way));
         return (from is null && WorksHere())
             || standpoints.Take(MostStandpoints).Any(spot => TryWalkTo(spot, 0.06f) && WorksHere())
-            || (!isCrouched && Reach(points, from, isWanted, hasWorked, isCrouched: true));
+            || (!isCrouched && Reach(points, from, isWanted, hasWorked, isCrouched: true))
+            || (isCrouched && !isTight && Reach(points, from, isWanted, hasWorked, isCrouched: true, isTight: true));
     }
 }

@@ -6,6 +6,9 @@ namespace CornerCup.Tools.Autoplay;
 public sealed partial class Autoplayer
 {
     private const float BodyRoom = 0.28f;
+
+    /// <summary>The body's own radius, without the room to spare that a walker keeps from walls.</summary>
+    private const float BodyOnly = 0.25f;
     private const float FastestTurn = 12;
     private const int MostDetours = 8;
 
