@@ -9,6 +9,9 @@ public sealed partial class Autoplayer
 {
     private const int MostStandpoints = 6;
 
+    /// <summary>Upright, then crouching, and last crouching where the body only just fits.</summary>
+    private static readonly Stance[] Stances = [new(false, false), new(true, false), new(true, true)];
+
     /// <summary>Points of a box from −1 to 1, the middle first.</summary>
     private static readonly Vector3[] AimPattern =
     [
@@ -125,14 +128,15 @@ public sealed partial class Autoplayer
     }
 
     /// <summary>
-    /// Tries the spot it stands on, then others, then crouching, and last crouching where the body only just fits, until
-    /// aiming at one of some points has the wanted effect. The last reaches into a slot beside the counter.
+    /// Tries the spot it stands on, then others, in each stance in turn, until aiming at one of some points has the wanted
+    /// effect.
     /// </summary>
-    private bool Reach(
-        Vector3[] points, Vector3? from, Func<RayHit, bool> isWanted, Func<bool> hasWorked, bool isCrouched = false,
-        bool isTight = false)
+    private bool Reach(Vector3[] points, Vector3? from, Func<RayHit, bool> isWanted, Func<bool> hasWorked) =>
+        Stances.Any(stance => Reach(points, from, isWanted, hasWorked, stance));
+
+    private bool Reach(Vector3[] points, Vector3? from, Func<RayHit, bool> isWanted, Func<bool> hasWorked, Stance stance)
     {
-        Crouch(isCrouched);
+        Crouch(stance.IsCrouched);
         bool Works(Vector3 point)
         {
             LookAt(point);
@@ -141,12 +145,13 @@ public sealed partial class Autoplayer
 
         bool WorksHere() => points.Where(point => WouldHit(Eye, point, isWanted)).Any(Works);
         var (start, eyeHeight, way) = (from?.Flat() ?? Feet, new Vector3(0, Eye.Y, 0), new List<Vector3>());
-        var standpoints = StandpointsRound(points[0], isTight)
+        var standpoints = StandpointsRound(points[0], stance.IsTight)
             .OrderBy(spot => Vector3.Distance(spot, start) + (2 * Vector3.Distance(spot, points[0].Flat())))
             .Where(spot => points.Any(point => WouldHit(spot + eyeHeight, point, isWanted)) && FindPath(spot, way));
         return (from is null && WorksHere())
-            || standpoints.Take(MostStandpoints).Any(spot => TryWalkTo(spot, 0.06f) && WorksHere())
-            || (!isCrouched && Reach(points, from, isWanted, hasWorked, isCrouched: true))
-            || (isCrouched && !isTight && Reach(points, from, isWanted, hasWorked, isCrouched: true, isTight: true));
+            || standpoints.Take(MostStandpoints).Any(spot => TryWalkTo(spot, 0.06f) && WorksHere());
     }
+
+    /// <param name="IsTight">Stands only where the body just fits, which reaches into a slot beside the counter.</param>
+    private readonly record struct Stance(bool IsCrouched, bool IsTight);
 }
