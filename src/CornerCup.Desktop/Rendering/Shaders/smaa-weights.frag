@@ -15,18 +15,30 @@ vec2 edgesAt(ivec2 place, bool lies)
     return lies ? edges.gr : edges.rg;
 }
 
-int runLength(ivec2 place, ivec2 along, bool lies, bool isOnEdge)
+// Follows the edge from a place, and gives the crossing edges at the run's last pixel and at the one after it, which
+// the ends' turns are read from: reading them here saves fetching those texels again.
+int runLength(ivec2 place, ivec2 along, bool lies, bool isOnEdge, vec2 here, out float lastCrossing, out float nextCrossing)
 {
     int count = 0;
-    while (isOnEdge && count < LONGEST_RUN && edgesAt(place + along * (count + 1), lies).x > 0.5)
+    vec2 last = here;
+    vec2 next = edgesAt(place + along, lies);
+    while (isOnEdge && count < LONGEST_RUN && next.x > 0.5)
+    {
         count++;
+        last = next;
+        next = edgesAt(place + along * (count + 1), lies);
+    }
+
+    lastCrossing = last.y;
+    nextCrossing = next.y;
     return count;
 }
 
-// How far into this row (positive) or the other the true line stands at a run's end. A turn that goes on is a real corner.
-float turnAt(ivec2 place, ivec2 over, bool lies)
+// How far into this row (positive) or the other the true line stands at a run's end, given the crossing edge there. A
+// turn that goes on is a real corner.
+float turnAt(ivec2 place, float crossing, ivec2 over, bool lies)
 {
-    float turn = edgesAt(place, lies).y - edgesAt(place + over, lies).y;
+    float turn = crossing - edgesAt(place + over, lies).y;
     float isCorner = edgesAt(turn > 0.0 ? place - over : place + 2 * over, lies).y;
     return turn * (0.5 - 0.35 * isCorner);
 }
@@ -41,13 +53,15 @@ float areaAt(float fromEnd, float halfRun)
 vec2 weigh(ivec2 place, bool lies)
 {
     ivec2 along = lies ? ivec2(1, 0) : ivec2(0, 1);
-    bool isOnEdge = edgesAt(place, lies).x > 0.5;
-    int behind = runLength(place, -along, lies, isOnEdge);
-    int ahead = runLength(place, along, lies, isOnEdge);
+    vec2 here = edgesAt(place, lies);
+    bool isOnEdge = here.x > 0.5;
+    float behindEnd, beyondBehind, beforeAhead, aheadEnd;
+    int behind = runLength(place, -along, lies, isOnEdge, here, behindEnd, beyondBehind);
+    int ahead = runLength(place, along, lies, isOnEdge, here, beforeAhead, aheadEnd);
     float halfRun = float(behind + ahead + 1) * 0.5;
     vec2 areas = vec2(
-        turnAt(place - along * behind, -along.yx, lies) * areaAt(float(behind), halfRun),
-        turnAt(place + along * (ahead + 1), -along.yx, lies) * areaAt(float(ahead), halfRun));
+        turnAt(place - along * behind, behindEnd, -along.yx, lies) * areaAt(float(behind), halfRun),
+        turnAt(place + along * (ahead + 1), aheadEnd, -along.yx, lies) * areaAt(float(ahead), halfRun));
 
     // Single steps make a diagonal, which cuts off twice as much as its row alone shows.
     if (behind + ahead == 0 && areas.x * areas.y < 0.0)
