@@ -118,7 +118,7 @@ public sealed partial class Autoplayer
         from turn in Enumerable.Range(0, 24)
         let spot = point.Flat() + Angles.Yaw(turn * 15).Rotate(new Vector3(0, 0, 0.35f + (ring * 0.1f)))
         let room = NavGrid.instance.ClearanceAt(spot)
-        where (isTight ? room is >= BodyOnly and < BodyRoom : room >= BodyRoom) && !IsTakenByABox(spot)
+        where (isTight ? room >= BodyOnly && room < BodyRoom : room >= BodyRoom) && !IsTakenByABox(spot)
         select spot;
 
     private void WaitForHands()

@@ -1,4 +1,5 @@
 using CornerCup.Engine.Ai;
+using CornerCup.Engine.Physics;
 using CornerCup.Game.Player;
 
 namespace CornerCup.Tools.Autoplay;
@@ -6,13 +7,13 @@ namespace CornerCup.Tools.Autoplay;
 public sealed partial class Autoplayer
 {
     private const float BodyRoom = 0.28f;
-
-    /// <summary>The body's own radius, without the room to spare that a walker keeps from walls.</summary>
-    private const float BodyOnly = 0.25f;
     private const float FastestTurn = 12;
     private const int MostDetours = 8;
 
     public Vector3 Feet => PlayerManager.instance.Object.Position.Flat();
+
+    /// <summary>The body's own radius, without the room to spare that a walker keeps from walls.</summary>
+    private static float BodyOnly => PlayerManager.instance.Object.Require<CharacterController>().Radius;
 
     public Vector3 Eye => MouseLook.instance.VirtualCamera.Position;
 
