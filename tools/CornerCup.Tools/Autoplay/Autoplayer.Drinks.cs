@@ -10,6 +10,10 @@ namespace CornerCup.Tools.Autoplay;
 // Making what is on the menu. Each skill starts with empty hands and leaves the bar tidy.
 public sealed partial class Autoplayer
 {
+    /// <summary>The compartment and the doorway before it, in the fridge's own frame.</summary>
+    private static readonly Bounds InTheDoorsWay =
+        new(FridgeModel.Compartment.Min - new Vector3(0, 0, 0.1f), FridgeModel.Compartment.Max);
+
     private static Bar Bar => Bar.instance;
 
     /// <summary>Ends with the finished drink or the pastry in the hand.</summary>
@@ -41,8 +45,8 @@ public sealed partial class Autoplayer
     }
 
     /// <summary>
-    /// Opens the fridge for what is kept in it, and for anything left on its shelf, since the door shuts whenever the player
-    /// has walked off.
+    /// Opens the fridge for what is kept in it, and for anything left on its shelf or caught in the doorway, since the door
+    /// shuts whenever the player has walked off and then hides what stands in it.
     /// </summary>
     private void OpenTheFridgeFor(Base_InteractiveItem item)
     {
@@ -50,7 +54,7 @@ public sealed partial class Autoplayer
             return;
 
         var fridge = door.Object.Parent!;
-        if (item.Object.IsWithin(fridge) || FridgeModel.Compartment.Contains(fridge.ToLocal(item.Object.Position)))
+        if (item.Object.IsWithin(fridge) || InTheDoorsWay.Contains(fridge.ToLocal(item.Object.Position)))
             SetFridgeOpen(true);
     }
 
