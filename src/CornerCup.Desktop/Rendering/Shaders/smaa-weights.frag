@@ -15,9 +15,9 @@ vec2 edgesAt(ivec2 place, bool lies)
     return lies ? edges.gr : edges.rg;
 }
 
-// Follows the edge from a place, and gives the crossing edges at the run's last pixel and at the one after it, which
-// the ends' turns are read from: reading them here saves fetching those texels again.
-int runLength(ivec2 place, ivec2 along, bool lies, bool isOnEdge, vec2 here, out float lastCrossing, out float nextCrossing)
+// Follows the edge from a place, and gives the crossing edges at the run's last pixel (x) and at the one after it (y),
+// which the ends' turns are read from: reading them here saves fetching those texels again.
+int runLength(ivec2 place, ivec2 along, bool lies, bool isOnEdge, vec2 here, out vec2 crossings)
 {
     int count = 0;
     vec2 last = here;
@@ -29,8 +29,7 @@ int runLength(ivec2 place, ivec2 along, bool lies, bool isOnEdge, vec2 here, out
         next = edgesAt(place + along * (count + 1), lies);
     }
 
-    lastCrossing = last.y;
-    nextCrossing = next.y;
+    crossings = vec2(last.y, next.y);
     return count;
 }
 
@@ -55,13 +54,13 @@ vec2 weigh(ivec2 place, bool lies)
     ivec2 along = lies ? ivec2(1, 0) : ivec2(0, 1);
     vec2 here = edgesAt(place, lies);
     bool isOnEdge = here.x > 0.5;
-    float behindEnd, beyondBehind, beforeAhead, aheadEnd;
-    int behind = runLength(place, -along, lies, isOnEdge, here, behindEnd, beyondBehind);
-    int ahead = runLength(place, along, lies, isOnEdge, here, beforeAhead, aheadEnd);
+    vec2 behindCrossings, aheadCrossings;
+    int behind = runLength(place, -along, lies, isOnEdge, here, behindCrossings);
+    int ahead = runLength(place, along, lies, isOnEdge, here, aheadCrossings);
     float halfRun = float(behind + ahead + 1) * 0.5;
     vec2 areas = vec2(
-        turnAt(place - along * behind, behindEnd, -along.yx, lies) * areaAt(float(behind), halfRun),
-        turnAt(place + along * (ahead + 1), aheadEnd, -along.yx, lies) * areaAt(float(ahead), halfRun));
+        turnAt(place - along * behind, behindCrossings.x, -along.yx, lies) * areaAt(float(behind), halfRun),
+        turnAt(place + along * (ahead + 1), aheadCrossings.y, -along.yx, lies) * areaAt(float(ahead), halfRun));
 
     // Single steps make a diagonal, which cuts off twice as much as its row alone shows.
     if (behind + ahead == 0 && areas.x * areas.y < 0.0)
