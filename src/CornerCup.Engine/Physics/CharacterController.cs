@@ -31,7 +31,7 @@ public sealed class CharacterController : CapsuleCollider
         Object.Position += Slide(centre, motion) - start;
     }
 
-    internal bool IsStoppedBy(Collider other) =>
+    public bool IsStoppedBy(Collider other) =>
         other != this && !other.IsTrigger && Obstacles.Has(other.Object.Layer) && other.Body is null or { BlocksWalkers: true };
 
     private Vector3 Slide(Vector3 centre, Vector3 motion)

@@ -2,18 +2,22 @@ using CornerCup.Content.Building;
 using CornerCup.Engine.Ai;
 using CornerCup.Game.Core;
 using CornerCup.Game.Customers;
+using CornerCup.Game.Player;
 
 namespace CornerCup.Content.Characters;
 
 /// <summary>Stands at the register until told to leave, then walks out.</summary>
 internal static class CashierTree
 {
+    private const float UnderfootRadius = 0.6f;
+
     public static TreeTask Grow(BehaviourTreeRunner tree, Figure figure, HeadLook head)
     {
         var state = tree.Declare(TreeVariables.CurrentAIState, (SharedAIState)AIState.isStandingBy);
         var exit = tree.Declare<SceneObject>(TreeVariables.ExitDestination);
         var work = new InOrder(
             new WalkTo(() => FloorPlan.CashierPost),
+            Step.Do(() => LostAndFound.Existing?.BringBackFromUnder(FloorPlan.CashierPost, UnderfootRadius)),
             new TurnTowards(() => FloorPlan.Queue[0]),
             new Repeat(Step.Do(() => head.Target = WhoeverIsNext())));
         return new InOrder(

@@ -12,7 +12,10 @@ public sealed class LostAndFound : Manager<LostAndFound>
 
     private static readonly float[] DistancesTried = [0.4f, 0.6f, 0.8f, 1];
 
-    private readonly Collider[] obstacle = new Collider[1];
+    /// <summary>Anything lower lies at a person's feet, where their body takes every aim.</summary>
+    private const float KneeHeight = 0.5f;
+
+    private readonly Collider[] nearby = new Collider[16];
 
     public required PlayerMovement Legs { get; init; }
 
@@ -29,6 +32,23 @@ public sealed class LostAndFound : Manager<LostAndFound>
         var ahead = feet + (Legs.Object.Forward * 0.6f);
         item.Object.SetPose((CanStandAt(ahead) ? ahead : feet) + new Vector3(0, 0.5f, 0), Legs.Object.Rotation);
         item.Rigidbody?.Velocity = Vector3.Zero;
+    }
+
+    /// <summary>
+    /// Someone who stays put all day has just stepped onto a spot. What already lay there was in reach when it came to
+    /// rest, and is hidden now.
+    /// </summary>
+    public void BringBackFromUnder(Vector3 feet, float radius)
+    {
+        var count = World.Physics.OverlapSphere(feet, radius, LayerMask.Of(Layers.Interactables), nearby);
+
+        // A copy, as the reach test below fills the same buffer.
+        foreach (var collider in nearby[..count])
+        {
+            if (collider.Object.Get<Base_Grab>() is { isGrabbed: false, CurrentDropOffThisItemIsIn: null } item
+                && item.Object.Position.Y < KneeHeight)
+                BringBackIfLost(item);
+        }
     }
 
     private bool CanBeReached(Bounds item)
@@ -62,9 +82,18 @@ public sealed class LostAndFound : Manager<LostAndFound>
         && hit.Object.Get<Base_InteractiveItem>()
             is Base_Grab { CurrentDropOffThisItemIsIn: Shelf_DropOff } or not (null or Base_Grab or Base_DropOff);
 
+    /// <summary>Whatever would stop the player's legs counts: a wall, a fence, and a person too.</summary>
     private bool CanStandAt(Vector3 spot)
     {
-        var body = Legs.characterController.LocalBounds.HalfSize with { Y = 0.75f };
-        return World.Physics.OverlapBox(spot + Vector3.UnitY, body, Quaternion.Identity, Layers.Barriers, obstacle) == 0;
+        var legs = Legs.characterController;
+        var body = legs.LocalBounds.HalfSize with { Y = 0.75f };
+        var count = World.Physics.OverlapBox(spot + Vector3.UnitY, body, Quaternion.Identity, legs.Obstacles, nearby);
+        foreach (var other in nearby.AsSpan(0, count))
+        {
+            if (legs.IsStoppedBy(other))
+                return false;
+        }
+
+        return true;
     }
 }

@@ -1,3 +1,5 @@
+using CornerCup.Content.Building;
+using CornerCup.Content.Equipment;
 using CornerCup.Game.Core;
 using CornerCup.Game.Customers;
 using CornerCup.Game.Management;
@@ -105,6 +107,23 @@ public sealed class HiringTests : IDisposable
         run = run.Reopen();
         run.RestartDay();
         Assert.Equal((isHired, 100), (Hiring.hasHired_Staff_Cashier, PlayerDataManager.instance.CurrentMoney));
+    }
+
+    [Fact]
+    public void WhatLiesWhereTheCashierWillStandIsHandedBack()
+    {
+        var pitcher = Player.Take(Bar.instance.Espresso.Pitcher);
+        Player.WalkTo(FloorPlan.CashierPost + new Vector3(1, 0, 0));
+        Player.PutDown(FloorPlan.CashierPost + new Vector3(-0.08f, 0, -0.26f));
+        Player.WaitUntil("the pitcher to rest", () => pitcher.Rigidbody!.IsSleeping);
+        Player.WalkTo(FloorPlan.PlayerStart);
+
+        Hire();
+        Player.Use(Shop_OpenClose_Sign.instance);
+        Player.WaitUntil("the cashier to take the post", () => Vector3.Distance(
+            Hiring.Staff_Cashier.Object.Position.Flat(), FloorPlan.CashierPost) < 0.1f, 60);
+        Player.WaitSeconds(2);
+        Assert.Same(pitcher, Player.Take(pitcher));
     }
 
     private void Open(string keys)
