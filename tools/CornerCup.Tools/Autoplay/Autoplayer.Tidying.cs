@@ -16,6 +16,9 @@ public sealed partial class Autoplayer
 
     private const float KneeHeight = 0.5f;
 
+    /// <summary>Below this a box waits in its pool, or has left it and not yet been set down.</summary>
+    private const float BelowTheFloor = -1;
+
     private static readonly Vector3 ToolRest = FloorPlan.Radio + new Vector3(-0.8f, 0, 0.1f);
 
     /// <summary>The cups, bottles, tea bags and pastries that have been taken from the stock and not yet handed over.</summary>
@@ -33,7 +36,8 @@ public sealed partial class Autoplayer
     /// <summary>A box and a person are enough to close a way indoors, so boxes come first, the nearest before the rest.</summary>
     private DeliveryPackage? BoxInTheWay => Boxes
         .Where(box => box is { isEnabled: true, CurrentDropOffThisItemIsIn: null } && box != Held)
-        .Where(box => box.Object.Position.Z > FloorPlan.Room.Min.Z && !IsUnderfoot(box))
+        .Where(box => box.Object.Position.Z > FloorPlan.Room.Min.Z && box.Object.Position.Y > BelowTheFloor)
+        .Where(box => !IsUnderfoot(box))
         .MinBy(box => Vector3.Distance(box.Object.Position, Feet));
 
     private Base_Grab? Stray => BoxInTheWay
@@ -103,8 +107,24 @@ public sealed partial class Autoplayer
                 PutToolAway(item);
                 break;
             default:
-                Discard();
+                DiscardOrMakeWay();
                 break;
+        }
+    }
+
+    /// <summary>
+    /// A box beside a long line can close the only way to the bin. Moving the box takes both hands, so what is held then
+    /// waits on the counter, as a tool does.
+    /// </summary>
+    private void DiscardOrMakeWay()
+    {
+        try
+        {
+            Discard();
+        }
+        catch (StuckException) when (Held is not null && BoxInTheWay is not null)
+        {
+            PutDown(ToolRest);
         }
     }
 
