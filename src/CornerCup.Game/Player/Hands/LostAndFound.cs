@@ -11,6 +11,7 @@ public sealed class LostAndFound : Manager<LostAndFound>
     private const float ReachToSpare = 0.1f;
 
     private static readonly float[] DistancesTried = [0.4f, 0.6f, 0.8f, 1];
+    private static readonly float[] DropDistances = [0.6f, 0.9f];
 
     /// <summary>Anything lower lies at a person's feet, where their body takes every aim.</summary>
     private const float KneeHeight = 0.5f;
@@ -28,9 +29,7 @@ public sealed class LostAndFound : Manager<LostAndFound>
         if (item.CollisionCollider is not { } shape || CanBeReached(shape.WorldBounds))
             return;
 
-        var feet = Legs.Object.Position.Flat();
-        var ahead = feet + (Legs.Object.Forward * 0.6f);
-        item.Object.SetPose((CanStandAt(ahead) ? ahead : feet) + new Vector3(0, 0.5f, 0), Legs.Object.Rotation);
+        item.Object.SetPose(RoomBesidePlayer() + new Vector3(0, 0.5f, 0), Legs.Object.Rotation);
         item.Rigidbody?.Velocity = Vector3.Zero;
     }
 
@@ -49,6 +48,27 @@ public sealed class LostAndFound : Manager<LostAndFound>
                 && item.Object.Position.Y < KneeHeight)
                 BringBackIfLost(item);
         }
+    }
+
+    /// <summary>
+    /// Ahead, or else the nearest free place round the player, the front first. A box dropped at the feet would shut the
+    /// player in, as would one beside another that came back before it.
+    /// </summary>
+    private Vector3 RoomBesidePlayer()
+    {
+        var feet = Legs.Object.Position.Flat();
+        foreach (var distance in DropDistances)
+        {
+            for (var turn = 0; turn < DirectionsTried; turn++)
+            {
+                var side = (turn + 1) / 2 * (turn % 2 == 0 ? -1 : 1);
+                var spot = feet + Angles.Yaw(360f * side / DirectionsTried).Rotate(Legs.Object.Forward * distance);
+                if (CanStandAt(spot))
+                    return spot;
+            }
+        }
+
+        return feet;
     }
 
     private bool CanBeReached(Bounds item)

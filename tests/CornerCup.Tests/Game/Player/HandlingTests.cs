@@ -1,5 +1,8 @@
+using CornerCup.Content;
 using CornerCup.Content.Building;
 using CornerCup.Content.Items;
+using CornerCup.Content.Materials;
+using CornerCup.Engine.Modelling;
 using CornerCup.Game.Data;
 using CornerCup.Game.Player;
 using CornerCup.Tools.Autoplay;
@@ -73,6 +76,30 @@ public sealed class HandlingTests
         mug.SetPhysicsIsEnabled(true);
         place.Run.Play(4);
         Assert.True(Vector3.Distance(mug.Object.Position, place.Player.Feet) < 1);
+    }
+
+    [Fact]
+    public void BoxesThatComeBackLandClearOfThePlayer()
+    {
+        using var place = new Playground();
+        var player = place.Player;
+        player.WalkTo(FloorPlan.PlayerStart);
+        player.LookAt(player.Eye + Vector3.UnitZ);
+        place.Root.Solid(Bounds.Around(new Vector3(2, 3, -3), new Vector3(1, 0.1f, 1)));
+        foreach (var x in (float[])[1.6f, 2.4f])
+        {
+            var box = place.Build(() => place.Root.Show("Box", Shapes.Box(0.5f, 0.4f, 0.5f).In(Paints.Matte(Palette.Sage)),
+                new Vector3(x, 3.2f, -3)).Object.Holdable(new Base_Grab(), isBoxy: true));
+            box.SetPhysicsIsEnabled(true);
+
+            // Where it comes back, before the player's body can push it aside: over the feet, it would shut a player in
+            // who only then arrives there, as each day's start does.
+            place.Run.PlayUntil("the box to come back", () => box.Object.Position.Y < 1);
+            Assert.True(Vector3.Distance(box.Object.Position.Flat(), player.Feet) > 0.5f);
+            place.Run.PlayUntil("the box to rest", () => box.Rigidbody!.IsSleeping);
+        }
+
+        player.WalkTo(FloorPlan.PlayerStart + new Vector3(0, 0, 2));
     }
 
     [Theory]
