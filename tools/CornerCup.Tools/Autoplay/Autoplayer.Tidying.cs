@@ -11,11 +11,6 @@ namespace CornerCup.Tools.Autoplay;
 // Clearing up after any mess, so that the other skills find the bar as they expect it.
 public sealed partial class Autoplayer
 {
-    /// <summary>How far from a person's middle a thing on the floor is hidden by them, in metres.</summary>
-    private const float HiddenByAPerson = 0.6f;
-
-    private const float KneeHeight = 0.5f;
-
     /// <summary>Below this a box waits in its pool, or has left it and not yet been set down.</summary>
     private const float BelowTheFloor = -1;
 
@@ -74,8 +69,8 @@ public sealed partial class Autoplayer
     /// </summary>
     private static bool IsUnderfoot(Base_Grab item)
     {
-        var hiddenWithin = HiddenByAPerson - (item is DeliveryPackage box ? box.Obstacle.Radius : 0);
-        return item.Object.Position.Y < KneeHeight && People.Any(person =>
+        var hiddenWithin = LostAndFound.UnderfootRadius - (item is DeliveryPackage box ? box.Obstacle.Radius : 0);
+        return item.Object.Position.Y < LostAndFound.KneeHeight && People.Any(person =>
             Vector3.Distance(person.Position.Flat(), item.Object.Position.Flat()) < hiddenWithin);
     }
 

@@ -9,15 +9,13 @@ namespace CornerCup.Content.Characters;
 /// <summary>Stands at the register until told to leave, then walks out.</summary>
 internal static class CashierTree
 {
-    private const float UnderfootRadius = 0.6f;
-
     public static TreeTask Grow(BehaviourTreeRunner tree, Figure figure, HeadLook head)
     {
         var state = tree.Declare(TreeVariables.CurrentAIState, (SharedAIState)AIState.isStandingBy);
         var exit = tree.Declare<SceneObject>(TreeVariables.ExitDestination);
         var work = new InOrder(
             new WalkTo(() => FloorPlan.CashierPost),
-            Step.Do(() => LostAndFound.Existing?.BringBackFromUnder(FloorPlan.CashierPost, UnderfootRadius)),
+            Step.Do(() => LostAndFound.Existing?.BringBackFromUnder(FloorPlan.CashierPost)),
             new TurnTowards(() => FloorPlan.Queue[0]),
             new Repeat(Step.Do(() => head.Target = WhoeverIsNext())));
         return new InOrder(

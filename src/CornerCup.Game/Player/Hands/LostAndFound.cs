@@ -13,8 +13,11 @@ public sealed class LostAndFound : Manager<LostAndFound>
     private static readonly float[] DistancesTried = [0.4f, 0.6f, 0.8f, 1];
     private static readonly float[] DropDistances = [0.6f, 0.9f];
 
-    /// <summary>Anything lower lies at a person's feet, where their body takes every aim.</summary>
-    private const float KneeHeight = 0.5f;
+    /// <summary>Anything lower and nearer to a person's middle lies at their feet, where their body takes every aim.</summary>
+    public const float KneeHeight = 0.5f;
+
+    /// <inheritdoc cref="KneeHeight"/>
+    public const float UnderfootRadius = 0.6f;
 
     private readonly Collider[] nearby = new Collider[16];
 
@@ -37,9 +40,9 @@ public sealed class LostAndFound : Manager<LostAndFound>
     /// Someone who stays put all day has just stepped onto a spot. What already lay there was in reach when it came to
     /// rest, and is hidden now.
     /// </summary>
-    public void BringBackFromUnder(Vector3 feet, float radius)
+    public void BringBackFromUnder(Vector3 feet)
     {
-        var count = World.Physics.OverlapSphere(feet, radius, LayerMask.Of(Layers.Interactables), nearby);
+        var count = World.Physics.OverlapSphere(feet, UnderfootRadius, LayerMask.Of(Layers.Interactables), nearby);
 
         // A copy, as the reach test below fills the same buffer.
         foreach (var collider in nearby[..count])
