@@ -127,6 +127,7 @@ public sealed partial class GameManager : Manager<GameManager>
     {
         PlayerDataManager.instance.LoadPlayerData();
         yield return Wait.NextFrame;
+        LostAndFound.Existing?.MakeRoomForPlayer();
         CashRegisterManager.instance.InitializeCashRegister();
         ComputerManager.instance.InitializeComputer();
         if (TeachesFirstDay && IsBeforeFirstOrder && DebugManager.Existing is not { SkipAllTutorials: true })

@@ -29,11 +29,25 @@ public sealed class LostAndFound : Manager<LostAndFound>
 
     public void BringBackIfLost(Base_Grab item)
     {
-        if (item.CollisionCollider is not { } shape || CanBeReached(shape.WorldBounds))
-            return;
+        if (item.CollisionCollider is { } shape && !CanBeReached(shape.WorldBounds))
+            SetDownBesidePlayer(item);
+    }
 
-        item.Object.SetPose(RoomBesidePlayer() + new Vector3(0, 0.5f, 0), Legs.Object.Rotation);
-        item.Rigidbody?.Velocity = Vector3.Zero;
+    /// <summary>
+    /// The player has just been set down where the day starts. Whatever was left lying there would shut them in, since
+    /// legs cannot walk out of what they stand in.
+    /// </summary>
+    public void MakeRoomForPlayer()
+    {
+        var legs = Legs.characterController;
+        var count = OverlapBody(Legs.Object.Position);
+
+        // A copy, as finding room fills the same buffer.
+        foreach (var collider in nearby[..count])
+        {
+            if (legs.IsStoppedBy(collider) && collider.Object.Get<Base_Grab>() is { isGrabbed: false } item)
+                SetDownBesidePlayer(item);
+        }
     }
 
     /// <summary>
@@ -51,6 +65,12 @@ public sealed class LostAndFound : Manager<LostAndFound>
                 && item.Object.Position.Y < KneeHeight)
                 BringBackIfLost(item);
         }
+    }
+
+    private void SetDownBesidePlayer(Base_Grab item)
+    {
+        item.Object.SetPose(RoomBesidePlayer() + new Vector3(0, 0.5f, 0), Legs.Object.Rotation);
+        item.Rigidbody?.Velocity = Vector3.Zero;
     }
 
     /// <summary>
@@ -108,15 +128,21 @@ public sealed class LostAndFound : Manager<LostAndFound>
     /// <summary>Whatever would stop the player's legs counts: a wall, a fence, and a person too.</summary>
     private bool CanStandAt(Vector3 spot)
     {
-        var legs = Legs.characterController;
-        var body = legs.LocalBounds.HalfSize with { Y = 0.75f };
-        var count = World.Physics.OverlapBox(spot + Vector3.UnitY, body, Quaternion.Identity, legs.Obstacles, nearby);
+        var count = OverlapBody(spot);
         foreach (var other in nearby.AsSpan(0, count))
         {
-            if (legs.IsStoppedBy(other))
+            if (Legs.characterController.IsStoppedBy(other))
                 return false;
         }
 
         return true;
+    }
+
+    /// <summary>Fills the buffer with what the player's body would touch, standing there.</summary>
+    private int OverlapBody(Vector3 feet)
+    {
+        var legs = Legs.characterController;
+        var body = legs.LocalBounds.HalfSize with { Y = 0.75f };
+        return World.Physics.OverlapBox(feet + Vector3.UnitY, body, Quaternion.Identity, legs.Obstacles, nearby);
     }
 }

@@ -203,6 +203,21 @@ public sealed class SupplyTests : IDisposable
     }
 
     [Fact]
+    public void BoxesLeftWhereTheDayStartsAreMovedAsideForThePlayer()
+    {
+        // One on the start spot and one before it: with the street's fence behind, the player would start shut in.
+        Start(Saves.Morning(more: """
+            "SaveData_InteractiveItems": [
+              {"ItemType": 30090, "ItemTypeB": 1000, "CurrentAmount": 20, "Position": {"X": -1.6, "Y": 0.3, "Z": -5.5}},
+              {"ItemType": 30090, "ItemTypeB": 3000, "CurrentAmount": 20, "Position": {"X": -1.6, "Y": 0.3, "Z": -4.95}}
+            ]
+            """));
+        Assert.All(Boxes, box => Assert.True(Vector3.Distance(box.Object.Position.Flat(), Player.Feet) > 0.5f));
+        Player.WalkTo(FloorPlan.CashierPost);
+        Assert.Equal(2, Boxes.Count());
+    }
+
+    [Fact]
     public void SenselessSavedValuesAreSkippedAndTheRestLoads()
     {
         Start(new MemorySaveFile
