@@ -45,7 +45,8 @@ public sealed class LostAndFound : Manager<LostAndFound>
         // A copy, as finding room fills the same buffer.
         foreach (var collider in nearby[..count])
         {
-            if (legs.IsStoppedBy(collider) && collider.Object.Get<Base_Grab>() is { isGrabbed: false } item)
+            if (legs.IsStoppedBy(collider)
+                && collider.Object.Get<Base_Grab>() is { isGrabbed: false, CurrentDropOffThisItemIsIn: null } item)
                 SetDownBesidePlayer(item);
         }
     }
