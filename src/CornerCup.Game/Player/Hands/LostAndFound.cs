@@ -39,16 +39,8 @@ public sealed class LostAndFound : Manager<LostAndFound>
     /// </summary>
     public void MakeRoomForPlayer()
     {
-        var legs = Legs.characterController;
-        var count = OverlapBody(Legs.Object.Position);
-
-        // A copy, as finding room fills the same buffer.
-        foreach (var collider in nearby[..count])
-        {
-            if (legs.IsStoppedBy(collider)
-                && collider.Object.Get<Base_Grab>() is { isGrabbed: false, CurrentDropOffThisItemIsIn: null } item)
-                SetDownBesidePlayer(item);
-        }
+        foreach (var item in LooseAmong(OverlapBody(Legs.Object.Position), Legs.characterController.IsStoppedBy))
+            SetDownBesidePlayer(item);
     }
 
     /// <summary>
@@ -58,14 +50,25 @@ public sealed class LostAndFound : Manager<LostAndFound>
     public void BringBackFromUnder(Vector3 feet)
     {
         var count = World.Physics.OverlapSphere(feet, UnderfootRadius, LayerMask.Of(Layers.Interactables), nearby);
+        foreach (var item in LooseAmong(count, collider => collider.Object.Position.Y < KneeHeight))
+            BringBackIfLost(item);
+    }
 
-        // A copy, as the reach test below fills the same buffer.
-        foreach (var collider in nearby[..count])
+    /// <summary>
+    /// The loose things among the colliders that the last query found: a copy, as the tests that follow fill the same
+    /// buffer.
+    /// </summary>
+    private List<Base_Grab> LooseAmong(int count, Func<Collider, bool> counts)
+    {
+        var loose = new List<Base_Grab>();
+        foreach (var collider in nearby.AsSpan(0, count))
         {
-            if (collider.Object.Get<Base_Grab>() is { isGrabbed: false, CurrentDropOffThisItemIsIn: null } item
-                && item.Object.Position.Y < KneeHeight)
-                BringBackIfLost(item);
+            if (counts(collider)
+                && collider.Object.Get<Base_Grab>() is { isGrabbed: false, CurrentDropOffThisItemIsIn: null } item)
+                loose.Add(item);
         }
+
+        return loose;
     }
 
     private void SetDownBesidePlayer(Base_Grab item)
