@@ -37,11 +37,12 @@ public static class StockModels
             Flat(Curves.Circle(0.04f)).PictureMapped().At(0, 0.098f, -0.1606f))
         .Build();
 
-    /// <summary>The top of the ice, at height 0.</summary>
-    public static readonly Model IceBed = (MachineParts.Level(Curves.Rectangle(0.33f, 0.29f), 0).Painted(Rgba.Hex(0x7FA6B8))
-        + Shape.Repeat(42, i => IceModels.Cube(i, 0.036f).At((i % 7 * 0.044f) - 0.132f + (0.008f * Noise.Hash(i, 5)),
-            0.018f * Noise.Hash(i, 6), (i / 7 * 0.046f) - 0.115f)))
-        .In(IceModels.Ice);
+    /// <summary>The top of the ice, at height 0: the deep blue of packed ice, glimpsed through the cubes on top.</summary>
+    public static readonly Model IceBed = new ModelBuilder()
+        .Add(IceModels.Ice, MachineParts.Level(Curves.Rectangle(0.33f, 0.29f), 0).Painted(Rgba.Hex(0x5E93AB)))
+        .Add(IceModels.GlassyIce, Shape.Repeat(42, i => IceModels.Cube(i, 0.036f).At(
+            (i % 7 * 0.044f) - 0.132f + (0.008f * Noise.Hash(i, 5)), 0.018f * Noise.Hash(i, 6), (i / 7 * 0.046f) - 0.115f)))
+        .Build();
 
     public static readonly Model IceLump = IceModels.Heap(3, 0.018f, 0).Scaled(1.4f).In(IceModels.Ice);
 

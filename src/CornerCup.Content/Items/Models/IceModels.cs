@@ -13,6 +13,9 @@ public static class IceModels
     /// <summary>Wet ice, through which the drink shows.</summary>
     public static readonly Material ClearIce = Ice with { Colour = Rgba.White.WithAlpha(0.3f), Blending = Blending.Transparent };
 
+    /// <summary>Cubes heaped on more ice: clear enough to tell from sugar, not so clear as to vanish.</summary>
+    public static readonly Material GlassyIce = Ice with { Colour = Rgba.White.WithAlpha(0.7f), Blending = Blending.Transparent };
+
     /// <summary>The open end points along +Z, away from the hand.</summary>
     public static readonly Model Scoop = ScoopPieces().Build();
 
@@ -22,7 +25,7 @@ public static class IceModels
     public static readonly Pourer TippedScoop =
         new(new ModelBuilder().Add(ScoopPieces(), yaw: Sideways.Y).Build(), new Vector3(-0.075f, 0, 0), 48, Liquids.Water);
 
-    public static readonly Model Scoopful = Heap(6, 0.014f, 0.012f).Scaled(1, 1, 1.35f).At(0, 0.022f, 0.026f).In(Ice);
+    public static readonly Model Scoopful = Heap(6, 0.014f, 0.012f).Scaled(1, 1, 1.35f).At(0, 0.022f, 0.026f).In(GlassyIce);
 
     /// <summary>One cube, tumbled in its own way for each number.</summary>
     public static Shape Cube(int number, float size = 0.022f) => Box(size, size, size, size * 0.16f)
