@@ -48,7 +48,7 @@ public static class DeliveryBox
         var root = new SceneObject("Delivery box");
         root.Show("Box", Body);
         var opening = AddFlaps(root);
-        var (icon, name, amount) = (new Picture(size: 136), Strong().Wrapping(), Heading());
+        var (icon, name, amount) = (new Picture(size: 112), Heading().Wrapping(), Heading());
         root.Holdable(
             new DeliveryPackage
             {
@@ -97,6 +97,7 @@ public static class DeliveryBox
             Colour = Theme.Tile,
             Radius = 12,
         };
-        box.Affix(Canvas.InWorld("Label", new Vector2(384, 168), 0.34f, paper), new Vector3(0, 0.135f, -(Depth / 2) - 0.002f));
+        // Few pixels over much of the front, so that the words still read on a box across the room.
+        box.Affix(Canvas.InWorld("Label", new Vector2(320, 144), 0.36f, paper), new Vector3(0, 0.135f, -(Depth / 2) - 0.002f));
     }
 }
