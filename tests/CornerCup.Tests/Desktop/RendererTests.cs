@@ -93,6 +93,18 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(1, photographer.Renderer.Draws);
     }
 
+    [Fact]
+    public void WhatIsDrawnInFrontOfAllShowsThroughWallsThatHideItsPlace()
+    {
+        var room = Bounds.Around(default, new Vector3(4));
+        new SceneObject().Add(new Enclosure(room, new Aperture(new(0.3f, -1, 2), new(1, 1, 2), new SceneObject())));
+        var arrow = Slab(Rgba.Red, 0.2f, distance: 5);
+        arrow.Object.Add(new Foreground());
+
+        Assert.Equal(SKColors.Red, Picture()[(Side * Side / 2) + (Side / 2)]);
+        Assert.Equal(1, photographer.Renderer.Draws);
+    }
+
     /// <summary>Its box lies partly in front of each side of the view, and only the view's own box tells it is behind.</summary>
     [Theory]
     [InlineData(-1, 0)]

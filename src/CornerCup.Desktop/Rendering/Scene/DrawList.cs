@@ -71,7 +71,7 @@ internal sealed class DrawList
     private void Consider(MeshRenderer renderer, in Viewpoint view)
     {
         var bounds = ReachOf(renderer);
-        if (renderer.Tint.A <= 0 || renderer.Model.Bounds.IsEmpty || !view.Sees(bounds))
+        if (renderer.Tint.A <= 0 || renderer.Model.Bounds.IsEmpty || !IsSeen(renderer, bounds, view))
             return;
 
         var distance = Vector3.Distance(bounds.Centre, view.Eye);
@@ -83,10 +83,14 @@ internal sealed class DrawList
         foreach (var part in renderer.Model.Parts)
         {
             var partBounds = isCutUp ? part.Mesh.Bounds.Transformed(renderer.Object.WorldMatrix) : bounds;
-            if (!isCutUp || view.Sees(partBounds))
+            if (!isCutUp || IsSeen(renderer, partBounds, view))
                 Add(renderer, part, partBounds, view, isInForeground);
         }
     }
+
+    /// <summary>What is drawn in front of everything shows through walls as well.</summary>
+    private static bool IsSeen(MeshRenderer renderer, in Bounds bounds, in Viewpoint view) =>
+        view.Sees(bounds) || (view.Frames(bounds) && IsInForeground(renderer.Object));
 
     private void Add(MeshRenderer renderer, ModelPart part, in Bounds bounds, in Viewpoint view, bool isInForeground)
     {

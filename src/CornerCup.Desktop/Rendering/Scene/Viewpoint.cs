@@ -46,18 +46,20 @@ internal readonly struct Viewpoint
     /// <summary>The same without the jitter.</summary>
     public Matrix4x4 Steady { get; }
 
-    public bool Sees(in Bounds bounds)
-    {
-        if (!reach.Touches(bounds) || !Faces(bounds))
-            return false;
+    public bool Sees(in Bounds bounds) => Frames(bounds) && !IsWalledOff(bounds);
 
+    /// <summary>Within the picture, whatever walls stand between.</summary>
+    public bool Frames(in Bounds bounds) => reach.Touches(bounds) && Faces(bounds);
+
+    private bool IsWalledOff(in Bounds bounds)
+    {
         foreach (var enclosure in enclosures)
         {
             if (enclosure.Hides(bounds, Eye))
-                return false;
+                return true;
         }
 
-        return true;
+        return false;
     }
 
     private bool Faces(in Bounds bounds)
