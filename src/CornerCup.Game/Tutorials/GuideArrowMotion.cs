@@ -1,3 +1,5 @@
+using CornerCup.Engine.Physics;
+using CornerCup.Game.Core;
 using CornerCup.Game.Player;
 
 namespace CornerCup.Game.Tutorials;
@@ -16,8 +18,15 @@ public sealed class GuideArrowMotion : Component, ILateUpdate
     /// <summary>The very edge belongs to the order list and the touch controls.</summary>
     private const float ReachWhenOutOfView = 0.62f;
 
+    /// <summary>Seen through a wall, the arrow fades, or it would seem to point at the wall.</summary>
+    private const float OpacityBehindAWall = 0.5f;
+
+    /// <summary>The tip lies on or in what it points at, which must not count as being in the way.</summary>
+    private const float TipClearance = 0.3f;
+
     private float lean;
     private float reach;
+    private float opacity;
 
     /// <summary>Points down, with its tip at its origin.</summary>
     public required MeshRenderer Arrow { get; init; }
@@ -35,7 +44,7 @@ public sealed class GuideArrowMotion : Component, ILateUpdate
             Place(camera, view.Object);
     }
 
-    protected override void OnEnable() => (lean, reach) = (0, 1);
+    protected override void OnEnable() => (lean, reach, opacity) = (0, 1, 1);
 
     /// <summary>Where a point in the eye's space is seen, in metres on a sheet one metre ahead.</summary>
     private static Vector2 SlopeOf(Vector3 point)
@@ -66,5 +75,22 @@ public sealed class GuideArrowMotion : Component, ILateUpdate
         var bob = BobHeight * size * (float)Math.Abs(Math.Sin(World.Time.Now * 3.5));
         Arrow.Object.SetPose(eye.ToWorld(tip) + rotation.Rotate(new Vector3(0, bob, 0)), rotation);
         (Arrow.Object.Scale, Arrow.Model) = (new Vector3(size), isInView ? Here : ThisWay);
+        Fade(isInView && IsBehindAWall(eye.Position), ease);
+    }
+
+    private bool IsBehindAWall(Vector3 eye)
+    {
+        var sight = Object.Position - eye;
+        return sight.Length() > TipClearance
+            && World.Physics.Raycast(new Ray(eye, sight.Unit()), sight.Length() - TipClearance, Layers.Scenery, out _);
+    }
+
+    /// <summary>Fully opaque whenever it can be, so that it is drawn as a solid.</summary>
+    private void Fade(bool isHidden, float ease)
+    {
+        opacity = float.Lerp(opacity, isHidden ? OpacityBehindAWall : 1, ease);
+        if (opacity > 0.98f)
+            opacity = 1;
+        Arrow.Tint = Rgba.White.WithAlpha(opacity);
     }
 }
