@@ -84,34 +84,25 @@ public sealed class LostAndFound : Manager<LostAndFound>
     private Vector3 RoomBesidePlayer()
     {
         var feet = Legs.Object.Position.Flat();
-        foreach (var distance in DropDistances)
+        return SpotsRound(feet, Legs.Object.Forward, DropDistances).FirstOrDefault(CanStandAt, feet);
+    }
+
+    private bool CanBeReached(Bounds item) =>
+        SpotsRound(item.Centre.Flat(), Vector3.UnitZ, DistancesTried).Any(spot =>
+            (IsInReach(item, spot with { Y = EyeHeight }) || IsInReach(item, spot with { Y = CrouchedEyeHeight }))
+            && CanStandAt(spot));
+
+    /// <summary>Places on rings round a point, the nearest ring first, and on each the front first, then ever further round.</summary>
+    private static IEnumerable<Vector3> SpotsRound(Vector3 centre, Vector3 front, float[] distances)
+    {
+        foreach (var distance in distances)
         {
             for (var turn = 0; turn < DirectionsTried; turn++)
             {
                 var side = (turn + 1) / 2 * (turn % 2 == 0 ? -1 : 1);
-                var spot = feet + Angles.Yaw(360f * side / DirectionsTried).Rotate(Legs.Object.Forward * distance);
-                if (CanStandAt(spot))
-                    return spot;
+                yield return centre + Angles.Yaw(360f * side / DirectionsTried).Rotate(front * distance);
             }
         }
-
-        return feet;
-    }
-
-    private bool CanBeReached(Bounds item)
-    {
-        foreach (var distance in DistancesTried)
-        {
-            for (var turn = 0; turn < DirectionsTried; turn++)
-            {
-                var spot = item.Centre.Flat() + Angles.Yaw(360f * turn / DirectionsTried).Rotate(new Vector3(0, 0, distance));
-                if ((IsInReach(item, spot with { Y = EyeHeight }) || IsInReach(item, spot with { Y = CrouchedEyeHeight }))
-                    && CanStandAt(spot))
-                    return true;
-            }
-        }
-
-        return false;
     }
 
     private bool IsInReach(Bounds item, Vector3 eye)
