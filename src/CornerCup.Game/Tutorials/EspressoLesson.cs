@@ -84,7 +84,7 @@ public abstract class EspressoLesson<T> : Tutorial<T>
     {
         Lock(Container_Red_Cups);
         CurrentCup_TakenFrom_Container_Red_Cups = GrabDropManager.instance.HeldItem as Cup;
-        Espresso_Machine_DropOff_Cup_RightSide.SetIsEnabled(false);
+        SwitchOff(Espresso_Machine_DropOff_Cup_RightSide);
         Guide(Arrow_Espresso_Machine_DropOff_Cup, "TUTORIALS/Tutorial_PLACE_THE_CUP_UNDER_THE_ESPRESSO_SPOUT");
     }
 

@@ -39,6 +39,18 @@ public abstract class Tutorial_Base : Component
 
     protected static void Unlock(Base_InteractiveItem item) => item.SetGlobal_Disable_AllInteractiveItems_Override(false);
 
+    /// <summary>
+    /// Switches an item off for the rest of the lesson. An item that the lesson has opened is locked again rather than
+    /// disabled, so that the lesson's end, which lifts the lock, gives it back as it was.
+    /// </summary>
+    protected static void SwitchOff(Base_InteractiveItem item)
+    {
+        if (item.Global_Disable_AllInteractiveItems_Override_IsActive)
+            item.SetIsEnabled(false);
+        else
+            Lock(item);
+    }
+
     /// <summary>Unlocks an item and enables it, whatever state it had when the lock came.</summary>
     protected static void Open(Base_InteractiveItem item)
     {

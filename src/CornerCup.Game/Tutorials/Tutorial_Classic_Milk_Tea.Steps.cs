@@ -61,7 +61,7 @@ public sealed partial class Tutorial_Classic_Milk_Tea
 
     private void Event_OnTakeItem_Container_Cups()
     {
-        Lock(Container_Cups);
+        SwitchOff(Container_Cups);
         LastCup_TakenFrom_ContainerCups = GrabDropManager.instance.HeldItem as Cup;
         Lead(Arrow_Fridge, Fridge_Door_InteractiveItem);
     }
@@ -78,7 +78,7 @@ public sealed partial class Tutorial_Classic_Milk_Tea
 
     private void Event_OnCup_Drop_Cup_DropOff_BlackTea() => Lead(Arrow_BlackTea_Faucet, Faucet_BlackTea);
 
-    private void Event_Start_AddItem_InCup_BlackTea() => Faucet_BlackTea.SetIsEnabled(false);
+    private void Event_Start_AddItem_InCup_BlackTea() => SwitchOff(Faucet_BlackTea);
 
     private void Event_Finished_AddItem_InCup_BlackTea() => Guide(Arrow_Cup_Inside_BlackTea_DropOff);
 
@@ -94,7 +94,11 @@ public sealed partial class Tutorial_Classic_Milk_Tea
 
     private void Event_OnGrab_Ladle() => Lead(Arrow_Container_Boba, Container_Boba);
 
-    private void Event_OnTakeItem_Container_Boba() => PointAtCup();
+    private void Event_OnTakeItem_Container_Boba()
+    {
+        Open(Container_Boba);
+        PointAtCup();
+    }
 
     private void Event_Start_AddBoba_InCup() => HideArrow();
 

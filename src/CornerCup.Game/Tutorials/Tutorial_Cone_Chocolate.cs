@@ -54,7 +54,7 @@ public sealed class Tutorial_Cone_Chocolate : Tutorial<Tutorial_Cone_Chocolate>
     private void Event_OnTakeItem_Container_Chocolate()
     {
         Guide(Over(CurrentCone_TakenFrom_ContainerCones, Arrow_CurrentCone, height: 0.22f));
-        Container_Chocolate.SetIsEnabled(false);
+        SwitchOff(Container_Chocolate);
     }
 
     private void Event_OnGrab_Ladle_Scoop() => Lead(Arrow_Container_Chocolate, Container_Chocolate);

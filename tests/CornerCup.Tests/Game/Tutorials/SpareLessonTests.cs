@@ -16,7 +16,13 @@ public sealed class SpareLessonTests : IDisposable
 {
     private readonly GameRun run = GameRun.Open(SceneNames.BackRoom);
 
-    public SpareLessonTests() => run.Play(1);
+    private readonly Base_InteractiveItem[] usableBeforeTheLesson;
+
+    public SpareLessonTests()
+    {
+        run.Play(1);
+        usableBeforeTheLesson = [.. UsableItems()];
+    }
 
     private static BackRoomSetup Room => BackRoomSetup.instance;
 
@@ -25,6 +31,13 @@ public sealed class SpareLessonTests : IDisposable
     private Autoplayer Player => run.Player;
 
     public void Dispose() => run.Dispose();
+
+    private IEnumerable<Base_InteractiveItem> UsableItems() =>
+        run.World.All<Base_InteractiveItem>().Where(static item => item.Object.Active && item.IsUsable);
+
+    /// <summary>Whatever a lesson switched off on its way, its end gives back.</summary>
+    private void AssertAllGivenBack(params Base_InteractiveItem[] changedByTheTest) => Assert.Empty(
+        usableBeforeTheLesson.Except(UsableItems()).Except(changedByTheTest).Select(static item => item.Object.Name));
 
     [Fact]
     public void TheEspressoLessonCanBeFinishedByHand()
@@ -50,6 +63,7 @@ public sealed class SpareLessonTests : IDisposable
         Player.Take(cup);
         Player.PutDown(FloorPlan.Worktop.Max - new Vector3(4.2f, 0, 0.5f));
         Player.Take(lesson.Container_Red_Cups);
+        AssertAllGivenBack();
     }
 
     [Fact]
@@ -66,6 +80,7 @@ public sealed class SpareLessonTests : IDisposable
         run.PlayUntil("a customer to be opened", () => CustomersManager.instance.GetFrontCustomer() is { IsUsable: true });
         OrdersManager.instance.Action_OnOrderCompleted_Immediately_ByOrdersManager.Raise();
         Assert.Equal((null, false), (lesson.CurrentArrow, IsShopLocked));
+        AssertAllGivenBack(Shop_OpenClose_Sign.instance);
     }
 
     [Fact]
@@ -83,6 +98,7 @@ public sealed class SpareLessonTests : IDisposable
         Assert.Same(cup.Surfaces.Surface_Water, cup.Surfaces.Shown);
         Assert.Null(Player.Held);
         Assert.Equal(ItemType.None, Room.IceCream.ToppingSpoon.CurrentItemType_InLadle);
+        AssertAllGivenBack();
     }
 
     [Fact]
@@ -94,5 +110,6 @@ public sealed class SpareLessonTests : IDisposable
         Player.PressSwitch("BACK_ROOM/BackRoom_END_LESSON");
         Assert.Equal(
             (null, false, true), (Tutorial_Classic_Milk_Tea.instance.CurrentArrow, IsShopLocked, Room.Tea.RedCups.IsUsable));
+        AssertAllGivenBack();
     }
 }
