@@ -1,7 +1,9 @@
 using CornerCup.Content.Catalogue;
 using CornerCup.Engine.Ui;
+using CornerCup.Game.Core;
 using CornerCup.Game.Data;
 using CornerCup.Game.DevTools;
+using CornerCup.Game.Management;
 using static CornerCup.Content.Screens.DevWidgets;
 
 namespace CornerCup.Content.Screens;
@@ -56,12 +58,32 @@ public static class DebugScreen
         return (bezel, lens);
     }
 
+    /// <summary>Two pages that turn into each other: the day's tools, and the money, experience and dirt.</summary>
     private static Column Menu(DebugManager debug, Widget ordersLamp, Widget timeLamp)
+    {
+        var (forward, back) = (new UI_EnableDisableToggle(), new UI_EnableDisableToggle());
+        var tools = Page([.. Tools(debug, ordersLamp, timeLamp), Command("Money, XP, dirt \u203A", forward.ToggleObjects)]);
+        var progress = Page([.. Progress(), Command("\u2039 Back", back.ToggleObjects)]);
+        forward.ObjectsToEnable.Add(progress);
+        forward.ObjectsToDisable.Add(tools);
+        back.ObjectsToEnable.Add(tools);
+        back.ObjectsToDisable.Add(progress);
+        progress.Active = false;
+
+        var menu = Hidden(Panel("DEBUG MENU", tools, progress), Anchor.Right);
+        menu.Add(forward);
+        menu.Add(back);
+        return menu;
+    }
+
+    private static Grid Page(IEnumerable<Widget> commands) => new(2, commands) { Gap = 16 };
+
+    private static IEnumerable<Widget> Tools(DebugManager debug, Widget ordersLamp, Widget timeLamp)
     {
         var fastForward = Key("Hold to hurry (E)", timeLamp);
         fastForward.PointerPressed += debug.OnPress_Button_Test5;
         fastForward.PointerReleased += debug.OnRelease_Button_Test5;
-        Widget[] commands =
+        return
         [
             Command("+500 XP (Space)", DebugManager.OnClick_Button_Test1),
             Command("+$25", DebugManager.Debug_AddMoney),
@@ -81,7 +103,26 @@ public static class DebugScreen
                 (thing, i) => Command($"On or off: {thing.Name}", () => debug.OnClick_Button_EnableDisableTestObjects(i))),
             Command("Delete the save", debug.DeleteSaveFile).Inked(Theme.No.Lighter(0.4f)),
         ];
-        return Hidden(Panel("DEBUG MENU", new Grid(2, commands) { Gap = 16 }), Anchor.Right);
+    }
+
+    /// <summary>The managers are looked up at the click: the menu is built before them.</summary>
+    private static Widget[] Progress()
+    {
+        static PlayerDataManager Data() => PlayerDataManager.instance;
+        static CleaningManager Dirt() => CleaningManager.instance;
+        return
+        [
+            Command("+100 XP", () => Data().Debug_Add100Exp()),
+            Command("+500 XP", () => Data().Debug_Add500Exp()),
+            Command("+$1000", () => Data().Debug_AddMoney1000()),
+            Command("+$25.99", () => Data().Debug_AddMoney25_99()),
+            Command("\u2212$1000", () => Data().Debug_RemoveMoney1000()),
+            Command("\u2212$25.99", () => Data().Debug_RemoveMoney25_99()),
+            Command("Dirt +10%", () => Dirt().Debug_AddDirtinessLevel()),
+            Command("Dirt to the full", () => Dirt().Debug_SetDirtinessLevelToMax()),
+            Command("Dirt to none (spots stay)", () => Dirt().Debug_ResetDirtinessLevel()),
+            Command("Sweep one spot", () => Dirt().Debug_CleanDirtySpot()),
+        ];
     }
 
     private static Column SpawnTable(List<ShopItem> supplies)

@@ -92,6 +92,39 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
+    public void TheSecondPageChangesMoneyExperienceAndDirt()
+    {
+        using var run = Saves.Continue(Saves.Morning(money: 0), switches: "{}");
+        var (player, dirt) = (run.Player, CleaningManager.instance);
+        run.Play(1);
+        run.Press(Key.Tab);
+        player.ClickText("Money, XP, dirt \u203A");
+
+        (string Caption, Func<bool> Effect)[] buttons =
+        [
+            ("+100 XP", () => Progress.CurrentShopExp == 100),
+            ("+500 XP", () => Progress.CurrentShopExp == 600),
+            ("+$1000", () => Progress.CurrentMoney == 1000),
+            ("+$25.99", () => Progress.CurrentMoneyEarned_ForTheDay == 1025.99f),
+            ("\u2212$1000", () => Progress.CurrentMoneyToSave == 25.99f),
+            ("\u2212$25.99", () => Progress.CurrentMoneySpent_ForTheDay == 1025.99f),
+            ("Dirt +10%", () => dirt.CurrentDirtinessLevel == 0.1f),
+            ("Dirt to the full", () => dirt.List_CurrentDirtySpotsSpawned.Count == 3),
+            ("Dirt to none (spots stay)", () => dirt.CurrentDirtinessLevel == 0 && dirt.List_CurrentDirtySpotsSpawned.Count == 3),
+            ("Sweep one spot", () => dirt.List_CurrentDirtySpotsSpawned.Count == 2),
+        ];
+        foreach (var (caption, effect) in buttons)
+        {
+            player.ClickText(caption);
+            player.WaitUntil($"the effect of \"{caption}\"", effect, 5);
+        }
+
+        player.ClickText("\u2039 Back");
+        player.ClickText("End the day");
+        player.WaitUntil("the day's report", () => GameManager.instance.Popup_DayReport.Active, 5);
+    }
+
+    [Fact]
     public void TheStartUpSwitchesTakeEffectInTurn()
     {
         using var run = Saves.Continue(Saves.Morning(), switches: """

@@ -11,6 +11,10 @@ internal static class DevToolShots
         player.Press(Key.Tab);
         player.ClickText("Automatic orders");
         shoot.Take("debug-menu");
+        player.ClickText("Money, XP, dirt \u203A");
+        player.ClickText("Dirt to the full");
+        shoot.Take("debug-menu-progress");
+        player.ClickText("\u2039 Back");
         player.ClickText("Ad service's state");
         shoot.Take("debug-ad-service");
 
