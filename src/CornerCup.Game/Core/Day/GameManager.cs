@@ -58,20 +58,31 @@ public sealed partial class GameManager : Manager<GameManager>
 
     public IEnumerable<Wait> StartGame()
     {
-        var isOpenedDirectly = GlobalVariablesManager.CurrentGameState == GameState.None;
+        var cameFrom = GlobalVariablesManager.CurrentGameState;
         SetUpAdvertising();
         PlatformManager.instance.SetUp_ByPlatform();
         OptionsManager_Base.Running.Initialize_For_InGame();
         World.Strings.LanguageChanged.Subscribe(this, Event_OnUpdateOptions_Language);
-        if (!isOpenedDirectly || DebugManager.Existing is not { StartGameFromBeginning: false })
-            TeleportPlayerToPositionAndRotation(StartSpawn.Position, StartSpawn.Rotation);
+        if (cameFrom != GameState.None)
+            PlaceAtStart();
         yield return Wait.NextFrame;
 
         FadeManager.instance.Start_FirstFadeToWhite();
         AudioManager.instance.AudioMixer_FadeInAmbient();
-        if (!isOpenedDirectly)
+        if (cameFrom != GameState.None)
             Shop_TriggerEnterExit.instance.ForceExitShop();
         PlayerManager.instance.SetPlayerMovement(false);
+
+        // Once frozen, the player is set down again on the way from the menu, and only now in a scene opened directly.
+        if (cameFrom == GameState.Menu)
+            PlaceAtStart();
+        else if (cameFrom == GameState.None)
+        {
+            if (DebugManager.Existing is not { StartGameFromBeginning: false })
+                PlaceAtStart();
+            yield return Wait.NextFrame;
+        }
+
         GlobalVariablesManager.CurrentGameState = GameState.InGame;
         if (DebugManager.Existing is not { MuteRadio: true } && Radio.Existing is { isRadioOn: false } radio)
             radio.TurnOnRadio();
@@ -122,6 +133,8 @@ public sealed partial class GameManager : Manager<GameManager>
     protected override void OnCreate() => GlobalVariablesManager.MainCamera = World.Stage.Camera;
 
     protected override void OnStart() => After(0, Initialize);
+
+    private void PlaceAtStart() => TeleportPlayerToPositionAndRotation(StartSpawn.Position, StartSpawn.Rotation);
 
     private IEnumerable<Wait> StartDay()
     {
