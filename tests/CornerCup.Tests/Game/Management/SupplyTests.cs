@@ -246,6 +246,24 @@ public sealed class SupplyTests : IDisposable
         Assert.Equal(1, LicensesManager.instance.GetNum_LicensesOwned());
     }
 
+    /// <summary>A box left at the world's origin would be on no list, and gone with the next save.</summary>
+    [Fact]
+    public void ABoxWhoseShelfIsGoneOrTakenKeepsItsGoodsThroughTheNextSave()
+    {
+        Start(Saves.Morning(more: """
+            "SaveData_DeliveryPackages": [
+              {"SavedItemType": 1000, "SavedItemAmount": 5, "SavedShelfDropOffID": 0},
+              {"SavedItemType": 1000, "SavedItemAmount": 6, "SavedShelfDropOffID": 0},
+              {"SavedItemType": 1000, "SavedItemAmount": 7, "SavedShelfDropOffID": 99}
+            ]
+            """));
+        Assert.Equal([5, 6, 7], Boxes.Select(box => box.CurrentItemAmount).Order());
+        Assert.DoesNotContain(Boxes, box => box.Object.Position == Vector3.Zero);
+
+        run = run.Reopen();
+        Assert.Equal([5, 6, 7], Boxes.Select(box => box.CurrentItemAmount).Order());
+    }
+
     private void Start(ISaveFile save, bool withLessons = false)
     {
         run.Dispose();
