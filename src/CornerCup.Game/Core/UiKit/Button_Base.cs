@@ -37,6 +37,7 @@ public class Button_Base : Component
 
     public virtual void OnPointerExit()
     {
+        // At once, not when the shrink ends: a press or release replaces that shrink, and would find the pointer still over.
         isHovering = false;
         if (IsAnimated)
             Resize(1);
