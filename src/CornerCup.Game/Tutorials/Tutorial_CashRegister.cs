@@ -18,8 +18,6 @@ public sealed class Tutorial_CashRegister : Tutorial<Tutorial_CashRegister>
 
     public required SceneObject Tutorial_CashRegister_ConfirmOrder { get; init; }
 
-    public required SceneObject ExitHint { get; init; }
-
     /// <summary>Until the first payment, the register takes only the presses that lead to it.</summary>
     public bool BlockCashRegister_OtherButtons { get; private set; }
 
@@ -79,11 +77,7 @@ public sealed class Tutorial_CashRegister : Tutorial<Tutorial_CashRegister>
         Canvas_Tutorial?.Active = false;
     }
 
-    private void Event_CashRegister_OnPaymentReceived()
-    {
-        BlockCashRegister_OtherButtons = false;
-        Guide(ExitHint);
-    }
+    private void Event_CashRegister_OnPaymentReceived() => BlockCashRegister_OtherButtons = false;
 
     private void Event_CashRegister_OnStopUseCashRegister()
     {

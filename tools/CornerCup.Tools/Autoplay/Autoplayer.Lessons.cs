@@ -52,7 +52,7 @@ public sealed partial class Autoplayer
         return GlobalVariablesManager.IsMobile ? [lesson.Popup_Welcome] : [lesson.Popup_Welcome, lesson.Popup_Tutorial_Input];
     }
 
-    /// <summary>At the till, presses each marked button in turn, and takes the payment before the last.</summary>
+    /// <summary>At the till, presses each marked button in turn, takes the payment, and leaves.</summary>
     /// <param name="beforeEachHint">Told the number of the hint, from 1, once its button can be pressed.</param>
     public void FollowRegisterLesson(Action<int>? beforeEachHint = null)
     {
@@ -61,7 +61,7 @@ public sealed partial class Autoplayer
             FollowHint(hint);
         TakePayment();
         FinishPayment();
-        FollowHint(HintsBeforePayment + 1);
+        LeaveTill();
 
         void FollowHint(int number)
         {

@@ -38,7 +38,6 @@ public static class LessonSetup
         Tutorial_CashRegister_NewOrder = ButtonHints.On(checkout.Screen.NewOrder),
         Tutorial_CashRegister_Item_Espresso = ButtonHints.On(checkout.Screen.Entry.ButtonOf(ProductMenuType.Latte)),
         Tutorial_CashRegister_ConfirmOrder = ButtonHints.On(checkout.Screen.Entry.Confirm),
-        ExitHint = ButtonHints.On(checkout.Screen.Exit),
     });
 
     private static void AddLatte(SceneObject root, Bar bar)
