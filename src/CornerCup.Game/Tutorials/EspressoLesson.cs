@@ -60,9 +60,13 @@ public abstract class EspressoLesson<T> : Tutorial<T>
 
     public bool GetIsInTutorial() => isInTutorial;
 
-    public override void EndOfTutorial()
+    public override void EndOfTutorial() => EndOfTutorial(whileStillInTutorial: null);
+
+    /// <summary>Ends the lesson, doing a last thing once the lock is lifted and before the lesson counts as over.</summary>
+    protected void EndOfTutorial(Action? whileStillInTutorial)
     {
         base.EndOfTutorial();
+        whileStillInTutorial?.Invoke();
         isInTutorial = false;
     }
 

@@ -73,10 +73,7 @@ public sealed partial class Tutorial_Latte
     }
 
     // Lifting the lock may have changed the cup's state, so it is let go once more.
-    private void Event_OnDrop_In_Serve_Drop_Off()
-    {
-        EndOfTutorial();
+    private void Event_OnDrop_In_Serve_Drop_Off() => EndOfTutorial(whileStillInTutorial: () =>
         CurrentCup_TakenFrom_Container_Red_Cups?.OnDrop(
-            hasBeenThrown: false, null, isDroppedInTrashCan: false, isLoadedFromData: false, isDroppedInContainer: false);
-    }
+            hasBeenThrown: false, null, isDroppedInTrashCan: false, isLoadedFromData: false, isDroppedInContainer: false));
 }
