@@ -27,37 +27,52 @@ public sealed partial class DebugManager
         CustomerAcceptAnyOrder = false;
     }
 
+    /// <summary>Set by the register's news of a customer with an order, and cleared as the loop takes it up.</summary>
+    public bool ActionHasBeenTiggered_OnNewOrder { get; private set; }
+
     public void ToggleAutomaticChainsOrders()
     {
         var isOn = SkipCashRegister = !isDoingAutomaticChainsOrders;
         automaticOrders?.Stop();
+        CashRegisterManager.instance.Action_OnInitializeNewCustomerAndOrder.Unsubscribe(OnNewOrder);
         automaticOrders = isOn ? Run(AutomaticChainsOrders()) : null;
         ShowState(Panel?.ButtonImage_TEST3, isOn);
     }
 
     private IEnumerable<Wait> AutomaticChainsOrders()
     {
-        var (register, orders) = (CashRegisterManager.instance, OrdersManager.instance);
+        var register = CashRegisterManager.instance;
         Log.Info("DEBUG Automatic Chains Orders");
+
+        // Listening from the first, so that a customer who comes up while the first order is served is not missed.
+        (ActionHasBeenTiggered_OnNewOrder, var isWaitingAlready) = (false, register.NewCustomerOrderIsPending);
+        register.Action_OnInitializeNewCustomerAndOrder.Subscribe(this, OnNewOrder);
+        if (isWaitingAlready)
+            yield return Wait.For(ServeAtTheRegister(register));
+
         while (true)
         {
-            if (!register.NewCustomerOrderIsPending)
-            {
-                yield return Wait.Until(() => register.NewCustomerOrderIsPending);
-                Log.Info("OnNewOrder Triggered!");
-                yield return Beat;
-            }
-
-            if (!orders.OrderIsPending && !register.IsStaffed)
-                register.Run(register.UseCashRegister());
+            yield return Wait.Until(() => ActionHasBeenTiggered_OnNewOrder);
+            Log.Info("OnNewOrder Triggered!");
             yield return Beat;
-
-            // The till's pages, or a hired cashier, can take longer than a beat over the payment.
-            yield return Wait.Until(() => orders.OrderIsPending || !register.NewCustomerOrderIsPending);
-            Debug_CompleteFakeOrder();
-            yield return Beat;
-            Log.Info("Wait Until OnNewOrder....");
-            yield return Wait.Until(() => !orders.OrderIsPending);
+            ActionHasBeenTiggered_OnNewOrder = false;
+            yield return Wait.For(ServeAtTheRegister(register));
         }
     }
+
+    private IEnumerable<Wait> ServeAtTheRegister(CashRegisterManager register)
+    {
+        var orders = OrdersManager.instance;
+        if (!orders.OrderIsPending && !register.IsStaffed)
+            register.Run(register.UseCashRegister());
+        yield return Beat;
+
+        // The till's pages, or a hired cashier, can take longer than a beat over the payment.
+        yield return Wait.Until(() => orders.OrderIsPending || !register.NewCustomerOrderIsPending);
+        Debug_CompleteFakeOrder();
+        yield return Beat;
+        Log.Info("Wait Until OnNewOrder....");
+    }
+
+    private void OnNewOrder() => ActionHasBeenTiggered_OnNewOrder = true;
 }

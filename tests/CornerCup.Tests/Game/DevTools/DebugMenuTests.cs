@@ -43,13 +43,16 @@ public sealed class DebugMenuTests
         Assert.Equal(0, run.World.Time.Scale);
     }
 
+    /// <summary>A hired cashier takes longer over a payment than the loop's beat, and the loop waits for it.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheAutomaticLoopCarriesADayToItsEnd(bool isMobile)
+    [InlineData(false, "")]
+    [InlineData(true, "")]
+    [InlineData(false, """ "Key_HiringState_StartDay": true, "HiringEntryID": 1, "OrdersAmount_Taken_ByCashier": 0 """)]
+    public void TheAutomaticLoopCarriesADayToItsEnd(bool isMobile, string morning)
     {
         using var run = Saves.Continue(
-            Saves.Morning(money: 0), isMobile, """{ "SkipOpeningShop": true, "FastEatingCustomers": true }""");
+            Saves.Morning(money: 0, level: 4, more: morning), isMobile,
+            """{ "SkipOpeningShop": true, "FastEatingCustomers": true }""");
         if (isMobile)
             run.Player.ClickText("Debug (Tab)");
         else
