@@ -5,6 +5,7 @@ using CornerCup.Game.Data;
 using CornerCup.Game.DevTools;
 using CornerCup.Game.Management;
 using static CornerCup.Content.Screens.DevWidgets;
+using static CornerCup.Content.Screens.Widgets;
 
 namespace CornerCup.Content.Screens;
 
@@ -125,14 +126,30 @@ public static class DebugScreen
         ];
     }
 
-    private static Column SpawnTable(List<ShopItem> supplies)
+    /// <summary>
+    /// A title and two columns of buttons filled top to bottom, placed in screen units from the top left corner and drawn
+    /// straight over the shop, as a developer's quick table is.
+    /// </summary>
+    private static Widget SpawnTable(List<ShopItem> supplies)
     {
-        static Widget Spawner(ShopItem supply) => Command(
-            supply.ItemType.ToString().Replace('_', ' '), () => DebugManager.SpawnShopItem(supply), new Picture(supply.Icon, 48));
-
+        const float ButtonWidth = 300, ButtonHeight = 80, ColumnStep = 320, RowStep = 90, Left = 10, FirstRow = 100;
         var rows = Math.Max(1, (supplies.Count + 1) / 2);
-        var columns = supplies.Chunk(rows).Select(column => new Column(column.Select(Spawner)) { Gap = 16 });
-        return Hidden(Panel("SPAWN SHOP ITEM", new Grid(2, columns) { Gap = 16 }), Anchor.Left);
+        var title = Heading().Saying("SPAWN SHOP ITEM").With(each => (each.FontSize, each.Halo) = (50, Theme.Tile))
+            .At(Anchor.TopLeft, new Edges(Left, 10, 0, 0));
+        (title.Width, title.Height) = (600, 80);
+
+        Widget Spawner(ShopItem supply, int i)
+        {
+            var (column, row) = (i / rows, i % rows);
+            var caption = Strong().Saying(supply.ItemType.ToString().Replace('_', ' '))
+                .With(each => (each.FontSize, each.Wraps, each.Anchor) = (40, true, Anchor.Fill)).Centred();
+            var button = Keycap(Theme.Tile, caption).OnClick(() => DebugManager.SpawnShopItem(supply))
+                .At(Anchor.TopLeft, new Edges(Left + (ColumnStep * column), FirstRow + (RowStep * row), 0, 0));
+            (button.Width, button.Height, button.Padding) = (ButtonWidth, ButtonHeight, new Edges(12, 4));
+            return button;
+        }
+
+        return new Widget([title, .. supplies.Select(Spawner)]) { Anchor = Anchor.Fill, Active = false };
     }
 
     private static Column Hidden(Column panel, Anchor side) =>

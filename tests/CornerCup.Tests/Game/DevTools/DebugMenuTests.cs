@@ -1,5 +1,6 @@
 using CornerCup.Content.Equipment;
 using CornerCup.Engine.Input;
+using CornerCup.Engine.Ui;
 using CornerCup.Game.Core;
 using CornerCup.Game.Customers;
 using CornerCup.Game.Data;
@@ -125,6 +126,17 @@ public sealed class DebugMenuTests
         player.ClickText("\u2039 Back");
         player.ClickText("End the day");
         player.WaitUntil("the day's report", () => GameManager.instance.Popup_DayReport.Active, 5);
+    }
+
+    [Theory]
+    [InlineData(""" "Ice", "Cookie" """, new[] { 10f, 100, 330, 100 })]
+    [InlineData(""" "Ice", "Cookie", "Muffin" """, new[] { 10f, 100, 10, 190, 330, 100 })]
+    public void TheSpawnTableFillsTwoColumnsTopToBottom(string supplies, float[] corners)
+    {
+        using var run = Saves.Continue(
+            Saves.Morning(), switches: $$"""{ "List_All_ShopItems_For_Spawning_Table": [{{supplies}}] }""");
+        var buttons = DebugManager.instance.Panel!.SpawnTable.Children.OfType<Button>();
+        Assert.Equal(corners, buttons.SelectMany(button => new[] { button.Margin.Left, button.Margin.Top }));
     }
 
     [Fact]
