@@ -99,6 +99,12 @@ public sealed class SpareLessonTests : IDisposable
         Assert.Null(Player.Held);
         Assert.Equal(ItemType.None, Room.IceCream.ToppingSpoon.CurrentItemType_InLadle);
         AssertAllGivenBack();
+
+        var lesson = Tutorial_Classic_Milk_Tea.instance;
+        var fresh = (Cup)Player.Take(lesson.Container_Cups);
+        Player.PutInto(lesson.DropOff_BlackTea);
+        Player.Use(lesson.Faucet_BlackTea);
+        Player.WaitUntil("tea in a fresh cup", () => fresh.Holds(ItemType.Water_Hot), 5);
     }
 
     [Fact]
