@@ -48,6 +48,7 @@ public static class Sounds
     public static readonly SoundClip Grinder = new("bar/grinder");
     public static readonly SoundClip Pump = new("bar/pump");
     public static readonly SoundClip Brewing = new("bar/brewing");
+    public static readonly SoundClip DripBrewer = new("bar/drip-brewer");
     public static readonly SoundClip SteamValve = new("bar/steam-valve");
     public static readonly SoundClip Steaming = new("bar/steaming");
     public static readonly SoundClip PourShort = new("bar/pour-short");

@@ -11,7 +11,8 @@ public sealed record Recipe(SoundClip Clip, float Loudness, Func<Foley, Wave[]> 
     public const float Plain = -22;
     public const float Proud = -18;
 
-    private const float HighestPeak = 0.7f;
+    // Below −4 dBFS, so that the encoder's overshoot on sharp strikes stays under −3 dB true peak.
+    private const float HighestPeak = 0.63f;
 
     public Recipe(SoundClip clip, float loudness, Func<Foley, Wave> make)
         : this(clip, loudness, foley => [make(foley)])

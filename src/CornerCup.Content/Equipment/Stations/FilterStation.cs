@@ -20,7 +20,7 @@ public sealed class FilterStation
             new Base_DropOff { ItemType = ItemType.Drop_Off_Coffee_Machine, List_AcceptedItems = [ItemType.Coffee_Pot] },
             PourerModels.Pot.Model,
             target: new Bounds(new(-0.12f, 0, -0.11f), new(0.12f, 0.24f, 0.1f)));
-        model.Root.Add(new SoundSource { IsSpatial = true, Loops = true, Clip = Sounds.Brewing });
+        model.Root.Add(new SoundSource { IsSpatial = true, Loops = true, Clip = Sounds.DripBrewer });
         var machine = model.Root.Machine(new Coffee_Machine
         {
             Current_DropOff = slot,

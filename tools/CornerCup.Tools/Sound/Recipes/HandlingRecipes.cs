@@ -24,36 +24,47 @@ internal static class HandlingRecipes
         new(Ladder, Plain - 2, f =>
             Run(rung => f.Knock(rung, 0.14f) + (f.Creak(0.18f, 90, 120) * 0.12f), 0.3f, 190, 215, 200, 235).InRoom()),
         new(HatchOpen, Plain - 2, f => f.Knock(520) + (f.Creak(0.9f, 85, 150).At(0.08f) * 0.4f)),
-        new(HatchClose, Plain - 1, f => (f.Creak(0.5f, 140, 90) * 0.3f) + (f.Knock(140, 0.2f) + Thud(90)).At(0.48f).InRoom()),
-        .. Each(StepsOnFloor, Quiet - 2, f => Step(f, 1) + (Step(f, 1.25f).At(f.Between(0.06f, 0.085f)) * 0.4f)),
-        .. Each(StepsOnSand, Quiet, f => f.Crackle(0.22f, 1700, 420).Faded(0.04f, 0.16f) + (Thud(95) * 0.5f)),
-        .. Each(StepsInPuddle, Quiet, f => f.Trickle(0.35f, 1100).Struck(0.02f)),
-        .. Each(StepsInWater, Quiet, f => f.Trickle(0.55f, 380).Swelling()),
+        // Modal: the wooden hatch creaks down onto its frame.
+        new(HatchClose, Plain - 1, f =>
+            (f.Creak(0.5f, 140, 90) * 0.3f)
+                + (f.Strike(Material.Wood, 140, 1.5f) + f.Strike(Material.Wood, 72)).At(0.48f).InRoom()),
+        // Footstep model, heel and toe. The feet play sand at 0.4 and water at 0.6 of the floor's gain, which these make up.
+        .. Each(StepsOnFloor, Quiet - 2, Footsteps.OnBoards),
+        .. Each(StepsOnSand, Plain + 1, Footsteps.OnSand),
+        .. Each(StepsInPuddle, Quiet + 2, Footsteps.InPuddle),
+        .. Each(StepsInWater, Quiet + 2, Footsteps.InWater),
         new(Delivery, Proud - 2, _ => Run(note => Chime(note, 1.5f), 0.38f, 81, 77).InRoom(0.2f, 0.8f)),
         new(BoxOpen, Plain - 3, f => f.Crackle(0.28f, 1500, 380).Faded(0.04f, 0.08f) + (Flap(f) + Flap(f).At(0.13f)).At(0.28f)),
         new(BoxClose, Plain - 3, f => Flap(f) + Flap(f).At(0.16f)),
-        new(BoxDrop, Plain - 2, f => Thud(120) + f.Knock(170) + (f.Tick(700, 0.12f) * 0.6f)),
+        // Modal: a full carton on the boards, its contents shifting.
+        new(BoxDrop, Plain - 2, f =>
+            f.Strike(Material.Cardboard, f.Between(120, 150)) + (f.Strike(Material.Wood, 95) * 0.6f)
+                + (f.Crackle(0.12f, 1500, 90) * 0.3f)),
         new(BrushA, Quiet + 1, f => Bristles(f, 1700, 3400)),
         new(BrushB, Quiet + 1, f => Bristles(f, 3000, 1500)),
-        new(BinThrowIn, Plain - 2, f => f.Crackle(0.35f, 3000).Struck(0.02f) + (Thud(135).At(0.07f) * 0.6f)),
+        // Modal: rubbish rustles into the bag and knocks the bin's wall.
+        new(BinThrowIn, Plain - 2, f =>
+            f.Crackle(0.35f, 3000).Struck(0.02f)
+                + ((f.Strike(Material.Cardboard, 135) + (f.Strike(Material.Metal, 380) * 0.15f)) * 0.6f).At(0.07f)),
         new(BinLid, Plain - 2, f => f.Clink(410, 0.4f) + (f.Clink(655, 0.3f) * 0.5f) + f.Knock(190)),
         new(BinBag, Quiet + 1, f => f.Crackle(0.7f, 3400, 170).Throbbing(4, 0.6f).Swelling()),
         new(ChangeStation, Plain, Tuning),
         new(Clothes, Faint - 2, f => f.Whoosh(0.4f, 1100, 2000, 0.7f).Throbbing(7, 0.5f)),
-        new(SitDown, Quiet - 1, f => (f.Creak(0.25f, 75, 60) * 0.4f) + (Thud(115) + (f.Knock(200) * 0.5f)).At(0.3f)),
+        // Modal: a body in clothes settles on a wooden chair.
+        new(SitDown, Quiet - 1, f =>
+            (f.Creak(0.25f, 75, 60) * 0.4f)
+                + (f.Strike(Material.Cloth, 115) + (f.Strike(Material.Wood, 200, 1.3f) * 0.5f)).At(0.3f)),
         new(StandUp, Quiet - 1, f => (f.Creak(0.32f, 62, 88) * 0.5f) + (f.Knock(240).At(0.28f) * 0.6f)),
         new(Sip, Faint + 1, f => (f.Whoosh(0.35f, 1400, 2900, 4).Throbbing(34, 0.7f) * 0.6f) + Bubble(190, 0.12f).At(0.55f)),
         new(Munch, Faint + 1, f =>
             Run(pitch => f.Crackle(0.13f, pitch, 240).Struck(0.01f) * (pitch / 2200), 0.27f, 2200, 1300, 1000)),
-        .. Each(Thumps, Plain, f => Thud(f.Between(130, 170)) + (f.Tick(600, 0.08f) * 0.6f)),
+        // Modal: something hard hits a clothed body.
+        .. Each(Thumps, Plain, f =>
+            f.Strike(Material.Cloth, f.Between(130, 170), 2) + (f.Strike(Material.Wood, f.Between(300, 360), 2) * 0.4f)),
     ];
 
     private static IEnumerable<Recipe> Each(SoundClip[] takes, float loudness, Func<Foley, Wave> make) =>
         takes.Select(take => new Recipe(take, loudness, make));
-
-    private static Wave Step(Foley f, float height) =>
-        (Thud(f.Between(95, 115) * height, 0.09f) * 0.7f) + (f.Tick(f.Between(420, 560) * height, 0.09f) * 0.7f)
-            + (f.Tick(1900, 0.05f) * 0.12f);
 
     private static Wave Flap(Foley f) =>
         (f.Whoosh(0.1f, 600, 1100) * 0.3f) + (f.Knock(f.Between(190, 240), 0.07f) + f.Tick(800, 0.07f)).At(0.07f);

@@ -25,9 +25,6 @@ public sealed class Foley(int seed)
     public static Wave Beep(float note, float seconds) =>
         (Sine(seconds, Hertz(note)) + (Sine(seconds, 2 * Hertz(note)) * 0.15f)).Faded(0.005f, 0.03f);
 
-    public static Wave Thud(float hertz, float seconds = 0.14f) =>
-        Slide(seconds, hertz * 1.5f, hertz * 0.7f).Struck(0.003f).Full();
-
     public static Wave Bubble(float hertz, float seconds = 0.05f) => Slide(seconds, hertz, hertz * 1.7f).Struck(0.002f);
 
     public float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
@@ -75,23 +72,6 @@ public sealed class Foley(int seed)
     public Wave Trickle(float seconds, float hertz) =>
         Scatter(seconds, 110, () => Bubble(hertz * Between(0.55f, 1.9f), Between(0.02f, 0.06f)))
             + (Hiss(seconds, hertz * 2.6f, 0.8f) * 0.22f);
-
-    /// <summary>Liquid into a cup, whose note rises as it fills.</summary>
-    public Wave Pour(float seconds, float hertz)
-    {
-        var trickle = Trickle(seconds, hertz);
-        var cup = (trickle + (Noise(seconds) * 0.4f)).Band(t => hertz * (0.7f + (0.9f * t / seconds)), 9).Full();
-        return ((trickle * 0.8f) + (cup * 0.7f)).Faded(0.08f, 0.3f);
-    }
-
-    /// <summary>An electric motor that spins up and runs down.</summary>
-    public Wave Motor(float seconds, float hertz, float brightness)
-    {
-        float Speed(float t) =>
-            0.5f + (0.5f * Math.Min(1, Math.Min(t / 0.15f, (seconds - t) / 0.3f))) + (0.008f * float.SinPi(11 * t));
-        return (Buzz(seconds, t => hertz * Speed(t)).LowPass(brightness).Full() + (Hiss(seconds, brightness) * 0.25f))
-            .Faded(0.06f, 0.3f);
-    }
 
     /// <summary>A hinge or a chair leg that sticks and slips.</summary>
     public Wave Creak(float seconds, float from, float to) =>

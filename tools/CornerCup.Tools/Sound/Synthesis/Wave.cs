@@ -75,12 +75,21 @@ public sealed partial class Wave(float[] samples)
     public Wave Throbbing(float hertz, float depth) => Shaped(t => 1 - (depth * (0.5f + (0.5f * float.CosPi(2 * hertz * t)))));
 
     /// <summary>Folds its last part over its start, so that it can repeat without a seam.</summary>
-    public Wave Looped(float overlap)
+    /// <param name="inStep">
+    /// For a hum whose waves fit whole into the loop, so that the two folded parts move together: their gains then sum to
+    /// one. Otherwise, as for noise, their powers do; either fold used on the other kind would swell or dip at the seam.
+    /// </param>
+    public Wave Looped(float overlap, bool inStep = false)
     {
         var folded = (int)(overlap * Rate);
         var loop = samples[..^folded];
         for (var i = 0; i < folded; i++)
-            loop[i] = (loop[i] * float.SinPi(0.5f * i / folded)) + (samples[loop.Length + i] * float.CosPi(0.5f * i / folded));
+        {
+            var rising = inStep ? Smooth((float)i / folded) : float.SinPi(0.5f * i / folded);
+            var falling = inStep ? 1 - rising : float.CosPi(0.5f * i / folded);
+            loop[i] = (loop[i] * rising) + (samples[loop.Length + i] * falling);
+        }
+
         return new Wave(loop);
     }
 
