@@ -68,11 +68,6 @@ public sealed class Foley(int seed)
     public Wave Crackle(float seconds, float hertz, float perSecond = 130) =>
         Scatter(seconds, perSecond, () => Tick(hertz * Between(0.6f, 1.6f), Between(0.008f, 0.035f)));
 
-    /// <summary>Running liquid, without start or end.</summary>
-    public Wave Trickle(float seconds, float hertz) =>
-        Scatter(seconds, 110, () => Bubble(hertz * Between(0.55f, 1.9f), Between(0.02f, 0.06f)))
-            + (Hiss(seconds, hertz * 2.6f, 0.8f) * 0.22f);
-
     /// <summary>A hinge or a chair leg that sticks and slips.</summary>
     public Wave Creak(float seconds, float from, float to) =>
         Buzz(seconds, t => float.Lerp(from, to, t / seconds) * Between(0.6f, 1.4f)).Band(from * 6, 3).Swelling().Full();
