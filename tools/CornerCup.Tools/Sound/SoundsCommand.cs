@@ -13,9 +13,20 @@ public sealed class SoundsCommand : Command
             Description = "Only the clips whose names contain this.",
             DefaultValueFactory = _ => "",
         };
-        this.Takes(only);
+        var sheet = new Option<DirectoryInfo?>("--sheet")
+        {
+            Description = "Instead of rendering, writes a page for each file into this folder: its spectrogram, loudness "
+                + "and true peak, beside the same for main's copy where that differs. Needs git, sox and ffmpeg.",
+        };
+        this.Takes(only, sheet);
         SetAction(given =>
         {
+            if (given.GetValue(sheet) is { } folder)
+            {
+                SoundSheet.Write(folder.FullName, given.GetRequiredValue(only));
+                return;
+            }
+
             foreach (var recipe in Recipes.Where(recipe => recipe.Clip.Name.Contains(given.GetRequiredValue(only))))
                 Record(recipe);
         });
