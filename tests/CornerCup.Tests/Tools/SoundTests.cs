@@ -20,7 +20,7 @@ public sealed class SoundTests
         // A hum whose waves fit the two-second loop whole, or noise; each folded as its kind asks. The fold lies in the
         // loop's first second, so the level at its middle is held against the level past it.
         var wave = isHum ? Wave.Buzz(3, _ => 110) : new Foley(5).Noise(3);
-        var loop = wave.Looped(1, inStep: isHum).Samples;
+        var loop = wave.Looped(1, isPeriodic: isHum).Samples;
         float LevelAt(float seconds) => Level(loop[(int)(seconds * Wave.Rate)..][..(Wave.Rate / 5)]);
         Assert.InRange(LevelAt(0.4f) - LevelAt(1.4f), -0.5f, 0.5f);
         var steps = loop.Zip(loop[1..], (a, b) => Math.Abs(a - b)).ToArray();

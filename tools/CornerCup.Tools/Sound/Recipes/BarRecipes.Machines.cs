@@ -127,7 +127,7 @@ internal static partial class BarRecipes
         var mouth = f.Flutter(Seconds + Overlap, 5, 0.3f);
         var squelch = f.Noise(Seconds + Overlap).Band(t => 420 * mouth(t), 1.5f).LowPass(1200).Full()
             .Shaped(f.Flutter(Seconds + Overlap, 4, 0.5f));
-        return (hum.Looped(Overlap, inStep: true) * 0.6f) + (squelch.Looped(Overlap) * 0.5f);
+        return (hum.Looped(Overlap, isPeriodic: true) * 0.6f) + (squelch.Looped(Overlap) * 0.5f);
     }
 
     /// <summary>The seal of a door: air sucked past the gasket, its note sliding as the gap opens or shuts.</summary>

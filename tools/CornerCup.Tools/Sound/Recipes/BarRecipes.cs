@@ -9,8 +9,7 @@ internal static partial class BarRecipes
     public static Recipe[] All =>
     [
         new(MachineButton, Quiet + 2, f => f.Knock(900, 0.05f) + (f.Knock(1250, 0.04f).At(0.09f) * 0.5f)),
-        // The sealer plays it at a tenth, and it must still stand above the room's tone.
-        new(BeepStart, Proud + 6, _ => Beep(84, 0.12f).InRoom()),
+        new(BeepStart, Quiet, _ => Beep(84, 0.12f).InRoom()),
         new(BeepEnd, Quiet, _ => Run(note => Beep(note, 0.1f), 0.14f, 84, 89).InRoom()),
         new(Grinder, Plain, Grinding),
         new(Pump, Quiet + 1, VibrationPump),

@@ -75,18 +75,17 @@ public sealed partial class Wave(float[] samples)
     public Wave Throbbing(float hertz, float depth) => Shaped(t => 1 - (depth * (0.5f + (0.5f * float.CosPi(2 * hertz * t)))));
 
     /// <summary>Folds its last part over its start, so that it can repeat without a seam.</summary>
-    /// <param name="inStep">
-    /// For a hum whose waves fit whole into the loop, so that the two folded parts move together: their gains then sum to
-    /// one. Otherwise, as for noise, their powers do; either fold used on the other kind would swell or dip at the seam.
-    /// </param>
-    public Wave Looped(float overlap, bool inStep = false)
+    /// <param name="isPeriodic">The sound repeats itself, as a hum or a song's form does: the two parts are alike, so they
+    /// are crossed with gains that add up to one. Unrelated noise is crossed with powers that add up to one instead, or
+    /// it would dip in the middle.</param>
+    public Wave Looped(float overlap, bool isPeriodic = false)
     {
         var folded = (int)(overlap * Rate);
         var loop = samples[..^folded];
         for (var i = 0; i < folded; i++)
         {
-            var rising = inStep ? Smooth((float)i / folded) : float.SinPi(0.5f * i / folded);
-            var falling = inStep ? 1 - rising : float.CosPi(0.5f * i / folded);
+            var share = (float)i / folded;
+            var (rising, falling) = isPeriodic ? (share, 1 - share) : (float.SinPi(0.5f * share), float.CosPi(0.5f * share));
             loop[i] = (loop[i] * rising) + (samples[loop.Length + i] * falling);
         }
 
