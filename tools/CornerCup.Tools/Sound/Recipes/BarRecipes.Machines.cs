@@ -13,12 +13,12 @@ internal static partial class BarRecipes
         var drift = f.Drift(0.006f, Seconds);
         float Load(float t) => 1 - Ease((t - RunsDry) / 0.45f);
         float Speed(float t) =>
-            (0.3f + (0.7f * Ease(t / 0.2f))) * (1 - (0.45f * Ease((t - Seconds + 0.35f) / 0.35f))) * (1 - (0.11f * Load(t)))
+            (0.3f + (0.7f * Ease(t / 0.2f))) * (1 - (0.45f * Ease((t - Seconds + 0.35f) / 0.35f))) * (1 - (0.15f * Load(t)))
                 * drift(t);
         var whine = Motors.Harmonics(Seconds, t => 112 * Speed(t), 3000, 0.55f);
         var air = f.Brushes(Seconds, 4200).Shaped(t => 0.6f + (0.4f * Speed(t)));
         var crunch = (f.Crackle(Seconds, 2400, 600) + (f.Crackle(Seconds, 1000, 200) * 0.6f)).Full().Shaped(t => 0.05f + Load(t));
-        return (whine + (air * 0.06f) + (crunch * 0.7f)).Faded(0.02f, 0.25f);
+        return ((whine.Shaped(t => 1.4f - (0.5f * Load(t))) * 0.8f) + (air * 0.06f) + (crunch * 0.7f)).Faded(0.02f, 0.25f);
     }
 
     /// <summary>
@@ -34,7 +34,7 @@ internal static partial class BarRecipes
         {
             var stroke = f.Strike(housing, f.Between(500, 540) * (1 - (0.1f * Pressure(t))), 2.2f - Pressure(t));
             var rattle = f.Strike(housing, f.Between(1700, 2300), 3).At(f.Between(0.003f, 0.009f)) * f.Between(0.1f, 0.8f);
-            return (stroke + rattle) * ((1 - (0.4f * Pressure(t))) * f.Between(0.8f, 1));
+            return (stroke + rattle) * ((1 - (0.3f * Pressure(t))) * f.Between(0.8f, 1));
         });
         var mains = f.Drift(0.003f, Seconds);
         var coil = Motors.Harmonics(Seconds, t => Strokes * mains(t), 1800, 0.9f);

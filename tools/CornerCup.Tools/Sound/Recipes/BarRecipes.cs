@@ -12,7 +12,7 @@ internal static partial class BarRecipes
         new(BeepStart, Quiet, _ => Beep(84, 0.12f).InRoom()),
         new(BeepEnd, Quiet, _ => Run(note => Beep(note, 0.1f), 0.14f, 84, 89).InRoom()),
         new(Grinder, Plain, Grinding),
-        new(Pump, Quiet + 1, VibrationPump),
+        new(Pump, Quiet + 4, VibrationPump),
         new(Brewing, Quiet + 1, EspressoPour),
         new(DripBrewer, Quiet + 1, Percolating),
         new(SteamValve, Quiet, Valve),

@@ -8,15 +8,19 @@ namespace CornerCup.Tools.Sound;
 /// </summary>
 public static class Motors
 {
-    private const float HighestOvertone = 14000;
+    private const float HighestOvertone = 12000;
 
-    /// <summary>So many overtones of a speed in hertz; they fall off by a power of their number and past a brightness.</summary>
+    /// <summary>
+    /// The overtones of a speed in hertz. They fall off by a power of their number, faster past a brightness, and fade out
+    /// before the top of the series, which would otherwise stand as a hard edge.
+    /// </summary>
     public static Wave Harmonics(float seconds, Func<float, float> hertzAt, float brightness, float tilt = 0.8f)
     {
         var lowest = hertzAt(seconds / 2);
-        return Mix(Enumerable.Range(1, (int)(HighestOvertone / lowest))
-            .Select(n => Sine(seconds, t => n * hertzAt(t))
-                * (MathF.Pow(n, -tilt) / MathF.Sqrt(1 + MathF.Pow(n * lowest / brightness, 2))))).Full();
+        float Gain(int n) => MathF.Pow(n, -tilt) / (1 + MathF.Pow(n * lowest / brightness, 2))
+            * MathF.Pow(1 - (n * lowest / HighestOvertone), 2);
+        return Mix(Enumerable.Range(1, (int)(HighestOvertone / lowest)).Select(n => Sine(seconds, t => n * hertzAt(t)) * Gain(n)))
+            .Full();
     }
 
     /// <summary>
