@@ -1,5 +1,6 @@
 using CornerCup.Content.Catalogue;
 using CornerCup.Content.Equipment;
+using CornerCup.Engine.Audio;
 using CornerCup.Tools.Sound;
 
 namespace CornerCup.Tests.Tools;
@@ -51,7 +52,8 @@ public sealed class SoundTests
     [Fact]
     public void StepsOnEveryGroundReachAboveTwoKilohertz()
     {
-        foreach (var step in Sounds.StepsOnFloor.Concat(Sounds.StepsOnSand).Concat(Sounds.StepsInPuddle).Concat(Sounds.StepsInWater))
+        SoundClip[] steps = [.. Sounds.StepsOnFloor, .. Sounds.StepsOnSand, .. Sounds.StepsInPuddle, .. Sounds.StepsInWater];
+        foreach (var step in steps)
         {
             var sound = new Wave(Rendered(step.Name));
             Assert.True(Energy(sound.HighPass(2000).Samples) > 0.03f * Energy(sound.Samples), step.Name);

@@ -72,6 +72,14 @@ internal static partial class BarRecipes
         return (gulps + (hiss * 0.2f) + (trickle * 0.25f)).Looped(Overlap);
     }
 
+    /// <summary>Water model: the sink's tap, a fluttering stream over the broad splash where it lands.</summary>
+    private static Wave Tap(Foley f)
+    {
+        const float Seconds = 3.1f;
+        var splash = f.Noise(Seconds).Band(900, 0.8f).Full().Shaped(f.Flutter(Seconds, 30, 0.5f));
+        return (f.Stream(Seconds, 2200) + (splash * 0.7f)).Looped(0.4f);
+    }
+
     /// <summary>
     /// Steam model: the valve clacks open, dry steam bursts from the wand and settles into the hiss of the valve's throat,
     /// and the valve clacks shut.

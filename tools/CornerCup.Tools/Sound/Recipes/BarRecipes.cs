@@ -19,9 +19,7 @@ internal static partial class BarRecipes
         new(Steaming, Plain - 2, Froth),
         new(PourShort, Plain - 1, f => f.Pour(1.1f, 720, 1300)),
         new(PourLong, Plain - 2, f => f.Pour(2.9f, 560, 1500)),
-        // Water model: a tap runs into the sink, a fluttering stream over the broad splash where it lands.
-        new(RunningWaterLoop, Quiet + 1, f =>
-            (f.Stream(3.1f, 2200) + (f.Noise(3.1f).Band(900, 0.8f).Full().Shaped(f.Flutter(3.1f, 30, 0.5f)) * 0.7f)).Looped(0.4f)),
+        new(RunningWaterLoop, Quiet + 1, Tap),
         new(FaucetOpen, Quiet, f => f.Knock(1100, 0.05f) + (Wave.Slide(0.12f, 1300, 1750).Swelling().At(0.02f) * 0.15f)),
         new(FaucetClose, Quiet, f => (Wave.Slide(0.1f, 1700, 1250).Swelling() * 0.15f) + f.Knock(750, 0.07f).At(0.08f)),
         new(Ice, Plain, f =>

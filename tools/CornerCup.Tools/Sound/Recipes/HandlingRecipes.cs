@@ -18,7 +18,7 @@ internal static class HandlingRecipes
         new(Swish, Faint, f => f.Whoosh(0.3f, 550, 1300)),
         new(Paper, Quiet, f => f.Crackle(0.22f, 2600).Faded(0.02f, 0.15f) + (f.Knock(480, 0.06f).At(0.1f) * 0.4f)),
         new(Glass, Quiet, f => (f.Clink(1850, 0.3f) * 0.6f) + f.Knock(380, 0.07f)),
-        new(Metal, Quiet, f => (f.Clink(920, 0.32f) * 0.6f) + (f.Clink(1370) * 0.3f) + f.Knock(290, 0.07f)),
+        new(Metal, Quiet, f => (f.Ting(920, 0.32f) * 0.6f) + (f.Ting(1370, 0.22f) * 0.3f) + f.Knock(290, 0.07f)),
         new(SignFlip, Plain, f =>
             (f.Whoosh(0.4f, 500, 1200) * 0.25f) + (f.Knock(360) + (f.Knock(400).At(0.13f) * 0.4f)).At(0.5f).InRoom()),
         new(Ladder, Plain - 2, f =>
@@ -46,7 +46,7 @@ internal static class HandlingRecipes
         new(BinThrowIn, Plain - 2, f =>
             f.Crackle(0.35f, 3000).Struck(0.02f)
                 + ((f.Strike(Material.Cardboard, 135) + (f.Strike(Material.Metal, 380) * 0.15f)) * 0.6f).At(0.07f)),
-        new(BinLid, Plain - 2, f => f.Clink(410, 0.4f) + (f.Clink(655, 0.3f) * 0.5f) + f.Knock(190)),
+        new(BinLid, Plain - 2, f => f.Ting(410, 0.4f) + (f.Ting(655) * 0.5f) + f.Knock(190)),
         new(BinBag, Quiet + 1, f => f.Crackle(0.7f, 3400, 170).Throbbing(4, 0.6f).Swelling()),
         new(ChangeStation, Plain, Tuning),
         new(Clothes, Faint - 2, f => f.Whoosh(0.4f, 1100, 2000, 0.7f).Throbbing(7, 0.5f)),

@@ -33,7 +33,8 @@ internal static class InterfaceRecipes
         new(DrawerClose, Plain, f =>
             ((Rails(f) * 0.4f) + (f.Knock(160, 0.16f) + (f.Tick(2800) * 0.5f)).At(0.26f) + Rattle(f)).InRoom()),
         new(Bill, Quiet, f => f.Whoosh(0.16f, 1800, 4200) + (f.Crackle(0.13f, 3200).Swelling() * 0.8f)),
-        new(Coin, Quiet + 2, f => f.Clink(3300) + (f.Clink(3420).At(0.06f) * 0.5f) + (f.Clink(3360).At(0.1f) * 0.25f)),
+        new(Coin, Quiet + 2, f =>
+            f.Ting(3300, 0.22f) + (f.Ting(3420, 0.22f).At(0.06f) * 0.5f) + (f.Ting(3360, 0.22f).At(0.1f) * 0.25f)),
         new(Coins, Plain - 2, f => Jingle(f, 0.4f)),
     ];
 
@@ -41,7 +42,7 @@ internal static class InterfaceRecipes
 
     private static Wave Chimes(float gap, params float[] notes) => Run(note => Chime(note), gap, notes).InRoom(0.18f, 0.8f);
 
-    private static Wave Jingle(Foley f, float seconds) => f.Scatter(seconds, 32, () => f.Clink(f.Between(2600, 4300)));
+    private static Wave Jingle(Foley f, float seconds) => f.Scatter(seconds, 32, () => f.Ting(f.Between(2600, 4300), 0.22f));
 
     private static Wave Rails(Foley f) => f.Whoosh(0.3f, 600, 1000).Throbbing(45, 0.6f);
 

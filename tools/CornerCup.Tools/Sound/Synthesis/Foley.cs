@@ -37,12 +37,13 @@ public sealed class Foley(int seed)
     public Wave Tick(float hertz, float seconds = 0.02f) => Hiss(seconds, hertz, 2).Struck(0.0005f).Full();
 
     /// <summary>Wood or thick plastic, tapped.</summary>
-    public Wave Knock(float hertz, float seconds = 0.1f) =>
-        Modes(hertz, seconds, (1, 1), (1.58f, 0.6f), (2.46f, 0.4f), (3.9f, 0.2f)) + (Tick(Math.Min(hertz * 4, 5000)) * 0.35f);
+    public Wave Knock(float hertz, float seconds = 0.1f) => this.Strike(Material.Wood with { Ring = seconds }, hertz, 2);
 
-    /// <summary>Glass, china or a coin.</summary>
-    public Wave Clink(float hertz, float seconds = 0.22f) =>
-        Modes(hertz, seconds, (1, 1), (1.47f, 0.5f), (2.32f, 0.35f), (2.9f, 0.15f)) + (Tick(4000, 0.008f) * 0.3f);
+    /// <summary>Glass or china.</summary>
+    public Wave Clink(float hertz, float seconds = 0.22f) => this.Strike(Material.Glass with { Ring = seconds }, hertz, 2);
+
+    /// <summary>A coin, a lid or a jug of steel.</summary>
+    public Wave Ting(float hertz, float seconds = 0.3f) => this.Strike(Material.Metal with { Ring = seconds }, hertz, 2);
 
     /// <summary>Air moved by something, or something dragged.</summary>
     public Wave Whoosh(float seconds, float from, float to, float sharpness = 1.4f) =>
