@@ -64,8 +64,7 @@ internal static partial class BarRecipes
     private static Wave Percolating(Foley f)
     {
         const float Seconds = 7.7f, Overlap = 0.7f;
-        Wave Blub() => f.Noise(f.Between(0.05f, 0.09f)).Band(f.Between(170, 420), 6).Full().Struck(0.004f);
-        var gulps = f.Scatter(Seconds, 1.8f, () => Foley.Run(_ => Blub() * f.Between(0.4f, 1), f.Between(0.05f, 0.09f),
+        var gulps = f.Scatter(Seconds, 1.8f, () => Foley.Run(_ => f.Glug(170, 420) * f.Between(0.4f, 1), f.Between(0.05f, 0.09f),
             [.. Enumerable.Range(0, (int)f.Between(3, 7)).Select(i => (float)i)]));
         var hiss = f.Hiss(Seconds, 4600, 0.6f).Shaped(f.Flutter(Seconds, 3, 0.5f));
         var trickle = f.Stream(Seconds, 2300) + (f.Scatter(Seconds, 9, () => f.Tick(f.Between(900, 1500), 0.03f)) * 0.5f);

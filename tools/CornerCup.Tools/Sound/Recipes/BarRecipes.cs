@@ -20,8 +20,9 @@ internal static partial class BarRecipes
         new(PourShort, Plain - 1, f => f.Pour(1.1f, 720, 1300)),
         new(PourLong, Plain - 2, f => f.Pour(2.9f, 560, 1500)),
         new(RunningWaterLoop, Quiet + 1, Tap),
-        new(FaucetOpen, Quiet, f => f.Knock(1100, 0.05f) + (Wave.Slide(0.12f, 1300, 1750).Swelling().At(0.02f) * 0.15f)),
-        new(FaucetClose, Quiet, f => (Wave.Slide(0.1f, 1700, 1250).Swelling() * 0.15f) + f.Knock(750, 0.07f).At(0.08f)),
+        // Modal, with the valve's stick-slip squeak. The tea faucets play these at 0.3, still above the room's tone.
+        new(FaucetOpen, Quiet + 3, f => f.Knock(1100, 0.05f) + (f.Creak(0.12f, 220, 290).At(0.02f) * 0.2f)),
+        new(FaucetClose, Quiet + 3, f => (f.Creak(0.1f, 285, 210) * 0.2f) + f.Knock(750, 0.07f).At(0.08f)),
         new(Ice, Plain, f =>
             f.Scatter(0.55f, 26, () => f.Clink(f.Between(1500, 3000), 0.07f) + (f.Knock(f.Between(380, 620), 0.06f) * 0.7f))),
         new(PowderShake, Quiet + 1, f =>
@@ -44,14 +45,14 @@ internal static partial class BarRecipes
         new(Motor, Quiet, GearMotor),
         new(Seal, Plain - 2, f =>
             f.Knock(200, 0.15f) + (f.Hiss(0.7f, 3600).Faded(0.05f, 0.5f).At(0.08f) * 0.3f) + (f.Knock(480).At(0.8f) * 0.6f)),
-        new(Squeeze, Quiet + 1, f => (Goo(f, 0.7f) + (f.Whoosh(0.7f, 700, 1500, 4) * 0.3f)).Faded(0.06f, 0.25f)),
+        // Water and air: thick sauce sputters out of the nozzle with the air behind it.
+        new(Squeeze, Quiet + 1, f =>
+            (f.Scatter(0.7f, 45, () => f.Glug(140, 420)) + (f.Whoosh(0.7f, 700, 1500, 4) * 0.3f)).Faded(0.06f, 0.25f)),
         new(SoftServeLoop, Quiet, SoftServe),
         new(LeverDown, Plain - 3, f => (f.Crackle(0.1f, 1800, 50) * 0.4f) + f.Knock(310).At(0.11f)),
         new(LeverUp, Plain - 3, f => (f.Whoosh(0.1f, 700, 1500) * 0.3f) + f.Knock(470).At(0.08f)),
         new(LeverLocked, Plain - 3, f => f.Knock(250, 0.07f) + (f.Knock(235, 0.07f).At(0.09f) * 0.7f)),
     ];
-
-    private static Wave Goo(Foley f, float seconds) => f.Scatter(seconds, 45, () => Bubble(f.Between(140, 420), 0.07f));
 
     private static Wave Bottles(Foley f) => f.Scatter(0.18f, 16, () => f.Strike(Material.Glass, f.Between(1700, 2400))) * 0.12f;
 }

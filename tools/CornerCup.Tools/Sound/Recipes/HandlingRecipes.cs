@@ -11,7 +11,7 @@ internal static class HandlingRecipes
     public static Recipe[] All =>
     [
         new(Grab, Quiet, f =>
-            (f.Whoosh(0.1f, 900, 2200) * 0.35f) + (Bubble(330, 0.08f) + (f.Knock(620, 0.05f) * 0.5f)).At(0.015f)),
+            (f.Whoosh(0.1f, 900, 2200) * 0.35f) + (f.Strike(Material.Cloth, 330) + (f.Knock(620, 0.05f) * 0.5f)).At(0.015f)),
         new(Drop, Quiet, f => f.Knock(340, 0.09f) + (f.Knock(410, 0.06f).At(0.035f) * 0.35f)),
         new(Bump, Plain - 2, f => f.Knock(250, 0.12f) + (f.Knock(300).At(0.11f) * 0.3f) + (f.Knock(330).At(0.18f) * 0.1f)),
         new(Throw, Quiet + 1, f => f.Whoosh(0.28f, 1500, 420)),
@@ -55,7 +55,7 @@ internal static class HandlingRecipes
             (f.Creak(0.25f, 75, 60) * 0.4f)
                 + (f.Strike(Material.Cloth, 115) + (f.Strike(Material.Wood, 200, 1.3f) * 0.5f)).At(0.3f)),
         new(StandUp, Quiet - 1, f => (f.Creak(0.32f, 62, 88) * 0.5f) + (f.Knock(240).At(0.28f) * 0.6f)),
-        new(Sip, Faint + 1, f => (f.Whoosh(0.35f, 1400, 2900, 4).Throbbing(34, 0.7f) * 0.6f) + Bubble(190, 0.12f).At(0.55f)),
+        new(Sip, Faint + 1, f => (f.Whoosh(0.35f, 1400, 2900, 4).Throbbing(34, 0.7f) * 0.6f) + f.Glug(170, 210).At(0.55f)),
         new(Munch, Faint + 1, f =>
             Run(pitch => f.Crackle(0.13f, pitch, 240).Struck(0.01f) * (pitch / 2200), 0.27f, 2200, 1300, 1000)),
         // Modal: something hard hits a clothed body.

@@ -13,6 +13,10 @@ public static class Flow
         return t => 1 + (depth * wander[Math.Min((int)(t * Wave.Rate), wander.Length - 1)]);
     }
 
+    /// <summary>A bubble bursting in a thick liquid, or a gulp: a burst of noise rung through a narrow band.</summary>
+    public static Wave Glug(this Foley f, float low, float high) =>
+        f.Noise(f.Between(0.04f, 0.09f)).Band(f.Between(low, high), 6).Full().Struck(0.004f);
+
     /// <summary>A thin stream falling through air: a hiss that flutters.</summary>
     public static Wave Stream(this Foley f, float seconds, float hertz) =>
         f.Noise(seconds).Band(hertz, 0.7f).HighPass(hertz / 3).Full().Shaped(f.Flutter(seconds, 18, 0.45f));
