@@ -28,7 +28,7 @@ public static class Flow
     public static Wave Pour(this Foley f, float seconds, float fromHertz, float toHertz, float streamHertz = 3000)
     {
         var flutter = f.Flutter(seconds, 24, 0.6f);
-        Func<float, float> Cavity = t => fromHertz * MathF.Pow(toHertz / fromHertz, t / seconds);
+        float Cavity(float t) => fromHertz * MathF.Pow(toHertz / fromHertz, t / seconds);
         var ring = f.Noise(seconds).Band(Cavity, 7).Full().Shaped(flutter);
         var splash = f.Noise(seconds).Band(t => Cavity(t) * 2.3f, 2).Full().Shaped(f.Flutter(seconds, 40, 0.8f));
         var drops = f.Scatter(seconds, 14, () => f.Tick(f.Between(1.4f, 2.2f) * toHertz, f.Between(0.01f, 0.03f)));
