@@ -4,6 +4,9 @@ using static CornerCup.Tools.Sound.Recipe;
 
 namespace CornerCup.Tools.Sound;
 
+/// <summary>
+/// The bar. Knocks and clinks are modal strikes of wood and glass; the machines say below which model they are made by.
+/// </summary>
 internal static partial class BarRecipes
 {
     public static Recipe[] All =>
@@ -17,6 +20,7 @@ internal static partial class BarRecipes
         new(DripBrewer, Quiet + 1, Percolating),
         new(SteamValve, Quiet, Valve),
         new(Steaming, Plain - 2, Froth),
+        // Water model: a stream into a cup, whose air rings higher as it fills.
         new(PourShort, Plain - 1, f => f.Pour(1.1f, 720, 1300)),
         new(PourLong, Plain - 2, f => f.Pour(2.9f, 560, 1500)),
         new(RunningWaterLoop, Quiet + 1, Tap),

@@ -5,7 +5,10 @@ using static CornerCup.Tools.Sound.Recipe;
 
 namespace CornerCup.Tools.Sound;
 
-/// <summary>What hands, feet and bodies do to things.</summary>
+/// <summary>
+/// What hands, feet and bodies do to things. Knocks, clinks and tings are modal strikes of wood, glass and metal; whooshes,
+/// hisses and crackles are noise shaped by filters and envelopes.
+/// </summary>
 internal static class HandlingRecipes
 {
     public static Recipe[] All =>
