@@ -15,6 +15,9 @@ public sealed class Fillings(SceneObject parent)
 
     private FillingItem[] Pieces => field ??= [.. parent.GetAllWithin<FillingItem>()];
 
+    /// <summary>Whether a piece stands for the kind.</summary>
+    public bool Has(ItemType kind) => Pieces.Any(piece => piece.FillingItemType == kind);
+
     public void Show(ItemType kind) => Set(kind, isShown: true);
 
     public void Hide() => Set(ItemType.None, isShown: false);

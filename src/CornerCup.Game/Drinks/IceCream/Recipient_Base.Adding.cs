@@ -41,7 +41,7 @@ public sealed partial class Recipient_Base
             case Base_Ladle { isFilled: true } spoon when HasIceCream && !HasTopping:
                 Ladle(spoon, Tools.Parent_Anim_Spoon_Toppings);
                 break;
-            case Base_Bottle bottle when HasIceCream && !HasSyrup && bottle.CheckNotEmpty():
+            case Base_Bottle bottle when HasIceCream && !HasSyrup && CanPour(bottle) && bottle.CheckNotEmpty():
                 Pour(bottle);
                 break;
             case { ItemType: ItemType.Spoon_Waffle_Bowl } spoon when Spoon_WaffleBowl is { Active: false }:
@@ -90,6 +90,12 @@ public sealed partial class Recipient_Base
         ladle.SetIsVisible(false);
         PutNewItemInsideCup(ladle.CurrentItemType_InLadle, standIn, Sounds.Audio_Movement_BaseLadle);
     }
+
+    /// <summary>
+    /// Only a syrup has a bottle to act out its pour, and nothing else would end it: milk or coffee would leave the hands
+    /// tied for good.
+    /// </summary>
+    private bool CanPour(Base_Bottle bottle) => Tools.Parent_Anim_Bottle.Has(bottle.ItemTypeInsideBottle);
 
     private void Pour(Base_Bottle bottle)
     {

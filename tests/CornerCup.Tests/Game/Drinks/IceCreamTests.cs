@@ -61,6 +61,34 @@ public sealed class IceCreamTests : IDisposable
     }
 
     [Fact]
+    public void ACafeBottleIsRefusedByEveryIceCreamAndLeavesTheHandsFree()
+    {
+        var cone = Player.SetOut(Counter.Cones);
+        Player.Dress(cone, Chocolate);
+        var cup = Player.DrawSoftServe(Counter.SoftServe[0]);
+        var carton = (Base_Bottle)Player.TakeFromStock(ItemType.Milk_Carton);
+        Base_Bottle[] bottles = [carton, Bar.instance.Filter.Pot, Bar.instance.Canisters[0]];
+        foreach (var bottle in bottles)
+        {
+            if (bottle.LicenseNeeded != LicenseType.None)
+                LicensesManager.instance.RECEIVE_License(bottle.LicenseNeeded, TriggeredByLoadingData: true);
+            if (Player.Held != bottle)
+                Player.Take(bottle);
+            foreach (var iceCream in (Recipient_Base[])[cone, cup])
+            {
+                var before = iceCream.List_CurrentItemsInsideRecipient.ToArray();
+                Player.Use(iceCream);
+                run.Play(10);
+                Assert.True(SimpleInteractManager.instance.isInteractionEnabled, $"{bottle} on {iceCream}");
+                Assert.Equal((false, true), (iceCream.isAnimating_Filling, (bottle.Grab_Obj ?? bottle.Default_Obj)!.Active));
+                Assert.Equal(before, iceCream.List_CurrentItemsInsideRecipient);
+            }
+
+            Player.PutDown(Autoplayer.OnParlourCounter(0.3f));
+        }
+    }
+
+    [Fact]
     public void ABowlsToppingCoversLaterScoopsAndItsSpoonIsPlantedOnce()
     {
         var bowl = Player.SetOut(Counter.Bowls);
