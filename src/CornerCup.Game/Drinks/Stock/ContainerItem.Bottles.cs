@@ -19,6 +19,13 @@ public partial class ContainerItem
         Current_ObjectInsideContainer_ItemAmount = amount;
     }
 
+    /// <summary>An empty container has no part-used bottle left to remember.</summary>
+    private void ForgetBottles()
+    {
+        Current_ObjectInsideContainer_ItemAmount = DefaultItemAmount_ForObject_Inside_Container;
+        amountsBehind.Clear();
+    }
+
     private void MoveBottlesUp()
     {
         Current_ObjectInsideContainer_ItemAmount = amountsBehind.FirstOrDefault(DefaultItemAmount_ForObject_Inside_Container);

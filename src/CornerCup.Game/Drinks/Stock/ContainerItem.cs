@@ -139,11 +139,13 @@ public partial class ContainerItem : Base_InteractiveItem
         SetCount(Current_Container_ItemAmount + (isInfiniteAmount ? 0 : 1));
     }
 
-    /// <summary>Adds to the count, even past the capacity.</summary>
+    /// <summary>
+    /// Adds to the count, even past the capacity. New bottles go in behind those already there, which keep what they hold.
+    /// </summary>
     public virtual void Refill(int amount)
     {
-        Current_ObjectInsideContainer_ItemAmount = DefaultItemAmount_ForObject_Inside_Container;
-        amountsBehind.Clear();
+        if (Current_Container_ItemAmount <= 0)
+            ForgetBottles();
         SetCount(Current_Container_ItemAmount + amount);
     }
 

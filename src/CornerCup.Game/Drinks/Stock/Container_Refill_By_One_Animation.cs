@@ -23,11 +23,10 @@ public sealed class Container_Refill_By_One_Animation : ContainerItem
         Animator_Refill.Trigger(RefillTrigger);
     }
 
-    /// <summary>The box answers by refilling the container from nothing.</summary>
+    /// <summary>The box answers by adding what it gave, on top of what was left.</summary>
     public void AnimEvent_OnEndAnimation_Refill()
     {
         Animator_Refill.Object.Active = false;
-        Current_Container_ItemAmount = 0;
         Action_OnEndAnimation_Refill_Container?.Invoke();
     }
 

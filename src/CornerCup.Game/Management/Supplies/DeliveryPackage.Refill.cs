@@ -34,7 +34,12 @@ public sealed partial class DeliveryPackage
         ItemAmountText.FlashTextInRed();
     }
 
-    public void EndOfRefillAnimation(int amount) => EndRefill(given: amount, taken: amount);
+    public void EndOfRefillAnimation(int amount)
+    {
+        CurrentContainerItem?.Refill(amount);
+        CurrentContainerItem = null;
+        RemoveItemAmount(amount);
+    }
 
     protected override void OnDisable()
     {
@@ -75,10 +80,8 @@ public sealed partial class DeliveryPackage
         {
             hopper.Action_OnEndAnimation_Refill_Container -= Event_CurrentContainer_Refill_By_One_Animation_RefillAnimationEnded;
 
-            // The hopper has just emptied itself, expecting to be filled from nothing, unless a second box got there first.
-            var room = hopper.MaxItemAmount - hopper.Current_Container_ItemAmount;
-            hopper.Refill(room);
-            EndRefill(given: 0, taken: Math.Min(units, room));
+            // A second box may have been emptied into the same hopper meanwhile.
+            EndOfRefillAnimation(Math.Min(units, UnitsThatFit(hopper)));
         }
     }
 
@@ -150,12 +153,5 @@ public sealed partial class DeliveryPackage
         }
 
         flying.Clear();
-    }
-
-    private void EndRefill(int given, int taken)
-    {
-        CurrentContainerItem?.Refill(given);
-        CurrentContainerItem = null;
-        RemoveItemAmount(taken);
     }
 }

@@ -87,6 +87,35 @@ public sealed class SupplyTests : IDisposable
     }
 
     [Fact]
+    public void EveryContainerGainsWhatTheBoxGivesAndNoMore()
+    {
+        // Half full, with a part-used bottle at the front where bottles are kept, and each box a unit short of the room.
+        var saved = StockLine.All.Select((line, id) => $$"""
+            {"ContainerID": {{id}}, "Container_ItemAmount": {{line.Capacity / 2}},
+             "ObjectInsideContainer_ItemAmount": {{Math.Min(2, line.Servings)}}}
+            """);
+        Start(Saves.Morning(more: $"\"SaveData_AllContainerItems\": [{string.Join(',', saved)}]"));
+        Order([.. StockLine.All.Select(line => line.Kind)]);
+        var expected = StockLine.All.Select(line =>
+        {
+            var container = ContainerOf(line.Kind);
+            var given = container.MaxItemAmount - container.Current_Container_ItemAmount - 1;
+            return (line.Kind, Servings(container) + (given * line.Servings), Left: 0);
+        }).ToList();
+        foreach (var box in Boxes)
+        {
+            var container = ContainerOf(box.ItemTypeInDeliveryPackage);
+            box.SetItemAmountFromSavedPackageData(container.MaxItemAmount - container.Current_Container_ItemAmount - 1);
+            box.TryRefillWithDeliveryPackage(container);
+        }
+
+        Player.WaitUntil("every refill to end", () => !Boxes.Any(box => box.isAnimatingRefill));
+        Assert.Equal(expected, StockLine.All.Select(line => (
+            line.Kind, Servings(ContainerOf(line.Kind)),
+            Boxes.Single(box => box.ItemTypeInDeliveryPackage == line.Kind).CurrentItemAmount)));
+    }
+
+    [Fact]
     public void ADeliveryDoesNotCloseTheSlotsToWhatIsInTheHand()
     {
         Start(Saves.Morning());
@@ -262,6 +291,17 @@ public sealed class SupplyTests : IDisposable
 
         run = run.Reopen();
         Assert.Equal([5, 6, 7], Boxes.Select(box => box.CurrentItemAmount).Order());
+    }
+
+    /// <summary>Counts the servings in each bottle: those behind the next one as listed, and the rest full.</summary>
+    private static int Servings(ContainerItem container)
+    {
+        var (count, behind) = (container.Current_Container_ItemAmount, container.AmountsBehind);
+        if (!container.isContainerForObjects_WithTheirOwnAmount || count == 0)
+            return count;
+
+        return container.GetCurrentItemAmount(ofObjectInside: true) + behind.Sum()
+            + ((count - 1 - behind.Count) * container.MaxItemAmount_ForObject_Inside_Container);
     }
 
     private void Start(ISaveFile save, bool withLessons = false)

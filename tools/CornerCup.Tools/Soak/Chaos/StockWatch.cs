@@ -30,18 +30,13 @@ internal sealed class StockWatch
             taken[line] = 0;
             if (now.Units[line] < 0 || (change < 0 && now.Binned == was.Binned))
                 return $"{kind} went from {was.Units[line]} to {now.Units[line]} units for no reason";
-            if (change > (kind == returned ? 1 : 0) && !(now.Spent == was.Spent && IsFullHopper(line)))
+            if (change > (kind == returned ? 1 : 0))
                 bought += change * Money.ToCents(Supplies.Of(kind).Price);
         }
 
         var paid = now.Spent - was.Spent;
         return bought > 0 && bought != paid ? $"Goods worth {bought} cents came for {paid}" : null;
     }
-
-    /// <summary>A bag fills the hopper to the brim, however little was left in its box.</summary>
-    private static bool IsFullHopper(int line) =>
-        PlayerDataManager.instance.List_AllContainerItems[line] is Container_Refill_By_One_Animation hopper
-        && hopper.Current_Container_ItemAmount == hopper.MaxItemAmount;
 
     private (int[] Units, long Spent, int Binned, Base_Grab? Held) Now() => (
         Inventory.InStore(),
