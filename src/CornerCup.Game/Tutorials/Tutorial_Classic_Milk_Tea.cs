@@ -5,7 +5,8 @@ using CornerCup.Game.Player;
 namespace CornerCup.Game.Tutorials;
 
 /// <summary>
-/// A milk tea with pearls, sealed and served with a straw. Whoever starts it has locked the shop.
+/// A milk tea with pearls, sealed and served with a straw. Whoever starts it has locked the shop. It cannot be finished by hand:
+/// several steps wait for the end of additions that the cup does not announce, and the last for a straw in the cup.
 /// </summary>
 public sealed partial class Tutorial_Classic_Milk_Tea : Tutorial<Tutorial_Classic_Milk_Tea>
 {

@@ -68,8 +68,8 @@ public sealed partial class Autoplayer
     }
 
     /// <summary>
-    /// Adds one kind to a cup that is in the hand or stands anywhere, and leaves the cup standing. Pearls and straws are
-    /// in the back room.
+    /// Adds one kind to a cup that is in the hand or stands anywhere, and leaves the cup standing. Pearls are in the back
+    /// room.
     /// </summary>
     public void AddTo(Cup cup, ItemType kind)
     {
@@ -165,10 +165,6 @@ public sealed partial class Autoplayer
                 break;
             case ItemType.Topping_Blueberries_Fresh:
                 Borrow(Parlour.ToppingSpoon, Parlour.Stocks[kind], cup);
-                break;
-            case ItemType.Straw:
-                Take(BackRoomSetup.instance.Tea.Straws);
-                PutInto(cup);
                 break;
             default:
                 Borrow(Bar.Canisters.First(canister => canister.ItemTypeInsideBottle == kind), cup);

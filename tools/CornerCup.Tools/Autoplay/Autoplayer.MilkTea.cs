@@ -9,9 +9,13 @@ public sealed partial class Autoplayer
 {
     /// <summary>
     /// Plays the back room's milk-tea lesson from its switch to its end, putting down on the ice-cream counter whatever is
-    /// in the way. The cup is shown to <paramref name="atMoment"/> with pearls, sealed, and with its straw.
+    /// in the way. The cup is shown to <paramref name="atMoment"/> with pearls and sealed.
     /// </summary>
-    public Cup PlayMilkTeaLesson(Action<string, Cup>? atMoment = null)
+    /// <param name="announceEnd">
+    /// Stands in for the cup, which tells the end of none of the lesson's additions but the ice, nor takes the straw that
+    /// the lesson waits for last: no person can finish the lesson.
+    /// </param>
+    public Cup PlayMilkTeaLesson(Action<ItemType> announceEnd, Action<string, Cup>? atMoment = null)
     {
         PressSwitch("BACK_ROOM/BackRoom_MILK_TEA_LESSON");
         var lesson = Tutorial_Classic_Milk_Tea.instance;
@@ -20,16 +24,19 @@ public sealed partial class Autoplayer
         Use(lesson.Fridge_Door_InteractiveItem);
         Take(lesson.Container_Milk);
         PourInto(cup);
+        announceEnd(ItemType.Milk);
         SetAside(-0.2f);
 
         Take(cup);
         PutInto(lesson.DropOff_BlackTea);
         Use(lesson.Faucet_BlackTea);
         WaitUntil("the tea to be poured", () => cup.Holds(ItemType.Water_Hot) && cup.IsUsable, 5);
+        announceEnd(ItemType.Water_Hot);
         Take(cup);
         SetAside(-0.5f);
         AddWith(lesson.Ice_Scoop, lesson.Container_Ice, cup, 0.1f);
         AddWith(lesson.Ladle, lesson.Container_Boba, cup, 0.3f);
+        announceEnd(ItemType.Topping_Blueberries_Fresh);
         atMoment?.Invoke("pearls", cup);
 
         Take(cup);
@@ -41,8 +48,8 @@ public sealed partial class Autoplayer
         Take(cup);
         PutInto(lesson.ServeZone_DropOff);
         Take(lesson.Container_Straw);
-        PourInto(cup);
-        atMoment?.Invoke("straw", cup);
+        announceEnd(ItemType.Straw);
+        SetAside(0.6f);
         return cup;
     }
 

@@ -33,14 +33,11 @@ public static class Cups
     private static readonly ItemType[] Accepted =
     [
         Ice, Milk, Milk_Steamed, Coffee, Cold_Brew_Concentrate, Chocolate_Powder, Matcha_Powder, Sugar, Black_Tea_Bag,
-            Green_Tea_Bag, Topping_Blueberries_Fresh, ItemType.Straw,
+            Green_Tea_Bag, Topping_Blueberries_Fresh,
     ];
 
     private static readonly CupSounds Noises =
-        new(Sounds.Swish, Sounds.Swish, Sounds.PourShort, Sounds.Ice, Sounds.PowderShake, Sounds.Plop, Sounds.Plop, Sounds.Paper);
-
-    /// <summary>Leaning on the rim, away from the hand.</summary>
-    private static readonly Vector3 StrawPlace = new(-0.012f, 0.03f, 0.006f);
+        new(Sounds.Swish, Sounds.Swish, Sounds.PourShort, Sounds.Ice, Sounds.PowderShake, Sounds.Plop, Sounds.Plop);
 
     private static readonly Pourer HangingTeaBag = new(TeaModels.Black.Bag, new Vector3(0.025f, 0.03f, 0), 0, default);
 
@@ -79,7 +76,6 @@ public static class Cups
             Black_Tea_Bag = root.ShowHidden("Black tea", TeaModels.Black.Steeping),
             Green_Tea_Bag = root.ShowHidden("Green tea", TeaModels.Green.Steeping),
             Toppings_InCup = Recipients.Pieces(root, new() { [Topping_Blueberries_Fresh] = CupModels.Pearls }),
-            Straw_InCup = Leaning(root.ShowHidden("Straw", IceCreamToolModels.Straw)),
             Seal_Film = root.ShowHidden("Seal", CupModels.SealFilm),
             Chocolate_Powder_When_Empty = Heap(root, PourerModels.Chocolate),
             Matcha_Powder_When_Empty = Heap(root, PourerModels.Matcha),
@@ -120,12 +116,6 @@ public static class Cups
             .At(0.6f, cup.AnimEvent_OnStart_Topping_Filling)
             .At(0.75f, cup.AnimEvent_OnAnimEnd_Topping_Filling)
             .At(RecipientStandIns.LadleSeconds, cup.AnimEvent_OnFinished_Spoon_Topping_Filling);
-    }
-
-    private static SceneObject Leaning(SceneObject straw)
-    {
-        (straw.LocalPosition, straw.LocalEuler) = (StrawPlace, new Vector3(0, 0, 8));
-        return straw;
     }
 
     private static SceneObject Heap(SceneObject root, Pourer shaker)

@@ -30,8 +30,6 @@ public sealed partial class Cup
     /// <summary>What a spoon lets fall in, a piece for each kind. It floats on the drink, or lies on the floor of an empty cup.</summary>
     public required Fillings Toppings_InCup { get; init; }
 
-    public required SceneObject Straw_InCup { get; init; }
-
     /// <summary>A look only: a sealed cup holds what it held before.</summary>
     public required SceneObject Seal_Film { get; init; }
 
@@ -105,7 +103,7 @@ public sealed partial class Cup
 
     private void ResetContents()
     {
-        Visibility.ShowOnly(null, Black_Tea_Bag, Green_Tea_Bag, Straw_InCup, Seal_Film, Chocolate_Powder_When_Empty,
+        Visibility.ShowOnly(null, Black_Tea_Bag, Green_Tea_Bag, Seal_Film, Chocolate_Powder_When_Empty,
             Matcha_Powder_When_Empty, Sugar_Powder_When_Empty);
         Toppings_InCup.Hide();
         Parent_Content_Liquid_Mesh.StopTweens();

@@ -26,7 +26,6 @@ public sealed partial class Cup
         EndPour();
         Current_Bottle?.SetIsVisible(true);
         Check_if_Cup_isInServeZone_And_Update_Item_Served();
-        Action_OnCup_Finished_AddItem.Raise(Current_Bottle?.ItemTypeInsideBottle ?? LastMilk_ItemType_Put_InCup);
     }
 
     public void AnimEvent_OnStart_Pouring_Milk_With_Milk_Pitcher() => PlayOnce(Sounds.Audio_Pouring_Liquid);
@@ -46,10 +45,8 @@ public sealed partial class Cup
 
     public void AnimEvent_OnFinished_Spoon_Topping_Filling()
     {
-        var kind = Pours.Parent_Anim_Spoon_Toppings.Kind;
         EndPour();
         Current_BaseLadle?.SetIsVisible(true);
-        Action_OnCup_Finished_AddItem.Raise(kind);
         Current_BaseLadle?.SetFilling(ItemType.None);
         Check_if_Cup_isInServeZone_And_Update_Item_Served();
     }

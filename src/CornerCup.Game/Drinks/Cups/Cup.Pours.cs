@@ -88,9 +88,6 @@ public sealed partial class Cup
             case ItemType.Topping_Strawberries_Slices or ItemType.Topping_Cherries or ItemType.Topping_Blueberries_Fresh:
                 Start_Filling_Toppings(kind);
                 break;
-            case ItemType.Straw:
-                TakeFromHand(ItemType.Straw, Straw_InCup, Sounds.Audio_PutStrawInCup);
-                break;
             default:
                 Change_Filling_Liquid(ProductMenuType.None, kind);
                 Start_Animation_Filling_Base_Liquid();
@@ -147,19 +144,15 @@ public sealed partial class Cup
         Current_BaseLadle?.SetIsVisible(false);
     }
 
-    private void AddTeaBagInsideCup(ItemType kind) =>
-        TakeFromHand(kind, kind == ItemType.Black_Tea_Bag ? Black_Tea_Bag : Green_Tea_Bag, Sounds.Audio_PutTeaBagInCup);
-
-    /// <summary>The held thing goes back to its pool, and the cup's own copy of it shows.</summary>
-    private void TakeFromHand(ItemType kind, SceneObject shown, SoundClip? sound)
+    /// <summary>The held bag goes back to its pool, and the cup's own copy of it shows.</summary>
+    private void AddTeaBagInsideCup(ItemType kind)
     {
-        shown.Active = true;
+        (kind == ItemType.Black_Tea_Bag ? Black_Tea_Bag : Green_Tea_Bag).Active = true;
         if (Held is { } held)
             PoolManager.instance.ReparentToPools(kind.ToString(), held.Object);
         GrabDropManager.instance.DropInContainer_OrCup(isDroppedInContainer: false);
         Check_if_Cup_isInServeZone_And_Update_Item_Served();
-        PlayOnce(sound);
-        Action_OnCup_Finished_AddItem.Raise(kind);
+        PlayOnce(Sounds.Audio_PutTeaBagInCup);
     }
 
     private void BeginPour(SceneObject standIn, SoundClip? movement)

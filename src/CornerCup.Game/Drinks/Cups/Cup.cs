@@ -13,8 +13,7 @@ public sealed partial class Cup : Base_Grab
     public static Signal<ItemType> Action_OnCup_Start_AddItem { get; } = new();
 
     /// <summary>
-    /// Raised once for each addition when it has ended: a pour by hand when the tool is back in the hand, a machine's when it
-    /// stops pouring, a tea bag or a straw as it goes in. Lessons wait on it before they point at the next thing.
+    /// Raised when ice, espresso or milk from a pitcher has gone in. Bottles, tea bags, spoons and taps say nothing more.
     /// </summary>
     public static Signal<ItemType> Action_OnCup_Finished_AddItem { get; } = new();
 
@@ -70,9 +69,6 @@ public sealed partial class Cup : Base_Grab
             case { ItemType: ItemType.Black_Tea_Bag or ItemType.Green_Tea_Bag } bag:
                 TryTeaBag(bag.ItemType);
                 break;
-            case { ItemType: ItemType.Straw }:
-                TryStraw();
-                break;
         }
     }
 
@@ -89,13 +85,6 @@ public sealed partial class Cup : Base_Grab
         Action_OnCup_Start_AddItem.Raise(kind);
         ShowAddition(kind);
         CheckForMix_And_UpdateCurrentLiquidContent();
-    }
-
-    /// <summary>Told by a machine when it stops pouring into the cup. Espresso's end the cup times itself.</summary>
-    public void OnDispenser_Finished_AddItem(ItemType kind)
-    {
-        if (kind != ItemType.Espresso && Holds(kind))
-            Action_OnCup_Finished_AddItem.Raise(kind);
     }
 
     public void Check_if_Cup_isInServeZone_And_Update_Item_Served()
@@ -184,14 +173,6 @@ public sealed partial class Cup : Base_Grab
             Refusals.WarnAlreadyAdded();
         else
             PutNewItemInsideCup(kind);
-    }
-
-    private void TryStraw()
-    {
-        if (Holds(ItemType.Straw))
-            Refusals.WarnAlreadyAdded();
-        else
-            PutNewItemInsideCup(ItemType.Straw);
     }
 
     /// <summary>Cold milk would spoil the lesson's only cup.</summary>

@@ -9,5 +9,4 @@ public sealed record CupSounds(
     SoundClip? Audio_Pouring_Ice,
     SoundClip? Audio_Pouring_Chocolate_Powder_Shake,
     SoundClip? Audio_PutTeaBagInCup,
-    SoundClip? Audio_Pouring_Toppings,
-    SoundClip? Audio_PutStrawInCup);
+    SoundClip? Audio_Pouring_Toppings);

@@ -60,7 +60,6 @@ public abstract class Base_Dispenser : Component
         }
 
         EndBaseDispensing();
-        (Current_Base_Grab_Item_InDropOff as Cup)?.OnDispenser_Finished_AddItem(ItemType_Dispensed);
     }
 
     protected virtual void EndBaseDispensing()

@@ -56,7 +56,6 @@ public class TeaDispenser : Component
         ContainerItem_Tea.Base_TakeItem();
         Liquid_PouringMesh.StopFlowing();
         SetIsOpen(cup, false);
-        cup.OnDispenser_Finished_AddItem(TeaType);
     }
 
     private void SetIsOpen(Cup cup, bool isOpen)

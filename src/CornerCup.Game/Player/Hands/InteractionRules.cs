@@ -56,7 +56,7 @@ internal static class InteractionRules
     {
         Base_Ladle ladle => ladle.CurrentItemType_InLadle,
         Base_Bottle bottle => bottle.ItemTypeInsideBottle,
-        { ItemType: ItemType.Black_Tea_Bag or ItemType.Green_Tea_Bag or ItemType.Straw } => held.ItemType,
+        { ItemType: ItemType.Black_Tea_Bag or ItemType.Green_Tea_Bag } => held.ItemType,
         _ => null,
     };
 

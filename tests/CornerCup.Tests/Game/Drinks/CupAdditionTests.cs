@@ -2,6 +2,8 @@ using CornerCup.Content.Scenes;
 using CornerCup.Game.Core;
 using CornerCup.Game.Data;
 using CornerCup.Game.Drinks;
+using CornerCup.Game.Player;
+using CornerCup.Tools.Autoplay;
 
 namespace CornerCup.Tests.Game.Drinks;
 
@@ -16,11 +18,11 @@ public sealed class CupAdditionTests : IDisposable
 
     [Theory]
     [InlineData(ItemType.Cup_Red_Hot_Drink, ItemType.Espresso, ItemType.Milk_Steamed, ItemType.Chocolate_Powder, ItemType.Sugar)]
-    [InlineData(ItemType.Cup_Red_Hot_Drink, ItemType.Coffee, ItemType.Water_Hot, ItemType.Black_Tea_Bag, ItemType.Straw)]
+    [InlineData(ItemType.Cup_Red_Hot_Drink, ItemType.Coffee, ItemType.Water_Hot, ItemType.Black_Tea_Bag)]
     [InlineData(
         ItemType.Cup_Blue_Cold_Drink, ItemType.Milk, ItemType.Cold_Brew_Concentrate, ItemType.Ice,
         ItemType.Topping_Blueberries_Fresh)]
-    public void EachAdditionToACupAnnouncesItsEndOnce(ItemType cupKind, params ItemType[] additions)
+    public void OnlyIceEspressoAndMilkFromThePitcherAnnounceTheirEnd(ItemType cupKind, params ItemType[] additions)
     {
         var heard = new List<string>();
         Cup.Action_OnCup_Start_AddItem.Subscribe(BackRoomSetup.instance, kind => heard.Add($"adding {kind}"));
@@ -30,6 +32,23 @@ public sealed class CupAdditionTests : IDisposable
             run.Player.AddTo(cup, kind);
         run.Play(1);
 
-        Assert.Equal(additions.SelectMany(kind => (string[])[$"adding {kind}", $"added {kind}"]), heard);
+        Assert.Equal(
+            additions.SelectMany(kind => kind is ItemType.Ice or ItemType.Espresso or ItemType.Milk_Steamed
+                ? (string[])[$"adding {kind}", $"added {kind}"]
+                : [$"adding {kind}"]),
+            heard);
+    }
+
+    [Fact]
+    public void AStrawDoesNotGoIntoACup()
+    {
+        var cup = (Cup)run.Player.TakeFromStock(ItemType.Cup_Blue_Cold_Drink);
+        run.Player.PutDown(Autoplayer.OnParlourCounter(0));
+        run.Player.Take(BackRoomSetup.instance.Tea.Straws);
+        run.Player.AimAt(cup);
+        run.Play(0.2f);
+
+        Assert.False(SimpleInteractManager.instance.isButtonInteractShowing);
+        Assert.Equal([ItemType.Cup_Blue_Cold_Drink], cup.List_CurrentItemsInsideCup);
     }
 }

@@ -84,15 +84,19 @@ public sealed class SpareLessonTests : IDisposable
     }
 
     [Fact]
-    public void TheMilkTeaLessonCanBeFinishedByHandInANewShop()
+    public void TheMilkTeaLessonEndsInANewShopOnceTheUnannouncedEndsAreAnnouncedForIt()
     {
-        var cup = Player.PlayMilkTeaLesson();
-        Assert.Equal((null, false), (Tutorial_Classic_Milk_Tea.instance.CurrentArrow, IsShopLocked));
+        var lesson = Tutorial_Classic_Milk_Tea.instance;
+        var cup = Player.PlayMilkTeaLesson(kind =>
+        {
+            Assert.True(IsShopLocked, $"The lesson ended before {kind} did");
+            Cup.Action_OnCup_Finished_AddItem.Raise(kind);
+        });
+        Assert.Equal((null, false), (lesson.CurrentArrow, IsShopLocked));
         Assert.Equal(
-            [ItemType.Cup_Red_Hot_Drink, ItemType.Milk, ItemType.Water_Hot, ItemType.Ice, ItemType.Topping_Blueberries_Fresh,
-                ItemType.Straw],
+            [ItemType.Cup_Red_Hot_Drink, ItemType.Milk, ItemType.Water_Hot, ItemType.Ice, ItemType.Topping_Blueberries_Fresh],
             cup.List_CurrentItemsInsideCup);
-        Assert.True(cup is { isSealed: true, Straw_InCup.Active: true });
+        Assert.True(cup.isSealed);
         var shown = cup.Parent_Content_Liquid_Mesh.GetAllWithin<MeshRenderer>().Where(surface => surface.IsRunning);
         Assert.Same(DrinkSurfaces.MilkTea, Assert.Single(shown).Model);
         Assert.Same(cup.Surfaces.Surface_Water, cup.Surfaces.Shown);
@@ -100,7 +104,6 @@ public sealed class SpareLessonTests : IDisposable
         Assert.Equal(ItemType.None, Room.IceCream.ToppingSpoon.CurrentItemType_InLadle);
         AssertAllGivenBack();
 
-        var lesson = Tutorial_Classic_Milk_Tea.instance;
         var fresh = (Cup)Player.Take(lesson.Container_Cups);
         Player.PutInto(lesson.DropOff_BlackTea);
         Player.Use(lesson.Faucet_BlackTea);

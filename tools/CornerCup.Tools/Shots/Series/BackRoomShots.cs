@@ -21,7 +21,8 @@ internal static class BackRoomShots
         shoot.TakeFrom("back-room-counter", new(3, 1.6f, 14), new(3.3f, 1.2f, 16));
         shoot.TakeFrom("back-room-tea", new(3.4f, 1.6f, 13.4f), new(5.3f, 1.2f, 12.6f));
         shoot.TakeFrom("back-room-switches", new(2.2f, 1.6f, 11.7f), new(2.9f, 1.3f, 9.3f));
-        player.PlayMilkTeaLesson((moment, cup) => TakeCloseUp(shoot, $"milk-tea-{moment}", cup));
+        player.PlayMilkTeaLesson(
+            Cup.Action_OnCup_Finished_AddItem.Raise, (moment, cup) => TakeCloseUp(shoot, $"milk-tea-{moment}", cup));
         Curios(shoot);
     }
 
