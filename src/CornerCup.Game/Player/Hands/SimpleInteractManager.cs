@@ -140,6 +140,8 @@ public sealed partial class SimpleInteractManager : Manager<SimpleInteractManage
             case Verdict.NotUsable:
                 canDropOff_OnItem_OrInteractWithGrabbedItem = false;
                 PreviousRaycastedInteractiveItem?.SetIsSelected(false);
+
+                // Left as the last target set it, the button would offer a use that does nothing here.
                 ShowUseButton(false, isOnItem: false);
                 break;
             default:

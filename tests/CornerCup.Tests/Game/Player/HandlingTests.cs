@@ -46,6 +46,22 @@ public sealed class HandlingTests
     }
 
     [Fact]
+    public void TheUseIsOfferedOverASlotOnlyWhileItTakesWhatIsHeld()
+    {
+        using var place = new Playground();
+        var (player, mug) = (place.Player, place.AddMug(TableTop));
+        var takes = place.AddSlot(CounterTop, ItemType.Straw);
+        var refuses = place.AddSlot(CounterTop + new Vector3(0.4f, 0, 0), ItemType.Ice);
+        player.Take(mug);
+        player.AimAt(takes);
+        Assert.True(SimpleInteractManager.instance.isButtonInteractShowing);
+
+        player.AimAt(refuses);
+        place.Run.Play(0.1f);
+        Assert.False(SimpleInteractManager.instance.isButtonInteractShowing);
+    }
+
+    [Fact]
     public void NothingThrownIsLost()
     {
         using var place = new Playground();
