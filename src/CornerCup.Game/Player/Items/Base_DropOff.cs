@@ -48,6 +48,8 @@ public class Base_DropOff : Base_InteractiveItem
     public virtual void GlobalEvent_OnGrabAnItem(Base_Grab item)
     {
         SetIsEnabled(true);
+
+        // A locked slot, such as any but the one that a lesson points at, would light up a place that refuses the item.
         if (Accepts(item) && IsUsable)
             PlacementHighlight?.Active = true;
     }

@@ -62,6 +62,18 @@ public sealed class HandlingTests
     }
 
     [Fact]
+    public void ALockedSlotDoesNotLightUpForWhatItWouldTake()
+    {
+        using var place = new Playground();
+        var (player, mug) = (place.Player, place.AddMug(TableTop));
+        var (open, locked) = (place.AddSlot(CounterTop, ItemType.Straw), place.AddSlot(TableTop, ItemType.Straw));
+        locked.SetGlobal_Disable_AllInteractiveItems_Override(true);
+        player.Take(mug);
+
+        Assert.Equal((true, false), (open.PlacementHighlight!.Active, locked.PlacementHighlight!.Active));
+    }
+
+    [Fact]
     public void NothingThrownIsLost()
     {
         using var place = new Playground();
