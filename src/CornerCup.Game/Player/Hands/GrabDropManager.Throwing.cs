@@ -9,7 +9,6 @@ public sealed partial class GrabDropManager
 {
     private const float FastestThrow = 10;
     private const float ThrowSight = 10;
-    private const float TumbleRate = 4;
 
     public required LayerMask LayerMaskToDetectForThrow { get; init; }
 
@@ -77,7 +76,7 @@ public sealed partial class GrabDropManager
         item.Object.Scale = Vector3.One;
         KeepOnThisSideOfWalls(item, aim.Origin);
         item.SetPhysicsIsEnabled(true);
-        (body.Velocity, body.AngularVelocity) = (velocity, Vector3.Cross(Vector3.UnitY, aim.Direction) * TumbleRate);
+        (body.Velocity, body.AngularVelocity) = (velocity, Vector3.Zero);
     }
 
     // The arm reaches further than the body can go, so a held item may well be inside a wall or beyond it.

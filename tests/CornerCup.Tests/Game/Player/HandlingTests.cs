@@ -134,7 +134,7 @@ public sealed class HandlingTests
     [InlineData(0.3f, 1.5f, 1)]
     [InlineData(2f, 5f, 1)]
     [InlineData(null, 10f, 1.2f)]
-    public void AThrowIsAsHardAsItsTargetIsFar(float? distance, float forward, float up)
+    public void AThrowIsAsHardAsItsTargetIsFarAndDoesNotSpin(float? distance, float forward, float up)
     {
         using var place = new Playground();
         var (player, mug) = (place.Player, place.AddMug(TableTop));
@@ -145,6 +145,7 @@ public sealed class HandlingTests
             place.Root.Solid(Bounds.Around(aim.At(metres + 0.05f), new Vector3(0.1f)));
         GrabDropManager.instance.TryThrowGrabbedItem();
         Assert.True(Vector3.Distance(new Vector3(-forward, up, 0), mug.Rigidbody!.Velocity) < 0.03f, $"{mug.Rigidbody.Velocity}");
+        Assert.Equal(Vector3.Zero, mug.Rigidbody.AngularVelocity);
     }
 
     [Theory]
