@@ -2,6 +2,7 @@ using CornerCup.Content;
 using CornerCup.Content.Building;
 using CornerCup.Content.Items;
 using CornerCup.Content.Materials;
+using CornerCup.Engine.Input;
 using CornerCup.Engine.Modelling;
 using CornerCup.Game.Data;
 using CornerCup.Game.Player;
@@ -71,6 +72,29 @@ public sealed class HandlingTests
         player.Take(mug);
 
         Assert.Equal((true, false), (open.PlacementHighlight!.Active, locked.PlacementHighlight!.Active));
+    }
+
+    [Fact]
+    public void AHeldItemComesToRestWhenThePlayerIsFrozenMidStride()
+    {
+        using var place = new Playground();
+        var (run, mug) = (place.Run, place.AddMug(TableTop));
+        place.Player.Take(mug);
+        var hand = GrabDropManager.instance.GrabParent;
+        var (restPosition, restRotation) = (hand.LocalPosition, hand.LocalRotation);
+        run.World.Input.ReportKey(Key.W, true);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            run.World.Input.ReportMouseMotion(new Vector2(30, 10));
+            run.Play(0.02f);
+        }
+
+        PlayerManager.instance.SetPlayerMovement(false);
+        run.Play(2);
+        run.World.Input.ReportKey(Key.W, false);
+
+        Assert.True(Vector3.Distance(restPosition, hand.LocalPosition) < 0.001f, $"{hand.LocalPosition}");
+        Assert.True(Quaternion.Dot(restRotation, hand.LocalRotation) > 0.9999f, $"{hand.LocalEuler}");
     }
 
     [Fact]
