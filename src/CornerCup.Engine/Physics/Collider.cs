@@ -24,7 +24,23 @@ public abstract class Collider : Component
     /// <summary>Raised on a solid collider when a rigid body runs into it.</summary>
     public event Action<Collision>? Struck;
 
-    public bool IsTrigger { get; init; }
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            // The world keeps triggers apart from solids, so a live collider leaves it and comes back as the other kind.
+            var isLive = IsRunning;
+            if (isLive)
+                OnDisable();
+            field = value;
+            if (isLive)
+                OnEnable();
+        }
+    }
 
     /// <summary>The middle of the volume, in the object's own space.</summary>
     public Vector3 Centre { get; set => Reshape(ref field, value); }

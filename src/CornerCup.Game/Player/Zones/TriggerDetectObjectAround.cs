@@ -22,7 +22,8 @@ public sealed class TriggerDetectObjectAround : Component
 
     public void AddTriggerBoxCollider()
     {
-        var box = Object.Get<BoxCollider>() ?? Object.Add(new BoxCollider { IsTrigger = true });
+        var box = Object.Get<BoxCollider>() ?? Object.Add(new BoxCollider());
+        box.IsTrigger = true;
         Watch(box);
         Parent = Object.Parent;
         if (Parent is null || !box.FitAround(Parent))

@@ -4,6 +4,7 @@ using CornerCup.Content.Items;
 using CornerCup.Content.Materials;
 using CornerCup.Engine.Input;
 using CornerCup.Engine.Modelling;
+using CornerCup.Engine.Physics;
 using CornerCup.Game.Data;
 using CornerCup.Game.Player;
 using CornerCup.Tools.Autoplay;
@@ -95,6 +96,26 @@ public sealed class HandlingTests
 
         Assert.True(Vector3.Distance(restPosition, hand.LocalPosition) < 0.001f, $"{hand.LocalPosition}");
         Assert.True(Quaternion.Dot(restRotation, hand.LocalRotation) > 0.9999f, $"{hand.LocalEuler}");
+    }
+
+    [Fact]
+    public void ASolidBoxMadeIntoADetectorNoticesWhatIsPutInIt()
+    {
+        using var place = new Playground();
+        var mug = place.AddMug(CounterTop + new Vector3(0.5f, 0, 0));
+        var detector = place.Build(() =>
+        {
+            var zone = place.Root.AddChild("Zone", CounterTop);
+            zone.Add(new BoxCollider { Size = new Vector3(0.3f) });
+            return zone.Add(new TriggerDetectObjectAround());
+        });
+        detector.AddTriggerBoxCollider();
+        place.Player.Take(mug);
+        place.Player.PutDown(CounterTop);
+        place.Run.Play(0.5f);
+
+        Assert.True(detector.TriggerCollider_Detector!.IsTrigger);
+        Assert.Contains(detector.List_CollidersDetectedAround, collider => collider.Object == mug.Object);
     }
 
     [Fact]
