@@ -1,3 +1,4 @@
+using CornerCup.Content.Equipment;
 using CornerCup.Content.Scenes;
 using CornerCup.Game.Core;
 using CornerCup.Game.Data;
@@ -50,5 +51,25 @@ public sealed class CupAdditionTests : IDisposable
 
         Assert.False(SimpleInteractManager.instance.isButtonInteractShowing);
         Assert.Equal([ItemType.Cup_Blue_Cold_Drink], cup.List_CurrentItemsInsideCup);
+    }
+
+    [Fact]
+    public void AResetPutsAwayTheGhostOfTheHeldTool()
+    {
+        var bar = Bar.instance;
+        var cup = (Cup)run.Player.TakeFromStock(ItemType.Cup_Red_Hot_Drink);
+        run.Player.PutDown(Autoplayer.OnParlourCounter(0));
+        run.Player.TakeFromStock(ItemType.Black_Tea_Bag);
+        run.Player.AimAt(cup);
+        Assert.True(cup.Holograms.Tea_Bag_Hologram.Active);
+        cup.ResetAll();
+        run.Player.PutInto(bar.StockOf(ItemType.Black_Tea_Bag));
+
+        run.Player.TakeFromStock(ItemType.Milk_Carton);
+        run.Player.AimAt(bar.Espresso.Pitcher);
+        Assert.True(bar.Espresso.Pitcher.Hologram_Milk_Carton.Active);
+        bar.Espresso.Pitcher.ResetAll();
+
+        Assert.False(cup.Holograms.Tea_Bag_Hologram.Active || bar.Espresso.Pitcher.Hologram_Milk_Carton.Active);
     }
 }
