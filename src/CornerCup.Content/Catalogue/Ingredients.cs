@@ -42,6 +42,7 @@ public static class Ingredients
                 Icon = Sprite.Icon($"item-{entry.Kind}".ToLowerInvariant()),
                 PriorityNumber_ForListing = place,
                 LicenseType = Products.LicenceFor(entry.Kind),
+                Price = Supplies.All.FirstOrDefault(supply => supply.ItemType == entry.Kind)?.Price ?? 0,
             }),
     ];
 

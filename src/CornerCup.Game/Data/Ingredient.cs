@@ -12,5 +12,8 @@ public sealed class Ingredient : CatalogueEntry
 
     public LicenseType LicenseType { get; init; }
 
+    /// <summary>What one costs the shop. Kept with the entry; no rule reads it.</summary>
+    public float Price { get; init; }
+
     public int GetPriorityNumber_ForListing() => PriorityNumber_ForListing;
 }

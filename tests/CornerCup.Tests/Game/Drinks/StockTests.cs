@@ -27,10 +27,11 @@ public sealed class StockTests : BarTests
         PutAside();
         Assert.Equal(5, ((Base_Bottle)Player.TakeFromStock(Milk_Carton)).CurrentAmount);
 
-        // The shelf is bare now: it takes this carton back, but offers nothing to an empty hand.
+        // The shelf is bare now: it takes this carton back, but offers nothing to an empty hand, nor a carton in its count.
         Assert.True(Bar.StockOf(Milk_Carton).IsUsable);
         PutAside();
         Assert.False(Bar.StockOf(Milk_Carton).IsUsable);
+        Assert.Equal("00 / 05", Bar.StockOf(Milk_Carton).CurrentAmountOfIngredient_Text.Text);
     }
 
     [Fact]
