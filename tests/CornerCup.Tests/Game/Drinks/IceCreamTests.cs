@@ -89,6 +89,19 @@ public sealed class IceCreamTests : IDisposable
     }
 
     [Fact]
+    public void TheScoopOverATubShowsTheGhostOfThatTubsFlavour()
+    {
+        var scoop = (Base_Ladle)Player.Take(Counter.Scoop);
+        foreach (var flavour in (ItemType[])[Chocolate, Strawberry])
+        {
+            Player.AimAt(Counter.Stocks[flavour]);
+            var shown = scoop.Parent_FillingItems_Holograms.GetAllWithin<FillingItem>().Where(piece => piece.Object.Active);
+            Assert.True(scoop.Parent_FillingItems_Holograms.Active);
+            Assert.Equal([flavour], shown.Select(piece => piece.FillingItemType));
+        }
+    }
+
+    [Fact]
     public void ABowlsToppingCoversLaterScoopsAndItsSpoonIsPlantedOnce()
     {
         var bowl = Player.SetOut(Counter.Bowls);
