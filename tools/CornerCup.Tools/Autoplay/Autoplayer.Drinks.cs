@@ -45,8 +45,8 @@ public sealed partial class Autoplayer
     }
 
     /// <summary>
-    /// Opens the fridge for what is kept in it, and for anything left on its shelf or caught in the doorway, since the door
-    /// shuts whenever the player has walked off and then hides what stands in it.
+    /// Opens the fridge for what is kept in it, and for anything left on its shelf or caught in the doorway, which the shut
+    /// door hides.
     /// </summary>
     private void OpenTheFridgeFor(Base_InteractiveItem item)
     {

@@ -8,12 +8,10 @@ namespace CornerCup.Content.Equipment;
 /// <param name="Door">Turns about its hinge, on the right.</param>
 public sealed record FridgeModel(SceneObject Root, SceneObject Door, SceneObject Shelf)
 {
-    /// <summary>The front of the cabinet, from the pivot; the door hangs before it.</summary>
-    public const float Front = -0.25f;
-
     private const float Width = 0.72f;
     private const float ShelfHeight = 0.93f;
     private const float Height = 1.44f;
+    private const float Front = -0.25f;
     private const float Back = 0.3f;
     private const float DoorHeight = Height - ShelfHeight + 0.03f;
 

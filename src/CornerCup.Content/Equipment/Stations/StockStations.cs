@@ -15,7 +15,6 @@ namespace CornerCup.Content.Equipment;
 internal static class StockStations
 {
     /// <summary>How far the fridge's own standing room reaches out from its front, short of the register's.</summary>
-    private const float FridgeBay = 0.85f;
 
     private static readonly int[] CupsForEachPack = [1, 4, 6, 9, 11, 14, 16, 20];
 
@@ -63,11 +62,6 @@ internal static class StockStations
         // Only the upper door opens, but a hand that takes the lower handle wants the fridge open all the same.
         model.Root.AddChild("Lower panel")
             .Usable(new TriggerInteractionForwarding { TargetInteractionToFowardEvents = door }, FridgeModel.LowerPanel);
-
-        // Whoever steps out of the room before the fridge, to the machine or the register, has done with it.
-        var before = Bounds.Around(new Vector3(0, 1, FridgeModel.Front - (FridgeBay / 2)), new Vector3(1.7f, 2, FridgeBay));
-        Zones.Zone(model.Root, "Before the fridge", default, new BoxCollider(before) { IsTrigger = true })
-            .Add(new PlayerZoneEvents()).EventOnPlayerExit += door.Close;
         return door;
 
         void Shelve(ItemType kind, float x, float width, PackModels packs, Pourer look, ItemType contents)

@@ -23,13 +23,6 @@ public sealed class Fridge_Door : Base_InteractiveItem
 
     public override void OnInteract() => Swing();
 
-    /// <summary>Shuts the door behind a player who walks off and leaves it open.</summary>
-    public void Close()
-    {
-        if (isOpen)
-            Swing();
-    }
-
     private void Swing()
     {
         isOpen = !isOpen;

@@ -33,11 +33,11 @@ public sealed class TeaBarTests : BarTests
         Assert.Same(cup, Player.Take(cup));
     }
 
-    /// <summary>The door stays open while the player works at the fridge, and swings shut once they walk off.</summary>
+    /// <summary>Only a hand opens or shuts the door: walking off to the machine or the register leaves it as it was.</summary>
     [Theory]
     [InlineData(-4.25f, 7.8f)]
     [InlineData(-1.6f, 7.15f)]
-    public void TheFridgeShutsBehindAPlayerWhoWalksOff(float x, float z)
+    public void TheFridgeStaysOpenBehindAPlayerWhoWalksOff(float x, float z)
     {
         Open(Licensed);
         var door = Bar.FridgeDoor;
@@ -48,7 +48,7 @@ public sealed class TeaBarTests : BarTests
 
         Player.WalkTo(new Vector3(x, 0, z));
         Run.Play(0.6f);
-        Assert.Equal((false, Quaternion.Identity), (door.isOpen, door.Object.LocalRotation));
+        Assert.True(door.isOpen);
     }
 
     private (Station<TeaDispenser>, Station<AutomaticFructoseDispenser>, Station<SealingMachine>) BuildOnTheCounter()
