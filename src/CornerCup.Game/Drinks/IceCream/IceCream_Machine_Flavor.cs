@@ -36,6 +36,7 @@ public sealed class IceCream_Machine_Flavor : Component
 
     public Recipient_Base? Current_Cup_SoftServe => Current_IceCream_Cone_DropOff.CurrentItem_InsideThisDropOff as Recipient_Base;
 
+    /// <summary>Fills an empty soft-serve cup. A cone has no swirl to show: filled, it would hold soft serve nobody sees.</summary>
     public void OnInteractWithLever()
     {
         if (!Current_IceCream_Cone_DropOff.isOccupied || !Refusals.CheckLicence(LicenseNeeded))

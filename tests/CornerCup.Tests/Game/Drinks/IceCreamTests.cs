@@ -144,6 +144,18 @@ public sealed class IceCreamTests : IDisposable
     }
 
     [Fact]
+    public void ASoftServeHeadWillNotFillAConeThatStandsUnderIt()
+    {
+        var (vanilla, lever) = (Counter.SoftServe[0], Counter.SoftServe[0].Current_IceCream_Lever);
+        var cone = (Recipient_Base)Player.Take(Counter.Cones);
+        Player.PutInto(vanilla.Current_IceCream_Cone_DropOff);
+        Player.Use(lever);
+
+        Assert.Equal((true, false), (lever.isTryingPressWhileLocked, vanilla.isPressing));
+        Assert.Equal([ItemType.Cone], cone.List_CurrentItemsInsideRecipient);
+    }
+
+    [Fact]
     public void ACupGoesFromTheUrnPastTheSodaHeadsToTheSealer()
     {
         var cup = (Cup)Player.Take(Tea.BlueCups);
