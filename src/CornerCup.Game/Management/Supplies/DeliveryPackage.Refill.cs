@@ -80,8 +80,9 @@ public sealed partial class DeliveryPackage
         {
             hopper.Action_OnEndAnimation_Refill_Container -= Event_CurrentContainer_Refill_By_One_Animation_RefillAnimationEnded;
 
-            // A second box may have been emptied into the same hopper meanwhile.
-            EndOfRefillAnimation(Math.Min(units, UnitsThatFit(hopper)));
+            // Thrown away half-way, the box gives nothing; and a second box may have been emptied into the hopper meanwhile.
+            if (isAnimatingRefill)
+                EndOfRefillAnimation(Math.Min(units, UnitsThatFit(hopper)));
         }
     }
 
