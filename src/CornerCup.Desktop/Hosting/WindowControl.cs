@@ -23,6 +23,7 @@ internal sealed unsafe class WindowControl(GameWindow window)
     public void Describe(Display display)
     {
         display.Size = window.Size;
+        display.OwnWindowSize = new Resolution((int)display.Size.X, (int)display.Size.Y);
         var own = SDL_GetDesktopDisplayMode(Monitor);
         var desktop = display.Desktop = own is null ? new Resolution((int)display.Size.X, (int)display.Size.Y) : InPixels(*own);
         var offered =

@@ -17,6 +17,9 @@ public sealed class Display
     /// </summary>
     public Resolution? Resolution { get; set; }
 
+    /// <summary>The size that a window takes when it leaves the full screen before any <see cref="Resolution"/> was asked for.</summary>
+    public Resolution OwnWindowSize { get; set; } = new(1280, 720);
+
     public WindowMode Mode { get; set; } = WindowMode.Windowed;
 
     public bool IsFullScreen => Mode is WindowMode.ExclusiveFullScreen or WindowMode.FullScreenWindow;

@@ -8,6 +8,8 @@ public sealed partial class OptionsManager_PC
     /// <summary>A volume at this level or below is muted.</summary>
     public const float LowestVolume = -30;
 
+    private const float DimmedControl = 0.2f;
+
     public void SetScreenResolution(Resolution_Simplified size)
     {
         SelectResolution(List_Resolutions_Simplified.IndexOf(size));
@@ -19,6 +21,9 @@ public sealed partial class OptionsManager_PC
         CurrentOptionsData = CurrentOptionsData with { FullScreenMode = mode };
         Dropdown_FullscreenMode.SetValueWithoutNotify((int)mode);
         World.Display.Mode = mode;
+        ShowIfResolutionCounts(mode);
+        if (mode == WindowMode.Windowed && World.Display.Resolution is null)
+            ShowOwnWindowSize();
     }
 
     public void SetGraphicsQuality(GraphicsQuality quality)
@@ -47,7 +52,7 @@ public sealed partial class OptionsManager_PC
         CurrentOptionsData = CurrentOptionsData with { isVsyncOn = isOn };
         if (Toggle_VSync.IsOn != isOn)
             Toggle_VSync.SetIsOnWithoutNotify(isOn);
-        (Dropdown_FPS_Limit.Opacity, Dropdown_FPS_Limit.CatchesInput) = (isOn ? 0.2f : 1, !isOn);
+        (Dropdown_FPS_Limit.Opacity, Dropdown_FPS_Limit.CatchesInput) = (isOn ? DimmedControl : 1, !isOn);
         World.Display.VSync = isOn;
     }
 
@@ -89,6 +94,24 @@ public sealed partial class OptionsManager_PC
         SetMixer(MixerParameters.Effects, MutedIfLow(decibels));
         SetMixer(MixerParameters.Interface, MutedIfLow(decibels));
         AudioManager.instance.SetAmbienceVolume(MutedIfLow(decibels));
+    }
+
+    /// <summary>
+    /// A full-screen window and a maximized one take the size of the screen, whatever the list says, so there the list is
+    /// dimmed and shut, as the frame limit is under V-sync.
+    /// </summary>
+    private void ShowIfResolutionCounts(WindowMode mode)
+    {
+        var counts = mode is WindowMode.ExclusiveFullScreen or WindowMode.Windowed;
+        (Dropdown_Resolution.Opacity, Dropdown_Resolution.CatchesInput) = (counts ? 1 : DimmedControl, counts);
+    }
+
+    /// <summary>A window that was never given a size keeps the one it opened with, and the list says so.</summary>
+    private void ShowOwnWindowSize()
+    {
+        var own = List_Resolutions_Simplified.IndexOf(Convert_To_Resolution_Simplified(World.Display.OwnWindowSize));
+        if (own >= 0)
+            SelectResolution(own);
     }
 
     private static float MutedIfLow(float decibels) => decibels <= LowestVolume ? Mixer.Silence : decibels;

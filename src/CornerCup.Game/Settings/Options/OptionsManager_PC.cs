@@ -66,12 +66,7 @@ public sealed partial class OptionsManager_PC : OptionsManager_Base
     public void OnDropdown_Resolution_ValueChanged(int index) =>
         Select(() => SetScreenResolution(List_Resolutions_Simplified[index]));
 
-    /// <summary>Until a resolution has been applied the window has a size of its own, not the one that the list shows.</summary>
-    public void OnDropdown_FullscreenMode_ValueChanged(int mode) => Select(() =>
-    {
-        SetFullscreenMode((WindowMode)mode);
-        SetScreenResolution(CurrentResolutionSimplified);
-    });
+    public void OnDropdown_FullscreenMode_ValueChanged(int mode) => Select(() => SetFullscreenMode((WindowMode)mode));
 
     public void OnDropdown_GraphicsQuality_ValueChanged(int quality) =>
         Select(() => SetGraphicsQuality((GraphicsQuality)quality));

@@ -128,15 +128,39 @@ public sealed class PcSettingsTests
         run.Player.Click("MENU/Menu_OPTIONS");
         Assert.Equal((24, 23), (Options.Dropdown_Resolution.Options.Count, Options.Dropdown_Resolution.Value));
 
+        run.Player.Choose(Options.Dropdown_FullscreenMode, 3);
         run.Player.Choose(Options.Dropdown_Resolution, 3);
         Assert.Equal(new Resolution(320, 180), run.World.Display.Resolution);
+    }
+
+    [Fact]
+    public void OnlyTheModesThatKeepASizeOfTheirOwnTakeOneFromTheList()
+    {
+        using var run = GameRun.Open(SceneNames.Menu, save: save);
+        run.Player.Click("MENU/Menu_OPTIONS");
+        run.Play(1);
+        Assert.True(run.Player.CanClick(Options.Dropdown_FullscreenMode));
+        Assert.False(run.Player.CanClick(Options.Dropdown_Resolution));
+
+        // The window goes back to the size it opened with, not to the screen's, until a size is chosen.
+        run.Player.Choose(Options.Dropdown_FullscreenMode, 3);
+        Assert.Equal((WindowMode.Windowed, null), (run.World.Display.Mode, run.World.Display.Resolution));
+        Assert.Equal("1280x720", Options.Dropdown_Resolution.Options[Options.Dropdown_Resolution.Value]);
+        run.Player.Choose(Options.Dropdown_Resolution, 1);
+        Assert.Equal(new Resolution(1600, 900), run.World.Display.Resolution);
+
+        run.Player.Choose(Options.Dropdown_FullscreenMode, 2);
+        Assert.False(run.Player.CanClick(Options.Dropdown_Resolution));
+        Assert.Equal(0.2f, Options.Dropdown_Resolution.Opacity);
+        run.Player.Choose(Options.Dropdown_FullscreenMode, 0);
+        Assert.True(run.Player.CanClick(Options.Dropdown_Resolution));
     }
 
     private static void ChangeEverything(GameRun run)
     {
         var player = run.Player;
-        player.Choose(Options.Dropdown_Resolution, 0);
         player.Choose(Options.Dropdown_FullscreenMode, 3);
+        player.Choose(Options.Dropdown_Resolution, 0);
         player.Choose(Options.Dropdown_GraphicsQuality, 0);
         player.Choose(Options.Dropdown_AntiAliasing, 3);
         player.Click(Options.Toggle_VSync);
