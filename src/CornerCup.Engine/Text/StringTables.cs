@@ -18,14 +18,21 @@ public sealed class StringTables(string directory, Action repaintLabels)
 
     public bool HasLanguage(string language) => File.Exists(PathOf(language));
 
-    /// <summary>A language without a table leaves the present one in place.</summary>
+    /// <summary>
+    /// A language without a table leaves the present one in place. Each application is announced, the same language's
+    /// too, so that whoever listens writes out its texts afresh.
+    /// </summary>
     public void SetLanguage(string language)
     {
-        if (language == Language || !HasLanguage(language))
+        if (!HasLanguage(language))
             return;
 
-        Language = language;
-        repaintLabels();
+        if (language != Language)
+        {
+            Language = language;
+            repaintLabels();
+        }
+
         LanguageChanged.Raise();
     }
 

@@ -67,6 +67,21 @@ public sealed class PcSettingsTests
     }
 
     [Fact]
+    public void NoAnnouncesTheLanguageEvenWhenItStaysTheSame()
+    {
+        using var run = GameRun.Open(SceneNames.Menu, save: save);
+        run.Tick();
+        var announced = 0;
+        Options.Action_OnChangeLanguage.Subscribe(Options, () => announced++);
+        run.Player.Click("MENU/Menu_OPTIONS");
+        run.Player.Slide(Options.Slider_Walk_Speed_Multiplier, 1);
+        run.Player.ClickIcon("cross");
+        run.Player.Click("INTERFACE/Interface_NO");
+
+        Assert.Equal((1, Languages.English), (announced, Options.CurrentLanguage));
+    }
+
+    [Fact]
     public void EscapeLeavesWithoutSavingAndLeavesNothingOpen()
     {
         using var run = GameRun.Open(switches: """{"SkipAllTutorials": true}""", save: save);
