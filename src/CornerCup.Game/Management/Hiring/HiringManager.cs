@@ -63,7 +63,11 @@ public sealed partial class HiringManager : Manager<HiringManager>
         else if (GameManager.IsBeforeFirstOrder)
             GameManager.instance.ShowWarningPrompt("WARNING/Warning_FINISH_TUTORIAL_FIRST");
         else
+        {
+            // The row is the chosen offer from here on, whether or not the video is watched to its end.
+            CurrentHiringEntry = offer;
             Advertising.OfferReward(this, () => HireWithPopup(offer));
+        }
     }
 
     public void OnInteract_Cashier()

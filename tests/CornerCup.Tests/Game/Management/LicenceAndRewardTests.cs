@@ -78,6 +78,21 @@ public sealed class LicenceAndRewardTests
         Assert.Single(Autoplayer.Boxes);
     }
 
+    [Fact]
+    public void AnUnfinishedHiringVideoStillChoosesItsOffer()
+    {
+        using var run = Saves.Continue(Saves.Morning(), isMobile: true);
+        var (player, offer) = (run.Player, HiringManager.instance.List_HiringEntry_Staff_Cashier[2]);
+        player.Use(ComputerManager.instance.Computer);
+        player.Click("SERVICES/Services_CLOSE");
+        player.OpenLaptop(Computer_Category.Hiring);
+        player.Click(offer.Button_WatchAD);
+        player.Click("SERVICES/Services_CLOSE");
+
+        Assert.Equal(
+            (offer.HiringID, false), (HiringManager.instance.Current_HiringEntry_ID, HiringManager.instance.hasHired_Staff_Cashier));
+    }
+
     [Theory]
     [InlineData(false, "WARNING/Warning_NO_INTERNET_AVAILABLE")]
     [InlineData(true, "WARNING/Warning_NO_VIDEO_AVAILABLE")]
