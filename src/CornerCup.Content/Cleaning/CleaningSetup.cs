@@ -46,7 +46,6 @@ public static class CleaningSetup
             Broom_AnimatedParent = working,
             Broom_Animator = root.Add(new Animator().While(CleaningManager.IsBrushing, Sweeping(working))),
             FX_DirtBrushing = root.AddChild("Dust").Add(new ParticleEmitter(ParticleStyle.Dust)),
-            CleaningSpeed = 2.5f,
         }).GetAllAvailableDirtySpotsAndAssignIDs();
         AddBin(root);
         pools.Define(TrashBagFull.PoolTag, 1, Bag);

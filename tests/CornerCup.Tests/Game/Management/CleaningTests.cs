@@ -100,7 +100,9 @@ public sealed class CleaningTests : IDisposable
             Player.LookAt(Player.Eye + Vector3.UnitX);
             Assert.False(Cleaning.isBrushing);
         });
-        Assert.InRange(spot.CurrentDirtinessAmount, 0.5f, 0.9f);
+
+        // A spot takes ten seconds of brushing, so a second of it takes off a tenth.
+        Assert.InRange(spot.CurrentDirtinessAmount, 0.86f, 0.9f);
     }
 
     [Fact]
