@@ -119,7 +119,7 @@ public sealed partial class CustomizationManager
         // Nobody sits at the laptop, so nothing else would release the player.
         yield return Wait.Until(() => Current_Customization_Category == Customization_Category.None);
         GameManager.instance.EndModalMoment();
-        OrdersManager.instance.SetOrdersListHUDisShowing(true);
+        OrdersManager.instance.SlideOrdersListIn();
         SimpleInteractManager.instance.SetIsInteractionEnabled(true);
     }
 
