@@ -7,8 +7,6 @@ namespace CornerCup.Game.Customers;
 /// <summary>Rings up one product. Without its licence it shows as a silhouette behind a lock.</summary>
 public class Button_MenuItem : Button_Base
 {
-    private const float SilhouetteOpacity = 0.3f;
-
     public required Product_Menu_Item ProductMenuItemSO { get; init; }
 
     public required Picture Icon_FoodMenu { get; init; }
@@ -24,7 +22,7 @@ public class Button_MenuItem : Button_Base
     public void SetIsLocked(bool isLocked)
     {
         (this.isLocked, Grp_Lock.Active) = (isLocked, isLocked);
-        (Icon_FoodMenu.Colour, Icon_FoodMenu.Opacity) = isLocked ? (Rgba.Black, SilhouetteOpacity) : (Rgba.White, 1);
+        (Icon_FoodMenu.Colour, Icon_FoodMenu.Opacity) = (isLocked ? Rgba.Black : Rgba.White, 1);
     }
 
     public override void OnClickButton() => CashRegisterManager.instance.OnClickButton_Product_Menu(ProductMenuItemSO);
