@@ -87,4 +87,17 @@ public sealed class SoundscapeTests
         Assert.Contains(Sounds.MenuMusic, run.World.Audio.PlayingClips);
         Assert.NotEmpty(run.World.Audio.PlayingClips.Intersect([Sounds.Click, Sounds.Confirm]));
     }
+
+    /// <summary>Back in the menu within a second of leaving it, the music must not go on fading out to silence.</summary>
+    [Fact]
+    public void TheMenuMusicComesBackWhenItIsAskedForWhileItFadesOut()
+    {
+        using var run = GameRun.Open(SceneNames.Menu);
+        run.Play(1);
+        AudioManager.instance.StopMusic_Menu();
+        run.Play(0.5f);
+        AudioManager.instance.PlayMusic_Menu();
+        run.Play(2);
+        Assert.Contains(Sounds.MenuMusic, run.World.Audio.PlayingClips);
+    }
 }
