@@ -34,6 +34,17 @@ public sealed class LightingTests
     }
 
     [Fact]
+    public void SwitchingTheLightmapsShowsNothingThatWasHidden()
+    {
+        using var run = GameRun.Open();
+        run.Tick();
+        var hidden = run.World.All<MeshRenderer>().First();
+        hidden.Enabled = false;
+        run.World.All<LightmapSetSwitcher>().Single().SwitchLightmaps();
+        Assert.False(hidden.Enabled);
+    }
+
+    [Fact]
     public void AReceiverKeepsTheLastVolumeEnteredUntilItHasLeftThemAll()
     {
         using var run = GameRun.Empty();
