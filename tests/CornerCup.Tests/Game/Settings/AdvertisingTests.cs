@@ -99,6 +99,17 @@ public sealed class AdvertisingTests
     }
 
     [Fact]
+    public void ABatchOfFullScreenAdsStartedDuringAnotherReplacesIt()
+    {
+        using var run = StartOwnAds(out var ads);
+        ads.PreloadInterstitials();
+        run.Play(0.2f);
+        ads.PreloadInterstitials();
+        run.Play(2);
+        Assert.Equal(3, ads.Queue_InterstitialAds.Count);
+    }
+
+    [Fact]
     public void ARewardedVideoAnswersExactlyOnce()
     {
         using var run = StartOwnAds(out var ads);
