@@ -6,8 +6,6 @@ namespace CornerCup.Game.Customers;
 // Taking the card or the cash from the customer's hand, and what both ways of paying share.
 public sealed partial class CashRegisterManager
 {
-    private Sequence? followingHand;
-
     public required CameraView VirtualCamera_TakePayment { get; init; }
 
     /// <summary>Where the customer turns to hold out the payment.</summary>
@@ -43,8 +41,11 @@ public sealed partial class CashRegisterManager
         InitializeTakePaymentScene();
     }
 
-    public void SetCurrentCustomerPaymentInfos(bool isPlayingByCard, SceneObject CustomerHand) =>
+    public void SetCurrentCustomerPaymentInfos(bool isPlayingByCard, SceneObject CustomerHand)
+    {
         (CurrentCustomerIsPayingByCard, CurrentCustomer_HandTransform) = (isPlayingByCard, CustomerHand);
+        Run(Delayed_UpdateButtonTakePayment_PositionOnScreen());
+    }
 
     public void InitializeTakePaymentScene()
     {
@@ -56,8 +57,6 @@ public sealed partial class CashRegisterManager
         }
 
         Canvas_TakePayment.Visible = true;
-        followingHand?.Stop();
-        followingHand = Run(Delayed_UpdateButtonTakePayment_PositionOnScreen());
     }
 
     public void OnClickButton_TakePayment() => TakePayment(CurrentCustomerIsPayingByCard);
@@ -79,21 +78,15 @@ public sealed partial class CashRegisterManager
 
     private static void Punch(Widget text) => text.PunchScale(0.1f, 0.2f, vibrato: 5, elasticity: 0.5f);
 
-    /// <summary>The hand and the view both move, so the button keeps up with them for as long as it is offered.</summary>
+    /// <summary>Waits for the hand to be on its way, and puts the button over it, kept whole on the screen.</summary>
     private IEnumerable<Wait> Delayed_UpdateButtonTakePayment_PositionOnScreen()
     {
-        var (canvas, button) = (Canvas_TakePayment, Button_TakePaymentCustomerHand_RectTransform);
-        button.Active = false;
         yield return Wait.Seconds(0.3f);
 
-        button.Active = true;
-        while (canvas.Visible && CurrentCustomer_HandTransform is { } hand)
-        {
-            var room = (canvas.Size - button.LaidOutSize) / 2;
-            if (GlobalVariablesManager.MainCamera?.PixelOf(hand.Position) is { } pixel)
-                button.Offset = Vector2.Clamp((pixel / canvas.PixelsPerUnit) - (canvas.Size / 2), -room, room);
-            yield return Wait.NextFrame;
-        }
+        var (canvas, button) = (Canvas_TakePayment, Button_TakePaymentCustomerHand_RectTransform);
+        var room = (canvas.Size - button.LaidOutSize) / 2;
+        if (CurrentCustomer_HandTransform is { } hand && GlobalVariablesManager.MainCamera?.PixelOf(hand.Position) is { } pixel)
+            button.Offset = Vector2.Clamp((pixel / canvas.PixelsPerUnit) - (canvas.Size / 2), -room, room);
     }
 
     private void TakePayment(bool isByCard)

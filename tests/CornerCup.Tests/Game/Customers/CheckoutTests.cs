@@ -3,9 +3,11 @@ using CornerCup.Content.Catalogue;
 using CornerCup.Content.Equipment;
 using CornerCup.Engine.Input;
 using CornerCup.Engine.Storage;
+using CornerCup.Engine.Ui;
 using CornerCup.Game.Core;
 using CornerCup.Game.Customers;
 using CornerCup.Game.Data;
+using CornerCup.Game.DevTools;
 using CornerCup.Game.Management;
 using static CornerCup.Game.Customers.CashRegisterManager;
 
@@ -130,6 +132,39 @@ public sealed class CheckoutTests
         Assert.True(Orders.isCurrentOrderHUD_Showing);
         Assert.Equal(
             (2, 2), (Orders.List_CurrentSpawnedOrderEntriesHUD.Count, Till.List_CurrentSpawned_OrderRecipeItemEntriesGo.Count));
+    }
+
+    /// <summary>The view swings round to the customer while the hand comes up, so the button has to keep up with both.</summary>
+    [Fact]
+    public void TheTakePaymentButtonIsOnTheHandThatHoldsThePayment()
+    {
+        using var run = AtTheTill(Cash);
+        run.Player.EnterOrder();
+        run.Play(1.5f);
+
+        var hand = GlobalVariablesManager.MainCamera!.PixelOf(Till.CurrentCustomer_HandTransform!.Position)!.Value;
+        Assert.True(IsWithin(run.World.Ui.WidgetAt(hand), Till.Button_TakePaymentCustomerHand_RectTransform));
+
+        static bool IsWithin(Widget? widget, Widget button) =>
+            widget is not null && (widget == button || IsWithin(widget.Parent as Widget, button));
+    }
+
+    /// <summary>The player may be back at the till when the order is handed over; the view must stay on its screen.</summary>
+    [Fact]
+    public void AnOrderCompletedWhileThePlayerIsAtTheTillLeavesTheViewOnItsScreen()
+    {
+        using var run = Open(Cash);
+        var player = run.Player;
+        player.RingUp();
+        player.Prepare(Products.Of(ProductMenuType.Espresso));
+        player.Serve();
+        player.StepUpToTill();
+        DebugManager.instance.CustomerAcceptAnyOrder = true;
+        Orders.UpdateCurrentItemsServed();
+        run.Play(2);
+
+        Assert.Equal((1, true), (Orders.CurrentIndexOrders, Till.VirtualCamera_Screen.Priority > 0));
+        Assert.True(Till.Canvas_CashRegister.Interactable);
     }
 
     [Fact]
