@@ -104,7 +104,9 @@ public sealed class Staff_Cashier : Base_InteractiveItem
     {
         base.OnStart();
         BehaviourTreeRunner.SetVariable(TreeVariables.ExitDestination, ExitDestination);
-        NavAgent.SimulatesMovement = BehaviourTreeRunner.Enabled;
+
+        // It stays put at its post until it starts working.
+        NavAgent.SimulatesMovement = false;
     }
 
     private IEnumerable<Wait> SayLeavingLine(Staff_ReasonToLeave reason)
