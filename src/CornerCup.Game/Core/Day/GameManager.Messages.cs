@@ -90,12 +90,16 @@ public sealed partial class GameManager
     /// </summary>
     public void EndModalMoment() => SetModal(false);
 
-    /// <summary>Takes the player out of the room to work at the till or the laptop, or gives them back to it.</summary>
+    /// <summary>
+    /// Takes the player out of the room to work at the till or the laptop, or gives them back to it. Nothing can be held
+    /// there, so the aim is left on; leaving switches it on in any case.
+    /// </summary>
     public void SetPlayerIsAtAScreen(bool isThere)
     {
         SetCanvasInGameControls_IsShowing(!isThere);
         PauseManager.instance.SetButtonPauseIsShowing(!isThere);
-        SimpleInteractManager.instance.SetIsInteractionEnabled(!isThere);
+        if (!isThere)
+            SimpleInteractManager.instance.SetIsInteractionEnabled(true);
         PlayerManager.instance.SetPlayerMovement(!isThere);
     }
 
