@@ -3,7 +3,7 @@
 PLAY_PACKAGES=(
   libgl1 libglx-mesa0 libgl1-mesa-dri
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1
-  libfontconfig1 fonts-noto-cjk
+  libfontconfig1 fonts-noto-cjk fonts-noto-core fonts-noto-color-emoji
 )
 TEST_PACKAGES=(xvfb xauth xdotool jq)
 

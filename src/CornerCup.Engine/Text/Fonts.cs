@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text;
 using SkiaSharp;
+using SkiaSharp.HarfBuzz;
 
 namespace CornerCup.Engine.Text;
 
@@ -16,7 +17,15 @@ public static class Fonts
         ["Korean"] = ["Noto Sans CJK KR", "Malgun Gothic", "Apple SD Gothic Neo"],
     };
 
+    private static readonly string[] EmojiFamilies = ["Noto Color Emoji", "Segoe UI Emoji", "Apple Color Emoji"];
+
     private static readonly Lazy<Dictionary<string, byte[]>> PackagedFiles = new(ReadPackage);
+    private static readonly Lazy<SKTypeface?> EmojiFace = new(() => EmojiFamilies
+        .Select(family => SKFontManager.Default.MatchFamily(family))
+        .FirstOrDefault(typeface => typeface is not null));
+
+    private static readonly ConcurrentDictionary<SKTypeface, SKShaper> Shapers = new();
+    private static readonly ConcurrentDictionary<Rune, bool> InEmojiFace = new();
     private static readonly ConcurrentDictionary<FontWeight, SKTypeface> OwnFaces = new();
     private static readonly ConcurrentDictionary<TextStyle, SKTypeface?> LanguageFaces = new();
     private static readonly ConcurrentDictionary<(Rune, TextStyle), SKTypeface?> Chosen = new();
@@ -28,6 +37,21 @@ public static class Fonts
     /// <summary>The best typeface that has the character, or null when none on this system does.</summary>
     public static SKTypeface? For(Rune character, TextStyle style) =>
         Chosen.GetOrAdd((character, style), static key => Choose(key.Item1, key.Item2));
+
+    /// <summary>
+    /// The typeface for one letter as a reader counts them: a picture in colour where the system has such a face, else
+    /// the best typeface for its first character, or ours when none has it.
+    /// </summary>
+    public static SKTypeface For(string cluster, TextStyle style)
+    {
+        var first = Rune.GetRuneAt(cluster, 0);
+        var inColour = Emoji.IsPicture(cluster) && EmojiFace.Value is { } emoji
+            && InEmojiFace.GetOrAdd(first, character => Has(emoji, character));
+        return inColour ? EmojiFace.Value! : For(first, style) ?? Own(style.Weight);
+    }
+
+    /// <summary>One shaper for each typeface, since each holds the whole font file.</summary>
+    public static SKShaper ShaperOf(SKTypeface typeface) => Shapers.GetOrAdd(typeface, static face => new SKShaper(face));
 
     /// <summary>A font that scales evenly, so that a layout holds at every window size.</summary>
     public static SKFont Sized(SKTypeface typeface, float size) =>

@@ -3,19 +3,30 @@ using SkiaSharp;
 
 namespace CornerCup.Engine.Text;
 
-/// <summary>A text measured once, which can then be wrapped, fitted and drawn at any size.</summary>
-public sealed class TextBlock(string text, TextStyle style)
+/// <summary>A text shaped and measured once, which can then be wrapped, fitted and drawn at any size.</summary>
+public sealed class TextBlock
 {
     private const float LineHeight = 1.28f;
     private const float BaselineBelowMiddle = 0.364f;
     private const float Slack = 0.05f;
     private const float SmallestSize = 4;
 
-    private readonly List<Word> words = Word.Split(text, style);
+    private readonly List<Word> words;
+    private readonly bool isMixed;
 
-    public string Text => text;
+    /// <summary>The runs and blanks of the line being drawn, in the order in which they are seen, reused from line to line.</summary>
+    private readonly List<(GlyphRun? Run, float Width, byte Level)> seen = [];
 
-    public TextStyle Style => style;
+    public TextBlock(string text, TextStyle style)
+    {
+        (Text, Style) = (text, style);
+        var levels = Bidi.LevelsOf(text);
+        (words, isMixed) = (Word.Split(text, style, levels), levels is not null);
+    }
+
+    public string Text { get; }
+
+    public TextStyle Style { get; }
 
     public Vector2 Measure(float size, float wrapWidth)
     {
@@ -51,8 +62,11 @@ public sealed class TextBlock(string text, TextStyle style)
         {
             var (end, width) = NextLine(first, limit);
             var x = area.Position.X + ((area.Size.X - (width * size)) * lean);
-            for (; first < end; first++)
-                x += words[first].Draw(surface, paint, x, baseline, size);
+            if (isMixed)
+                DrawMixed(surface, paint, first, end, x, baseline, size);
+            else
+                DrawInOrder(surface, paint, first, end, x, baseline, size);
+            first = end;
         }
     }
 
@@ -74,6 +88,39 @@ public sealed class TextBlock(string text, TextStyle style)
         }
 
         return wide;
+    }
+
+    private void DrawInOrder(SKCanvas surface, SKPaint paint, int first, int end, float x, float baseline, float size)
+    {
+        for (var index = first; index < end; index++)
+        {
+            foreach (var run in words[index].Runs)
+            {
+                run.Draw(surface, paint, x, baseline, size);
+                x += run.Width * size;
+            }
+
+            x += words[index].SpaceAfter * size;
+        }
+    }
+
+    private void DrawMixed(SKCanvas surface, SKPaint paint, int first, int end, float x, float baseline, float size)
+    {
+        seen.Clear();
+        for (var index = first; index < end; index++)
+        {
+            foreach (var run in words[index].Runs)
+                seen.Add((run, run.Width, run.Level));
+            if (index < end - 1)
+                seen.Add((null, words[index].SpaceAfter, words[index].SpaceLevel));
+        }
+
+        Bidi.Reorder(seen, static piece => piece.Level);
+        foreach (var (run, width, _) in seen)
+        {
+            run?.Draw(surface, paint, x, baseline, size);
+            x += width * size;
+        }
     }
 
     private int LineCount(float limit)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
 
@@ -6,14 +7,17 @@ namespace CornerCup.Engine.Text;
 /// <summary>A stretch of text that no line may break. Widths are for a font of size 1.</summary>
 internal sealed class Word
 {
-    private const float MeasuringSize = 100;
     private const float SpaceWidth = 0.27f;
     private const string NeverFirst = "、。，．！？：；）」』】》”ー…ゃゅょっャュョッァィゥェォ,.!?:;)%";
     private const string NeverLast = "（「『【《“($";
 
-    private readonly List<(string Text, SKTypeface Typeface, float Width)> runs = [];
-    private readonly List<SKTextBlob> shaped = [];
-    private float shapedSize;
+    /// <summary>Marks where a line may break inside a long compound of a language written without spaces.</summary>
+    private const char BreakHere = '\u200B';
+
+    private readonly List<(StringBuilder Text, SKTypeface Typeface, byte Level)> pending = [];
+
+    /// <summary>In the order in which they are read, which is not always the order in which they are seen.</summary>
+    public List<GlyphRun> Runs { get; } = [];
 
     public float Width { get; private set; }
 
@@ -21,35 +25,35 @@ internal sealed class Word
 
     public bool EndsLine { get; private set; }
 
-    public static List<Word> Split(string text, TextStyle style)
+    /// <summary>The direction of the blank after the word, which decides its side when runs are laid right to left.</summary>
+    public byte SpaceLevel { get; private set; }
+
+    /// <summary>The levels come from <see cref="Bidi.LevelsOf"/>, and are null for text that is all left to right.</summary>
+    public static List<Word> Split(string text, TextStyle style, byte[]? levels)
     {
         List<Word> words = text.Length > 0 ? [new Word()] : [];
         var (previous, isJapanese) = (default(Rune), style.Language == "Japanese");
-        foreach (var character in text.EnumerateRunes())
+        var letters = StringInfo.GetTextElementEnumerator(text);
+        while (letters.MoveNext())
         {
+            var (letter, character) = (letters.GetTextElement(), Rune.GetRuneAt(text, letters.ElementIndex));
             var isBound = character.Value is ' ' or '\n' || (isJapanese && IsOnePhrase(previous, character));
             if (words[^1].EndsLine || (!isBound && MayBreakBetween(previous, character)))
                 words.Add(new Word());
-            words[^1].Append(character, style);
-            previous = character;
+            words[^1].Append(letter, style, levels?[letters.ElementIndex] ?? 0);
+            previous = letter.EnumerateRunes().Last();
         }
 
+        words.ForEach(static word => word.Shape());
         return words;
     }
 
-    /// <summary>Returns how far the next word starts from this one.</summary>
-    public float Draw(SKCanvas surface, SKPaint paint, float x, float baseline, float size)
-    {
-        if (size != shapedSize)
-            Shape(size);
-        foreach (var glyphs in shaped)
-            surface.DrawText(glyphs, x, baseline, paint);
-        return (Width + SpaceAfter) * size;
-    }
+    private static bool MayBreakBetween(Rune before, Rune after) => after.Value != BreakHere
+        && (before.Value is ' ' or '-' or BreakHere || MayBreakWithoutSpace(before, after));
 
-    private static bool MayBreakBetween(Rune before, Rune after) => before.Value is ' ' or '-'
-        || ((IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(after)) && before != default
-            && !NeverFirst.Contains(after.ToString()) && !NeverLast.Contains(before.ToString()));
+    private static bool MayBreakWithoutSpace(Rune before, Rune after) =>
+        (IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(after)) && before != default
+        && !NeverFirst.Contains(after.ToString()) && !NeverLast.Contains(before.ToString());
 
     /// <summary>A Japanese word is a run of kanji or of katakana, and the hiragana after it are its ending.</summary>
     private static bool IsOnePhrase(Rune before, Rune after) =>
@@ -66,39 +70,28 @@ internal sealed class Word
     private static bool IsWrittenWithoutSpaces(Rune character) =>
         character.Value is (>= 0x3000 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
-    private void Shape(float size)
+    private void Shape()
     {
-        shaped.ForEach(static glyphs => glyphs.Dispose());
-        shaped.Clear();
-        shapedSize = size;
-        var x = 0f;
-        foreach (var run in runs)
-        {
-            using var font = Fonts.Sized(run.Typeface, size);
-            if (SKTextBlob.Create(run.Text, font, new SKPoint(x, 0)) is { } glyphs)
-                shaped.Add(glyphs);
-            x += run.Width * size;
-        }
+        Runs.AddRange(pending.Select(run => new GlyphRun(run.Text.ToString(), run.Typeface, run.Level)));
+        Width = Runs.Sum(run => run.Width);
+        pending.Clear();
     }
 
-    private void Append(Rune character, TextStyle style)
+    private void Append(string letter, TextStyle style, byte level)
     {
-        if (character.Value == '\n')
+        if (letter[^1] == '\n')
             EndsLine = true;
-        else if (character.Value == ' ')
-            SpaceAfter += SpaceWidth;
-        else
-            AppendGlyph(character.ToString(), Fonts.For(character, style) ?? Fonts.Own(style.Weight));
+        else if (letter == " ")
+            (SpaceAfter, SpaceLevel) = (SpaceAfter + SpaceWidth, SpaceAfter == 0 ? level : SpaceLevel);
+        else if (letter[0] != BreakHere)
+            AppendLetter(letter, Fonts.For(letter, style), level);
     }
 
-    private void AppendGlyph(string glyph, SKTypeface typeface)
+    private void AppendLetter(string letter, SKTypeface typeface, byte level)
     {
-        using var font = Fonts.Sized(typeface, MeasuringSize);
-        var width = font.MeasureText(glyph) / MeasuringSize;
-        Width += width;
-        if (runs.Count > 0 && runs[^1].Typeface == typeface)
-            runs[^1] = (runs[^1].Text + glyph, typeface, runs[^1].Width + width);
+        if (pending.Count > 0 && pending[^1].Typeface == typeface && pending[^1].Level == level)
+            pending[^1].Text.Append(letter);
         else
-            runs.Add((glyph, typeface, width));
+            pending.Add((new StringBuilder(letter), typeface, level));
     }
 }

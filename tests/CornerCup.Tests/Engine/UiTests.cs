@@ -77,6 +77,7 @@ public sealed class UiTests : IDisposable
     [InlineData("注文を確認してください。", false)]
     [InlineData("注文の内容と違います。", false, "Japanese")]
     [InlineData("アイスエスプレッソ", true, "Japanese")]
+    [InlineData("アイス\u200Bエスプレッソ", false, "Japanese")]
     public void TextWrapsWhereItCanAndShrinksWhereItCannot(string text, bool shrinks, string language = "English")
     {
         run.World.Strings.SetLanguage(language);

@@ -65,13 +65,15 @@ public sealed class TextField : Widget
                 label.Colour);
     }
 
-    // Measuring leaves out spaces at the end, so a mark is put after them and its own width taken off again.
+    // Measuring leaves out spaces at the end, so a mark is put after them and its own width taken off again. Text that is
+    // read from the right grows leftwards from the right end of the whole.
     private float WidthOf(int letterCount)
     {
         float Measure(string text) =>
             new TextBlock(text, new TextStyle(label.Weight, World.Strings.Language))
                 .Measure(label.FittedSize, float.PositiveInfinity).X;
-        return Measure(string.Concat(letters.Take(letterCount)) + "|") - Measure("|");
+        var read = Measure(string.Concat(letters.Take(letterCount)) + "|") - Measure("|");
+        return Bidi.IsRightToLeft(label.Text) ? label.TextWidth - read : read;
     }
 
     private void Insert(string typed)

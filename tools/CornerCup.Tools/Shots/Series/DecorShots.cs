@@ -18,6 +18,15 @@ internal static class DecorShots
             """,
     };
 
+    /// <summary>Names that a player may type: joined and right to left, with conjuncts, in colour, and as long as allowed.</summary>
+    private static readonly (string Script, string Name)[] TypedNames =
+    [
+        ("arabic", "مقهى الزاوية 7"),
+        ("hindi", "कॉर्नर कप कैफ़े"),
+        ("emoji", "☕ Café 🥐🇫🇷 Bonjour ❤️"),
+        ("korean", "골목 모퉁이의 아주 작은 커피집 달콤한 하루"),
+    ];
+
     public static void TakeCleaning(Shoot shoot)
     {
         var player = shoot.Open(save: DirtyShop, seconds: 6);
@@ -42,6 +51,12 @@ internal static class DecorShots
         shoot.TakeSettled("customization");
         player.TypeShopName("Café Ромашка 珈琲");
         shoot.TakeSettled("customization-name");
+        foreach (var (script, name) in TypedNames)
+        {
+            player.TypeShopName(name);
+            shoot.TakeSettled($"customization-name-{script}");
+        }
+
         Redecorate(player, Pink, Blue_Light, Customization_Material.Vinyl_Checker);
         shoot.TakeSettled("customization-diner");
         Redecorate(player, Blue_Dark, Gray_Dark, Customization_Material.Fine_Fishbone_Parquet);
