@@ -43,10 +43,20 @@ internal static class LaptopParts
             Justify = Align.Centre,
         };
 
-    public static Widget Padlock(Label level) =>
-        Line("lock", Theme.SoftInk, Strong("COMPUTER/Computer_LEVEL"), level)
-            .Inked(Theme.Well)
-            .With(badge => badge.Radius = Theme.ControlRadius);
+    /// <summary>"Level 5", written as the level on the HUD is.</summary>
+    public static Widget Padlock(Label level)
+    {
+        var words = new Row(Strong("COMPUTER/Computer_LEVEL").Inked(Theme.SoftInk), level.Inked(Theme.SoftInk));
+        words.Add(new NumberSpacing(words, blank: 8));
+        return new Row(Glyph("lock", 36, Theme.SoftInk), words)
+        {
+            Height = ControlHeight,
+            Padding = new Edges(16, 0),
+            Gap = 8,
+            Justify = Align.Centre,
+            Radius = Theme.ControlRadius,
+        }.Inked(Theme.Well);
+    }
 
     public static Widget Done(string term) => Line("check", Theme.Yes, Strong(term));
 

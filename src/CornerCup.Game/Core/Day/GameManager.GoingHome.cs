@@ -84,12 +84,13 @@ public sealed partial class GameManager
     public string GetCorrect_ReportDay_String()
     {
         var (report, day) = (World.Strings.Translate("END_OF_DAY/EndOfDay_REPORT"), GetCorrect_CurrentDay_String());
+        // Chinese and Japanese take a full-width colon; French keeps its colon off the word with a space that never breaks.
         return World.Strings.CurrentLanguage() switch
         {
-            Languages.ChineseTraditional or Languages.ChineseSimplified or Languages.Japanese or Languages.Russian =>
-                $"{report}: {day}",
+            Languages.ChineseTraditional or Languages.ChineseSimplified or Languages.Japanese => $"{report}：{day}",
             Languages.Korean => $"{day} {report}",
-            _ => $"{report} : {day}",
+            Languages.French => $"{report}\u00A0: {day}",
+            _ => $"{report}: {day}",
         };
     }
 
