@@ -12,17 +12,37 @@ internal sealed class GlyphRun
 {
     private const float ShapingSize = 100;
 
+    /// <summary>
+    /// The game's languages as fonts know them. A font may draw a character otherwise for another language, Han above
+    /// all, so the text's language is said outright instead of left to the system's.
+    /// </summary>
+    private static readonly Dictionary<string, Language> Languages = new Dictionary<string, string>
+    {
+        ["English"] = "en",
+        ["Portuguese"] = "pt",
+        ["German"] = "de",
+        ["Indonesian"] = "id",
+        ["ChineseTraditional"] = "zh-Hant",
+        ["ChineseSimplified"] = "zh-Hans",
+        ["Japanese"] = "ja",
+        ["Korean"] = "ko",
+        ["French"] = "fr",
+        ["Russian"] = "ru",
+        ["Spanish"] = "es",
+    }.ToDictionary(language => language.Key, language => new Language(language.Value));
+
     private readonly SKTypeface typeface;
     private readonly ushort[] glyphs;
     private readonly SKPoint[] places;
     private SKTextBlob? drawn;
     private float drawnSize;
 
-    public GlyphRun(string text, SKTypeface typeface, byte level)
+    public GlyphRun(string text, SKTypeface typeface, byte level, string language)
     {
         (this.typeface, Level) = (typeface, level);
         using var buffer = new HarfBuzzSharp.Buffer();
         buffer.AddUtf16(text);
+        buffer.Language = Languages.GetValueOrDefault(language, Languages[StringTables.DefaultLanguage]);
         buffer.GuessSegmentProperties();
         buffer.Direction = level % 2 == 1 ? Direction.RightToLeft : Direction.LeftToRight;
         using var font = Fonts.Sized(typeface, ShapingSize);

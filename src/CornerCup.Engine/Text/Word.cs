@@ -44,7 +44,7 @@ internal sealed class Word
             previous = letter.EnumerateRunes().Last();
         }
 
-        words.ForEach(static word => word.Shape());
+        words.ForEach(word => word.Shape(style.Language));
         return words;
     }
 
@@ -70,9 +70,9 @@ internal sealed class Word
     private static bool IsWrittenWithoutSpaces(Rune character) =>
         character.Value is (>= 0x3000 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
-    private void Shape()
+    private void Shape(string language)
     {
-        Runs.AddRange(pending.Select(run => new GlyphRun(run.Text.ToString(), run.Typeface, run.Level)));
+        Runs.AddRange(pending.Select(run => new GlyphRun(run.Text.ToString(), run.Typeface, run.Level, language)));
         Width = Runs.Sum(run => run.Width);
         pending.Clear();
     }
