@@ -40,6 +40,7 @@ internal sealed unsafe class GameWindow : IDisposable
                 $"Corner Cup needs a graphics driver with OpenGL 3.3 ({SDL_GetError()?.ReplaceLineEndings(" ")}).");
 
         SDL_SetWindowMinimumSize(Handle, 480, 320);
+        ShowIcon();
         Gpu.Attach(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -58,6 +59,22 @@ internal sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Pixels for each unit that the system measures windows and the mouse in.</summary>
     public float Density => SDL_GetWindowPixelDensity(Handle);
+
+    /// <summary>The logo on the title bar and in the task switcher. Without it the window is only missing its picture.</summary>
+    private void ShowIcon()
+    {
+        using var icon = AppIcon.Render(128);
+        if (icon is null)
+            return;
+
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        if (surface is null)
+            return;
+
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
