@@ -2,6 +2,7 @@ using System.CommandLine;
 using CornerCup.Desktop;
 using CornerCup.Tools.Baking;
 using CornerCup.Tools.Bench;
+using CornerCup.Tools.Icons;
 using CornerCup.Tools.Shots;
 using CornerCup.Tools.Soak;
 using CornerCup.Tools.Sound;
@@ -14,5 +15,6 @@ var tools = new RootCommand("Tools for making and checking Corner Cup.")
     new ViewCommand(),
     new BenchCommand(),
     new SoakCommand(),
+    new IconsCommand(),
 };
 return CommandLine.Run(tools, args);
