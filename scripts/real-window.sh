@@ -7,12 +7,18 @@ if [[ -z ${ON_OWN_DISPLAY:-} ]]; then
   ON_OWN_DISPLAY=1 exec xvfb-run -a -s "-screen 0 ${WIDTH}x${HEIGHT}x24" "$0" "$@"
 fi
 
-PROGRAM=$(cd "$(dirname "$0")/.." && pwd)/artifacts/bin/CornerCup.Desktop/release/CornerCup
+# PROGRAM is the command that starts the game: the build in artifacts/, or the program that CORNER_CUP names (such as the
+# start script of an unpacked archive). A script that needs more than a path sets PROGRAM itself before it sources this.
+[[ -v PROGRAM ]] ||
+  PROGRAM=("${CORNER_CUP:-$(cd "$(dirname "$0")/.." && pwd)/artifacts/bin/CornerCup.Desktop/release/CornerCup}")
 PATIENCE=180 # seconds, for each step
 
 scratch=$(mktemp -d)
 data='' game=''
-trap 'if is_running; then kill -KILL "$game"; fi; rm -rf "$scratch"' EXIT
+trap 'if is_running; then kill -KILL "$game"; fi; after_the_game; rm -rf "$scratch"' EXIT
+
+# What a script needs tidied up when it ends; it may define this again.
+after_the_game() { :; }
 
 fail() {
   echo "FAILED: $1" >&2
@@ -50,9 +56,54 @@ until_ended() {
   if grep -qE '^[0-9:.]+ Error' "$data/game.log"; then fail "the game logged an error"; fi
 }
 
-# launch [OPTION...]: starts the game on the data folder $data.
+# launch [OPTION...]: starts the game on the data folder $data. With OWN_DATA_FOLDER set, $data is where the game
+# keeps its files by itself, and it is not told.
 launch() {
+  local where=(--data-dir "$data")
+  [[ -z ${OWN_DATA_FOLDER:-} ]] || where=()
   env -u WAYLAND_DISPLAY LC_ALL=C.UTF-8 LANG=C.UTF-8 LANGUAGE=en SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy \
-    "$PROGRAM" --data-dir "$data" "$@" >"$data.out" 2>&1 &
+    "${PROGRAM[@]}" "${where[@]}" "$@" >"$data.out" 2>&1 &
   game=$!
+}
+
+# Pixels at 1280 x 720; a change to the layout of the menu or of the welcome moves them.
+FIRST_BUTTON=(272 461) # on PLAY, and then on NEW GAME
+EXIT_BUTTON=(272 592)
+WELCOME_BUTTON=(640 508)
+CONTROLS_BUTTON=(640 596)
+TURN_TO_SIGN=90 # mouse counts, about 12 degrees
+
+click_at() { xdotool mousemove "$1" "$2" click 1; }
+
+# to_the_menu: starts the game on $data and waits for its menu.
+to_the_menu() {
+  launch "$@"
+  until_logged "The menu is ready."
+}
+
+# to_the_open_shop: from the menu, a new game through the welcome, then a walk to the sign and a click on it.
+# The walk ends at the wall, so how far each frame carries the player does not matter.
+to_the_open_shop() {
+  until_logged "Starting a new game." click_at "${FIRST_BUTTON[@]}"
+  until_logged "The welcome has been read." click_at "${WELCOME_BUTTON[@]}"
+  until_logged "The controls have been read." click_at "${CONTROLS_BUTTON[@]}"
+  until_logged "Day 1 is in the player's hands."
+  xdotool mousemove_relative "$TURN_TO_SIGN" 0 keydown w
+  until_logged "The shop is open." xdotool click --delay 10 1
+  xdotool keyup w
+}
+
+# close_with COMMAND...: closes the game with the command; it must end well and save on its way out.
+close_with() {
+  touch "$scratch/closing"
+  "$@"
+  until_ended
+  [[ $data/save.json -nt $scratch/closing ]] || fail "closing the game saved nothing"
+}
+
+# The save that closing the game on its first day leaves.
+expect_first_day_saved() {
+  jq -e '.CurrentDay == 1 and .CurrentMoney == 80 and .CurrentShopLevel == 1' "$data/save.json" >/dev/null ||
+    fail "closing the game left no valid save"
+  echo "  Closed, leaving a valid save."
 }
