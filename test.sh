@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Installs what is missing, then checks the format, builds, runs the tests and plays the real program in a real window.
+# Installs what is missing, then checks the format, builds, runs the tests and plays the real program in a real window,
+# on Linux and, from its archive, under Wine.
 set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/prerequisites.sh
@@ -23,5 +24,8 @@ dotnet test -c Release --no-build
 
 step "The real window"
 scripts/window-check.sh
+
+step "The Windows archive, under Wine"
+scripts/wine-check.sh
 
 step "Done"
