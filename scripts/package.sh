@@ -15,7 +15,7 @@ work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 mkdir -p dist
 files=scripts/package
-version=$(sed -n 's:.*<Version>\(.*\)</Version>.*:\1:p' Directory.Build.props)
+version=$(game_version)
 
 icons=$work/icons
 dotnet run -c Release --project tools/CornerCup.Tools -- icons "$icons" >/dev/null

@@ -7,6 +7,9 @@ PLAY_PACKAGES=(
 )
 TEST_PACKAGES=(xvfb xauth xdotool jq)
 
+# The game's version, as the build stamps it on the program.
+game_version() { sed -n 's:.*<Version>\(.*\)</Version>.*:\1:p' "$(dirname "${BASH_SOURCE[0]}")/../Directory.Build.props"; }
+
 require_dotnet() {
   local sdks
   sdks=$(dotnet --list-sdks 2>/dev/null || true)

@@ -7,8 +7,8 @@ set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 pictures=${1:+$(mkdir -p "$1" && cd "$1" && pwd)}
 
+source "$root/scripts/prerequisites.sh"
 if [[ -z ${ON_OWN_DISPLAY:-} ]]; then
-  source "$root/scripts/prerequisites.sh"
   require_packages wine64 icoutils unzip "${PLAY_PACKAGES[@]}" "${TEST_PACKAGES[@]}" ${pictures:+scrot}
   "$root/scripts/package.sh" win-x64 >/dev/null
 fi
@@ -38,8 +38,10 @@ exe=$folder/CornerCup-win-x64/CornerCup.exe
 is_windowed "$exe" || fail "CornerCup.exe would open a console"
 resources=$(wrestool -l "$exe")
 grep -q 'type=group_icon' <<<"$resources" || fail "CornerCup.exe carries no icon"
-wrestool -x --raw --type=version "$exe" | tr -d '\0' | grep -q "ProductVersion" || fail "CornerCup.exe carries no version"
-echo "  A windowed program, with its icon and version."
+version=$(game_version)
+wrestool -x --raw --type=version "$exe" | tr -d '\0' | grep -qF "ProductVersion$version" ||
+  fail "CornerCup.exe does not carry the version $version"
+echo "  A windowed program, with its icon and version $version."
 
 # The game brings its own runtime, so the prefix needs neither Wine's .NET nor its browser.
 WINEDLLOVERRIDES="mscoree,mshtml=" "$wine" wineboot --init >/dev/null 2>&1
