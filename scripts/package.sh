@@ -9,7 +9,7 @@ systems=("$@")
 ((${#systems[@]})) || systems=(linux-x64 win-x64 osx-arm64 osx-x64)
 
 require_dotnet
-require_packages zip
+require_packages zip desktop-file-utils
 command -v python3 >/dev/null || require_packages python3
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
@@ -36,6 +36,7 @@ pack_windows() {
 pack_linux() {
   publish "$1" "$2/game"
   cp "$files/corner-cup.sh" "$files/corner-cup.desktop" "$icons/corner-cup.png" "$2"
+  if command -v desktop-file-validate >/dev/null; then desktop-file-validate "$2/corner-cup.desktop"; fi
 }
 
 # CornerCup.app: the program in Contents/MacOS, the icon in Contents/Resources, and what Finder reads in Info.plist.
