@@ -1,16 +1,20 @@
+using NAudio.Dsp;
+
 namespace CornerCup.Tools.Sound;
 
 public sealed partial class Wave
 {
     private static readonly float[] RoomEchoes = [0.0231f, 0.0293f, 0.0367f, 0.0419f, 0.0473f, 0.0541f];
 
-    public Wave LowPass(float hertz) => Filtered(_ => hertz, 0.7f, (low, _, _) => low);
+    public Wave LowPass(float hertz) => Through(BiQuadFilter.LowPassFilter(Rate, hertz, 0.7f));
 
-    public Wave HighPass(float hertz) => Filtered(_ => hertz, 0.7f, (_, _, high) => high);
+    public Wave HighPass(float hertz) => Through(BiQuadFilter.HighPassFilter(Rate, hertz, 0.7f));
 
     /// <summary>Keeps a band round a pitch; the sharper, the more it rings.</summary>
-    public Wave Band(float hertz, float sharpness = 1) => Band(_ => hertz, sharpness);
+    public Wave Band(float hertz, float sharpness = 1) =>
+        Through(BiQuadFilter.BandPassFilterConstantPeakGain(Rate, hertz, sharpness));
 
+    /// <summary>A band whose pitch moves, as a mouth or a filling cup moves it.</summary>
     public Wave Band(Func<float, float> hertzAt, float sharpness) =>
         Filtered(hertzAt, sharpness, (_, band, _) => band / sharpness);
 
@@ -30,7 +34,9 @@ public sealed partial class Wave
         return new Wave(echoed);
     }
 
-    // A state-variable filter, which stays stable while its pitch moves.
+    private Wave Through(BiQuadFilter filter) => new(Array.ConvertAll(samples, filter.Transform));
+
+    // A state-variable filter, which stays stable and smooth while its pitch moves every sample, as a biquad does not.
     private Wave Filtered(Func<float, float> hertzAt, float sharpness, Func<float, float, float, float> pick)
     {
         var (first, second, filtered) = (0f, 0f, new float[samples.Length]);
