@@ -19,10 +19,18 @@ public sealed record Recipe(SoundClip Clip, float Loudness, Func<Foley, Wave[]> 
     {
     }
 
+    /// <summary>
+    /// Levelled by its integrated loudness in LUFS, as a listener hears a whole song, rather than by its loudest moment,
+    /// as an effect is heard.
+    /// </summary>
+    public bool IsLevelledWhole { get; init; }
+
     public Wave[] Render()
     {
         var channels = Make(new Foley(Clip.Name.Aggregate(17, (hash, letter) => unchecked((hash * 31) + letter))));
-        var gain = channels.Min(wave => Math.Min(Mixer.GainOf(Loudness - wave.Loudness), HighestPeak / wave.Peak));
+        var gain = IsLevelledWhole
+            ? Math.Min(Mixer.GainOf(Loudness - LoudnessMeter.Integrated(channels)), HighestPeak / channels.Max(wave => wave.Peak))
+            : channels.Min(wave => Math.Min(Mixer.GainOf(Loudness - wave.Loudness), HighestPeak / wave.Peak));
         return Array.ConvertAll(channels, wave => wave * gain);
     }
 }

@@ -31,33 +31,57 @@ internal sealed class Band(Score score, Foley chance)
     private int[] voicing = [53, 57, 60, 64];
     private int bar;
 
+    /// <summary>The whole piece: four bars of the last section's chords to bring it in, the form, and a last chord.</summary>
     public MidiFile Play()
+    {
+        Seat();
+        var bars = score.B.ChordsByBar[^4..].Select(chords => (Chords: chords, Notes: Array.Empty<(int?, int)>(), Voice: Lead))
+            .Concat(Form()).ToList();
+        for (bar = 0; bar < bars.Count - 1; bar++)
+            PlayBar(bars[bar], bars[bar + 1].Chords[0], isFull: bar >= 4);
+
+        var (lastChords, lastNotes, lastVoice) = bars[^1];
+        PlayTune(lastNotes, lastVoice);
+        End(lastChords[0]);
+        return midi;
+    }
+
+    /// <summary>
+    /// The form played round and round with neither introduction nor ending. Any one time round, taken from the middle,
+    /// repeats seamlessly: it starts with the ring of the time before, as it ends with the ring that the next one takes up.
+    /// </summary>
+    public MidiFile PlayRound(int times)
+    {
+        Seat();
+        var bars = Enumerable.Repeat(0, times).SelectMany(_ => Form()).ToList();
+        for (bar = 0; bar < bars.Count; bar++)
+            PlayBar(bars[bar], bars[(bar + 1) % bars.Count].Chords[0], isFull: true);
+        return midi;
+    }
+
+    public float FormSeconds => Form().Count() * score.BeatsInABar * 60f / score.Tempo;
+
+    private IEnumerable<(Chord[] Chords, (int? Key, int Eighths)[] Notes, int Voice)> Form() =>
+        from letter in score.Form
+        let music = letter is 'A' or 'a' ? score.A : score.B
+        from bar in music.ChordsByBar.Zip(music.NotesByBar)
+        select (bar.First, bar.Second, char.IsUpper(letter) ? Lead : Second);
+
+    private void Seat()
     {
         midi.Seat(Lead, score.Lead, Volumes[score.Lead].Tune, pan: 70);
         midi.Seat(Second, score.Second, Volumes[score.Second].Tune, pan: 74);
         midi.Seat(Chords, score.Chords, Volumes[score.Chords].Chords, pan: 44);
         midi.Seat(Bass, Instrument.DoubleBass, volume: 66, pan: 62, reverb: 15);
         midi.Seat(Drums, Instrument.Brushes, score.Groove == Groove.Bossa ? (byte)82 : (byte)118, pan: 72);
+    }
 
-        var sections = score.Form.Select(letter =>
-            (Music: letter is 'A' or 'a' ? score.A : score.B, Voice: char.IsUpper(letter) ? Lead : Second));
-        var bars = score.B.ChordsByBar[^4..].Select(chords => (Chords: chords, Notes: Array.Empty<(int?, int)>(), Voice: Lead))
-            .Concat(sections.SelectMany(each =>
-                each.Music.ChordsByBar.Zip(each.Music.NotesByBar, (chords, notes) => (chords, notes, each.Voice))))
-            .ToList();
-        for (bar = 0; bar < bars.Count - 1; bar++)
-        {
-            var (chords, notes, voice) = bars[bar];
-            PlayTune(notes, voice);
-            Comp(chords);
-            PlayBass(chords, bars[bar + 1].Item1[0]);
-            KeepTime(isFull: bar >= 4, isRiding: voice == Second);
-        }
-
-        var (lastChords, lastNotes, lastVoice) = bars[^1];
-        PlayTune(lastNotes, lastVoice);
-        End(lastChords[0]);
-        return midi;
+    private void PlayBar((Chord[] Chords, (int? Key, int Eighths)[] Notes, int Voice) music, Chord next, bool isFull)
+    {
+        PlayTune(music.Notes, music.Voice);
+        Comp(music.Chords);
+        PlayBass(music.Chords, next);
+        KeepTime(isFull, isRiding: music.Voice == Second);
     }
 
     private void PlayTune((int? Key, int Eighths)[] notes, int voice)

@@ -68,7 +68,23 @@ internal static class Songbook
             -/1 B4/1 D5/1 E5/1 G5/2 F#5/2 | E5/3 C#5/3 G5/2 | F5/3 E5/1 D5/2 A4/2 | B4/5 -/3
             """));
 
+    /// <summary>Every song as loud as the next, so that the radio neither jumps nor sinks from one to another.</summary>
+    private const float SongLoudness = -22.5f;
+
     public static IEnumerable<Recipe> All =>
-        from score in (Score[])[FirstLight, CornerBossa, SlowPour, Crumbs, AwningWaltz, LastOrders]
-        select new Recipe(score.Clip, Recipe.Proud + 2, chance => new Band(score, chance).Play().Render());
+    [
+        Round(FirstLight),
+        .. from score in (Score[])[CornerBossa, SlowPour, Crumbs, AwningWaltz, LastOrders]
+           select new Recipe(score.Clip, SongLoudness, chance => new Band(score, chance).Play().Render()) { IsLevelledWhole = true },
+    ];
+
+    /// <summary>The menu's loop: the second of three times round the form, its end folded evenly over its start.</summary>
+    private static Recipe Round(Score score) => new(score.Clip, SongLoudness, chance =>
+    {
+        var band = new Band(score, chance);
+        var (seconds, overlap) = (band.FormSeconds, 0.05f);
+        return Array.ConvertAll(
+            band.PlayRound(3).Render(), wave => wave.Between(seconds, (2 * seconds) + overlap).Looped(overlap, isPeriodic: true));
+    })
+    { IsLevelledWhole = true };
 }

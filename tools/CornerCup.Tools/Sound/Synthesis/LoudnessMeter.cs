@@ -3,7 +3,7 @@ using NAudio.Dsp;
 namespace CornerCup.Tools.Sound;
 
 /// <summary>The broadcast measure of how loud a whole programme sounds, in LUFS: the ear's weighting, then gated blocks.</summary>
-internal static class LoudnessMeter
+public static class LoudnessMeter
 {
     private const float Block = 0.4f;
     private const int Hops = 4;

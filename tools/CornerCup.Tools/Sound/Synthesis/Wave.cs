@@ -92,6 +92,9 @@ public sealed partial class Wave(float[] samples)
         return new Wave(loop);
     }
 
+    /// <summary>A stretch of it, as a new wave.</summary>
+    public Wave Between(float from, float to) => new(samples[(int)(from * Rate)..(int)(to * Rate)]);
+
     /// <summary>Scaled so that its peak is 1, which makes ingredients easy to balance.</summary>
     public Wave Full() => this * (1 / Peak);
 
