@@ -7,13 +7,21 @@ namespace CornerCup.Tools.Sound;
 /// <summary>The tunes of the moods, two of each: a greeting lifts, a complaint sags and asks, thanks leap and settle.</summary>
 internal static class VoiceRecipes
 {
-    private const float CashierHertz = 205;
+    private static readonly Speaker Cashier = new(205, 0.12f, 1.05f, 1, 0.2f);
 
-    private static readonly float[] CustomerHertz = [108, 138, 185, 225, 268];
+    /// <summary>From the deepest voice to the highest, as the packs are.</summary>
+    private static readonly Speaker[] Customers =
+    [
+        new(108, 0.06f, 0.9f, 0.8f, 0.35f, "db"),
+        new(138, 0.1f, 1.12f, 1.1f, 0.2f, "bp dt"),
+        new(185, 0.2f, 1, 1, 0.25f, "yh"),
+        new(225, 0.15f, 1.15f, 1.25f, 0.15f, "mn ds"),
+        new(268, 0.24f, 0.95f, 1.3f, 0.2f, "lw gk"),
+    ];
 
     private static readonly Line[] Hello =
     [
-        [("ya", 0.15f, 2, 5), ("lo", 0.3f, 7, 2)],
+        [("ha", 0.15f, 2, 5), ("lo", 0.3f, 7, 2)],
         [("mo", 0.15f, 3, 5), ("ni", 0.12f, 2, 1), ("da", 0.27f, 2, 7)],
     ];
 
@@ -28,8 +36,8 @@ internal static class VoiceRecipes
 
     private static readonly Line[] Thanks =
     [
-        [("da", 0.16f, 5, 9), ("bi", 0.12f, 7, 6), ("du", 0.28f, 4, 1)],
-        [("mu", 0.26f, 0, 7), ("la", 0.13f, 9, 8), ("li", 0.26f, 5, 4)],
+        [("ta", 0.16f, 5, 9), ("ki", 0.12f, 7, 6), ("du", 0.28f, 4, 1)],
+        [("mu", 0.26f, 0, 7), ("sa", 0.13f, 9, 8), ("li", 0.26f, 5, 4)],
     ];
 
     private static readonly Line[] Sad =
@@ -43,21 +51,21 @@ internal static class VoiceRecipes
 
     public static Recipe[] All =>
     [
-        .. Voices.Customers.Zip(CustomerHertz, (pack, hertz) => (Recipe[])
+        .. Voices.Customers.Zip(Customers, (pack, speaker) => (Recipe[])
         [
-            .. Said(pack.VoicesLines_Greeting.VoicesLines, Hello, hertz),
-            .. Said(pack.VoicesLines_GetHit.VoicesLines, Ouch, hertz),
-            .. Said(pack.VoicesLines_Order_Wrong.VoicesLines, Wrong, hertz),
-            .. Said(pack.VoicesLines_Order_Thanks.VoicesLines, Thanks, hertz),
+            .. Said(pack.VoicesLines_Greeting.VoicesLines, Hello, speaker),
+            .. Said(pack.VoicesLines_GetHit.VoicesLines, Ouch, speaker),
+            .. Said(pack.VoicesLines_Order_Wrong.VoicesLines, Wrong, speaker),
+            .. Said(pack.VoicesLines_Order_Thanks.VoicesLines, Thanks, speaker),
         ]).SelectMany(recipes => recipes),
-        .. Said(Voices.CashierHello, Hello, CashierHertz),
-        .. Said(Voices.CashierThanks, Thanks, CashierHertz),
-        .. Said(Voices.CashierFired, Sad, CashierHertz),
-        .. Said(Voices.CashierEndOfDay, Goodbye, CashierHertz),
-        .. Said(Voices.CashierFinishedQuota, Done, CashierHertz),
+        .. Said(Voices.CashierHello, Hello, Cashier),
+        .. Said(Voices.CashierThanks, Thanks, Cashier),
+        .. Said(Voices.CashierFired, Sad, Cashier),
+        .. Said(Voices.CashierEndOfDay, Goodbye, Cashier),
+        .. Said(Voices.CashierFinishedQuota, Done, Cashier),
     ];
 
-    private static IEnumerable<Recipe> Said(IReadOnlyList<SoundClip> takes, Line[] lines, float hertz) =>
+    private static IEnumerable<Recipe> Said(IReadOnlyList<SoundClip> takes, Line[] lines, Speaker speaker) =>
         takes.Zip(lines, (take, line) =>
-            new Recipe(take, Recipe.Proud - 2, foley => new Throat(hertz, foley).Say(line).InRoom(0.06f, 0.25f)));
+            new Recipe(take, Recipe.Proud - 2, foley => new Throat(speaker, foley).Say(line).InRoom(0.06f, 0.25f)));
 }

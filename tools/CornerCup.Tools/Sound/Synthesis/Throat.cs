@@ -1,70 +1,135 @@
 namespace CornerCup.Tools.Sound;
 
-/// <summary>A voice that sings syllables: a buzz through the three resonances that make a vowel.</summary>
-public sealed class Throat(float hertz, Foley foley)
+/// <summary>
+/// Mumbled speech by the source-filter model: a buzz with breath in it, through a chain of four resonances that move
+/// from syllable to syllable, and beside it the hiss and bursts of the consonants. The parameters are laid out a
+/// millisecond at a time and eased, as a mouth moves.
+/// </summary>
+public sealed class Throat(Speaker speaker, Foley foley)
 {
-    private static readonly Dictionary<char, Vector3> Vowels = new()
+    private static readonly Vector4 Neutral = new(500, 1500, 2500, 3500);
+
+    private static readonly Dictionary<char, Vector4> Vowels = new()
     {
-        ['a'] = new(730, 1200, 2500),
-        ['e'] = new(500, 1800, 2500),
-        ['i'] = new(320, 2150, 2800),
-        ['o'] = new(480, 850, 2450),
-        ['u'] = new(340, 780, 2300),
+        ['a'] = new(730, 1090, 2440, 3400),
+        ['e'] = new(530, 1840, 2480, 3500),
+        ['i'] = new(290, 2250, 3000, 3700),
+        ['o'] = new(570, 840, 2410, 3300),
+        ['u'] = new(320, 870, 2240, 3300),
     };
 
-    /// <summary>Where the resonances start from, and how shut the mouth is until the vowel opens it.</summary>
-    private static readonly Dictionary<char, (Vector3 Mouth, float Level)> Consonants = new()
+    /// <summary>Where the mouth is as the consonant is made, how it is made, and the pitch of its hiss.</summary>
+    private static readonly Dictionary<char, (Vector4 Mouth, Manner Manner, float Hiss)> Consonants = new()
     {
-        ['m'] = (new(250, 950, 2200), 0.45f),
-        ['n'] = (new(250, 1550, 2500), 0.45f),
-        ['l'] = (new(330, 1250, 2750), 0.6f),
-        ['w'] = (new(300, 620, 2200), 0.55f),
-        ['y'] = (new(270, 2200, 2900), 0.6f),
-        ['b'] = (new(220, 800, 2200), 0.03f),
-        ['d'] = (new(220, 1700, 2600), 0.03f),
+        ['m'] = (new(250, 1000, 2200, 3300), Manner.Nasal, 0),
+        ['n'] = (new(250, 1700, 2600, 3400), Manner.Nasal, 0),
+        ['l'] = (new(350, 1100, 2700, 3400), Manner.Glide, 0),
+        ['w'] = (new(300, 650, 2200, 3300), Manner.Glide, 0),
+        ['y'] = (new(260, 2200, 3000, 3700), Manner.Glide, 0),
+        ['b'] = (new(220, 900, 2200, 3300), Manner.Voiced, 1500),
+        ['d'] = (new(220, 1700, 2600, 3500), Manner.Voiced, 4500),
+        ['g'] = (new(220, 2000, 2400, 3300), Manner.Voiced, 2600),
+        ['p'] = (new(220, 900, 2200, 3300), Manner.Voiceless, 1500),
+        ['t'] = (new(220, 1700, 2600, 3500), Manner.Voiceless, 5000),
+        ['k'] = (new(220, 2000, 2400, 3300), Manner.Voiceless, 2800),
+        ['s'] = (new(300, 1700, 2700, 3600), Manner.Hiss, 6500),
+        ['f'] = (new(300, 1100, 2400, 3400), Manner.Hiss, 5000),
+        ['h'] = (Neutral, Manner.Breath, 0),
     };
 
-    /// <summary>Smaller people have smaller mouths, too.</summary>
-    private float MouthScale => MathF.Pow(hertz / 125, 0.26f);
+    private enum Manner
+    {
+        Nasal,
+        Glide,
+        Voiced,
+        Voiceless,
+        Hiss,
+        Breath,
+    }
 
     /// <summary>Each syllable is a consonant and a vowel, with its length and the semitones it slides between.</summary>
     public Wave Say(params (string Sound, float Seconds, float From, float To)[] syllables)
     {
-        var frames = Smoothed([.. syllables.SelectMany(Frames)]);
+        var frames = Eased([.. syllables.SelectMany(Frames), .. Exhale(syllables[^1])]);
         var seconds = frames.Length / 1000f;
         Frame At(float t) => frames[Math.Min((int)(t * 1000), frames.Length - 1)];
-        var breath = foley.Noise(seconds) * 0.025f;
-        var buzz = Wave.Buzz(seconds, t => hertz * MathF.Pow(2, (At(t).Pitch + (0.18f * float.SinPi(12 * t))) / 12)) + breath;
-        Wave Resonance(int n, float sharpness) => buzz.Band(t => At(t).Mouth[n] * MouthScale, sharpness);
-        var voice = (buzz.LowPass(hertz * 1.4f) * 0.25f) + Resonance(0, 5) + (Resonance(1, 9) * -1.1f)
-            + (Resonance(2, 11) * 0.6f);
-        return voice.Shaped(t => At(t).Level).Faded(0.02f, 0.11f).LowPass(4000);
+        var (wobble, scale) = (Wobble(frames.Length), speaker.ThroatScale);
+        float Unsteady(float t) => wobble[Math.Min((int)(t * 1000), wobble.Length - 1)] * speaker.Roughness;
+
+        var buzz = Wave.Buzz(seconds, t => speaker.Hertz * MathF.Pow(2, (At(t).Pitch + Unsteady(t)) / 12))
+            .Shaped(t => At(t).Voice * (1 + (0.5f * Unsteady(t))));
+        var air = foley.Noise(seconds).Shaped(t => At(t).Breath);
+        // The lips pass the highs more readily than the lows.
+        var source = buzz + (air * 0.6f);
+        var tract = (source + (source.HighPass(1500) * 2))
+            .Resonance(t => At(t).Mouth.X * scale, 6).Resonance(t => At(t).Mouth.Y * scale, 11)
+            .Resonance(t => At(t).Mouth.Z * scale, 15).Resonance(t => At(t).Mouth.W * scale, 18).Full();
+
+        // The chain lets little through above its last resonance; a throat lets through a thin edge of buzz and air.
+        var edge = ((buzz * 0.5f) + air).HighPass(2500 * scale).HighPass(2500 * scale).LowPass(5500).LowPass(5500).Full();
+        var hiss = foley.Noise(seconds).Band(t => Math.Max(At(t).HissHertz, 500) * scale, 2.5f).Shaped(t => At(t).Hiss);
+        return (tract + (edge * 0.08f) + (hiss * 0.3f)).HighPass(speaker.Hertz * 0.7f).LowPass(10000).Faded(0.005f, 0.06f);
     }
 
-    /// <summary>One frame for each millisecond.</summary>
-    private static IEnumerable<Frame> Frames((string Sound, float Seconds, float From, float To) syllable)
+    private IEnumerable<Frame> Frames((string Sound, float Seconds, float From, float To) syllable)
     {
-        const int ConsonantFrames = 42;
-        var (count, onset, vowel) = ((int)(syllable.Seconds * 1000), Consonants[syllable.Sound[0]], Vowels[syllable.Sound[1]]);
-        return Enumerable.Range(0, count).Select(i => new Frame(
-            i < ConsonantFrames ? onset.Mouth : vowel,
-            float.Lerp(syllable.From, syllable.To, (float)i / count),
-            i < ConsonantFrames ? onset.Level : 1 - (0.3f * i / count)));
+        var count = (int)(syllable.Seconds * 1000 / speaker.Pace);
+        var consonant = Consonants[speaker.Say(syllable.Sound[0])];
+        var vowel = Mumbled(Vowels[syllable.Sound[1]]);
+        var (from, to) = (syllable.From * speaker.Range, syllable.To * speaker.Range);
+        var breath = speaker.Breathiness;
+        Frame Held(Vector4 mouth, float voice, float air, float hiss = 0) =>
+            new(mouth, from, voice, air, hiss, consonant.Hiss);
+        var onset = consonant.Manner switch
+        {
+            Manner.Nasal => Repeat(55, Held(consonant.Mouth, 0.3f, breath)),
+            Manner.Glide => Repeat(50, Held(consonant.Mouth, 0.55f, breath)),
+            Manner.Voiced => [.. Repeat(45, Held(consonant.Mouth, 0.05f, 0)), .. Repeat(6, Held(consonant.Mouth, 0.3f, 0, 0.6f))],
+            Manner.Voiceless =>
+                [.. Repeat(55, Held(consonant.Mouth, 0, 0)), .. Repeat(7, Held(consonant.Mouth, 0, 0, 0.8f)),
+                    .. Repeat(35, Held(vowel, 0, 0.9f))],
+            Manner.Hiss => Repeat(85, Held(consonant.Mouth, 0, 0.05f, consonant.Hiss > 5500 ? 0.55f : 0.2f)),
+            _ => Repeat(60, Held(vowel, 0.05f, 0.8f)),
+        };
+        var rest = Math.Max(60, count - onset.Count);
+        return onset.Concat(Enumerable.Range(0, rest).Select(i => new Frame(
+            vowel, float.Lerp(from, to, (float)i / rest), 1 - (0.35f * i / rest), breath, 0, consonant.Hiss)));
     }
 
-    // A mouth cannot jump from one shape to the next.
-    private static Frame[] Smoothed(Frame[] frames)
+    /// <summary>The voice lets go and the last of the air goes out.</summary>
+    private IEnumerable<Frame> Exhale((string Sound, float Seconds, float From, float To) last) =>
+        Repeat(110, new Frame(Mumbled(Vowels[last.Sound[1]]), last.To * speaker.Range, 0, speaker.Breathiness + 0.12f, 0, 0));
+
+    /// <summary>Nobody quite reaches each vowel when speaking quickly and quietly.</summary>
+    private static Vector4 Mumbled(Vector4 vowel) => Vector4.Lerp(vowel, Neutral, 0.25f);
+
+    private static List<Frame> Repeat(int count, Frame frame) => [.. Enumerable.Repeat(frame, count)];
+
+    /// <summary>A slow random wander, about one, a millisecond at a time.</summary>
+    private float[] Wobble(int count)
     {
+        var (wobble, drift) = (new float[count], 0f);
+        for (var i = 0; i < count; i++)
+            wobble[i] = drift = (drift * 0.96f) + (foley.Between(-1, 1) * 0.28f);
+        return wobble;
+    }
+
+    // A mouth moves its shape gradually; the voice and the air start and stop faster, and a burst at once.
+    private static Frame[] Eased(Frame[] frames)
+    {
+        var eased = new Frame[frames.Length];
+        eased[0] = frames[0] with { Voice = 0, Breath = 0 };
         for (var i = 1; i < frames.Length; i++)
         {
-            var (last, goal) = (frames[i - 1], frames[i]);
-            frames[i] = new Frame(
-                Vector3.Lerp(last.Mouth, goal.Mouth, 0.05f), float.Lerp(last.Pitch, goal.Pitch, 0.04f),
-                    float.Lerp(last.Level, goal.Level, 0.09f));
+            var (last, goal) = (eased[i - 1], frames[i]);
+            eased[i] = new Frame(
+                Vector4.Lerp(last.Mouth, goal.Mouth, 0.06f), float.Lerp(last.Pitch, goal.Pitch, 0.05f),
+                float.Lerp(last.Voice, goal.Voice, 0.2f), float.Lerp(last.Breath, goal.Breath, 0.2f),
+                float.Lerp(last.Hiss, goal.Hiss, 0.6f), goal.HissHertz);
         }
 
-        return frames;
+        return eased;
     }
 
-    private readonly record struct Frame(Vector3 Mouth, float Pitch, float Level);
+    private readonly record struct Frame(Vector4 Mouth, float Pitch, float Voice, float Breath, float Hiss, float HissHertz);
 }

@@ -18,6 +18,10 @@ public sealed partial class Wave
     public Wave Band(Func<float, float> hertzAt, float sharpness) =>
         Filtered(hertzAt, sharpness, (_, band, _) => band / sharpness);
 
+    /// <summary>Passes the lows and rings at its pitch, as one resonance of a throat does; chained, they make a vowel.</summary>
+    public Wave Resonance(Func<float, float> hertzAt, float sharpness) =>
+        Filtered(hertzAt, sharpness, (low, _, _) => low);
+
     /// <summary>Adds the ring of a room that takes so long to fall silent.</summary>
     public Wave InRoom(float share = 0.12f, float seconds = 0.5f)
     {
