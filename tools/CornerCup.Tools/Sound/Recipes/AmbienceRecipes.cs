@@ -10,11 +10,18 @@ internal static class AmbienceRecipes
     [
         new(StreetLoop, Quiet - 3, f => [Street(f, carAt: 6), Street(f, carAt: 7.2f)]),
         new(BirdsLoop, Quiet - 3, Birds),
-        new(RoomLoop, Faint - 12, f => (f.Hiss(9, 220, 0.6f) + (Wave.Buzz(9, _ => 100).LowPass(240) * 0.12f)).Looped(1)),
+        new(RoomLoop, Faint - 12, Room),
         new(BicycleBell, Quiet, f =>
             Foley.Run(_ => f.Scatter(0.14f, 28, () => f.Clink(2350, 0.8f)), 0.36f, 0, 0).InRoom(0.3f, 1)),
         new(Dove, Quiet, _ => (Coo(0.25f, 470) + Coo(0.55f, 520).At(0.33f) + Coo(0.25f, 450).At(1.05f)).InRoom(0.3f, 1)),
     ];
+
+    /// <summary>
+    /// Filtered noise for the air in the room, and the fridge's mains hum as a harmonic series. The noise is folded by
+    /// power and the hum, which repeats itself exactly, by gain, so that neither dips nor swells at the seam.
+    /// </summary>
+    private static Wave Room(Foley f) =>
+        f.Hiss(9, 220, 0.6f).Looped(1) + (Wave.Buzz(9, _ => 100).LowPass(240).Looped(1, isPeriodic: true) * 0.12f);
 
     /// <summary>The far town, the wind in the leaves, and one car that reaches one ear before the other.</summary>
     private static Wave Street(Foley f, float carAt)
