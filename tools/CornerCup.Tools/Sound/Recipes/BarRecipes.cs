@@ -12,8 +12,9 @@ internal static partial class BarRecipes
     public static Recipe[] All =>
     [
         new(MachineButton, Quiet + 2, f => f.Knock(900, 0.05f) + (f.Knock(1250, 0.04f).At(0.09f) * 0.5f)),
-        new(BeepStart, Quiet, _ => Beep(84, 0.12f).InRoom()),
-        new(BeepEnd, Quiet, _ => Run(note => Beep(note, 0.1f), 0.14f, 84, 89).InRoom()),
+        // The sealer plays its start beep at a tenth and its end beep at under a third, yet both must rise above the room.
+        new(BeepStart, Plain + 10, _ => Beep(84, 0.12f).InRoom()),
+        new(BeepEnd, Quiet + 4, _ => Run(note => Beep(note, 0.1f), 0.14f, 84, 89).InRoom()),
         new(Grinder, Plain, Grinding),
         new(Pump, Quiet + 4, VibrationPump),
         new(Brewing, Quiet + 1, EspressoPour),
