@@ -3,7 +3,7 @@ using static CornerCup.Tools.Sound.Instrument;
 
 namespace CornerCup.Tools.Sound;
 
-/// <summary>The café's own tunes.</summary>
+/// <summary>The café's own tunes, played from lead sheets by General MIDI instruments of the FluidR3 sound font.</summary>
 internal static class Songbook
 {
     private static readonly Score FirstLight = new(Sounds.MenuMusic, Groove.Ballad, 84, "AaBA", Vibraphone, Piano, ElectricPiano,

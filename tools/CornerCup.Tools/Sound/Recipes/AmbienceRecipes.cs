@@ -3,7 +3,10 @@ using static CornerCup.Tools.Sound.Recipe;
 
 namespace CornerCup.Tools.Sound;
 
-/// <summary>A quiet street on a fine morning. The loops differ in length, so that together they take long to repeat.</summary>
+/// <summary>
+/// A quiet street on a fine morning. The loops differ in length, so that together they take long to repeat. Air, town and
+/// traffic are filtered noise under slow envelopes; birds are swept sines; the bell is struck modes.
+/// </summary>
 internal static class AmbienceRecipes
 {
     public static Recipe[] All =>
@@ -23,7 +26,10 @@ internal static class AmbienceRecipes
     private static Wave Room(Foley f) =>
         f.Hiss(9, 220, 0.6f).Looped(1) + (Wave.Buzz(9, _ => 100).LowPass(240).Looped(1, isPeriodic: true) * 0.12f);
 
-    /// <summary>The far town, the wind in the leaves, and one car that reaches one ear before the other.</summary>
+    /// <summary>
+    /// The far town, the wind in the leaves, and one car that reaches one ear before the other: noise in bands that
+    /// breathe slowly, and for the car a band that sweeps down as it passes. Noise is unlike itself, so it is folded by power.
+    /// </summary>
     private static Wave Street(Foley f, float carAt)
     {
         const float Seconds = 26;
@@ -45,6 +51,7 @@ internal static class AmbienceRecipes
         return [Ear(side => 1 - side), Ear(side => side)];
     }
 
+    /// <summary>A small bird's phrase: chirps, each a sine swept in pitch with a fast warble.</summary>
     private static Wave Song(Foley f)
     {
         var (pitch, gap, sweep, warble) =
@@ -54,6 +61,7 @@ internal static class AmbienceRecipes
         return Foley.Run(Chirp, gap, [.. Enumerable.Range(0, (int)f.Between(2, 7)).Select(_ => pitch * f.Between(0.88f, 1.12f))]);
     }
 
+    /// <summary>A dove's coo: a soft harmonic series through a low pass, sagging and rising in pitch.</summary>
     private static Wave Coo(float seconds, float hertz) =>
         Wave.Buzz(seconds, t => hertz * (0.93f + (0.07f * float.SinPi(t / seconds)))).LowPass(hertz).Swelling();
 }

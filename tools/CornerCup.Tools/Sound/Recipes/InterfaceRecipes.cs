@@ -4,7 +4,10 @@ using static CornerCup.Tools.Sound.Recipe;
 
 namespace CornerCup.Tools.Sound;
 
-/// <summary>Mallets and chimes in F major, the key of the menu's music, and the register's own noises.</summary>
+/// <summary>
+/// Mallets and chimes in F major, the key of the menu's music, and the register's own noises. Mallets, chimes and coins
+/// are modal: a few sines at a struck body's mode ratios, the higher dying sooner; paper and air are filtered noise.
+/// </summary>
 internal static class InterfaceRecipes
 {
     public static Recipe[] All =>
