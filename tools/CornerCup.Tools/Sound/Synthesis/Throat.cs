@@ -51,14 +51,10 @@ public sealed class Throat(Speaker speaker, Foley foley)
     public Wave Say(params (string Sound, float Seconds, float From, float To)[] syllables)
     {
         var frames = Eased([.. syllables.SelectMany(Frames), .. Exhale(syllables[^1])]);
-        var seconds = frames.Length / 1000f;
         Frame At(float t) => frames[Math.Min((int)(t * 1000), frames.Length - 1)];
-        var (wobble, scale) = (Wobble(frames.Length), speaker.ThroatScale);
-        float Unsteady(float t) => wobble[Math.Min((int)(t * 1000), wobble.Length - 1)] * speaker.Roughness;
+        var (seconds, scale) = (frames.Length / 1000f, speaker.ThroatScale);
+        var (buzz, air) = Source(frames.Length, At);
 
-        var buzz = Wave.Buzz(seconds, t => speaker.Hertz * MathF.Pow(2, (At(t).Pitch + Unsteady(t)) / 12))
-            .Shaped(t => At(t).Voice * (1 + (0.5f * Unsteady(t))));
-        var air = foley.Noise(seconds).Shaped(t => At(t).Breath);
         // The lips pass the highs more readily than the lows.
         var source = buzz + (air * 0.6f);
         var tract = (source + (source.HighPass(1500) * 2))
@@ -69,6 +65,17 @@ public sealed class Throat(Speaker speaker, Foley foley)
         var edge = ((buzz * 0.5f) + air).HighPass(2500 * scale).HighPass(2500 * scale).LowPass(5500).LowPass(5500).Full();
         var hiss = foley.Noise(seconds).Band(t => Math.Max(At(t).HissHertz, 500) * scale, 2.5f).Shaped(t => At(t).Hiss);
         return (tract + (edge * 0.08f) + (hiss * 0.3f)).HighPass(speaker.Hertz * 0.7f).LowPass(10000).Faded(0.005f, 0.06f);
+    }
+
+    /// <summary>The vocal folds' buzz, a little unsteady in pitch and strength, and the air that escapes past them.</summary>
+    private (Wave Buzz, Wave Air) Source(int milliseconds, Func<float, Frame> at)
+    {
+        var wobble = Wobble(milliseconds);
+        float Unsteady(float t) => wobble[Math.Min((int)(t * 1000), wobble.Length - 1)] * speaker.Roughness;
+        var seconds = milliseconds / 1000f;
+        var buzz = Wave.Buzz(seconds, t => speaker.Hertz * MathF.Pow(2, (at(t).Pitch + Unsteady(t)) / 12))
+            .Shaped(t => at(t).Voice * (1 + (0.5f * Unsteady(t))));
+        return (buzz, foley.Noise(seconds).Shaped(t => at(t).Breath));
     }
 
     private IEnumerable<Frame> Frames((string Sound, float Seconds, float From, float To) syllable)
