@@ -65,7 +65,8 @@ internal static class VoiceRecipes
         .. Said(Voices.CashierFinishedQuota, Done, Cashier),
     ];
 
+    // Lines are levelled whole, as speech is heard, so that a short cry is no louder than a long sigh.
     private static IEnumerable<Recipe> Said(IReadOnlyList<SoundClip> takes, Line[] lines, Speaker speaker) =>
         takes.Zip(lines, (take, line) =>
-            new Recipe(take, Recipe.Proud - 2, foley => new Throat(speaker, foley).Say(line).InRoom(0.06f, 0.25f)));
+            new Recipe(take, -24, foley => new Throat(speaker, foley).Say(line).InRoom(0.06f, 0.25f)) { IsLevelledWhole = true });
 }
