@@ -98,9 +98,11 @@ public sealed class Throat(Speaker speaker, Foley foley)
             Manner.Hiss => Repeat(85, Held(consonant.Mouth, 0, 0.05f, consonant.Hiss > 5500 ? 0.55f : 0.2f)),
             _ => Repeat(60, Held(vowel, 0.05f, 0.8f)),
         };
+        // A vowel swells and fades, and slackens towards the neutral mouth as it goes.
         var rest = Math.Max(60, count - onset.Count);
-        return onset.Concat(Enumerable.Range(0, rest).Select(i => new Frame(
-            vowel, float.Lerp(from, to, (float)i / rest), 1 - (0.35f * i / rest), breath, 0, consonant.Hiss)));
+        return onset.Concat(Enumerable.Range(0, rest).Select(i => (float)i / rest).Select(share => new Frame(
+            Vector4.Lerp(vowel, Neutral, 0.3f * share), float.Lerp(from, to, share),
+            (0.8f + (0.2f * float.SinPi(share))) * (1 - (0.3f * share)), breath, 0, consonant.Hiss)));
     }
 
     /// <summary>The voice lets go and the last of the air goes out.</summary>
