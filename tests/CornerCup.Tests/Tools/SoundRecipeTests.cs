@@ -1,5 +1,6 @@
 using CornerCup.Content.Catalogue;
 using CornerCup.Engine.Audio;
+using CornerCup.Game.Data;
 using CornerCup.Tools.Sound;
 using NVorbis;
 
@@ -37,6 +38,34 @@ public sealed class SoundRecipeTests
         Assert.True(loudness.Max() - loudness.Min() < 1, string.Join(", ", loudness));
         Assert.All(songs, song => Assert.True(
             song.Value[0].Between(song.Value[0].Seconds - 1, song.Value[0].Seconds - 0.5f).Peak > 0.003f, song.Key));
+    }
+
+    /// <summary>Speech comes in syllables that the consonants break, and carries breath and hiss above the buzz.</summary>
+    [Fact]
+    public void EveryVoiceLineIsBrokenIntoSyllablesAndBreathes()
+    {
+        var lines = Voices.Customers
+            .SelectMany(pack => (CustomerVoiceLines[])
+                [pack.VoicesLines_Greeting, pack.VoicesLines_GetHit, pack.VoicesLines_Order_Wrong, pack.VoicesLines_Order_Thanks])
+            .SelectMany(mood => mood.VoicesLines)
+            .Concat([.. Voices.CashierHello, .. Voices.CashierThanks, .. Voices.CashierFired, .. Voices.CashierEndOfDay,
+                .. Voices.CashierFinishedQuota]);
+        Assert.All(lines, line =>
+        {
+            var voice = Channels(line)[0];
+            var (dip, highs) = (DeepestDip(voice), voice.HighPass(5000).HighPass(5000).Samples.Sum(x => x * x)
+                / voice.Samples.Sum(x => x * x));
+            Assert.True(dip > 6 && highs > 0.0005f, $"{line}: a dip of {dip:0.0} dB, {highs:0.00000} of it above 5 kHz");
+        });
+    }
+
+    /// <summary>How far, in decibels, the level falls between two louder moments.</summary>
+    private static float DeepestDip(Wave wave)
+    {
+        var levels = wave.Samples.Chunk(Wave.Rate / 50).Select(chunk => 10 * MathF.Log10(chunk.Average(x => x * x) + 1e-12f))
+            .ToArray();
+        return Enumerable.Range(1, levels.Length - 2)
+            .Max(i => Math.Min(levels[..i].Max(), levels[(i + 1)..].Max()) - levels[i]);
     }
 
     private static Wave[] Channels(SoundClip clip)

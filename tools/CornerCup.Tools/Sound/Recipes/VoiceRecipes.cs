@@ -12,8 +12,8 @@ internal static class VoiceRecipes
     /// <summary>From the deepest voice to the highest, as the packs are.</summary>
     private static readonly Speaker[] Customers =
     [
-        new(108, 0.06f, 0.9f, 0.8f, 0.35f, "db"),
-        new(138, 0.1f, 1.12f, 1.1f, 0.2f, "bp dt"),
+        new(108, 0.1f, 0.9f, 0.8f, 0.35f, "db"),
+        new(138, 0.13f, 1.12f, 1.1f, 0.2f, "bp dt"),
         new(185, 0.2f, 1, 1, 0.25f, "yh"),
         new(225, 0.15f, 1.15f, 1.25f, 0.15f, "mn ds"),
         new(268, 0.24f, 0.95f, 1.3f, 0.2f, "lw gk"),
@@ -26,7 +26,7 @@ internal static class VoiceRecipes
     ];
 
     private static readonly Line[] Ouch =
-        [[("wa", 0.17f, 8, 13), ("wu", 0.15f, 8, 2)], [("yo", 0.13f, 10, 13), ("yi", 0.17f, 9, 4)]];
+        [[("ha", 0.17f, 8, 13), ("wu", 0.15f, 8, 2)], [("ho", 0.13f, 10, 13), ("yi", 0.17f, 9, 4)]];
 
     private static readonly Line[] Wrong =
     [

@@ -57,14 +57,14 @@ public sealed class Throat(Speaker speaker, Foley foley)
 
         // The lips pass the highs more readily than the lows.
         var source = buzz + (air * 0.6f);
-        var tract = (source + (source.HighPass(1500) * 2))
+        var tract = (source + (source.HighPass(1200) * 3) + (source.HighPass(2800) * 4))
             .Resonance(t => At(t).Mouth.X * scale, 6).Resonance(t => At(t).Mouth.Y * scale, 11)
             .Resonance(t => At(t).Mouth.Z * scale, 15).Resonance(t => At(t).Mouth.W * scale, 18).Full();
 
         // The chain lets little through above its last resonance; a throat lets through a thin edge of buzz and air.
-        var edge = ((buzz * 0.5f) + air).HighPass(2500 * scale).HighPass(2500 * scale).LowPass(5500).LowPass(5500).Full();
+        var edge = ((buzz + air) * 0.5f).HighPass(2500 * scale).HighPass(2500 * scale).LowPass(8000).LowPass(8000).Full();
         var hiss = foley.Noise(seconds).Band(t => Math.Max(At(t).HissHertz, 500) * scale, 2.5f).Shaped(t => At(t).Hiss);
-        return (tract + (edge * 0.08f) + (hiss * 0.3f)).HighPass(speaker.Hertz * 0.7f).LowPass(10000).Faded(0.005f, 0.06f);
+        return (tract + (edge * 0.12f) + (hiss * 0.3f)).HighPass(speaker.Hertz * 0.7f).LowPass(10000).Faded(0.005f, 0.06f);
     }
 
     /// <summary>The vocal folds' buzz, a little unsteady in pitch and strength, and the air that escapes past them.</summary>
@@ -89,8 +89,8 @@ public sealed class Throat(Speaker speaker, Foley foley)
             new(mouth, from, voice, air, hiss, consonant.Hiss);
         var onset = consonant.Manner switch
         {
-            Manner.Nasal => Repeat(55, Held(consonant.Mouth, 0.3f, breath)),
-            Manner.Glide => Repeat(50, Held(consonant.Mouth, 0.55f, breath)),
+            Manner.Nasal => Repeat(55, Held(consonant.Mouth, 0.22f, breath)),
+            Manner.Glide => Repeat(60, Held(consonant.Mouth, 0.3f, breath)),
             Manner.Voiced => [.. Repeat(45, Held(consonant.Mouth, 0.05f, 0)), .. Repeat(6, Held(consonant.Mouth, 0.3f, 0, 0.6f))],
             Manner.Voiceless =>
                 [.. Repeat(55, Held(consonant.Mouth, 0, 0)), .. Repeat(7, Held(consonant.Mouth, 0, 0, 0.8f)),
