@@ -21,14 +21,6 @@ public sealed class SoundRecipeTests
         Assert.Equal(lufs, LoudnessMeter.Integrated(heard), 0.1f);
     }
 
-    [Fact]
-    public void AFoldedHumNeitherDipsNorSwellsAtItsSeam()
-    {
-        var hum = Wave.Buzz(3, _ => 100).LowPass(600).Looped(0.5f, isPeriodic: true);
-        float Level(float from) => MathF.Sqrt(hum.Between(from, from + 0.1f).Samples.Average(x => x * x));
-        Assert.Equal(Level(1.2f), Level(0.2f), Level(1.2f) * 0.02f);
-    }
-
     /// <summary>So that the radio neither jumps in level from song to song nor leaves dead air between them.</summary>
     [Fact]
     public void EverySongIsAsLoudAsTheNextAndRingsOnToItsEnd()

@@ -69,7 +69,7 @@ internal static class Songbook
             """));
 
     /// <summary>Every song as loud as the next, so that the radio neither jumps nor sinks from one to another.</summary>
-    private const float SongLoudness = -22.5f;
+    private const float SongLoudness = -23;
 
     public static IEnumerable<Recipe> All =>
     [
