@@ -68,7 +68,8 @@ internal static class SoundSheet
         var panels = new List<(string Heading, string Picture)>();
         if (old is not null && before is not null)
             panels.Add(($"old, on {Baseline}: {before}", Spectrogram(old, pixelsPerSecond, scratch, "old")));
-        panels.Add(($"{(old is null ? "unchanged" : "new")}: {now}", Spectrogram(file, pixelsPerSecond, scratch, "new")));
+        var label = old is null ? "unchanged" : "new";
+        panels.Add(($"{label}: {now}", Spectrogram(file, pixelsPerSecond, scratch, label)));
         Compose(name, panels, page);
     }
 
