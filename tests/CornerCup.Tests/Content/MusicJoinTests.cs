@@ -1,9 +1,10 @@
+using CornerCup.Content.Catalogue;
 using CornerCup.Engine.Audio;
 using CornerCup.Game.Settings;
 
 namespace CornerCup.Tests.Content;
 
-public sealed class RadioSongChangeTests
+public sealed class MusicJoinTests
 {
     private const int WindowsPerSecond = 100;
 
@@ -38,5 +39,30 @@ public sealed class RadioSongChangeTests
         foreach (var level in levels)
             longest = Math.Max(longest, quiet = level < -60 ? quiet + 1 : 0);
         Assert.True(longest < 1.5f * WindowsPerSecond, $"{first} ends in {longest * 10} ms of near silence");
+    }
+
+    /// <summary>The menu's music, looping, runs on over its seam at the level it had, with no gap and no jump.</summary>
+    [Fact]
+    public void TheMenuMusicLoopsWithoutAGapOrAJump()
+    {
+        using var run = GameRun.Empty();
+        var recorder = new SoundRecorder(run);
+        new SceneObject("Ears").Add(new Camera());
+        new SceneObject().Add(new SoundSource { Clip = Sounds.MenuMusic, Loops = true, PlaysOnStart = true });
+        var seam = Sounds.MenuMusic.Seconds;
+        recorder.Record(seam - 1);
+        var across = recorder.Record(2);
+        var (before, after) = (across[..(across.Length / 2)], across[(across.Length / 2)..]);
+        float Level(Vector2[] samples) => 20 * MathF.Log10(SoundRecorder.Level(samples).Length());
+        float Quietest(Vector2[] samples) =>
+            samples.Chunk(SoundClip.SampleRate / 20).Min(window => Level(window));
+        static float LargestStep(Vector2[] samples) => samples.Zip(samples[1..], (a, b) => (a - b).Length()).Max();
+        var near = SoundClip.SampleRate / 10;
+        Assert.True(
+            Math.Abs(Level(before) - Level(after)) < 6 && Quietest(across) > Level(across) - 20,
+            $"{Level(before):0.0} dB before the seam, {Level(after):0.0} dB after, quietest {Quietest(across):0.0} dB");
+        Assert.True(
+            LargestStep(across[(before.Length - near)..(before.Length + near)]) < 2 * LargestStep(before[..^near]),
+            "The seam jumps.");
     }
 }
