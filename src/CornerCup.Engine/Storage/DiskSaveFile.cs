@@ -11,14 +11,22 @@ public sealed class DiskSaveFile(string directory) : ISaveFile
 
     public bool Exists => File.Exists(path) || File.Exists(BackupPath);
 
+    public SaveRecovery Recovery { get; private set; }
+
     private string BackupPath => path + ".bak";
 
     private string TemporaryPath => path + ".tmp";
 
     public JsonObject Read()
     {
+        Recovery = SaveRecovery.None;
+        var wasBlocked = TrySetAsideFolders();
         if (!Exists)
+        {
+            Recovery = wasBlocked ? SaveRecovery.Lost : SaveRecovery.None;
             return [];
+        }
+
         if (TryRead(path) is { } contents)
             return contents;
 
@@ -26,10 +34,12 @@ public sealed class DiskSaveFile(string directory) : ISaveFile
         if (TryRead(BackupPath) is { } backup)
         {
             Log.Warning("The save could not be read; its backup was loaded instead.");
+            Recovery = SaveRecovery.FromBackup;
             return backup;
         }
 
         Log.Warning("The save could not be read and has no usable backup; starting afresh.");
+        Recovery = SaveRecovery.Lost;
         return [];
     }
 
@@ -37,17 +47,21 @@ public sealed class DiskSaveFile(string directory) : ISaveFile
     {
         Directory.CreateDirectory(directory);
         RescueDamagedFile();
-        using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write))
+        SetAsideFolders();
+        try
         {
-            using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
-                contents.WriteTo(writer);
-            stream.Flush(flushToDisk: true);
+            WriteTemporary(contents);
+            if (File.Exists(path))
+                File.Replace(TemporaryPath, path, BackupPath);
+            else
+                File.Move(TemporaryPath, path);
         }
-
-        if (File.Exists(path))
-            File.Replace(TemporaryPath, path, BackupPath);
-        else
-            File.Move(TemporaryPath, path);
+        catch (Exception fault) when (SaveStore.IsFileFault(fault))
+        {
+            // What was saved before stays as it was; only the half-written new one goes.
+            TryDelete(TemporaryPath);
+            throw;
+        }
     }
 
     public void Delete()
@@ -95,10 +109,63 @@ public sealed class DiskSaveFile(string directory) : ISaveFile
 
     private static void SetAside(string file)
     {
-        var freeName =
-            Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !File.Exists(name));
-        File.Move(file, freeName);
+        var freeName = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{file}.damaged-{number}")
+            .First(name => !Path.Exists(name));
+        if (Directory.Exists(file))
+            Directory.Move(file, freeName);
+        else
+            File.Move(file, freeName);
         Log.Warning($"It was set aside as {Path.GetFileName(freeName)}.");
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            if (!Directory.Exists(file))
+                File.Delete(file);
+        }
+        catch (Exception fault) when (SaveStore.IsFileFault(fault))
+        {
+            Log.Warning($"{Path.GetFileName(file)} could not be removed: {fault.Message}");
+        }
+    }
+
+    private IEnumerable<string> OurPlaces => [path, BackupPath, TemporaryPath];
+
+    /// <summary>A folder where one of our files belongs would make every save fail, for good.</summary>
+    private void SetAsideFolders()
+    {
+        foreach (var place in OurPlaces.Where(Directory.Exists))
+        {
+            Log.Warning($"A folder stands where {Path.GetFileName(place)} belongs.");
+            SetAside(place);
+        }
+    }
+
+    /// <summary>Returns whether a folder stood in the place of the save or its backup.</summary>
+    private bool TrySetAsideFolders()
+    {
+        var wasBlocked = Directory.Exists(path) || Directory.Exists(BackupPath);
+        try
+        {
+            SetAsideFolders();
+        }
+        catch (Exception fault) when (SaveStore.IsFileFault(fault))
+        {
+            Log.Warning($"It could not be set aside: {fault.Message}");
+        }
+
+        return wasBlocked;
+    }
+
+    private void WriteTemporary(JsonObject contents)
+    {
+        using var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write);
+        using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+            contents.WriteTo(writer);
+        stream.Flush(flushToDisk: true);
     }
 
     /// <summary>A damaged file that could not be moved when it was read must still never be overwritten.</summary>

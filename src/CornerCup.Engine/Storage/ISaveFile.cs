@@ -7,6 +7,9 @@ public interface ISaveFile
 {
     bool Exists { get; }
 
+    /// <summary>What the last <see cref="Read"/> had to do without.</summary>
+    SaveRecovery Recovery => SaveRecovery.None;
+
     /// <summary>The last whole save, or an empty object.</summary>
     JsonObject Read();
 

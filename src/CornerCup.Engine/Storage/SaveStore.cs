@@ -19,6 +19,23 @@ public sealed class SaveStore(ISaveFile file)
 
     public bool FileExists => file.Exists;
 
+    /// <summary>The last write failed: the file holds less than the game does, until a write succeeds.</summary>
+    public bool IsBehind { get; private set; }
+
+    /// <summary>What reading the file had to do without, until <see cref="TakeRecovery"/> has told it once.</summary>
+    public SaveRecovery Recovery { get; private set; } = file.Recovery;
+
+    /// <summary>The recovery to tell the player about, once.</summary>
+    public SaveRecovery TakeRecovery()
+    {
+        var recovery = Recovery;
+        Recovery = SaveRecovery.None;
+        return recovery;
+    }
+
+    /// <summary>Writes everything held again, after a write that failed.</summary>
+    public bool TryWriteAgain() => Flush();
+
     public bool Has(string key) => values.ContainsKey(key);
 
     /// <summary>The stored value, or the fallback when there is none or it is of another type.</summary>
@@ -94,16 +111,18 @@ public sealed class SaveStore(ISaveFile file)
         }
     }
 
-    private static bool Attempt(Action operation, string verb)
+    private bool Attempt(Action operation, string verb)
     {
         try
         {
             operation();
+            IsBehind = false;
             return true;
         }
         catch (Exception fault) when (IsFileFault(fault))
         {
             Log.Error($"The save could not be {verb}: {fault.Message}");
+            IsBehind = true;
             return false;
         }
     }

@@ -53,13 +53,56 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsReportedAndKeepsTheOldFile()
+    public void AFailedWriteIsReportedLeavesNothingHalfWrittenAndCanBeTriedAgain()
     {
         var store = Open();
         store.Set("Day", 1);
-        Directory.CreateDirectory(SavePath + ".tmp");
+        store.Set("Day", 2);
+        var before = (File.ReadAllText(SavePath), File.ReadAllText(SavePath + ".bak"));
+        FillTheDisk();
 
-        Assert.False(store.Set("Day", 2));
+        Assert.False(store.Set("Day", 3));
+        Assert.True(store.IsBehind);
+        Assert.False(Path.Exists(SavePath + ".tmp"));
+        Assert.Equal(before, (File.ReadAllText(SavePath), File.ReadAllText(SavePath + ".bak")));
+
+        Assert.True(store.TryWriteAgain());
+        Assert.False(store.IsBehind);
+        Assert.Equal(3, Open().Get("Day", 0));
+    }
+
+    [Theory]
+    [InlineData("save.json", SaveRecovery.FromBackup)]
+    [InlineData("save.json.bak", SaveRecovery.None)]
+    [InlineData("save.json.tmp", SaveRecovery.None)]
+    public void AFolderInTheWayIsSetAsideAndSavingWorksAgain(string name, SaveRecovery recovery)
+    {
+        Open().Set("Day", 1);
+        Open().Set("Day", 2);
+        var place = Path.Combine(folder, name);
+        if (File.Exists(place))
+            File.Delete(place);
+        Directory.CreateDirectory(Path.Combine(place, "inside"));
+
+        var store = Open();
+        Assert.Equal(recovery, store.TakeRecovery());
+        Assert.Equal(SaveRecovery.None, store.TakeRecovery());
+        Assert.True(store.Set("Day", 5));
+        Assert.True(store.Set("Day", 6));
+
+        Assert.Equal(6, Open().Get("Day", 0));
+        Assert.True(Directory.Exists(Path.Combine(place + ".damaged-1", "inside")));
+    }
+
+    [Fact]
+    public void FoldersInPlaceOfBothFilesLoseTheSaveAndSaySo()
+    {
+        Directory.CreateDirectory(SavePath);
+        Directory.CreateDirectory(SavePath + ".bak");
+
+        var store = Open();
+        Assert.Equal(SaveRecovery.Lost, store.Recovery);
+        Assert.True(store.Set("Day", 1));
         Assert.Equal(1, Open().Get("Day", 0));
     }
 
@@ -95,4 +138,11 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     private SaveStore Open() => new(new DiskSaveFile(folder));
+
+    /// <summary>The next save is begun and then finds no room, however much room the machine has.</summary>
+    private void FillTheDisk()
+    {
+        Assert.True(File.Exists("/dev/full"), "The test needs a device that is always full.");
+        File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
+    }
 }
