@@ -30,8 +30,11 @@ public static class PauseScreen
             onYes: () => Pause().OnClick_Button_RestartDay_Yes(),
             onNo: () => Pause().OnClick_Button_RestartDay_No());
 
+        var unsaved = UnsavedProgressQuestion();
         var button = GlyphButton("pause", Theme.Tile, 104).At(Anchor.TopRight, 24).OnClick(() => Pause().OnClick_Button_Pause());
-        Canvas.OnScreen("Pause", ScreenOrder.Pause, button, layer, question).Add(new PauseManager
+        var canvas = Canvas.OnScreen("Pause", ScreenOrder.Pause, button, layer, question, unsaved.Popup);
+        canvas.Add(unsaved);
+        canvas.Add(new PauseManager
         {
             PauseMenu = layer,
             CanvasGroup_PauseMenu = layer,
@@ -42,5 +45,20 @@ public static class PauseScreen
             Action_Escape = escape,
             Click_Select = AudioManager.instance.Click_Select,
         });
+    }
+
+    /// <summary>Asked when a save failed on the way out of a day: try again, or go on without it.</summary>
+    private static UnsavedProgressQuestion UnsavedProgressQuestion()
+    {
+        static UnsavedProgressQuestion Question() => Game.Core.UnsavedProgressQuestion.instance;
+
+        var goOn = NoButton("INTERFACE/Interface_CONTINUE_ANYWAY").OnClick(() => Question().OnClick_GoOn());
+        var tryAgain = YesButton("INTERFACE/Interface_TRY_AGAIN").OnClick(() => Question().OnClick_TryAgain());
+        var notice = Popups.Notice("hud-warning", "WARNING/Warning_PROGRESS_NOT_SAVED", "WARNING/Warning_SAVE_COULD_NOT_BE_WRITTEN");
+        return new UnsavedProgressQuestion
+        {
+            Popup = Popups.Dialog([.. notice, ButtonRow(goOn, tryAgain)]),
+            Button_GoOn_Text = goOn.Caption!,
+        };
     }
 }

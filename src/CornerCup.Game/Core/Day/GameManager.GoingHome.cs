@@ -129,6 +129,7 @@ public sealed partial class GameManager
         GlobalVariablesManager.CurrentDayNumber++;
         CustomersManager.instance.ResetCanTriggerGoHome_ForNextSession();
         PlayerDataManager.instance.SaveAllData(isEndOfDay: true);
+        yield return Wait.For(UnsavedProgressQuestion.instance.AskWhileUnsaved("INTERFACE/Interface_CONTINUE_ANYWAY"));
         yield return Wait.NextFrame;
         LoadingScreenManager.instance.LoadGameScene();
     }

@@ -22,20 +22,21 @@ public sealed partial class PauseManager
 
     private static IEnumerable<Wait> QuitToMenu()
     {
-        SaveOnQuitting();
+        yield return Wait.For(SaveOnQuitting("INTERFACE/Interface_CONTINUE_ANYWAY"));
         yield return Wait.NextFrame;
         LoadingScreenManager.instance.LoadMenuScene();
     }
 
-    private static void SaveOnQuitting()
+    private static IEnumerable<Wait> SaveOnQuitting(string goOnTerm)
     {
         GlobalVariablesManager.isRestartingDayFromPause = false;
         PlayerDataManager.instance.SaveAllData(isEndOfDay: false);
+        return UnsavedProgressQuestion.instance.AskWhileUnsaved(goOnTerm);
     }
 
     private IEnumerable<Wait> QuitToDesktop()
     {
-        SaveOnQuitting();
+        yield return Wait.For(SaveOnQuitting("PAUSE/Pause_QUIT_ANYWAY"));
         FadeManager.instance.FadeToBlack(1);
         yield return Wait.RealSeconds(1);
         World.Quit();
