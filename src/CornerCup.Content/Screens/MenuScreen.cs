@@ -34,7 +34,11 @@ public static class MenuScreen
             .At(Anchor.Left, new Edges(96, 48, 0, 0))
             .With(each => each.Width = 624);
 
-        Canvas.OnScreen("Menu", ScreenOrder.Menu, card, question).Add(new MenuManager
+        var (recovered, ok) = (Body().Centred(), YesButton("INTERFACE/Interface_OK"));
+        var notice = Popups.Dialog(Icon("hud-warning", 128), recovered, ButtonRow(ok));
+        var canvas = Canvas.OnScreen("Menu", ScreenOrder.Menu, card, question, notice);
+        ok.OnClick(canvas.Add(new SaveRecoveryNotice { Popup = notice, MessageText = recovered }).OnClick_OK);
+        canvas.Add(new MenuManager
         {
             CanvasGroup_AllMenu = card,
             CanvasGroup_MainMenu = mainPage,

@@ -19,27 +19,31 @@ public sealed class DiskSaveFile(string directory) : ISaveFile
 
     public JsonObject Read()
     {
+        // Once a damaged save has been set aside, its backup loads without a word: the player has been told.
+        var (hadSave, hadAny) = (Path.Exists(path), Path.Exists(path) || Path.Exists(BackupPath));
         Recovery = SaveRecovery.None;
-        var wasBlocked = TrySetAsideFolders();
-        if (!Exists)
-        {
-            Recovery = wasBlocked ? SaveRecovery.Lost : SaveRecovery.None;
-            return [];
-        }
-
+        TrySetAsideFolders();
         if (TryRead(path) is { } contents)
             return contents;
 
         holdsDamagedFile = File.Exists(path);
         if (TryRead(BackupPath) is { } backup)
         {
-            Log.Warning("The save could not be read; its backup was loaded instead.");
-            Recovery = SaveRecovery.FromBackup;
+            if (hadSave)
+            {
+                Log.Warning("The save could not be read; its backup was loaded instead.");
+                Recovery = SaveRecovery.FromBackup;
+            }
+
             return backup;
         }
 
-        Log.Warning("The save could not be read and has no usable backup; starting afresh.");
-        Recovery = SaveRecovery.Lost;
+        if (hadAny)
+        {
+            Log.Warning("The save could not be read and has no usable backup; starting afresh.");
+            Recovery = SaveRecovery.Lost;
+        }
+
         return [];
     }
 
@@ -144,10 +148,8 @@ public sealed class DiskSaveFile(string directory) : ISaveFile
         }
     }
 
-    /// <summary>Returns whether a folder stood in the place of the save or its backup.</summary>
-    private bool TrySetAsideFolders()
+    private void TrySetAsideFolders()
     {
-        var wasBlocked = Directory.Exists(path) || Directory.Exists(BackupPath);
         try
         {
             SetAsideFolders();
@@ -156,8 +158,6 @@ public sealed class DiskSaveFile(string directory) : ISaveFile
         {
             Log.Warning($"It could not be set aside: {fault.Message}");
         }
-
-        return wasBlocked;
     }
 
     private void WriteTemporary(JsonObject contents)

@@ -139,6 +139,8 @@ public sealed partial class GameManager : Manager<GameManager>
     private IEnumerable<Wait> StartDay()
     {
         PlayerDataManager.instance.LoadPlayerData();
+        if (SaveRecoveryNotice.TakeTerm() is { } recovery)
+            ShowWarningPrompt(recovery);
         yield return Wait.NextFrame;
         LostAndFound.Existing?.MakeRoomForPlayer();
         CashRegisterManager.instance.InitializeCashRegister();
