@@ -46,13 +46,22 @@ internal sealed class GameCommand : RootCommand
         }
     }
 
-    private void Play(ParseResult given)
+    private int Play(ParseResult given)
     {
         var switchesJson = given.GetValue(switches) is { } file
             ? Attempt($"The switches file '{file}' cannot be read", () => File.ReadAllText(file))
             : null;
         var directory = given.GetValue(dataDirectory) ?? DefaultDataDirectory;
         Attempt($"The data folder '{directory}' cannot be made", () => Directory.CreateDirectory(directory));
+
+        // Before the log is opened: a second copy must leave the first one's log alone too.
+        using var folderLock = DataFolderLock.TryTake(directory);
+        if (folderLock is null)
+        {
+            DataFolderLock.TellAlreadyOpen(directory);
+            return 1;
+        }
+
         GameLog.Open(directory);
         CornerCupGame.PrepareInBackground();
 
@@ -72,5 +81,6 @@ internal sealed class GameCommand : RootCommand
         using var world = CornerCupGame.Start(options, launch with { Scene = given.GetValue(scene) ?? launch.Scene });
         using var host = new GameHost(world);
         host.Run();
+        return 0;
     }
 }
