@@ -44,7 +44,9 @@ public sealed class BankManager : Manager<BankManager>
         PlayerDataManager.instance.AddMoney(Gift);
         PlayerDataManager.instance.UpdateMoneyToSave();
         SetClaimed(true);
-        SaveBankData();
+
+        // The claim goes to the disk at once, and with it the money it brought: a claim saved alone would lose the gift.
+        PlayerDataManager.instance.SaveAllData(isEndOfDay: false);
     }
 
     private void SetClaimed(bool isClaimed)

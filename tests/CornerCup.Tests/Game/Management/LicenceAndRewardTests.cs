@@ -93,6 +93,27 @@ public sealed class LicenceAndRewardTests
             (offer.HiringID, false), (HiringManager.instance.Current_HiringEntry_ID, HiringManager.instance.hasHired_Staff_Cashier));
     }
 
+    [Fact]
+    public void TheBanksGiftReachesTheSaveWithItsClaim()
+    {
+        var save = Saves.Morning();
+        var run = Saves.Continue(save, isMobile: true);
+        run.Player.Use(ComputerManager.instance.Computer);
+        run.Player.Click("SERVICES/Services_CLOSE");
+        run.Player.OrderSupplies(ItemType.Ice);
+        var money = PlayerDataManager.instance.CurrentMoney;
+        run.Player.OpenLaptop(Computer_Category.Bank);
+        run.Player.Click(BankManager.instance.Button_Claim_FreeMoney);
+        run.Player.Click("SERVICES/Services_COLLECT_REWARD");
+
+        // Killed: nothing more is saved.
+        run.Dispose();
+        using var continued = Saves.Continue(save, isMobile: true);
+        Assert.True(BankManager.instance.hasClaimedFreeMoneyForTheDay);
+        Assert.Equal(money + BankManager.Gift, PlayerDataManager.instance.CurrentMoney);
+        Assert.Single(DeliveryManager.instance.List_PendingDeliveries_ToSave);
+    }
+
     [Theory]
     [InlineData(false, "WARNING/Warning_NO_INTERNET_AVAILABLE")]
     [InlineData(true, "WARNING/Warning_NO_VIDEO_AVAILABLE")]
