@@ -72,8 +72,9 @@ public sealed partial class PlayerDataManager
     private void SaveProgress(bool isEndOfDay)
     {
         ProgressKeys.Day.Save(GlobalVariablesManager.CurrentDayNumber);
-        ProgressKeys.Experience.Save(CurrentShopExp, isEndOfDay);
-        ProgressKeys.Level.Save(CurrentShopLevel, isEndOfDay);
+        var (level, exp) = progressBeforeOpenOrder ?? (CurrentShopLevel, CurrentShopExp);
+        ProgressKeys.Experience.Save(exp, isEndOfDay);
+        ProgressKeys.Level.Save(level, isEndOfDay);
         ProgressKeys.Money.Save(CurrentMoneyToSave, isEndOfDay);
     }
 

@@ -11,6 +11,12 @@ public sealed partial class PlayerDataManager : Manager<PlayerDataManager>
     /// </summary>
     private float unsettledPayment;
 
+    /// <summary>
+    /// The level and experience before an order that is not done yet gave any. After a reload that order is entered
+    /// again, and gives its experience again, so no save may hold it.
+    /// </summary>
+    private (int Level, float Exp)? progressBeforeOpenOrder;
+
     public required Label CurrentMoney_Text { get; init; }
 
     public required Label CurrentDay_Text { get; init; }
@@ -56,11 +62,18 @@ public sealed partial class PlayerDataManager : Manager<PlayerDataManager>
         AddMoney(amount);
     }
 
-    /// <summary>The order that was paid for is done.</summary>
+    /// <summary>The order that was paid for is done: what it brought may now be saved.</summary>
     public void SettlePayment()
     {
-        unsettledPayment = 0;
+        (unsettledPayment, progressBeforeOpenOrder) = (0, null);
         UpdateMoneyToSave();
+    }
+
+    /// <summary>Experience for a step of an order that is not done yet: the player has it at once, the save only later.</summary>
+    public void AddExpForOpenOrder(float AmountToAdd)
+    {
+        progressBeforeOpenOrder ??= (CurrentShopLevel, CurrentShopExp);
+        AddExp(AmountToAdd);
     }
 
     public void RemoveMoney(float Amount)

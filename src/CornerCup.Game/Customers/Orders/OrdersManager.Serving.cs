@@ -10,7 +10,7 @@ namespace CornerCup.Game.Customers;
 // Checking what is put on the tray, and handing it over.
 public sealed partial class OrdersManager
 {
-    private const float OrderExperience = 100;
+    public const float OrderExperience = 100;
     private const float BoostedOrderExperience = 1100;
 
     /// <summary>From the ordering until the completion begins, so that an order completes only once.</summary>

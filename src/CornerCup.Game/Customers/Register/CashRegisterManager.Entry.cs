@@ -10,7 +10,7 @@ public sealed partial class CashRegisterManager
 {
     public const int MostProducts = 4;
 
-    private const float EntryExperience = 20;
+    public const float EntryExperience = 20;
 
     private readonly List<Product_Menu_Item> entered = [];
     private Sequence? mismatchPopup;
@@ -189,7 +189,7 @@ public sealed partial class CashRegisterManager
     private void OnCorrectOrder()
     {
         PlayUnlessSkipping(Audio_Click_Select2);
-        PlayerDataManager.instance.AddExp(EntryExperience);
+        PlayerDataManager.instance.AddExpForOpenOrder(EntryExperience);
         GoToMenuPayment();
     }
 

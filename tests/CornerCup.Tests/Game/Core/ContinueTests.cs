@@ -85,10 +85,11 @@ public sealed class ContinueTests : IDisposable
         Assert.Equal((3, 0, first), (GlobalVariablesManager.CurrentDayNumber, OrdersDone, FirstCustomer()));
     }
 
-    private static string Belongings() => string.Join(
+    private static string Belongings() => $"{Progress.CurrentShopLevel}/{Progress.CurrentShopExp} {Stock()}";
+
+    private static string Stock() => string.Join(
         " ",
         [
-            $"{Progress.CurrentShopLevel}/{Progress.CurrentShopExp}",
             .. Bar.instance.Containers.Select(stock => $"{stock.GetCurrentItemAmount()}"),
             .. InteractiveItemSaveManager.instance.List_InteractiveItem_ToSave
                 .Select(item => $"{item.ItemType}:{item.CurrentAmount}").Order(),
@@ -128,11 +129,15 @@ public sealed class ContinueTests : IDisposable
             Assert.Equal(!completesOrder, FirstCustomer() == customer);
     }
 
+    /// <summary>What an order brings, its payment and its experience, is kept only once it is done.</summary>
     private void QuitAndContinue()
     {
-        var before = Belongings();
+        var before = Stock();
         Reopen();
-        Assert.Equal(before, Belongings());
+        Assert.Equal(before, Stock());
+        Assert.Equal(
+            (1, (CashRegisterManager.EntryExperience + OrdersManager.OrderExperience) * OrdersDone),
+            (Progress.CurrentShopLevel, Progress.CurrentShopExp));
         Assert.Equal(Morning + (Espresso.Price * OrdersDone), Progress.CurrentMoney);
         Assert.Equal(Espresso.Price * OrdersDone, Progress.CurrentMoneyEarned_ForTheDay);
     }
