@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace CornerCup.Engine.Storage;
 
@@ -12,7 +13,10 @@ public sealed class SaveStore(ISaveFile file)
     {
         IncludeFields = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
+
+    private static readonly SavedValueMender Mender = new(Format);
 
     private JsonObject values = file.Read();
     private bool isInBatch;
@@ -39,19 +43,23 @@ public sealed class SaveStore(ISaveFile file)
     public bool Has(string key) => values.ContainsKey(key);
 
     /// <summary>The stored value, or the fallback when there is none or it is of another type.</summary>
-    public T Get<T>(string key, T fallback) => TryRead<T>(key, values[key], out var value) ? value : fallback;
+    public T Get<T>(string key, T fallback) => TryRead<T>(key, Mender.Mend(values[key], typeof(T), key), out var value)
+        ? value
+        : fallback;
 
     /// <summary>One member of a stored record, whatever state its other members are in.</summary>
     public T GetMember<T>(string key, string member, T fallback) =>
-        TryRead<T>($"{key}.{member}", (values[key] as JsonObject)?[member], out var value) ? value : fallback;
+        TryRead<T>($"{key}.{member}", Mender.Mend((values[key] as JsonObject)?[member], typeof(T), $"{key}.{member}"), out var value)
+            ? value
+            : fallback;
 
     /// <summary>The entries of a stored list that are of the right type.</summary>
     public List<T> GetEach<T>(string key)
     {
         var entries = new List<T>();
-        foreach (var stored in Get(key, new JsonArray()))
+        foreach (var stored in values[key] as JsonArray ?? [])
         {
-            if (TryRead<T>(key, stored, out var entry))
+            if (TryRead<T>(key, Mender.Mend(stored, typeof(T), key), out var entry))
                 entries.Add(entry);
         }
 

@@ -110,7 +110,7 @@ public sealed partial class PlayerDataManager
     {
         var switches = DebugManager.Existing;
         GlobalVariablesManager.CurrentDayNumber =
-            switches is { ForceDayNumber: true } ? switches.Debug_CustomDayNumber : ProgressKeys.Day.Load();
+            switches is { ForceDayNumber: true } ? switches.Debug_CustomDayNumber : ProgressKeys.LoadDay();
         CurrentShopLevel = switches is { ForceLevel: true } ? switches.Debug_CustomLevel : ProgressKeys.Level.Load();
         CurrentShopExp = ProgressKeys.Experience.Load();
         CurrentMoney = CurrentMoneyToSave = ProgressKeys.Money.Load();

@@ -21,6 +21,12 @@ public static class ProgressKeys
     /// <summary>The day was restarted and has not been saved since, so the live keys still hold the abandoned attempt.</summary>
     public static readonly SaveKey<bool> IsRestartUnsaved = new("isRestartUnsaved", false);
 
+    /// <summary>
+    /// A day that cannot be read is the second on a shop that has been played, so that its first day's lessons are not
+    /// given again.
+    /// </summary>
+    public static int LoadDay() => (Day with { Fallback = HasPlayed.Load() ? 2 : 1 }).Load();
+
     /// <summary>Loads read the start-of-day twins instead of the live keys.</summary>
     public static bool ReadsTheMorning => GlobalVariablesManager.isRestartingDayFromPause || IsRestartUnsaved.Load();
 

@@ -128,9 +128,11 @@ public sealed partial class CustomizationManager : Manager<CustomizationManager>
         SetMaterialCustomization_Floor(material ?? Default_Customization_Material_SO_Floor);
     }
 
+    /// <summary>The colour a surface wears, or null when the record names none, as one mended from a damaged save may.</summary>
     private Customization_Color_SO? EquippedColour(CustomizationData_Base surface) =>
         List_All_Customization_Colors_SO.FirstOrDefault(each =>
-            each.Customization_Color == surface.Saved_Equipped_Customization_Color);
+            each.Customization_Color == surface.Saved_Equipped_Customization_Color
+            && each.Customization_Color != Customization_Color.None);
 
     private static void ShowLocks<T>(List<T> buttons, Func<T, bool> isOwned)
         where T : Button_Base_Customization =>
