@@ -35,7 +35,7 @@ public static class MenuScreen
             .With(each => each.Width = 624);
 
         var (recovered, ok) = (Body().Centred(), YesButton("INTERFACE/Interface_OK"));
-        var notice = Popups.Dialog(Icon("hud-warning", 128), recovered, ButtonRow(ok));
+        var notice = Popups.Dialog(Popups.WarningSign(), recovered, ButtonRow(ok));
         var canvas = Canvas.OnScreen("Menu", ScreenOrder.Menu, card, question, notice);
         ok.OnClick(canvas.Add(new SaveRecoveryNotice { Popup = notice, MessageText = recovered }).OnClick_OK);
         canvas.Add(new MenuManager

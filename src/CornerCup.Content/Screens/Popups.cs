@@ -17,6 +17,9 @@ public static class Popups
     public static Widget[] Notice(string icon, string titleTerm, string messageTerm) =>
         [Icon(icon, 128), Heading(titleTerm).Centred().Wrapping(), Body(messageTerm).Centred()];
 
+    /// <summary>A warning drawn in the colour of no, for what went wrong.</summary>
+    public static Picture WarningSign() => Glyph("hud-warning", 128, Theme.No);
+
     /// <summary>A question with NO and YES under it.</summary>
     public static Widget Question(string icon, string titleTerm, string messageTerm, Action onYes, Action onNo) =>
         Dialog([.. Notice(icon, titleTerm, messageTerm), NoOrYes(onNo, onYes)]);

@@ -54,10 +54,11 @@ public static class PauseScreen
 
         var goOn = NoButton("INTERFACE/Interface_CONTINUE_ANYWAY").OnClick(() => Question().OnClick_GoOn());
         var tryAgain = YesButton("INTERFACE/Interface_TRY_AGAIN").OnClick(() => Question().OnClick_TryAgain());
-        var notice = Popups.Notice("hud-warning", "WARNING/Warning_PROGRESS_NOT_SAVED", "WARNING/Warning_SAVE_COULD_NOT_BE_WRITTEN");
+        var (title, message) = ("WARNING/Warning_PROGRESS_NOT_SAVED", "WARNING/Warning_SAVE_COULD_NOT_BE_WRITTEN");
         return new UnsavedProgressQuestion
         {
-            Popup = Popups.Dialog([.. notice, ButtonRow(goOn, tryAgain)]),
+            Popup = Popups.Dialog(
+                Popups.WarningSign(), Heading(title).Centred().Wrapping(), Body(message).Centred(), ButtonRow(goOn, tryAgain)),
             Button_GoOn_Text = goOn.Caption!,
         };
     }
