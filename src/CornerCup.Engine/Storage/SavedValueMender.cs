@@ -47,7 +47,7 @@ internal sealed class SavedValueMender(JsonSerializerOptions format)
         {
             var (stored, place) = (record[member.Name], $"{where}.{member.Name}");
             var value = Mend(stored, member.PropertyType, place);
-            if (stored is null ? HasParts(member.PropertyType) : !Reads(value, member.PropertyType))
+            if (stored is null ? !member.IsSetNullable && HasParts(member.PropertyType) : !Reads(value, member.PropertyType))
                 Drop(mended, member.Name, place);
             else
                 mended[member.Name] = value;
@@ -85,7 +85,7 @@ internal sealed class SavedValueMender(JsonSerializerOptions format)
         return mended;
     }
 
-    /// <summary>Lists and records must not be null; a null one takes its default instead.</summary>
+    /// <summary>A list or record that may not be null takes its default instead.</summary>
     private bool HasParts(Type type) => format.GetTypeInfo(type).Kind != JsonTypeInfoKind.None;
 
     private static void Drop(JsonObject record, string member, string where)

@@ -41,6 +41,14 @@ public sealed class DamagedMemberTests
     }
 
     [Fact]
+    public void WhatTheGameSavedItReadsBackWithoutAWord()
+    {
+        var run = Saves.Continue(Saves.Morning(level: 5, more: Shop)).Reopen();
+        Assert.DoesNotContain(run.LogLines, line => line.Contains("cannot be read"));
+        run.Dispose();
+    }
+
+    [Fact]
     public void ADayThatCannotBeReadDoesNotGiveAPlayedShopItsFirstLessonsAgain()
     {
         var save = Saves.Morning(level: 5, more: Shop);
