@@ -72,7 +72,7 @@ public sealed partial class PlayerDataManager
     private void SaveProgress(bool isEndOfDay)
     {
         ProgressKeys.Day.Save(GlobalVariablesManager.CurrentDayNumber);
-        var (level, exp) = progressBeforeOpenOrder ?? (CurrentShopLevel, CurrentShopExp);
+        var (level, exp) = ProgressToSave;
         ProgressKeys.Experience.Save(exp, isEndOfDay);
         ProgressKeys.Level.Save(level, isEndOfDay);
         ProgressKeys.Money.Save(CurrentMoneyToSave, isEndOfDay);

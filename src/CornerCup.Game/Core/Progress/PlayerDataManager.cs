@@ -29,6 +29,9 @@ public sealed partial class PlayerDataManager : Manager<PlayerDataManager>
 
     public float CurrentMoneyToSave { get; private set; }
 
+    /// <summary>The level and experience that a save holds: without what an order that is not done yet gave.</summary>
+    public (int Level, float Exp) ProgressToSave => progressBeforeOpenOrder ?? (CurrentShopLevel, CurrentShopExp);
+
     public float GetCurrentMoney() => CurrentMoney;
 
     public float GetMoneyEarnedForTheDay() => CurrentMoneyEarned_ForTheDay;

@@ -25,7 +25,7 @@ public static class ProgressKeys
     /// A day that cannot be read is the second on a shop that has been played, so that its first day's lessons are not
     /// given again.
     /// </summary>
-    public static int LoadDay() => (Day with { Fallback = HasPlayed.Load() ? 2 : 1 }).Load();
+    public static int LoadDay() => Day.Exists ? (Day with { Fallback = HasPlayed.Load() ? 2 : 1 }).Load() : Day.Fallback;
 
     /// <summary>Loads read the start-of-day twins instead of the live keys.</summary>
     public static bool ReadsTheMorning => GlobalVariablesManager.isRestartingDayFromPause || IsRestartUnsaved.Load();

@@ -8,7 +8,10 @@ using CornerCup.Tools.Autoplay;
 
 namespace CornerCup.Tools.Soak;
 
-/// <summary>Everything the player owns that is meant to outlast a reload, counted in the scene and not in the save.</summary>
+/// <summary>
+/// Everything the player owns that is meant to outlast a reload, counted in the scene and not in the save; the experience of
+/// an order that is not done yet is not meant to.
+/// </summary>
 internal sealed class Inventory : Dictionary<string, long>
 {
     public const string OrdersDone = "orders done";
@@ -20,8 +23,8 @@ internal sealed class Inventory : Dictionary<string, long>
         {
             ["day"] = GlobalVariablesManager.CurrentDayNumber,
             ["cents"] = Money.ToCents(progress.CurrentMoney) - unsettledCents,
-            ["level"] = progress.CurrentShopLevel,
-            ["experience"] = (int)progress.CurrentShopExp,
+            ["level"] = progress.ProgressToSave.Level,
+            ["experience"] = (int)progress.ProgressToSave.Exp,
             ["licences"] = LicensesManager.instance.GetNum_LicensesOwned(),
             [OrdersDone] = OrdersManager.instance.CurrentIndexOrders,
         };
