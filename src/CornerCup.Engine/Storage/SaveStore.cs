@@ -43,15 +43,11 @@ public sealed class SaveStore(ISaveFile file)
     public bool Has(string key) => values.ContainsKey(key);
 
     /// <summary>The stored value, or the fallback when there is none or it is of another type.</summary>
-    public T Get<T>(string key, T fallback) => TryRead<T>(key, Mender.Mend(values[key], typeof(T), key), out var value)
-        ? value
-        : fallback;
+    public T Get<T>(string key, T fallback) => TryRead<T>(key, values[key], out var value) ? value : fallback;
 
     /// <summary>One member of a stored record, whatever state its other members are in.</summary>
     public T GetMember<T>(string key, string member, T fallback) =>
-        TryRead<T>($"{key}.{member}", Mender.Mend((values[key] as JsonObject)?[member], typeof(T), $"{key}.{member}"), out var value)
-            ? value
-            : fallback;
+        TryRead<T>($"{key}.{member}", (values[key] as JsonObject)?[member], out var value) ? value : fallback;
 
     /// <summary>The entries of a stored list that are of the right type.</summary>
     public List<T> GetEach<T>(string key)
@@ -59,7 +55,7 @@ public sealed class SaveStore(ISaveFile file)
         var entries = new List<T>();
         foreach (var stored in values[key] as JsonArray ?? [])
         {
-            if (TryRead<T>(key, Mender.Mend(stored, typeof(T), key), out var entry))
+            if (TryRead<T>(key, stored, out var entry))
                 entries.Add(entry);
         }
 
@@ -104,8 +100,10 @@ public sealed class SaveStore(ISaveFile file)
 
     internal static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
+    /// <summary>Reads a stored value mended member by member, so that a damaged member costs only itself.</summary>
     private static bool TryRead<T>(string key, JsonNode? stored, [NotNullWhen(true)] out T? value)
     {
+        stored = Mender.Mend(stored, typeof(T), key);
         try
         {
             value = stored is null ? default : stored.Deserialize<T>(Format);
