@@ -14,8 +14,6 @@ namespace CornerCup.Content.Equipment;
 /// <summary>The stations at which things are only kept.</summary>
 internal static class StockStations
 {
-    /// <summary>How far the fridge's own standing room reaches out from its front, short of the register's.</summary>
-
     private static readonly int[] CupsForEachPack = [1, 4, 6, 9, 11, 14, 16, 20];
 
     public static void Cups(SceneObject bar, Stockist stockist)
