@@ -140,6 +140,24 @@ public sealed class SupplyTests : IDisposable
         Assert.Equal(20, DeliveryManager.instance.List_PendingDeliveries_ToSave.Single().List_ItemType_ShopItems.Count);
     }
 
+    /// <summary>Two deliveries on the way at once are told apart, so that the first to arrive leaves the other's record.</summary>
+    [Fact]
+    public void ADeliveryThatArrivesKeepsTheOneStillOnItsWay()
+    {
+        Start(Saves.Morning());
+        Player.OrderSupplies(Cups);
+        Player.WaitSeconds(3);
+        Player.OrderSupplies(ItemType.Croissant);
+        var pending = DeliveryManager.instance.List_PendingDeliveries_ToSave;
+        Assert.Equal(2, pending.Select(record => record.PendingDeliveryID).Distinct().Count());
+
+        Player.WaitUntil("the first delivery", () => Boxes.Any());
+        Assert.Equal([ItemType.Croissant], pending.Single().List_ItemType_ShopItems);
+        run = run.Reopen();
+        run.Play(1);
+        Assert.Equal([ItemType.Croissant], DeliveryManager.instance.List_PendingDeliveries_ToSave.Single().List_ItemType_ShopItems);
+    }
+
     [Fact]
     public void YesterdaysDeliverySurvivesASaveBeforeItArrivesAndSkipsWhatIsNoSupply()
     {
