@@ -8,7 +8,9 @@ using CornerCup.Game.Core;
 using CornerCup.Game.Customers;
 using CornerCup.Game.Data;
 using CornerCup.Game.DevTools;
+using CornerCup.Game.Drinks;
 using CornerCup.Game.Management;
+using CornerCup.Game.Player;
 using static CornerCup.Game.Customers.CashRegisterManager;
 
 namespace CornerCup.Tests.Game.Customers;
@@ -165,6 +167,30 @@ public sealed class CheckoutTests
 
         Assert.Equal((1, true), (Orders.CurrentIndexOrders, Till.VirtualCamera_Screen.Priority > 0));
         Assert.True(Till.Canvas_CashRegister.Interactable);
+    }
+
+    /// <summary>
+    /// A customer takes one cup and one pastry. A tray that the developer switch accepts may hold a second cup, which
+    /// must not stay on the tray for good.
+    /// </summary>
+    [Fact]
+    public void WhatTheCustomerHasNoHandForGoesBackToItsPool()
+    {
+        using var run = Open(Cash);
+        var player = run.Player;
+        player.RingUp();
+        var customer = Orders.CurrentCustomer!;
+        var espresso = player.MakeDrink(Products.Of(ProductMenuType.Espresso));
+        player.Serve();
+        var spare = (Cup)player.TakeFromStock(ItemType.Cup_Red_Hot_Drink);
+        player.Serve();
+        DebugManager.instance.CustomerAcceptAnyOrder = true;
+        player.TakeFromStock(ItemType.Milk_Carton);
+        player.PourInto(spare);
+        run.Play(2);
+
+        Assert.Equal((espresso, (BakeryItem?)null, 1), (customer.CurrentCup, customer.CurrentBakeryItem, Orders.CurrentIndexOrders));
+        Assert.DoesNotContain(spare.Object, PoolManager.instance.MembersInUse(spare.PoolTagName));
     }
 
     [Fact]
