@@ -1,5 +1,7 @@
 using CornerCup.Content.Catalogue;
 using CornerCup.Engine.Input;
+using CornerCup.Engine.Ui;
+using CornerCup.Game.Core;
 using CornerCup.Game.Data;
 using CornerCup.Game.Management;
 using CornerCup.Game.Player;
@@ -155,6 +157,45 @@ public sealed class CustomizationTests : IDisposable
         Assert.False(PlayerMovement.instance.canMove);
         Shop.OnClickButton_Back();
         Player.WaitForControl();
+    }
+
+    /// <summary>A second click lands before the first has opened the screen; the objective that it hid must still come back.</summary>
+    [Fact]
+    public void ADoubleClickOnCustomizationOpensItOnce()
+    {
+        Start();
+        Player.WaitUntil("the morning's objective", GameManager.instance.Get_Is_Objective_Message_Showing, 10);
+        Player.OpenLaptop(Computer_Category.Main_Menu);
+        ClickQuickly(CustomizationButton(), CustomizationButton());
+        Player.WaitUntil("the customization", () => Shop.Canvas_Customization.Active);
+        Player.WaitSeconds(1);
+
+        Player.FinishCustomizing();
+        Assert.True(GameManager.instance.Get_Is_Objective_Message_Showing());
+    }
+
+    [Fact]
+    public void ClosingTheLaptopRightAfterCustomizationLeavesThePlayerFree()
+    {
+        Start();
+        Player.OpenLaptop(Computer_Category.Main_Menu);
+        ClickQuickly(CustomizationButton(), ComputerManager.instance.Canvas_Main.SelfAndDescendants().OfType<Button>()
+            .First(button => button.Name == "Close" && button.IsVisible));
+        Player.WaitSeconds(2);
+
+        Assert.False(Shop.isInCustomization);
+        Assert.True(PlayerMovement.instance.canMove);
+    }
+
+    private static Widget CustomizationButton() => (Widget)ComputerManager.instance.Canvas_Main
+        .GetAllWithin<Button_Computer_Category>().First(each => each.ComputerCategory == Computer_Category.Customization).Object;
+
+    /// <summary>Clicks two laptop buttons within 0.1 s, as a hurried hand does.</summary>
+    private void ClickQuickly(Widget first, Widget second)
+    {
+        Player.Hover(first);
+        run.ClickAt(first.PixelAt(new Vector2(0.5f))!.Value);
+        run.ClickAt(second.PixelAt(new Vector2(0.5f))!.Value);
     }
 
     private static Customization_Color ColourOf(MeshRenderer surface) =>
