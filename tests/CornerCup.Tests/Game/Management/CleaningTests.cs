@@ -156,6 +156,29 @@ public sealed class CleaningTests : IDisposable
         Assert.Same(tool, Player.Take(tool));
     }
 
+    /// <summary>What the shop has only one of, with no stock to go back to, is refused, whether held to the bin or dropped in.</summary>
+    [Theory]
+    [InlineData(typeof(Customisation_Prop))]
+    [InlineData(typeof(Syrup_Bottle))]
+    [InlineData(typeof(SauceBottle))]
+    [InlineData(typeof(IceScoop))]
+    [InlineData(typeof(Portafilter))]
+    public void WhatHasNoStockIsRefusedAndCanBeFishedOut(Type kind)
+    {
+        run.Dispose();
+        run = GameRun.Open(SceneNames.BackRoom, save: Saves.Morning());
+        run.Play(1);
+        var item = run.World.All<Base_Grab>().First(each => each.GetType() == kind && each.IsRunning);
+        Player.Take(item);
+        Player.Use(Bin);
+        Assert.Same(item, Player.Held);
+
+        GrabDropManager.instance.DropOnSurface(FloorPlan.Bin + Vector3.UnitY, Quaternion.Identity);
+        run.Play(2);
+        Assert.Same(item, Player.Take(item));
+        Assert.Equal(0, Bin.CurrentAmountOfTrash);
+    }
+
     [Fact]
     public void ANewBagEmptiesTheBin()
     {
