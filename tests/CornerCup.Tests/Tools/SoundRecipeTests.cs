@@ -32,9 +32,12 @@ public sealed class SoundRecipeTests
             song.Value[0].Between(song.Value[0].Seconds - 1, song.Value[0].Seconds - 0.5f).Peak > 0.003f, song.Key));
     }
 
-    /// <summary>Speech comes in syllables that the consonants break, and carries breath and hiss above the buzz.</summary>
+    /// <summary>
+    /// Speech comes in syllables that the consonants break, carries breath and hiss above the buzz, and its tune rises
+    /// and falls rather than droning on one pitch.
+    /// </summary>
     [Fact]
-    public void EveryVoiceLineIsBrokenIntoSyllablesAndBreathes()
+    public void EveryVoiceLineIsBrokenIntoSyllablesBreathesAndGlides()
     {
         var lines = Voices.Customers
             .SelectMany(pack => (CustomerVoiceLines[])
@@ -47,8 +50,20 @@ public sealed class SoundRecipeTests
             var voice = Channels(line)[0];
             var (dip, highs) = (DeepestDip(voice), voice.HighPass(5000).HighPass(5000).Samples.Sum(x => x * x)
                 / voice.Samples.Sum(x => x * x));
-            Assert.True(dip > 6 && highs > 0.0005f, $"{line}: a dip of {dip:0.0} dB, {highs:0.00000} of it above 5 kHz");
+            var swing = PitchTrack.Swing(PitchTrack.Of(voice));
+            Assert.True(dip > 6 && highs > 0.0005f && swing > 1.15f,
+                $"{line}: a dip of {dip:0.0} dB, {highs:0.00000} of it above 5 kHz, a tune that spans {swing:0.00} times");
         });
+    }
+
+    /// <summary>The tune is read as it is sung: a drone spans nothing, a glide from 150 to 200 Hz spans its middle eight tenths.</summary>
+    [Theory]
+    [InlineData(150, 1)]
+    [InlineData(200, 1.26f)]
+    public void ThePitchTrackReadsTheSpanOfATune(float to, float span)
+    {
+        var glide = Wave.Buzz(1, t => 150 * MathF.Pow(to / 150, t));
+        Assert.Equal(span, PitchTrack.Swing(PitchTrack.Of(glide)), 0.02f);
     }
 
     /// <summary>How far, in decibels, the level falls between two louder moments.</summary>

@@ -39,10 +39,10 @@ public sealed partial class Wave(float[] samples)
     /// <summary>A tone that slides evenly from one pitch to another.</summary>
     public static Wave Slide(float seconds, float from, float to) => Sine(seconds, t => from * MathF.Pow(to / from, t / seconds));
 
-    /// <summary>A tone with all its overtones up to 5 kHz, as of a motor or a throat.</summary>
-    public static Wave Buzz(float seconds, Func<float, float> hertzAt)
+    /// <summary>A tone with all its overtones up to a ceiling, as of a motor or a throat, and at most so many.</summary>
+    public static Wave Buzz(float seconds, Func<float, float> hertzAt, float ceiling = 5000, int most = 48)
     {
-        var overtones = Enumerable.Range(1, Math.Clamp((int)(5000 / hertzAt(seconds / 2)), 1, 48)).ToArray();
+        var overtones = Enumerable.Range(1, Math.Clamp((int)(ceiling / hertzAt(seconds / 2)), 1, most)).ToArray();
         return Oscillator(seconds, hertzAt, phase => overtones.Sum(n => float.SinPi(2 * n * phase) / n) / 2);
     }
 
@@ -98,7 +98,13 @@ public sealed partial class Wave(float[] samples)
     /// <summary>Scaled so that its peak is 1, which makes ingredients easy to balance.</summary>
     public Wave Full() => this * (1 / Peak);
 
-    private static float Smooth(float share) => share >= 1 ? 1 : 0.5f - (0.5f * float.CosPi(share));
+    /// <summary>Zero up to the start, one from the end, and a smooth turn between.</summary>
+    internal static float Smooth(float share) => share switch
+    {
+        >= 1 => 1,
+        <= 0 => 0,
+        _ => 0.5f - (0.5f * float.CosPi(share)),
+    };
 
     private static Wave Oscillator(float seconds, Func<float, float> hertzAt, Func<float, float> shape)
     {
