@@ -133,7 +133,7 @@ public sealed class Throat(Speaker speaker, Foley foley)
         // A vowel swells and fades, and its mouth already turns towards what comes next.
         var rest = Math.Max(60, count - onset.Count);
         return onset.Concat(Enumerable.Range(0, rest).Select(i => (i, share: (float)i / rest)).Select(step => new Frame(
-            Vector4.Lerp(vowel, next, 0.55f * Wave.Smooth((step.share - 0.5f) * 2)), Pitch(step.i, step.share),
+            Vector4.Lerp(vowel, next, 0.7f * Wave.Smooth((step.share - 0.35f) / 0.65f)), Pitch(step.i, step.share),
             (0.8f + (0.2f * float.SinPi(step.share))) * (1 - (0.3f * step.share)), breath * 0.4f, 0, consonant.Hiss)));
     }
 
