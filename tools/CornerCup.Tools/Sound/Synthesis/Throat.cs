@@ -60,7 +60,7 @@ public sealed class Throat(Speaker speaker, Foley foley)
     {
         var stressed = Stressed(syllables);
         var frames = Eased(Declined([
-            .. Inhale(syllables[0]),
+            .. BreathyAttack(syllables[0]),
             .. syllables.SelectMany((syllable, i) =>
                 Frames(syllable, i == stressed, i + 1 < syllables.Length ? OnsetMouth(syllables[i + 1]) : Neutral)),
             .. Exhale(syllables[^1]),
@@ -152,7 +152,7 @@ public sealed class Throat(Speaker speaker, Foley foley)
         Consonants[speaker.Say(syllable.Sound[0])].Mouth;
 
     /// <summary>A line that opens on a voiced sound starts with the air, a breath before the voice catches.</summary>
-    private IEnumerable<Frame> Inhale((string Sound, float Seconds, float From, float To) first)
+    private IEnumerable<Frame> BreathyAttack((string Sound, float Seconds, float From, float To) first)
     {
         var (mouth, manner, _) = Consonants[speaker.Say(first.Sound[0])];
         var count = manner is Manner.Nasal or Manner.Glide or Manner.Voiced ? 50 : 0;
