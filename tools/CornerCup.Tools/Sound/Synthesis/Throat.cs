@@ -9,7 +9,7 @@ public sealed class Throat(Speaker speaker, Foley foley)
 {
     private static readonly Vector4 Neutral = new(500, 1500, 2500, 3500);
 
-    private const int ExhaleMilliseconds = 260;
+    private const int ExhaleMilliseconds = 320;
 
     /// <summary>The strength of the voice as a vowel ends, which the exhale lets die from there.</summary>
     private const float VowelEnd = 0.8f * 0.7f;
@@ -166,7 +166,7 @@ public sealed class Throat(Speaker speaker, Foley foley)
         var mouth = Mumbled(Vowels[last.Sound[1]]);
         return Enumerable.Range(0, ExhaleMilliseconds).Select(i => new Frame(
             Vector4.Lerp(mouth, Neutral, i / (float)ExhaleMilliseconds), last.To * speaker.Range,
-            VowelEnd * (1 - Wave.Smooth(i / 50f)), (speaker.Breathiness + 0.3f) * Wave.Smooth(i / 100f) * MathF.Exp(-i / 60f), 0, 0));
+            VowelEnd * (1 - Wave.Smooth(i / 50f)), (speaker.Breathiness + 0.3f) * Wave.Smooth(i / 60f) * MathF.Pow(1 - (i / (float)ExhaleMilliseconds), 4), 0, 0));
     }
 
     /// <summary>Speech drifts down over a breath, as the air runs out.</summary>
