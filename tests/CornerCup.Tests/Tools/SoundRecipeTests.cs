@@ -34,7 +34,7 @@ public sealed class SoundRecipeTests
 
     /// <summary>
     /// Speech comes in syllables that the consonants break, carries breath and hiss above the buzz, and its tune rises
-    /// and falls rather than droning on one pitch.
+    /// and falls rather than droning on one pitch; and every line is as loud as the next.
     /// </summary>
     [Fact]
     public void EveryVoiceLineIsBrokenIntoSyllablesBreathesAndGlides()
@@ -50,9 +50,10 @@ public sealed class SoundRecipeTests
             var voice = Channels(line)[0];
             var (dip, highs) = (DeepestDip(voice), voice.HighPass(5000).HighPass(5000).Samples.Sum(x => x * x)
                 / voice.Samples.Sum(x => x * x));
-            var swing = PitchTrack.Swing(PitchTrack.Of(voice));
-            Assert.True(dip > 6 && highs > 0.0005f && swing > 1.15f,
-                $"{line}: a dip of {dip:0.0} dB, {highs:0.00000} of it above 5 kHz, a tune that spans {swing:0.00} times");
+            var (swing, loudness) = (PitchTrack.Swing(PitchTrack.Of(voice)), LoudnessMeter.Integrated([voice]));
+            Assert.True(dip > 6 && highs > 0.0005f && swing > 1.15f && Math.Abs(loudness + 24) < 0.2f,
+                $"{line}: a dip of {dip:0.0} dB, {highs:0.00000} of it above 5 kHz, a tune that spans {swing:0.00} times, "
+                + $"{loudness:0.00} LUFS");
         });
     }
 

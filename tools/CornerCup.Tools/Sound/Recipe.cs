@@ -29,8 +29,18 @@ public sealed record Recipe(SoundClip Clip, float Loudness, Func<Foley, Wave[]> 
     {
         var channels = Make(new Foley(Clip.Name.Aggregate(17, (hash, letter) => unchecked((hash * 31) + letter))));
         var gain = IsLevelledWhole
-            ? Math.Min(Mixer.GainOf(Loudness - LoudnessMeter.Integrated(channels)), HighestPeak / channels.Max(wave => wave.Peak))
+            ? Math.Min(WholeGain(channels), HighestPeak / channels.Max(wave => wave.Peak))
             : channels.Min(wave => Math.Min(Mixer.GainOf(Loudness - wave.Loudness), HighestPeak / wave.Peak));
         return Array.ConvertAll(channels, wave => wave * gain);
+    }
+
+    // The meter leaves out blocks below a fixed silence, so a short line's reading shifts with its own level as its
+    // quiet tail crosses that line: measured again once scaled, until it reads as it should.
+    private float WholeGain(Wave[] channels)
+    {
+        var gain = 1f;
+        for (var pass = 0; pass < 3; pass++)
+            gain *= Mixer.GainOf(Loudness - LoudnessMeter.Integrated(Array.ConvertAll(channels, wave => wave * gain)));
+        return gain;
     }
 }
