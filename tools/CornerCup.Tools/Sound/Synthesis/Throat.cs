@@ -120,7 +120,7 @@ public sealed class Throat(Speaker speaker, Foley foley)
             Manner.Voiced => [.. Repeat(45, Held(consonant.Mouth, 0.05f, 0)), .. Repeat(6, Held(consonant.Mouth, 0.3f, 0, 0.6f))],
             Manner.Voiceless =>
                 [.. Repeat(55, Held(consonant.Mouth, 0, 0)), .. Repeat(7, Held(consonant.Mouth, 0, 0, 0.8f)),
-                    .. Repeat(35, Held(vowel, 0, 0.7f))],
+                    .. Repeat(35, Held(vowel, 0, 0.35f))],
             Manner.Hiss => Repeat(85, Held(consonant.Mouth, 0, 0.05f, consonant.Hiss > 5500 ? 0.55f : 0.2f)),
             _ => Repeat(60, Held(vowel, 0.05f, 0.45f)),
         };
