@@ -15,7 +15,10 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
 
     public bool IsMinimised { get; private set; }
 
-    /// <summary>Treats a signal like the window's close button, so that the game is saved. Safe on any thread.</summary>
+    /// <summary>
+    /// Ends the game in good order on a signal, so that it is saved; unlike the window's close button, it asks
+    /// the player nothing, since the system does not wait for an answer. Safe on any thread.
+    /// </summary>
     public static void QuitInGoodOrder(PosixSignalContext signal)
     {
         var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
@@ -69,6 +72,9 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
         {
             case SDL_EVENT_QUIT:
                 world.Quit();
+                break;
+            case SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                world.RequestClose();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED:
                 HasFocus = true;

@@ -15,6 +15,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // The close button only asks the game to close: it may have to ask the player first.
+        SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
+
         // Looking for Wayland where there is none prints complaints of its own.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,offscreen");

@@ -18,6 +18,8 @@ public sealed partial class World : IDisposable
 
     private static World? current;
 
+    private bool isCloseRequested;
+
     private readonly Roster<IPhysicsStep> physicsSteps = new(static member => member.PhysicsStep());
     private readonly Roster<IUpdate> updates = new(static member => member.Update());
     private readonly Roster<IAnimate> animations = new(static member => member.Animate());
@@ -67,6 +69,12 @@ public sealed partial class World : IDisposable
     /// <summary>Raised once when the run ends in good order, while the scene is still whole.</summary>
     public Signal Quitting { get; } = new();
 
+    /// <summary>
+    /// Raised when the player asks to close the window. A game that answers it may ask the player first, and ends the
+    /// run itself; without an answer the run ends at once.
+    /// </summary>
+    public Signal CloseRequested { get; } = new();
+
     /// <summary>Raised with true when the game goes to the background, and with false when it is back.</summary>
     public Signal<bool> Backgrounded { get; } = new();
 
@@ -109,6 +117,22 @@ public sealed partial class World : IDisposable
 
         HasQuit = true;
         Quitting.Raise();
+    }
+
+    /// <summary>
+    /// The player asks to close the window. The first request goes to whoever answers <see cref="CloseRequested"/>;
+    /// a second one ends the run at once, so that the window can always be closed.
+    /// </summary>
+    public void RequestClose()
+    {
+        if (isCloseRequested || CloseRequested.HandlerCount == 0)
+        {
+            Quit();
+            return;
+        }
+
+        isCloseRequested = true;
+        CloseRequested.Raise();
     }
 
     public void Dispose()

@@ -1,3 +1,5 @@
+using CornerCup.Game.Settings;
+
 namespace CornerCup.Game.Core;
 
 public sealed partial class PauseManager
@@ -42,10 +44,31 @@ public sealed partial class PauseManager
         World.Quit();
     }
 
-    private void Leave(IEnumerable<Wait> script) => Click(() =>
+    /// <summary>
+    /// Closing the window quits to the desktop, so that a save that fails is seen before the progress is gone. Where the
+    /// player has already been asked, or no question can be shown over a changing scene, it quits at once.
+    /// </summary>
+    private void OnCloseRequested()
+    {
+        if (IsChangingScene || UnsavedProgressQuestion.instance.IsAsking)
+        {
+            World.Quit();
+            return;
+        }
+
+        if (isOptionsMenuOpen)
+            OptionsManager_PC.instance.FadeOutOptionsMenu(FadeSeconds);
+        if (!isPauseMenuOpen)
+            SetPaused(true);
+        LeaveBy(QuitToDesktop());
+    }
+
+    private void Leave(IEnumerable<Wait> script) => Click(() => LeaveBy(script));
+
+    private void LeaveBy(IEnumerable<Wait> script)
     {
         (IsLeaving, Popup_Warning_RestartDay.Active) = (true, false);
         FadeOutPauseMenu(FadeSeconds);
         Run(script);
-    });
+    }
 }

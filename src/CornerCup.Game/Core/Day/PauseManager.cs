@@ -89,7 +89,11 @@ public sealed partial class PauseManager : Manager<PauseManager>
         FadeOutPauseMenu(0.1f);
     });
 
-    protected override void OnCreate() => Action_Escape.Performed.Subscribe(this, OnEscape);
+    protected override void OnCreate()
+    {
+        Action_Escape.Performed.Subscribe(this, OnEscape);
+        World.CloseRequested.Subscribe(this, OnCloseRequested);
+    }
 
     protected override void OnStart()
     {

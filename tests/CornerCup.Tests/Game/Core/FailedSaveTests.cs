@@ -1,4 +1,5 @@
 using CornerCup.Content.Scenes;
+using CornerCup.Engine.Graphics;
 using CornerCup.Engine.Input;
 using CornerCup.Game.Core;
 
@@ -41,6 +42,48 @@ public sealed class FailedSaveTests : IDisposable
         run.Click("INTERFACE/Interface_TRY_AGAIN");
         run.PlayUntil("the game to be left", () => run.World.HasQuit || run.World.SceneName == SceneNames.Menu);
         Assert.Equal(187.5f, disk.Saved("CurrentMoney", 0f));
+    }
+
+    [Fact]
+    public void ClosingTheWindowAsksLikeQuittingToTheDesktop()
+    {
+        run.World.RequestClose();
+        run.Play(2);
+
+        Assert.True(Question.IsAsking);
+        Assert.Equal("PAUSE/Pause_QUIT_ANYWAY", Question.Button_GoOn_Text.Term);
+        Assert.NotEqual(CursorMode.Captured, run.World.Display.Cursor);
+        Assert.False(run.World.HasQuit);
+        Assert.Equal(200, disk.Saved("CurrentMoney", 0f));
+
+        disk.IsFull = false;
+        run.Click("INTERFACE/Interface_TRY_AGAIN");
+        run.PlayUntil("the game to end", () => run.World.HasQuit);
+        Assert.Equal(187.5f, disk.Saved("CurrentMoney", 0f));
+    }
+
+    /// <summary>Whatever raised the question, closing the window while it is up is the player's answer.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("PAUSE/Pause_QUIT_TO_DESKTOP")]
+    [InlineData("PAUSE/Pause_QUIT_TO_MENU")]
+    public void ClosingTheWindowWhileAskedQuitsAtOnce(string? quit)
+    {
+        if (quit is null)
+        {
+            run.World.RequestClose();
+        }
+        else
+        {
+            run.Press(Key.Escape);
+            run.Click(quit);
+        }
+
+        run.PlayUntil("the question", () => Question.IsAsking);
+        run.World.RequestClose();
+
+        Assert.True(run.World.HasQuit);
+        Assert.Equal((2, 200f), (disk.Saved("CurrentDay", 0), disk.Saved("CurrentMoney", 0f)));
     }
 
     [Fact]
