@@ -5,7 +5,7 @@ PLAY_PACKAGES=(
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1
   libfontconfig1 fonts-noto-cjk fonts-noto-core fonts-noto-color-emoji
 )
-TEST_PACKAGES=(xvfb xauth xdotool jq)
+TEST_PACKAGES=(xvfb xauth xdotool jq python3)
 
 # The game's version, as the build stamps it on the program.
 game_version() { sed -n 's:.*<Version>\(.*\)</Version>.*:\1:p' "$(dirname "${BASH_SOURCE[0]}")/../Directory.Build.props"; }

@@ -93,6 +93,41 @@ to_the_open_shop() {
   xdotool keyup w
 }
 
+# ask_to_close: asks the game's window to close, as its close button or a window manager does. Xvfb has no window
+# manager and xdotool no verb for the request, so the message is sent through the X library itself.
+ask_to_close() {
+  local window='' deadline=$((SECONDS + PATIENCE))
+  until window=$(xdotool search --name '^Corner Cup$' 2>/dev/null | head -n 1) && [[ -n $window ]]; do
+    is_running && ((SECONDS < deadline)) || fail "the game's window was not found"
+    sleep 0.05
+  done
+  python3 - "$window" <<'PYTHON'
+import ctypes, sys
+x = ctypes.cdll.LoadLibrary("libX11.so.6")
+x.XOpenDisplay.restype = ctypes.c_void_p
+x.XInternAtom.argtypes = [ctypes.c_void_p, ctypes.c_char_p, ctypes.c_int]
+x.XInternAtom.restype = ctypes.c_ulong
+
+class ClientMessage(ctypes.Structure):
+    _fields_ = [("type", ctypes.c_int), ("serial", ctypes.c_ulong), ("send_event", ctypes.c_int),
+                ("display", ctypes.c_void_p), ("window", ctypes.c_ulong), ("message_type", ctypes.c_ulong),
+                ("format", ctypes.c_int), ("data", ctypes.c_long * 5)]
+
+class Event(ctypes.Union):
+    _fields_ = [("client", ClientMessage), ("size", ctypes.c_long * 24)]
+
+x.XCloseDisplay.argtypes = [ctypes.c_void_p]
+x.XSendEvent.argtypes = [ctypes.c_void_p, ctypes.c_ulong, ctypes.c_int, ctypes.c_long, ctypes.POINTER(Event)]
+display = x.XOpenDisplay(None)
+event = Event()
+event.client.type, event.client.format, event.client.window = 33, 32, int(sys.argv[1])  # 33: a client message
+event.client.message_type = x.XInternAtom(display, b"WM_PROTOCOLS", 0)
+event.client.data[0] = x.XInternAtom(display, b"WM_DELETE_WINDOW", 0)
+x.XSendEvent(display, event.client.window, 0, 0, ctypes.byref(event))
+x.XCloseDisplay(display)
+PYTHON
+}
+
 # close_with COMMAND...: closes the game with the command; it must end well and save on its way out.
 close_with() {
   touch "$scratch/closing"

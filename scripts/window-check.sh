@@ -71,3 +71,21 @@ if grep -E '^[0-9:.]+ Error' "$data/game.log" | grep -qvF "The save could not be
 jq -e '.CurrentDay == 3 and (.SaveData_AllContainerItems | length) > 0' "$data/save.json" >/dev/null ||
   fail "trying again did not save"
 echo "  Asked, tried again, saved and ended with status 0."
+
+echo "Closing the window on a save that fails asks too, and closing it again ends the game"
+rm "$data/game.log" # the lines of the run before must not be taken for this one's
+launch --scene Game
+until_logged "Day 3 is in the player's hands."
+break_the_disk
+ask_to_close
+until_logged "The save could not be written"
+sleep 1
+is_running || fail "closing the window quit without asking"
+mend_the_disk
+touch "$scratch/closing"
+ask_to_close
+while is_running; do sleep 0.05; done
+wait "$game" || fail "the game ended with status $?"
+game=''
+[[ $data/save.json -nt $scratch/closing ]] || fail "closing the window again saved nothing"
+echo "  Asked, and ended with status 0 at the second close."
