@@ -46,17 +46,18 @@ public sealed partial class PauseManager
 
     /// <summary>
     /// Closing the window quits to the desktop, so that a save that fails is seen before the progress is gone. Where the
-    /// player has already been asked, or no question can be shown over a changing scene, it quits at once.
+    /// player has already been asked, or no question can be seen (the scene is changing, or the picture is going black
+    /// for a moment that pausing would never end), it quits at once.
     /// </summary>
     private void OnCloseRequested()
     {
-        if (IsChangingScene || UnsavedProgressQuestion.instance.IsAsking)
+        if (IsChangingScene || IsDark || UnsavedProgressQuestion.instance.IsAsking)
         {
             World.Quit();
             return;
         }
 
-        if (isOptionsMenuOpen)
+        if (isOptionsMenuOpen && GlobalVariablesManager.IsPC)
             OptionsManager_PC.instance.FadeOutOptionsMenu(FadeSeconds);
         if (!isPauseMenuOpen)
             SetPaused(true);

@@ -44,9 +44,19 @@ public sealed class FailedSaveTests : IDisposable
         Assert.Equal(187.5f, disk.Saved("CurrentMoney", 0f));
     }
 
-    [Fact]
-    public void ClosingTheWindowAsksLikeQuittingToTheDesktop()
+    /// <summary>Closed in play, over the pause window, or over the settings opened from it.</summary>
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, null)]
+    [InlineData(true, "MENU/Menu_OPTIONS")]
+    public void ClosingTheWindowAsksLikeQuittingToTheDesktop(bool isPaused, string? opened)
     {
+        if (isPaused)
+            run.Press(Key.Escape);
+        if (opened is not null)
+            run.Click(opened);
+
+        run.Play(1);
         run.World.RequestClose();
         run.Play(2);
 
