@@ -13,8 +13,9 @@ public sealed class BackButtonQuitManager : Component
         new ActionMap(Action_Escape).EnableFor(this);
         Action_Escape.Performed.Subscribe(this, () =>
         {
+            // Leaving by the back key is quitting to the desktop, so a save that fails is asked about first.
             if (GlobalVariablesManager.IsMobile)
-                World.Quit();
+                World.RequestClose();
         });
     }
 }

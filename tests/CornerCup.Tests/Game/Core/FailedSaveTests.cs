@@ -9,7 +9,7 @@ namespace CornerCup.Tests.Game.Core;
 public sealed class FailedSaveTests : IDisposable
 {
     private readonly FillableSaveFile disk = new(Saves.Morning());
-    private readonly GameRun run;
+    private GameRun run;
 
     public FailedSaveTests()
     {
@@ -65,6 +65,25 @@ public sealed class FailedSaveTests : IDisposable
         Assert.NotEqual(CursorMode.Captured, run.World.Display.Cursor);
         Assert.False(run.World.HasQuit);
         Assert.Equal(200, disk.Saved("CurrentMoney", 0f));
+
+        disk.IsFull = false;
+        run.Click("INTERFACE/Interface_TRY_AGAIN");
+        run.PlayUntil("the game to end", () => run.World.HasQuit);
+        Assert.Equal(187.5f, disk.Saved("CurrentMoney", 0f));
+    }
+
+    [Fact]
+    public void ThePhonesBackKeyAsksLikeQuittingToTheDesktop()
+    {
+        run.Dispose();
+        run = Saves.Continue(disk, isMobile: true);
+        run.ExpectError("The save could not be written");
+        PlayerDataManager.instance.RemoveMoney(12.5f);
+        run.Press(Key.Escape);
+        run.Play(2);
+
+        Assert.True(Question.IsAsking);
+        Assert.False(run.World.HasQuit);
 
         disk.IsFull = false;
         run.Click("INTERFACE/Interface_TRY_AGAIN");

@@ -22,6 +22,7 @@ public sealed class PhoneTests
 
         run.World.Backgrounded.Raise(false);
         run.Press(Key.Escape);
+        run.Play(1.5f);
         Assert.Equal(isMobile, run.World.HasQuit);
     }
 
