@@ -43,8 +43,8 @@ until_logged() {
   echo "  $line (${SECONDS}s)"
 }
 
-# until_ended [COMMAND...]: repeats the command until the game is gone, which must be with status 0 and no error logged.
-until_ended() {
+# until_gone [COMMAND...]: repeats the command until the game is gone, which must be with status 0.
+until_gone() {
   local deadline=$((SECONDS + PATIENCE))
   while is_running; do
     ((SECONDS < deadline)) || fail "waited $PATIENCE s for the game to end"
@@ -53,7 +53,15 @@ until_ended() {
   done
   wait "$game" || fail "the game ended with status $?"
   game=''
-  if grep -qE '^[0-9:.]+ Error' "$data/game.log"; then fail "the game logged an error"; fi
+}
+
+# errors_logged: the errors in the game's log.
+errors_logged() { grep -E '^[0-9:.]+ Error' "$data/game.log"; }
+
+# until_ended [COMMAND...]: as until_gone, and with no error logged.
+until_ended() {
+  until_gone "$@"
+  if errors_logged >/dev/null; then fail "the game logged an error"; fi
 }
 
 # launch [OPTION...]: starts the game on the data folder $data. With OWN_DATA_FOLDER set, $data is where the game
@@ -134,6 +142,14 @@ close_with() {
   "$@"
   until_ended
   [[ $data/save.json -nt $scratch/closing ]] || fail "closing the game saved nothing"
+}
+
+# leave_by_the_menu: starts the game on $data and quits it with the menu's exit button.
+leave_by_the_menu() {
+  echo "Leaving by the menu"
+  to_the_menu
+  until_ended click_at "${EXIT_BUTTON[@]}"
+  echo "  Ended with status 0."
 }
 
 # The save that closing the game on its first day leaves.

@@ -10,11 +10,8 @@ to_the_open_shop
 close_with kill -TERM "$game"
 expect_first_day_saved
 
-echo "Leaving by the menu"
 data=$scratch/exit
-to_the_menu
-until_ended click_at "${EXIT_BUTTON[@]}"
-echo "  Ended with status 0."
+leave_by_the_menu
 
 # Pixels at 1280 x 720, in the pause window and in the question that a failed save asks.
 QUIT_TO_DESKTOP_BUTTON=(640 541)
@@ -64,10 +61,8 @@ sleep 1
 is_running || fail "the game quit without asking"
 mend_the_disk
 click_once_at "${TRY_AGAIN_BUTTON[@]}"
-while is_running; do sleep 0.05; done
-wait "$game" || fail "the game ended with status $?"
-game=''
-if grep -E '^[0-9:.]+ Error' "$data/game.log" | grep -qvF "The save could not be written"; then fail "the game logged an error"; fi
+until_gone
+if errors_logged | grep -qvF "The save could not be written"; then fail "the game logged an error"; fi
 jq -e '.CurrentDay == 3 and (.SaveData_AllContainerItems | length) > 0' "$data/save.json" >/dev/null ||
   fail "trying again did not save"
 echo "  Asked, tried again, saved and ended with status 0."
@@ -84,8 +79,6 @@ is_running || fail "closing the window quit without asking"
 mend_the_disk
 touch "$scratch/closing"
 ask_to_close
-while is_running; do sleep 0.05; done
-wait "$game" || fail "the game ended with status $?"
-game=''
+until_gone
 [[ $data/save.json -nt $scratch/closing ]] || fail "closing the window again saved nothing"
 echo "  Asked, and ended with status 0 at the second close."

@@ -62,8 +62,5 @@ take shop
 close_with xdotool key alt+F4
 expect_first_day_saved
 
-echo "Leaving by the menu"
 rm -f "$data/game.log"
-to_the_menu
-until_ended click_at "${EXIT_BUTTON[@]}"
-echo "  Ended with status 0."
+leave_by_the_menu
