@@ -46,8 +46,8 @@ internal static class Bidi
         if (pieces.Count < 2)
             return;
 
-        var lowestOdd = pieces.Select(levelOf).Where(level => level % 2 == 1).DefaultIfEmpty(byte.MaxValue).Min();
-        for (var level = pieces.Max(levelOf); level >= lowestOdd && level > 0; level--)
+        var (lowestOdd, highest) = LevelRange(pieces, levelOf);
+        for (var level = highest; level >= lowestOdd && level > 0; level--)
         {
             for (var start = 0; start < pieces.Count; start++)
             {
@@ -61,6 +61,21 @@ internal static class Bidi
                 start = end;
             }
         }
+    }
+
+    /// <summary>In one pass and without allocating, as lines of mixed text are laid every frame.</summary>
+    private static (byte LowestOdd, byte Highest) LevelRange<T>(List<T> pieces, Func<T, byte> levelOf)
+    {
+        var (lowestOdd, highest) = (byte.MaxValue, byte.MinValue);
+        foreach (var piece in pieces)
+        {
+            var level = levelOf(piece);
+            highest = Math.Max(highest, level);
+            if (level % 2 == 1)
+                lowestOdd = Math.Min(lowestOdd, level);
+        }
+
+        return (lowestOdd, highest);
     }
 
     private static byte ParagraphLevel(Kind[] kinds) =>
