@@ -1,4 +1,5 @@
 using CornerCup.Engine.Audio;
+using CornerCup.Engine.Ui;
 
 namespace CornerCup.Game.Settings;
 
@@ -52,7 +53,7 @@ public sealed partial class OptionsManager_PC
         CurrentOptionsData = CurrentOptionsData with { isVsyncOn = isOn };
         if (Toggle_VSync.IsOn != isOn)
             Toggle_VSync.SetIsOnWithoutNotify(isOn);
-        (Dropdown_FPS_Limit.Opacity, Dropdown_FPS_Limit.CatchesInput) = (isOn ? DimmedControl : 1, !isOn);
+        SetUsable(Dropdown_FPS_Limit, !isOn);
         World.Display.VSync = isOn;
     }
 
@@ -102,9 +103,12 @@ public sealed partial class OptionsManager_PC
     /// </summary>
     private void ShowIfResolutionCounts(WindowMode mode)
     {
-        var counts = mode is WindowMode.ExclusiveFullScreen or WindowMode.Windowed;
-        (Dropdown_Resolution.Opacity, Dropdown_Resolution.CatchesInput) = (counts ? 1 : DimmedControl, counts);
+        SetUsable(Dropdown_Resolution, mode is WindowMode.ExclusiveFullScreen or WindowMode.Windowed);
     }
+
+    /// <summary>A control that has no say in the current settings is dimmed and takes no input.</summary>
+    private static void SetUsable(Widget control, bool isUsable) =>
+        (control.Opacity, control.CatchesInput) = (isUsable ? 1 : DimmedControl, isUsable);
 
     /// <summary>A window that was never given a size keeps the one it opened with, and the list says so.</summary>
     private void ShowOwnWindowSize()
