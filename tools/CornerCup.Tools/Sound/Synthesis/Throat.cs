@@ -26,6 +26,11 @@ public sealed class Throat(Speaker speaker, Foley foley)
         ['u'] = new(320, 870, 2240, 3300),
     };
 
+    // Where a stop closes the mouth: a voiced and a voiceless stop made at one place sound through one mouth.
+    private static readonly Vector4 Lips = new(220, 900, 2200, 3300);
+    private static readonly Vector4 Ridge = new(220, 1700, 2600, 3500);
+    private static readonly Vector4 Palate = new(220, 2000, 2400, 3300);
+
     /// <summary>Where the mouth is as the consonant is made, how it is made, and the pitch of its hiss.</summary>
     private static readonly Dictionary<char, (Vector4 Mouth, Manner Manner, float Hiss)> Consonants = new()
     {
@@ -34,12 +39,12 @@ public sealed class Throat(Speaker speaker, Foley foley)
         ['l'] = (new(350, 1100, 2700, 3400), Manner.Glide, 0),
         ['w'] = (new(300, 650, 2200, 3300), Manner.Glide, 0),
         ['y'] = (new(260, 2200, 3000, 3700), Manner.Glide, 0),
-        ['b'] = (new(220, 900, 2200, 3300), Manner.Voiced, 1500),
-        ['d'] = (new(220, 1700, 2600, 3500), Manner.Voiced, 4500),
-        ['g'] = (new(220, 2000, 2400, 3300), Manner.Voiced, 2600),
-        ['p'] = (new(220, 900, 2200, 3300), Manner.Voiceless, 1500),
-        ['t'] = (new(220, 1700, 2600, 3500), Manner.Voiceless, 5000),
-        ['k'] = (new(220, 2000, 2400, 3300), Manner.Voiceless, 2800),
+        ['b'] = (Lips, Manner.Voiced, 1500),
+        ['d'] = (Ridge, Manner.Voiced, 4500),
+        ['g'] = (Palate, Manner.Voiced, 2600),
+        ['p'] = (Lips, Manner.Voiceless, 1500),
+        ['t'] = (Ridge, Manner.Voiceless, 5000),
+        ['k'] = (Palate, Manner.Voiceless, 2800),
         ['s'] = (new(300, 1700, 2700, 3600), Manner.Hiss, 6500),
         ['f'] = (new(300, 1100, 2400, 3400), Manner.Hiss, 5000),
         ['h'] = (Neutral, Manner.Breath, 0),
