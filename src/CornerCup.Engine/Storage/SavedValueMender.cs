@@ -40,20 +40,32 @@ internal sealed class SavedValueMender(JsonSerializerOptions format)
         }
     }
 
+    /// <summary>Members that the type does not know are kept as they were saved.</summary>
     private JsonObject MendRecord(JsonObject record, JsonTypeInfo info, string where)
     {
-        var mended = record.DeepClone().AsObject();
-        foreach (var member in info.Properties.Where(member => record.ContainsKey(member.Name)))
+        var mended = new JsonObject();
+        foreach (var (name, stored) in record)
         {
-            var (stored, place) = (record[member.Name], $"{where}.{member.Name}");
-            var value = Mend(stored, member.PropertyType, place);
-            if (stored is null ? !member.IsSetNullable && HasParts(member.PropertyType) : !Reads(value, member.PropertyType))
-                Drop(mended, member.Name, place);
-            else
-                mended[member.Name] = value;
+            var member = info.Properties.FirstOrDefault(member => member.Name == name);
+            if (member is null)
+                mended[name] = stored?.DeepClone();
+            else if (TryMendMember(stored, member, $"{where}.{name}", out var value))
+                mended[name] = value;
         }
 
         return mended;
+    }
+
+    /// <summary>False when the member must be left out, so that it takes its default.</summary>
+    private bool TryMendMember(JsonNode? stored, JsonPropertyInfo member, string place, out JsonNode? value)
+    {
+        value = Mend(stored, member.PropertyType, place);
+        var isReadable = stored is null
+            ? member.IsSetNullable || !HasParts(member.PropertyType)
+            : Reads(value, member.PropertyType);
+        if (!isReadable)
+            Log.Warning($"The value saved under \"{place}\" cannot be read; its default is used.");
+        return isReadable;
     }
 
     private JsonArray MendList(JsonArray list, Type elementType, string where)
@@ -87,10 +99,4 @@ internal sealed class SavedValueMender(JsonSerializerOptions format)
 
     /// <summary>A list or record that may not be null takes its default instead.</summary>
     private bool HasParts(Type type) => format.GetTypeInfo(type).Kind != JsonTypeInfoKind.None;
-
-    private static void Drop(JsonObject record, string member, string where)
-    {
-        record.Remove(member);
-        Log.Warning($"The value saved under \"{where}\" cannot be read; its default is used.");
-    }
 }
